@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
+using SkiaSharp;
+
+namespace Vantrelle.Assets.Art.Core;
+
+/// <summary>
+/// The PNG cache of drawn sprites, one folder per version of the drawing code. The bytes are
+/// stored exactly as drawn (premultiplied, tagged as plain RGBA), so a warm start reproduces
+/// the cold pixels bit for bit and skips the colour conversion both ways.
+/// </summary>
+public sealed class ArtCache
+{
+    private const string FolderPrefix = "art-";
+
+    public ArtCache(string cacheDir, string key)
+    {
+        Folder = Path.Combine(cacheDir, FolderPrefix + key);
+        if (!Directory.Exists(Folder))
+        {
+            Directory.CreateDirectory(Folder);
+            RemoveStaleFolders(cacheDir);
+        }
+    }
+
+    public string Folder { get; }
+
+    /// <summary>A file name safe on every file system, unique even where names ignore case.</summary>
+    public string FileFor(string path)
+    {
+        var safe = new StringBuilder(path.Length + 12);
+        foreach (var c in path)
+        {
+            safe.Append(char.IsAsciiLetterOrDigit(c) || c == '-' ? c : '_');
+        }
+
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(path));
+        safe.Append('.').Append(Convert.ToHexStringLower(hash, 0, 4)).Append(".png");
+        return Path.Combine(Folder, safe.ToString());
+    }
+
+    public bool Contains(string path) => File.Exists(FileFor(path));
+
+    /// <summary>The cached pixels, or null when the file is missing, damaged or of another size.</summary>
+    public byte[]? TryRead(string path, int width, int height)
+    {
+        var file = FileFor(path);
+        try
+        {
+            using var codec = SKCodec.Create(file);
+            if (codec is null || codec.Info.Width != width || codec.Info.Height != height)
+            {
+                return null;
+            }
+
+            var info = StoredInfo(width, height);
+            var rgba = new byte[info.BytesSize];
+            var pin = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+            try
+            {
+                return codec.GetPixels(info, pin.AddrOfPinnedObject()) == SKCodecResult.Success ? rgba : null;
+            }
+            finally
+            {
+                pin.Free();
+            }
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Writes through a temporary file so a reader never sees half a sprite.</summary>
+    public void Write(string path, int width, int height, byte[] rgba)
+    {
+        var file = FileFor(path);
+        var temp = file + "." + Guid.NewGuid().ToString("N") + ".tmp";
+        var pin = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        try
+        {
+            using (var pixmap = new SKPixmap(StoredInfo(width, height), pin.AddrOfPinnedObject(), width * 4))
+            using (var stream = File.Create(temp))
+            {
+                // Fast, light compression: the cache is written once per build and read often.
+                if (!pixmap.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1)))
+                {
+                    throw new IOException($"Could not encode \"{path}\".");
+                }
+            }
+
+            File.Move(temp, file, overwrite: true);
+        }
+        finally
+        {
+            pin.Free();
+            if (File.Exists(temp))
+            {
+                File.Delete(temp);
+            }
+        }
+    }
+
+    private static SKImageInfo StoredInfo(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private void RemoveStaleFolders(string cacheDir)
+    {
+        foreach (var folder in Directory.EnumerateDirectories(cacheDir, FolderPrefix + "*"))
+        {
+            if (Path.GetFullPath(folder) == Path.GetFullPath(Folder))
+            {
+                continue;
+            }
+
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (IOException)
+            {
+                // Another running copy of the game may still read it; it goes next time.
+            }
+            catch (UnauthorizedAccessException)
+            {
+            }
+        }
+    }
+}

@@ -1,0 +1,155 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Security.Cryptography;
+using System.Text;
+using Vantrelle.Engine;
+
+namespace Vantrelle.Assets.Art.Core;
+
+/// <summary>
+/// Every drawn sprite of the game by resource path. Sprites are drawn on demand or ahead of
+/// time by <see cref="Prepare"/>, and kept on disk rather than in memory: the renderer uploads
+/// each one once, so holding thirty 8 MB backgrounds here would only double the footprint.
+/// </summary>
+public sealed class ArtLibrary : IResourceProvider
+{
+    private readonly Dictionary<string, ArtRecipe> recipes = new(StringComparer.Ordinal);
+    private readonly List<string> order = [];
+    private readonly Dictionary<string, string> drawnBy = new(StringComparer.Ordinal);
+    private readonly ArtCache? cache;
+    private readonly ConcurrentDictionary<string, bool> onDisk = new(StringComparer.Ordinal);
+
+    public ArtLibrary(IEnumerable<IArtModule> modules, string? cacheDir = null)
+    {
+        var moduleList = modules.ToList();
+        foreach (var module in moduleList)
+        {
+            foreach (var recipe in module.Recipes())
+            {
+                var owner = module.GetType().Name;
+                if (!recipes.TryAdd(recipe.Path, recipe))
+                {
+                    throw new InvalidOperationException(
+                        $"Sprite path \"{recipe.Path}\" is drawn twice, by {drawnBy[recipe.Path]} and by {owner}.");
+                }
+
+                drawnBy[recipe.Path] = owner;
+                order.Add(recipe.Path);
+            }
+        }
+
+        if (cacheDir is not null)
+        {
+            cache = new ArtCache(cacheDir, KeyOf(moduleList));
+        }
+    }
+
+    public IEnumerable<string> Paths => order;
+
+    /// <summary>The cache folder in use, or null when sprites are drawn every time.</summary>
+    public string? CacheFolder => cache?.Folder;
+
+    /// <summary>All art modules of the assets assembly, so a new module joins by existing.</summary>
+    public static ArtLibrary CreateDefault(string? cacheDir) => new(DiscoverModules(typeof(ArtLibrary).Assembly), cacheDir);
+
+    public static IReadOnlyList<IArtModule> DiscoverModules(Assembly assembly) =>
+        assembly.GetTypes()
+            .Where(t => typeof(IArtModule).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false }
+                && t.GetConstructor(Type.EmptyTypes) is not null)
+            .OrderBy(t => t.FullName, StringComparer.Ordinal)
+            .Select(t => (IArtModule)Activator.CreateInstance(t)!)
+            .ToList();
+
+    public bool Has(string path) => recipes.ContainsKey(path);
+
+    public SpriteInfo Describe(string path)
+    {
+        var recipe = RecipeOf(path);
+        return new SpriteInfo(recipe.Width, recipe.Height, recipe.OffsetX, recipe.OffsetY);
+    }
+
+    public ArtRecipe Recipe(string path) => RecipeOf(path);
+
+    public SpritePixels Pixels(string path)
+    {
+        var recipe = RecipeOf(path);
+        if (cache is not null && cache.TryRead(path, recipe.Width, recipe.Height) is { } cached)
+        {
+            return new SpritePixels(recipe.Width, recipe.Height, cached);
+        }
+
+        return new SpritePixels(recipe.Width, recipe.Height, DrawAndStore(recipe));
+    }
+
+    /// <summary>
+    /// Draws, in parallel, every listed sprite the cache lacks. Progress goes from 0 to 1 over
+    /// the listed paths. Without a cache folder there is nothing to keep, so nothing is drawn.
+    /// </summary>
+    public void Prepare(IEnumerable<string> paths, IProgress<float>? progress = null)
+    {
+        var wanted = paths.Distinct(StringComparer.Ordinal).Select(RecipeOf).ToList();
+        if (cache is null || wanted.Count == 0)
+        {
+            progress?.Report(1f);
+            return;
+        }
+
+        var missing = wanted.Where(r => !IsOnDisk(r.Path)).ToList();
+        var done = wanted.Count - missing.Count;
+        progress?.Report((float)done / wanted.Count);
+        Parallel.ForEach(missing, recipe =>
+        {
+            DrawAndStore(recipe);
+            progress?.Report((float)Interlocked.Increment(ref done) / wanted.Count);
+        });
+    }
+
+    public void PrepareAll(IProgress<float>? progress = null) => Prepare(order, progress);
+
+    private bool IsOnDisk(string path)
+    {
+        if (onDisk.ContainsKey(path))
+        {
+            return true;
+        }
+
+        if (!cache!.Contains(path))
+        {
+            return false;
+        }
+
+        onDisk[path] = true;
+        return true;
+    }
+
+    private byte[] DrawAndStore(ArtRecipe recipe)
+    {
+        var rgba = ArtRenderer.Render(recipe);
+        if (cache is not null)
+        {
+            cache.Write(recipe.Path, recipe.Width, recipe.Height, rgba);
+            onDisk[recipe.Path] = true;
+        }
+
+        return rgba;
+    }
+
+    private ArtRecipe RecipeOf(string path) =>
+        recipes.TryGetValue(path, out var recipe)
+            ? recipe
+            : throw new KeyNotFoundException($"No sprite is drawn at path \"{path}\".");
+
+    /// <summary>
+    /// Builds are deterministic, so the module identity of the assemblies that hold the drawing
+    /// code changes exactly when that code does.
+    /// </summary>
+    private static string KeyOf(IEnumerable<IArtModule> modules)
+    {
+        var identity = string.Join(
+            ";",
+            modules.Select(m => m.GetType().Assembly).Distinct()
+                .OrderBy(a => a.FullName, StringComparer.Ordinal)
+                .Select(a => a.ManifestModule.ModuleVersionId.ToString("N")));
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(identity)), 0, 8);
+    }
+}
