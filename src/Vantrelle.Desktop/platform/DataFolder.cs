@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+
+namespace Vantrelle.Desktop.Platform;
+
+/// <summary>Where the game keeps its save, settings, analytics, log and art cache.</summary>
+public static class DataFolder
+{
+    public const string AppFolderName = "Vantrelle";
+
+    /// <summary>Finds, creates and checks the data folder; <paramref name="overridePath"/> is <c>--data-dir</c>.</summary>
+    /// <exception cref="DataFolderException">The folder cannot be created or written.</exception>
+    public static string Prepare(string? overridePath) => Ensure(Resolve(overridePath, Environment.GetEnvironmentVariable, CurrentOs()));
+
+    internal static string Resolve(string? overridePath, Func<string, string?> env, OSPlatform os)
+    {
+        if (!string.IsNullOrEmpty(overridePath))
+        {
+            return Path.GetFullPath(overridePath);
+        }
+
+        if (os == OSPlatform.Linux || os == OSPlatform.FreeBSD)
+        {
+            // The XDG rules ignore a relative XDG_DATA_HOME.
+            var xdg = env("XDG_DATA_HOME");
+            if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg))
+            {
+                return Path.Combine(xdg, AppFolderName);
+            }
+
+            var home = env("HOME");
+            if (string.IsNullOrEmpty(home))
+            {
+                home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            }
+
+            return Path.Combine(home, ".local", "share", AppFolderName);
+        }
+
+        if (os == OSPlatform.OSX)
+        {
+            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            return Path.Combine(home, "Library", "Application Support", AppFolderName);
+        }
+
+        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), AppFolderName);
+    }
+
+    /// <summary>Creates the folder and proves it writable with a throwaway file.</summary>
+    internal static string Ensure(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var probe = Path.Combine(folder, $".write-check-{Environment.ProcessId}-{Guid.NewGuid():N}");
+            File.WriteAllText(probe, "ok");
+            File.Delete(probe);
+            return folder;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            throw new DataFolderException($"The data folder \"{folder}\" cannot be created or written: {e.Message}", e);
+        }
+    }
+
+    private static OSPlatform CurrentOs() =>
+        OperatingSystem.IsWindows() ? OSPlatform.Windows
+        : OperatingSystem.IsMacOS() ? OSPlatform.OSX
+        : OperatingSystem.IsFreeBSD() ? OSPlatform.FreeBSD
+        : OSPlatform.Linux;
+}

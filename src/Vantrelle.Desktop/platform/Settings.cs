@@ -1,0 +1,27 @@
+namespace Vantrelle.Desktop.Platform;
+
+/// <summary>The player's desktop settings, as read from <c>settings.json</c> (see <see cref="SettingsFile"/>).</summary>
+public sealed record Settings
+{
+    public static readonly Settings Default = new();
+
+    public WindowSize Window { get; init; } = WindowSize.Default;
+
+    public bool Fullscreen { get; init; }
+
+    public AdMode Ads { get; init; } = AdMode.House;
+
+    /// <summary>Least time between two interstitials, standing in for an ad network's frequency cap.</summary>
+    public int InterstitialGapSeconds { get; init; } = 30;
+
+    /// <summary>Pause the game behind a notice while the network is missing.</summary>
+    public bool NetworkGuard { get; init; }
+
+    public string PrivacyPolicyUrl { get; init; } = "";
+
+    public string StorePageUrl { get; init; } = "";
+
+    public string MoreGamesUrl { get; init; } = "";
+
+    public IReadOnlyList<string> CrossPromotionUrls { get; init; } = [];
+}
