@@ -1,0 +1,279 @@
+using System.Reflection;
+
+namespace Vantrelle.Engine;
+
+/// <summary>
+/// Named states, each a clip. Play(state) starts a clip from its beginning; Rebind() puts the default
+/// pose back; a disabled animator stays frozen in the pose it reached. Runs in scaled time.
+/// </summary>
+public sealed class Animator : Component
+{
+    private Dictionary<string, AnimationClip> states = new();
+    private Dictionary<(SceneObject, AnimatedProperty), float>? defaultPose;
+    private AnimationClip? clip;
+    private float time;
+    private int nextEvent;
+
+    /// <summary>The state played when the object is shown or rebound; null = none (rest in the default pose).</summary>
+    public string? DefaultState { get; set; }
+
+    public string? CurrentState { get; private set; }
+
+    public float StateTime => time;
+
+    public bool IsPlaying => clip != null && (clip.Loop || time < clip.Length);
+
+    public IReadOnlyDictionary<string, AnimationClip> States => states;
+
+    public Animator AddState(string name, AnimationClip stateClip)
+    {
+        states[name] = stateClip;
+        return this;
+    }
+
+    public bool HasState(string name) => states.ContainsKey(name);
+
+    public void Play(string state)
+    {
+        if (!states.TryGetValue(state, out var next))
+        {
+            Log.Warning($"animator on '{Object.Name}' has no state '{state}'");
+            return;
+        }
+
+        CapturePose();
+        clip = next;
+        CurrentState = state;
+        time = 0;
+        nextEvent = 0;
+        Apply();
+        FireEvents(includeAtTime: true);
+    }
+
+    /// <summary>Back to the default pose, then the default state from its start.</summary>
+    public void Rebind()
+    {
+        CapturePose();
+        foreach (var ((obj, prop), value) in defaultPose!)
+        {
+            Write(obj, prop, value);
+        }
+
+        clip = null;
+        CurrentState = null;
+        time = 0;
+        nextEvent = 0;
+        if (DefaultState != null && Object.ActiveInHierarchy)
+        {
+            Play(DefaultState);
+        }
+    }
+
+    internal override void ObjectActivated()
+    {
+        if (DefaultState != null)
+        {
+            Play(DefaultState);
+        }
+    }
+
+    internal void Tick(World world)
+    {
+        if (!Enabled || clip == null)
+        {
+            return;
+        }
+
+        var dt = world.Time.DeltaTime;
+        if (dt <= 0)
+        {
+            return;
+        }
+
+        var before = time;
+        time += dt;
+        if (clip.Loop && clip.Length > 0 && time >= clip.Length)
+        {
+            FireEventsUpTo(clip.Length, inclusive: true);
+            time %= clip.Length;
+            nextEvent = 0;
+        }
+        else if (!clip.Loop)
+        {
+            time = Math.Min(time, clip.Length);
+        }
+
+        if (time != before)
+        {
+            Apply();
+            FireEvents(includeAtTime: true);
+        }
+    }
+
+    private void FireEvents(bool includeAtTime) => FireEventsUpTo(time, includeAtTime);
+
+    private void FireEventsUpTo(float until, bool inclusive)
+    {
+        var current = clip;
+        if (current == null)
+        {
+            return;
+        }
+
+        var events = current.Events;
+        while (nextEvent < events.Count)
+        {
+            var e = events[nextEvent];
+            if (inclusive ? e.Time > until : e.Time >= until)
+            {
+                break;
+            }
+
+            nextEvent++;
+            Call(e);
+            if (clip != current)
+            {
+                return;
+            }
+        }
+    }
+
+    private void Call(AnimationEvent e)
+    {
+        foreach (var b in Object.GetComponents<Behaviour>().ToArray())
+        {
+            var method = Behaviour.FindOperation(b.GetType(), e.Operation, e.Argument.HasValue ? 1 : 0);
+            if (method == null)
+            {
+                continue;
+            }
+
+            try
+            {
+                method.Invoke(b, e.Argument.HasValue ? new object[] { e.Argument.Value } : null);
+            }
+            catch (TargetInvocationException ex)
+            {
+                World.ReportError(ex.InnerException ?? ex, $"animation event {e.Operation} on '{Object.Name}'");
+            }
+
+            return;
+        }
+
+        Log.Warning($"animation event '{e.Operation}' on '{Object.Name}' found no receiver");
+    }
+
+    private void Apply()
+    {
+        if (clip == null)
+        {
+            return;
+        }
+
+        foreach (var track in clip.Tracks)
+        {
+            var target = track.Path.Length == 0 ? Object : Object.FindChild(track.Path);
+            if (target != null)
+            {
+                Write(target, track.Property, AnimationClip.Sample(track.Keys, time, track.Property == AnimatedProperty.Active));
+            }
+        }
+    }
+
+    /// <summary>The pose the animator returns to on Rebind: every animated property as it was before the first play.</summary>
+    private void CapturePose()
+    {
+        if (defaultPose != null)
+        {
+            return;
+        }
+
+        defaultPose = new();
+        foreach (var track in states.Values.SelectMany(c => c.Tracks))
+        {
+            var target = track.Path.Length == 0 ? Object : Object.FindChild(track.Path);
+            if (target != null)
+            {
+                defaultPose.TryAdd((target, track.Property), Read(target, track.Property));
+            }
+        }
+    }
+
+    private static float Read(SceneObject o, AnimatedProperty p) => p switch
+    {
+        AnimatedProperty.PositionX => o.LocalPosition.X,
+        AnimatedProperty.PositionY => o.LocalPosition.Y,
+        AnimatedProperty.ScaleX or AnimatedProperty.Scale => o.LocalScale.X,
+        AnimatedProperty.ScaleY => o.LocalScale.Y,
+        AnimatedProperty.Rotation => o.LocalRotation,
+        AnimatedProperty.Alpha => ColorOf(o).A,
+        AnimatedProperty.ColorR => ColorOf(o).R,
+        AnimatedProperty.ColorG => ColorOf(o).G,
+        AnimatedProperty.ColorB => ColorOf(o).B,
+        AnimatedProperty.Active => o.ActiveSelf ? 1 : 0,
+        _ => 0,
+    };
+
+    private static Color ColorOf(SceneObject o) => o.GetComponent<Image>()?.Color ?? o.GetComponent<Text>()?.Color ?? Color.White;
+
+    private static void Write(SceneObject o, AnimatedProperty p, float v)
+    {
+        switch (p)
+        {
+            case AnimatedProperty.PositionX:
+                o.LocalPosition = o.LocalPosition with { X = v };
+                break;
+            case AnimatedProperty.PositionY:
+                o.LocalPosition = o.LocalPosition with { Y = v };
+                break;
+            case AnimatedProperty.ScaleX:
+                o.LocalScale = o.LocalScale with { X = v };
+                break;
+            case AnimatedProperty.ScaleY:
+                o.LocalScale = o.LocalScale with { Y = v };
+                break;
+            case AnimatedProperty.Scale:
+                o.LocalScale = new System.Numerics.Vector2(v, v);
+                break;
+            case AnimatedProperty.Rotation:
+                o.LocalRotation = v;
+                break;
+            case AnimatedProperty.Active:
+                o.SetActive(v >= 0.5f);
+                break;
+            default:
+                WriteColour(o, p, v);
+                break;
+        }
+    }
+
+    private static void WriteColour(SceneObject o, AnimatedProperty p, float v)
+    {
+        static Color Set(Color c, AnimatedProperty p, float v) => p switch
+        {
+            AnimatedProperty.Alpha => c with { A = v },
+            AnimatedProperty.ColorR => c with { R = v },
+            AnimatedProperty.ColorG => c with { G = v },
+            _ => c with { B = v },
+        };
+
+        if (o.GetComponent<Image>() is { } image)
+        {
+            image.Color = Set(image.Color, p, v);
+        }
+        else if (o.GetComponent<Text>() is { } text)
+        {
+            text.Color = Set(text.Color, p, v);
+        }
+    }
+
+    internal override Component CloneShallow()
+    {
+        var copy = (Animator)base.CloneShallow();
+        copy.states = new Dictionary<string, AnimationClip>(states);
+        copy.defaultPose = null;
+        copy.clip = null;
+        copy.CurrentState = null;
+        return copy;
+    }
+}

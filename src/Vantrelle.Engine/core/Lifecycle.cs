@@ -1,0 +1,196 @@
+namespace Vantrelle.Engine;
+
+/// <summary>
+/// Delivers Awake / OnEnable / OnDisable / OnDestroy. While a scene is being built (or a copy made)
+/// callbacks wait until the whole tree exists, so controllers see every reference set.
+/// </summary>
+internal sealed class Lifecycle(World world)
+{
+    private readonly List<Component> deferred = new();
+    private int batchDepth;
+
+    public bool Building => batchDepth > 0;
+
+    public void BeginBatch() => batchDepth++;
+
+    public void EndBatch()
+    {
+        if (--batchDepth > 0)
+        {
+            return;
+        }
+
+        var list = deferred.ToArray();
+        deferred.Clear();
+        foreach (var c in list)
+        {
+            if (!c.Object.IsDestroyed && c.Object.ActiveInHierarchy)
+            {
+                Activate(c);
+            }
+        }
+    }
+
+    public void ComponentAdded(Component c)
+    {
+        if (Building)
+        {
+            deferred.Add(c);
+        }
+        else if (c.Object.ActiveInHierarchy)
+        {
+            Activate(c);
+        }
+    }
+
+    /// <summary>Recomputes active-in-hierarchy below obj and tells every component whose state changed.</summary>
+    public void RefreshActivation(SceneObject obj)
+    {
+        var changedOn = new List<SceneObject>();
+        var changedOff = new List<SceneObject>();
+        Walk(obj, changedOn, changedOff);
+        if (Building)
+        {
+            return;
+        }
+
+        foreach (var o in changedOff)
+        {
+            foreach (var c in o.Components.ToArray())
+            {
+                Deactivate(c);
+            }
+        }
+
+        foreach (var o in changedOn)
+        {
+            foreach (var c in o.Components.ToArray())
+            {
+                if (!o.ActiveInHierarchy)
+                {
+                    break;
+                }
+
+                Activate(c);
+            }
+        }
+    }
+
+    private static void Walk(SceneObject o, List<SceneObject> on, List<SceneObject> off)
+    {
+        var now = o.ActiveSelf && o.ParentActive && !o.IsDestroyed;
+        if (now != o.ActiveInHierarchy)
+        {
+            o.SetActiveInHierarchyFlag(now);
+            (now ? on : off).Add(o);
+        }
+
+        foreach (var child in o.Children)
+        {
+            Walk(child, on, off);
+        }
+    }
+
+    public void BehaviourEnabledChanged(Behaviour b)
+    {
+        if (Building || !b.Object.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (b.Enabled)
+        {
+            Activate(b);
+        }
+        else if (b.EnabledState)
+        {
+            b.EnabledState = false;
+            Call(b, "OnDisable", b.OnDisable);
+        }
+    }
+
+    private void Activate(Component c)
+    {
+        if (c is Behaviour b)
+        {
+            if (!b.Awoken)
+            {
+                b.Awoken = true;
+                Call(b, "Awake", b.Awake);
+            }
+
+            if (b.Enabled && !b.EnabledState && b.Object.ActiveInHierarchy)
+            {
+                b.EnabledState = true;
+                b.PendingStart = !b.Started;
+                Call(b, "OnEnable", b.OnEnable);
+            }
+        }
+        else
+        {
+            c.ObjectActivated();
+        }
+    }
+
+    private void Deactivate(Component c)
+    {
+        if (c is Behaviour b)
+        {
+            if (b.EnabledState)
+            {
+                b.EnabledState = false;
+                Call(b, "OnDisable", b.OnDisable);
+            }
+
+            world.Routines.StopAll(b);
+        }
+        else
+        {
+            c.ObjectDeactivated();
+        }
+    }
+
+    public void Destroying(SceneObject root)
+    {
+        foreach (var o in root.SelfAndDescendants().ToArray())
+        {
+            foreach (var c in o.Components.ToArray())
+            {
+                if (c is Behaviour b)
+                {
+                    if (b.EnabledState)
+                    {
+                        b.EnabledState = false;
+                        Call(b, "OnDisable", b.OnDisable);
+                    }
+
+                    world.Routines.StopAll(b);
+                    world.Calls.Cancel(b, null);
+                    if (b.Awoken)
+                    {
+                        Call(b, "OnDestroy", b.OnDestroy);
+                    }
+                }
+                else
+                {
+                    c.ObjectDeactivated();
+                }
+            }
+        }
+
+        deferred.RemoveAll(c => c.Object.IsDescendantOf(root));
+        world.ObjectDestroyed(root);
+    }
+
+    private void Call(Behaviour b, string what, Action callback)
+    {
+        try
+        {
+            callback();
+        }
+        catch (Exception ex)
+        {
+            world.ReportError(ex, $"{b.GetType().Name}.{what} on '{b.Object.Name}'");
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Vantrelle.Engine;
+
+/// <summary>
+/// The game's one seedable random source. Integer ranges exclude the upper bound; float ranges include
+/// both ends. A rule "draw from a to b, both ends" is written Range(a, b + 1).
+/// </summary>
+public sealed class Rand
+{
+    private System.Random source;
+
+    public Rand(int? seed = null) => source = seed is { } s ? new System.Random(s) : new System.Random();
+
+    public void Seed(int seed) => source = new System.Random(seed);
+
+    /// <summary>a inclusive, b exclusive; a when the range is empty.</summary>
+    public int Range(int a, int b) => b <= a ? a : source.Next(a, b);
+
+    /// <summary>Both ends included.</summary>
+    public float Range(float a, float b) => a + (b - a) * (float)(source.Next(0, int.MaxValue) / (double)(int.MaxValue - 1));
+
+    public float Value => Range(0f, 1f);
+
+    /// <summary>The current world's source, for controllers.</summary>
+    public static int RangeInt(int a, int b) => World.Current.Random.Range(a, b);
+
+    public static float RangeFloat(float a, float b) => World.Current.Random.Range(a, b);
+}

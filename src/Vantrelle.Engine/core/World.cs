@@ -1,0 +1,289 @@
+namespace Vantrelle.Engine;
+
+/// <summary>
+/// One running engine: the scene tree, time, routines, tweens, input and the draw list. The host makes one
+/// and steps it; controllers reach it through <see cref="Current"/> (one per thread, so tests never share).
+/// </summary>
+public sealed class World
+{
+    [ThreadStatic]
+    private static World? current;
+
+    private readonly IClock clock;
+    private readonly List<Behaviour> updateList = new();
+    private readonly FrameSets frameSets = new();
+    private double lastNow;
+
+    public World(IClock clock, IResourceProvider? resources = null, ISoundProvider? sounds = null, int? seed = null)
+    {
+        this.clock = clock;
+        lastNow = clock.Now;
+        Lifecycle = new Lifecycle(this);
+        Time = new TimeState();
+        Scenes = new SceneManager(this);
+        Routines = new RoutineRunner(this);
+        Calls = new DelayedCalls(this);
+        Tweens = new TweenRunner(this);
+        Input = new InputState();
+        EventSystem = new EventSystem(this);
+        Random = new Rand(seed);
+        Resources = new Resources(resources);
+        Audio = new AudioSystem(sounds);
+        Paths = new PathRegistry();
+        DrawList = new DrawList();
+        current = this;
+    }
+
+    /// <summary>The world of the calling thread (the last one made or made current on it).</summary>
+    public static World Current => current ?? throw new InvalidOperationException("no engine world is running on this thread");
+
+    public static bool HasCurrent => current != null;
+
+    public TimeState Time { get; }
+
+    public SceneManager Scenes { get; }
+
+    public RoutineRunner Routines { get; }
+
+    public DelayedCalls Calls { get; }
+
+    public TweenRunner Tweens { get; }
+
+    public InputState Input { get; }
+
+    public EventSystem EventSystem { get; }
+
+    public Rand Random { get; }
+
+    public Resources Resources { get; }
+
+    public AudioSystem Audio { get; }
+
+    public PathRegistry Paths { get; }
+
+    public DrawList DrawList { get; }
+
+    /// <summary>When set, an exception in game code goes here after it is logged (scripts fail the run).</summary>
+    public Action<Exception, string>? ErrorObserver { get; set; }
+
+    internal Lifecycle Lifecycle { get; }
+
+    public void MakeCurrent() => current = this;
+
+    internal void CheckSameWorld(SceneObject other)
+    {
+        if (other.World != this)
+        {
+            throw new InvalidOperationException("objects of two worlds cannot be joined");
+        }
+    }
+
+    /// <summary>One bad handler never ends the player's game: log it with its stack and go on.</summary>
+    public void ReportError(Exception ex, string where)
+    {
+        Log.Error($"exception in {where}: {ex}");
+        ErrorObserver?.Invoke(ex, where);
+    }
+
+    /// <summary>
+    /// One frame: input, Update of every active behaviour, routines, tweens and animators, delayed calls,
+    /// the draw list, end-of-frame routines, then pending scene changes.
+    /// </summary>
+    public void Step()
+    {
+        current = this;
+        var now = clock.Now;
+        Time.BeginFrame(now - lastNow);
+        lastNow = now;
+
+        CollectFrameSets();
+        EventSystem.Process(Input, frameSets.ScrollViews);
+        UpdateBehaviours();
+        Routines.TickFrame();
+        Tweens.Tick();
+        foreach (var a in frameSets.Animators)
+        {
+            a.Tick(this);
+        }
+
+        foreach (var p in frameSets.Particles)
+        {
+            p.Tick(this);
+        }
+
+        Contacts.Tick(this, frameSets.Triggers);
+        Calls.Tick();
+        DrawList.Build(this);
+        Routines.TickEndOfFrame();
+        Scenes.ProcessPending();
+        Input.EndFrame();
+        Audio.EndFrame();
+    }
+
+    /// <summary>Root objects of every loaded scene and the survivors, in draw order.</summary>
+    public List<SceneObject> RootsInDrawOrder()
+    {
+        var roots = new List<SceneObject>();
+        foreach (var scene in Scenes.ScenesInOrder)
+        {
+            roots.AddRange(scene.Roots);
+        }
+
+        // Stable: equal orders keep scene order.
+        return roots.Select((r, i) => (r, i)).OrderBy(p => p.r.SortingOrder).ThenBy(p => p.i).Select(p => p.r).ToList();
+    }
+
+    /// <summary>Every object of the loaded scenes and the survivors, depth first in draw order.</summary>
+    public IEnumerable<SceneObject> AllObjects(bool includeInactive = false)
+    {
+        foreach (var root in RootsInDrawOrder())
+        {
+            foreach (var o in root.SelfAndDescendants())
+            {
+                if (includeInactive || o.ActiveInHierarchy)
+                {
+                    yield return o;
+                }
+            }
+        }
+    }
+
+    public SceneObject? Find(string name)
+    {
+        if (name.Contains('/'))
+        {
+            var slash = name.IndexOf('/');
+            var head = Find(name[..slash]);
+            return head?.FindChild(name[(slash + 1)..]) is { ActiveInHierarchy: true } found ? found : null;
+        }
+
+        foreach (var o in AllObjects())
+        {
+            if (o.Name == name)
+            {
+                return o;
+            }
+        }
+
+        return null;
+    }
+
+    public SceneObject? FindWithTag(string tag) => AllObjects().FirstOrDefault(o => o.Tag == tag);
+
+    public List<SceneObject> FindAllWithTag(string tag) => AllObjects().Where(o => o.Tag == tag).ToList();
+
+    public T? FindObjectOfType<T>() where T : class => AllObjects().SelectMany(o => o.GetComponents<T>()).FirstOrDefault();
+
+    public IEnumerable<Component> FindComponents(Func<Component, bool> match) =>
+        AllObjects().SelectMany(o => o.Components).Where(match);
+
+    /// <summary>Deep copy under a parent; references inside the copied tree point into the copy.</summary>
+    public SceneObject Instantiate(SceneObject original, SceneObject? parent = null) =>
+        ObjectCopier.Copy(this, original, parent);
+
+    internal void ObjectDestroyed(SceneObject root)
+    {
+        Calls.CancelAllOf(root);
+        Tweens.KillDestroyed();
+        if (EventSystem.CurrentSelected is { IsDestroyed: true })
+        {
+            EventSystem.CurrentSelected = null;
+        }
+    }
+
+    private void CollectFrameSets()
+    {
+        frameSets.Clear();
+        updateList.Clear();
+        foreach (var root in RootsInDrawOrder())
+        {
+            if (root.ActiveInHierarchy)
+            {
+                Collect(root);
+            }
+        }
+    }
+
+    private void Collect(SceneObject o)
+    {
+        foreach (var c in o.Components)
+        {
+            switch (c)
+            {
+                case Behaviour b:
+                    updateList.Add(b);
+                    break;
+                case Animator a:
+                    frameSets.Animators.Add(a);
+                    break;
+                case ParticleSystem p:
+                    frameSets.Particles.Add(p);
+                    break;
+                case Trigger t:
+                    frameSets.Triggers.Add(t);
+                    break;
+                case ScrollView s:
+                    frameSets.ScrollViews.Add(s);
+                    break;
+            }
+        }
+
+        foreach (var child in o.Children)
+        {
+            if (child.ActiveInHierarchy)
+            {
+                Collect(child);
+            }
+        }
+    }
+
+    private void UpdateBehaviours()
+    {
+        foreach (var b in updateList)
+        {
+            if (b.Object.IsDestroyed || !b.EnabledState || !b.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            try
+            {
+                if (!b.Started)
+                {
+                    b.Started = true;
+                    b.PendingStart = false;
+                    b.Start();
+                    if (!b.IsActiveAndEnabled)
+                    {
+                        continue;
+                    }
+                }
+
+                b.Update();
+            }
+            catch (Exception ex)
+            {
+                ReportError(ex, $"{b.GetType().Name}.Update on '{b.Object.Name}'");
+            }
+        }
+    }
+
+    private sealed class FrameSets
+    {
+        public List<Animator> Animators { get; } = new();
+
+        public List<ParticleSystem> Particles { get; } = new();
+
+        public List<Trigger> Triggers { get; } = new();
+
+        public List<ScrollView> ScrollViews { get; } = new();
+
+        public void Clear()
+        {
+            Animators.Clear();
+            Particles.Clear();
+            Triggers.Clear();
+            ScrollViews.Clear();
+        }
+    }
+}

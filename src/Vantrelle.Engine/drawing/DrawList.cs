@@ -1,0 +1,150 @@
+using System.Numerics;
+
+namespace Vantrelle.Engine;
+
+/// <summary>The flat list of what one frame shows, in hierarchy order; the host renders it, tests read it.</summary>
+public sealed class DrawList
+{
+    private static readonly Color DisabledTint = new(0.62f, 0.62f, 0.62f, 0.85f);
+    private static readonly Color PressedTint = new(0.85f, 0.85f, 0.85f, 1f);
+
+    private readonly List<DrawCommand> commands = new(1024);
+    private readonly Action<Placed> visit;
+
+    public DrawList() => visit = Add;
+
+    public IReadOnlyList<DrawCommand> Commands => commands;
+
+    public int Count => commands.Count;
+
+    internal void Build(World world)
+    {
+        commands.Clear();
+        TreeWalker.Walk(world, visit);
+    }
+
+    private void Add(Placed p)
+    {
+        var o = p.Object;
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Image { Enabled: true } image:
+                    AddImage(p, image);
+                    break;
+                case Text { Enabled: true } text when text.Value.Length > 0:
+                    AddText(p, text);
+                    break;
+                case ParticleSystem { Enabled: true } particles when particles.Live.Count > 0:
+                    AddParticles(p, particles);
+                    break;
+            }
+        }
+    }
+
+    private void AddImage(Placed p, Image image)
+    {
+        var color = image.Color;
+        if (color.A <= 0f)
+        {
+            return;
+        }
+
+        var button = p.Object.GetComponent<Button>();
+        if (button != null && (button.TargetGraphic ?? image) == image)
+        {
+            if (!button.Interactable || !button.Enabled)
+            {
+                color *= DisabledTint;
+            }
+            else if (button.Pressed)
+            {
+                color *= PressedTint;
+            }
+        }
+
+        var sprite = image.Sprite;
+        Vector2 centre;
+        Vector2 size;
+        if (image.NativePlacement && sprite != null)
+        {
+            centre = p.Transform(sprite.Offset);
+            size = sprite.Size * p.Scale;
+        }
+        else
+        {
+            centre = p.Position;
+            size = p.Object.Size * p.Scale;
+            if (image.PreserveAspect && sprite != null && sprite.Height > 0 && size.Y != 0)
+            {
+                var aspect = sprite.Width / (float)sprite.Height;
+                var fitW = MathF.Min(MathF.Abs(size.X), MathF.Abs(size.Y) * aspect);
+                size = new Vector2(MathF.CopySign(fitW, size.X), MathF.CopySign(fitW / aspect, size.Y));
+            }
+        }
+
+        commands.Add(new DrawCommand
+        {
+            Kind = sprite == null ? DrawKind.Rect : DrawKind.Sprite,
+            Source = p.Object,
+            Sprite = sprite,
+            Centre = centre,
+            Size = size,
+            Rotation = p.Rotation,
+            Color = color,
+            Fill = image.FillAmount,
+            FillMethod = image.FillMethod,
+            FillOrigin = image.FillOrigin,
+            CornerRadius = image.CornerRadius * MathF.Abs(p.Scale.Y),
+            Clip = p.Clip,
+        });
+    }
+
+    private void AddText(Placed p, Text text)
+    {
+        if (text.Color.A <= 0f)
+        {
+            return;
+        }
+
+        commands.Add(new DrawCommand
+        {
+            Kind = DrawKind.Text,
+            Source = p.Object,
+            Centre = p.Position,
+            Size = p.Object.Size * p.Scale,
+            Rotation = p.Rotation,
+            Color = text.Color,
+            Fill = 1,
+            Clip = p.Clip,
+            Text = text.Value,
+            FontSize = text.FontSize * MathF.Abs(p.Scale.Y),
+            Align = text.Align,
+            Bold = text.Bold,
+            Outline = text.Outline,
+        });
+    }
+
+    private void AddParticles(Placed p, ParticleSystem system)
+    {
+        foreach (var particle in system.Live)
+        {
+            var (size, color) = system.Look(particle);
+            commands.Add(new DrawCommand
+            {
+                Kind = system.Sprite == null ? DrawKind.Rect : DrawKind.Sprite,
+                Source = p.Object,
+                Sprite = system.Sprite,
+                Centre = p.Position + particle.Position,
+                Size = new Vector2(size, size),
+                Rotation = particle.Rotation,
+                Color = color,
+                Fill = 1,
+                CornerRadius = system.Sprite == null ? size / 2 : 0,
+                Clip = p.Clip,
+            });
+        }
+    }
+}

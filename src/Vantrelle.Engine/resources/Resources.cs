@@ -1,0 +1,36 @@
+namespace Vantrelle.Engine;
+
+/// <summary>Sprites loaded by path, one Sprite object per path.</summary>
+public sealed class Resources
+{
+    private readonly Dictionary<string, Sprite?> cache = new();
+
+    internal Resources(IResourceProvider? provider) => Provider = provider;
+
+    public IResourceProvider? Provider { get; set; }
+
+    /// <summary>The sprite at a path, or null (with a log line) when no art answers for it.</summary>
+    public Sprite? Load(string path)
+    {
+        if (cache.TryGetValue(path, out var known))
+        {
+            return known;
+        }
+
+        Sprite? sprite = null;
+        if (Provider != null && Provider.Has(path))
+        {
+            sprite = new Sprite(path, Provider.Describe(path));
+        }
+        else
+        {
+            Log.Warning($"no sprite at resource path '{path}'");
+        }
+
+        cache[path] = sprite;
+        return sprite;
+    }
+
+    /// <summary>The current world's sprite at a path.</summary>
+    public static Sprite? Get(string path) => World.Current.Resources.Load(path);
+}

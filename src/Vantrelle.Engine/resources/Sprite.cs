@@ -1,0 +1,31 @@
+using System.Numerics;
+
+namespace Vantrelle.Engine;
+
+/// <summary>A picture addressed by resource path; the renderer fetches and uploads its pixels once.</summary>
+public sealed class Sprite
+{
+    internal Sprite(string path, SpriteInfo info)
+    {
+        Path = path;
+        Width = info.Width;
+        Height = info.Height;
+        Offset = new Vector2(info.OffsetX, info.OffsetY);
+    }
+
+    public string Path { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Centre of the sprite relative to its owner's anchor (figure layers share one anchor).</summary>
+    public Vector2 Offset { get; }
+
+    /// <summary>Renderer's cache slot (texture or atlas region); the engine never reads it.</summary>
+    public object? RendererData { get; set; }
+
+    public override string ToString() => Path;
+}

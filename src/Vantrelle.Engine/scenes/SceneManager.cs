@@ -1,0 +1,236 @@
+namespace Vantrelle.Engine;
+
+/// <summary>
+/// The registry of scenes in build order and the loaded ones. Loads requested during a frame happen after
+/// that frame; objects marked to survive are kept across changes.
+/// </summary>
+public sealed class SceneManager
+{
+    /// <summary>Progress of a load without preparation work advances by this much a frame.</summary>
+    private const float IdleProgressStep = 0.3f;
+
+    private readonly World world;
+    private readonly List<(string Name, Action<Scene> Build)> registry = new();
+    private readonly List<Scene> loaded = new();
+    private readonly List<AsyncLoad> asyncLoads = new();
+    private readonly List<string> pendingUnloads = new();
+    private string? pendingLoad;
+    private Scene? building;
+    private Scene? scratch;
+
+    internal SceneManager(World world)
+    {
+        this.world = world;
+        Survivors = new Scene("DontDestroyOnLoad", -1);
+    }
+
+    /// <summary>Work to do before a scene can activate (the host prepares its art); yields progress 0..1.</summary>
+    public Func<string, IEnumerator<float>?>? Preparer { get; set; }
+
+    public Scene Survivors { get; }
+
+    public IReadOnlyList<Scene> Loaded => loaded;
+
+    public Scene? Active => loaded.Count > 0 ? loaded[^1] : null;
+
+    public string ActiveSceneName => Active?.Name ?? "";
+
+    public int Count => registry.Count;
+
+    public IEnumerable<string> Names => registry.Select(r => r.Name);
+
+    internal Scene SceneForNewRoots => building ?? Active ?? (scratch ??= new Scene("", -1));
+
+    internal IEnumerable<Scene> ScenesInOrder
+    {
+        get
+        {
+            if (scratch != null && scratch.Roots.Count > 0)
+            {
+                yield return scratch;
+            }
+
+            foreach (var s in loaded)
+            {
+                yield return s;
+            }
+
+            yield return Survivors;
+        }
+    }
+
+    public void Register(string name, Action<Scene> build)
+    {
+        if (registry.Exists(r => r.Name == name))
+        {
+            throw new ArgumentException($"scene '{name}' is registered twice");
+        }
+
+        registry.Add((name, build));
+    }
+
+    public int BuildIndexOf(string name)
+    {
+        var i = registry.FindIndex(r => r.Name == name);
+        return i >= 0 ? i : throw new ArgumentException($"no scene named '{name}' is registered");
+    }
+
+    public string NameAt(int buildIndex) =>
+        buildIndex >= 0 && buildIndex < registry.Count
+            ? registry[buildIndex].Name
+            : throw new ArgumentOutOfRangeException(nameof(buildIndex), $"no scene at build position {buildIndex}");
+
+    public bool IsRegistered(string name) => registry.Exists(r => r.Name == name);
+
+    /// <summary>Replaces the current scene with this one after the current frame.</summary>
+    public void Load(string name)
+    {
+        BuildIndexOf(name);
+        pendingLoad = name;
+    }
+
+    public void Load(int buildIndex) => Load(NameAt(buildIndex));
+
+    public AsyncLoad LoadAsync(string name)
+    {
+        BuildIndexOf(name);
+        var load = new AsyncLoad(name, Preparer?.Invoke(name));
+        asyncLoads.Add(load);
+        return load;
+    }
+
+    public AsyncLoad LoadAsync(int buildIndex) => LoadAsync(NameAt(buildIndex));
+
+    /// <summary>Removes a loaded scene's objects; a scene that is not loaded changes nothing.</summary>
+    public void Unload(string name) => pendingUnloads.Add(name);
+
+    public bool IsLoaded(string name) => loaded.Exists(s => s.Name == name);
+
+    public void DontDestroyOnLoad(SceneObject obj)
+    {
+        var root = obj;
+        while (root.Parent != null)
+        {
+            root = root.Parent;
+        }
+
+        if (root.Scene != Survivors)
+        {
+            root.MoveToScene(Survivors);
+        }
+    }
+
+    /// <summary>Loads at once, outside the frame (hosts use it for the first scene; tests for set-up).</summary>
+    public void LoadNow(string name) => Activate(name);
+
+    /// <summary>Advances asynchronous loads; called once a frame before pending changes happen.</summary>
+    internal void AdvanceAsync()
+    {
+        foreach (var load in asyncLoads.ToArray())
+        {
+            if (!load.Prepared)
+            {
+                Prepare(load);
+            }
+
+            if (load.Prepared && load.AllowSceneActivation && pendingLoad == null)
+            {
+                asyncLoads.Remove(load);
+                pendingLoad = load.SceneName;
+                load.Progress = 1f;
+                load.IsDone = true;
+            }
+        }
+    }
+
+    private static void Prepare(AsyncLoad load)
+    {
+        if (load.Preparation == null)
+        {
+            load.Progress = Math.Min(0.9f, load.Progress + IdleProgressStep);
+            load.Prepared = load.Progress >= 0.9f;
+            return;
+        }
+
+        if (load.Preparation.MoveNext())
+        {
+            load.Progress = Math.Clamp(load.Preparation.Current, 0f, 1f) * 0.9f;
+        }
+        else
+        {
+            load.Progress = 0.9f;
+            load.Prepared = true;
+            load.Preparation.Dispose();
+            load.Preparation = null;
+        }
+    }
+
+    internal void ProcessPending()
+    {
+        AdvanceAsync();
+        foreach (var name in pendingUnloads)
+        {
+            var scene = loaded.Find(s => s.Name == name);
+            if (scene != null)
+            {
+                DestroyScene(scene);
+            }
+        }
+
+        pendingUnloads.Clear();
+        if (pendingLoad != null)
+        {
+            var name = pendingLoad;
+            pendingLoad = null;
+            Activate(name);
+        }
+    }
+
+    private void Activate(string name)
+    {
+        var index = BuildIndexOf(name);
+        foreach (var s in loaded.ToArray())
+        {
+            DestroyScene(s);
+        }
+
+        if (scratch != null)
+        {
+            foreach (var root in scratch.Roots.ToArray())
+            {
+                root.Destroy();
+            }
+        }
+
+        var scene = new Scene(name, index);
+        loaded.Add(scene);
+        world.EventSystem.CurrentSelected = null;
+        building = scene;
+        world.Lifecycle.BeginBatch();
+        try
+        {
+            registry[index].Build(scene);
+        }
+        catch (Exception ex)
+        {
+            world.ReportError(ex, $"building scene '{name}'");
+        }
+        finally
+        {
+            building = null;
+            world.Lifecycle.EndBatch();
+        }
+
+        Log.Debug($"scene '{name}' loaded");
+    }
+
+    private void DestroyScene(Scene scene)
+    {
+        foreach (var root in scene.Roots.ToArray())
+        {
+            root.Destroy();
+        }
+
+        loaded.Remove(scene);
+    }
+}

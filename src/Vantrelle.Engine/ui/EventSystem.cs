@@ -1,0 +1,211 @@
+using System.Numerics;
+
+namespace Vantrelle.Engine;
+
+/// <summary>
+/// Routes the pointer: hit-tests active objects with an enabled raycast-target picture, topmost first,
+/// and gives the press to the nearest usable button on the hit object or its ancestors. A drag inside a
+/// scroll view scrolls it instead of clicking.
+/// </summary>
+public sealed class EventSystem
+{
+    /// <summary>Canvas units the pointer may wander before a press turns into a drag.</summary>
+    public const float DragThreshold = 14f;
+
+    private readonly World world;
+    private Button? pressed;
+    private SceneObject? pressTarget;
+    private ScrollView? dragScroll;
+    private Vector2 downAt;
+    private Vector2 last;
+    private bool dragging;
+
+    internal EventSystem(World world) => this.world = world;
+
+    /// <summary>The last pressed button's object.</summary>
+    public SceneObject? CurrentSelected { get; set; }
+
+    /// <summary>The topmost hit object at a canvas point, or null.</summary>
+    public SceneObject? HitTest(Vector2 point)
+    {
+        SceneObject? hit = null;
+        TreeWalker.Walk(world, p =>
+        {
+            if (!p.Clip.Contains(point))
+            {
+                return;
+            }
+
+            foreach (var c in p.Object.Components)
+            {
+                var target = c switch
+                {
+                    Image { Enabled: true, RaycastTarget: true } img => p.Bounds(img).Contains(point),
+                    Text { Enabled: true, RaycastTarget: true } => p.Bounds(null).Contains(point),
+                    _ => false,
+                };
+                if (target)
+                {
+                    hit = p.Object;
+                    return;
+                }
+            }
+        });
+        return hit;
+    }
+
+    /// <summary>The button a press at this point would reach, or null when none can take it.</summary>
+    public Button? ButtonAt(Vector2 point) => NearestButton(HitTest(point));
+
+    private static Button? NearestButton(SceneObject? hit)
+    {
+        for (var o = hit; o != null; o = o.Parent)
+        {
+            var b = o.GetComponent<Button>();
+            if (b != null)
+            {
+                return b.CanPress ? b : null;
+            }
+        }
+
+        return null;
+    }
+
+    internal void Process(InputState input, List<ScrollView> activeScrollViews)
+    {
+        input.DrainKeys();
+        foreach (var e in input.DrainPointer())
+        {
+            switch (e.Kind)
+            {
+                case PointerEventKind.Down:
+                    Down(e.Position);
+                    break;
+                case PointerEventKind.Move:
+                    Move(e.Position);
+                    break;
+                case PointerEventKind.Up:
+                    Up(e.Position);
+                    break;
+                case PointerEventKind.Wheel:
+                    var target = HitTest(e.Position)?.GetComponentInParent<ScrollView>();
+                    if (target != null && activeScrollViews.Contains(target))
+                    {
+                        target.Wheel(e.Wheel);
+                    }
+
+                    break;
+            }
+        }
+    }
+
+    private void Down(Vector2 at)
+    {
+        var hit = HitTest(at);
+        pressTarget = hit;
+        pressed = NearestButton(hit);
+        if (pressed != null)
+        {
+            pressed.Pressed = true;
+        }
+
+        dragScroll = hit?.GetComponentInParent<ScrollView>();
+        downAt = last = at;
+        dragging = false;
+        if (hit != null)
+        {
+            Tell<IPointerDownHandler>(hit, h => h.OnPointerDown(new PointerEvent(at, Vector2.Zero, hit)));
+        }
+    }
+
+    private void Move(Vector2 at)
+    {
+        if (pressTarget == null && dragScroll == null)
+        {
+            last = at;
+            return;
+        }
+
+        var delta = at - last;
+        last = at;
+        if (!dragging && Vector2.Distance(at, downAt) > DragThreshold && dragScroll != null)
+        {
+            dragging = true;
+            ReleasePressed();
+        }
+
+        if (dragging)
+        {
+            dragScroll?.ScrollBy(delta);
+        }
+
+        if (pressTarget is { ActiveInHierarchy: true } target)
+        {
+            Tell<IDragHandler>(target, h => h.OnDrag(new PointerEvent(at, delta, target)));
+        }
+    }
+
+    private void Up(Vector2 at)
+    {
+        var button = pressed;
+        ReleasePressed();
+        if (pressTarget is { ActiveInHierarchy: true } target)
+        {
+            Tell<IPointerUpHandler>(target, h => h.OnPointerUp(new PointerEvent(at, at - last, target)));
+        }
+
+        if (button != null && !dragging && button.CanPress)
+        {
+            var hit = HitTest(at);
+            if (hit != null && hit.IsDescendantOf(button.Object))
+            {
+                CurrentSelected = button.Object;
+                button.Click();
+            }
+        }
+
+        pressTarget = null;
+        dragScroll = null;
+        dragging = false;
+    }
+
+    private void ReleasePressed()
+    {
+        if (pressed != null)
+        {
+            pressed.Pressed = false;
+            pressed = null;
+        }
+    }
+
+    private void Tell<T>(SceneObject from, Action<T> call) where T : class
+    {
+        for (var o = from; o != null; o = o.Parent)
+        {
+            var handlers = o.GetComponents<T>().ToArray();
+            if (handlers.Length == 0)
+            {
+                continue;
+            }
+
+            foreach (var h in handlers)
+            {
+                if (h is Behaviour { IsActiveAndEnabled: false })
+                {
+                    continue;
+                }
+
+                try
+                {
+                    call(h);
+                }
+                catch (Exception ex)
+                {
+                    world.ReportError(ex, $"pointer handler on '{o.Name}'");
+                }
+            }
+
+            return;
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+
+namespace Vantrelle.Engine;
+
+/// <summary>
+/// Pointer and keys as the host reports them (canvas units, origin at the centre, y up). Events queue up
+/// and are handled in order at the start of the next frame, so a press and release in one frame still click.
+/// </summary>
+public sealed class InputState
+{
+    private readonly Queue<PointerEventRecord> pointerQueue = new();
+    private readonly HashSet<Key> held = new();
+    private readonly HashSet<Key> downThisFrame = new();
+    private readonly HashSet<Key> upThisFrame = new();
+    private readonly Queue<(Key Key, bool Down)> keyQueue = new();
+
+    public Vector2 PointerPosition { get; private set; }
+
+    public bool PointerHeld { get; private set; }
+
+    public bool PointerPressedThisFrame { get; private set; }
+
+    public bool PointerReleasedThisFrame { get; private set; }
+
+    public float WheelDelta { get; private set; }
+
+    /// <summary>Accepted for the game's sake; the desktop has one pointer.</summary>
+    public bool MultiTouchEnabled { get; set; } = true;
+
+    // Host side.
+    public void PointerMove(Vector2 canvas) => pointerQueue.Enqueue(new(PointerEventKind.Move, canvas, 0));
+
+    public void PointerDown(Vector2 canvas) => pointerQueue.Enqueue(new(PointerEventKind.Down, canvas, 0));
+
+    public void PointerUp(Vector2 canvas) => pointerQueue.Enqueue(new(PointerEventKind.Up, canvas, 0));
+
+    public void Wheel(Vector2 canvas, float notches) => pointerQueue.Enqueue(new(PointerEventKind.Wheel, canvas, notches));
+
+    public void KeyDown(Key key) => keyQueue.Enqueue((key, true));
+
+    public void KeyUp(Key key) => keyQueue.Enqueue((key, false));
+
+    // Game side.
+    public bool GetKey(Key key) => held.Contains(key);
+
+    public bool GetKeyDown(Key key) => downThisFrame.Contains(key);
+
+    public bool GetKeyUp(Key key) => upThisFrame.Contains(key);
+
+    internal IEnumerable<PointerEventRecord> DrainPointer()
+    {
+        while (pointerQueue.Count > 0)
+        {
+            var e = pointerQueue.Dequeue();
+            PointerPosition = e.Position;
+            switch (e.Kind)
+            {
+                case PointerEventKind.Down:
+                    PointerHeld = true;
+                    PointerPressedThisFrame = true;
+                    break;
+                case PointerEventKind.Up:
+                    PointerHeld = false;
+                    PointerReleasedThisFrame = true;
+                    break;
+                case PointerEventKind.Wheel:
+                    WheelDelta += e.Wheel;
+                    break;
+            }
+
+            yield return e;
+        }
+    }
+
+    internal void DrainKeys()
+    {
+        while (keyQueue.Count > 0)
+        {
+            var (key, down) = keyQueue.Dequeue();
+            if (down)
+            {
+                if (held.Add(key))
+                {
+                    downThisFrame.Add(key);
+                }
+            }
+            else if (held.Remove(key))
+            {
+                upThisFrame.Add(key);
+            }
+        }
+    }
+
+    internal void EndFrame()
+    {
+        downThisFrame.Clear();
+        upThisFrame.Clear();
+        PointerPressedThisFrame = false;
+        PointerReleasedThisFrame = false;
+        WheelDelta = 0;
+    }
+}
+
+internal enum PointerEventKind
+{
+    Move,
+    Down,
+    Up,
+    Wheel,
+}
+
+internal readonly record struct PointerEventRecord(PointerEventKind Kind, Vector2 Position, float Wheel);
