@@ -1,0 +1,41 @@
+using Vantrelle.Desktop.Platform;
+
+namespace Vantrelle.Desktop.Cli;
+
+/// <summary>What the command line asked for; null or false where an option was not given.</summary>
+public sealed record CommandLineOptions
+{
+    public string? DataDir { get; init; }
+
+    public bool Headless { get; init; }
+
+    public string? ScriptPath { get; init; }
+
+    public int? Seed { get; init; }
+
+    public AdMode? Ads { get; init; }
+
+    public bool Offline { get; init; }
+
+    public string? RemoteConfigPath { get; init; }
+
+    public WindowSize? Window { get; init; }
+
+    public bool Fullscreen { get; init; }
+
+    public string? ArtSheetPath { get; init; }
+
+    public bool ListResources { get; init; }
+
+    public bool Verbose { get; init; }
+
+    public bool Help { get; init; }
+
+    /// <summary>The settings with the options that override them for this run.</summary>
+    public Settings ApplyTo(Settings settings) => settings with
+    {
+        Window = Window ?? settings.Window,
+        Fullscreen = Fullscreen || settings.Fullscreen,
+        Ads = Ads ?? settings.Ads,
+    };
+}
