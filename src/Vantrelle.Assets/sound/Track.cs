@@ -1,0 +1,117 @@
+namespace Vantrelle.Assets.Sound;
+
+/// <summary>
+/// A mono float buffer that notes are mixed into. A wrapping track mixes whatever runs past
+/// its end back onto its start, so a loop of it has no seam at all.
+/// </summary>
+public sealed class Track
+{
+    public const int Rate = 44100;
+
+    private uint noise = 0x2545F491;
+
+    public Track(float seconds, bool wrap = false)
+        : this((int)MathF.Round(seconds * Rate), wrap)
+    {
+    }
+
+    public Track(int samples, bool wrap)
+    {
+        Buffer = new float[samples];
+        Wrap = wrap;
+    }
+
+    public float[] Buffer { get; }
+
+    public bool Wrap { get; }
+
+    public float Seconds => Buffer.Length / (float)Rate;
+
+    /// <summary>
+    /// One note. glideTo (a frequency ratio) and glideTime bend the pitch from freq towards
+    /// freq × glideTo, for drops and swoops.
+    /// </summary>
+    public void Note(float start, float freq, float held, float amp, Timbre timbre, Envelope env,
+        float glideTo = 1f, float glideTime = 0.05f)
+    {
+        var first = (int)MathF.Round(start * Rate);
+        var length = (int)MathF.Ceiling((held + env.Release) * Rate);
+        var osc = new Oscillator(timbre);
+        var bend = 1 - glideTo;
+        var bendFade = MathF.Exp(-1f / (glideTime * Rate));
+        for (var i = 0; i < length; i++)
+        {
+            var t = i / (float)Rate;
+            var level = env.Level(t, held);
+            if (level <= 0 && t > env.Attack)
+            {
+                break;
+            }
+
+            var f = freq * (glideTo + bend);
+            bend *= bendFade;
+            Mix(first + i, amp * level * osc.Next(f / Rate));
+        }
+    }
+
+    public void Chord(float start, float[] freqs, float held, float amp, Timbre timbre, Envelope env, float strum = 0f)
+    {
+        for (var k = 0; k < freqs.Length; k++)
+        {
+            Note(start + (k * strum), freqs[k], held, amp / MathF.Sqrt(freqs.Length), timbre, env);
+        }
+    }
+
+    /// <summary>Band-limited noise (two one-pole filters) under an envelope: swishes, crackles.</summary>
+    public void Noise(float start, float held, float amp, Envelope env, float lowCut, float highCut)
+    {
+        var first = (int)MathF.Round(start * Rate);
+        var length = (int)MathF.Ceiling((held + env.Release) * Rate);
+        var hp = 1f - MathF.Exp(-2 * MathF.PI * lowCut / Rate);
+        var lp = 1f - MathF.Exp(-2 * MathF.PI * highCut / Rate);
+        float low = 0, band = 0;
+        for (var i = 0; i < length; i++)
+        {
+            var white = NextNoise();
+            low += hp * (white - low);
+            band += lp * ((white - low) - band);
+            Mix(first + i, amp * env.Level(i / (float)Rate, held) * band);
+        }
+    }
+
+    /// <summary>Adds another track's samples starting at sample offset (wrapping if this track does).</summary>
+    public void MixIn(Track part, int offset)
+    {
+        for (var i = 0; i < part.Buffer.Length; i++)
+        {
+            Mix(offset + i, part.Buffer[i]);
+        }
+    }
+
+    private void Mix(int index, float value)
+    {
+        if (Wrap)
+        {
+            index %= Buffer.Length;
+            if (index < 0)
+            {
+                index += Buffer.Length;
+            }
+        }
+        else if (index < 0 || index >= Buffer.Length)
+        {
+            return;
+        }
+
+        Buffer[index] += value;
+    }
+
+    private float NextNoise()
+    {
+        noise ^= noise << 13;
+        noise ^= noise >> 17;
+        noise ^= noise << 5;
+        return (noise / (float)uint.MaxValue * 2) - 1;
+    }
+
+}
