@@ -38,6 +38,9 @@ public sealed class GameProcess
 
     public GameManager GameManager => gameManager ??= new GameManager();
 
+    /// <summary>The settings of this run (advert mode, web addresses, remote configuration file).</summary>
+    public GameSettings Settings { get; set; } = GameSettings.Default;
+
     public PacingCounters Pacing { get; } = new();
 
     /// <summary>Index of the last lit slot of the star bar; −1 while none is lit.</summary>

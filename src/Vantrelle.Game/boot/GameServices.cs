@@ -1,0 +1,18 @@
+using Vantrelle.Game.Platform;
+
+namespace Vantrelle.Game.Boot;
+
+/// <summary>Everything the host hands the game: saved progress, the device, the log and the settings.</summary>
+public sealed class GameServices
+{
+    public required IPrefStore Store { get; init; }
+
+    public IDevice Device { get; init; } = new MemoryDevice();
+
+    public ILog Log { get; init; } = NullLog.Instance;
+
+    public GameSettings Settings { get; init; } = GameSettings.Default;
+
+    /// <summary>Told once at start, e.g. that a damaged save was set aside.</summary>
+    public IReadOnlyList<string> StartupNotices { get; init; } = [];
+}

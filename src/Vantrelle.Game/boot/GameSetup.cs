@@ -1,0 +1,32 @@
+using Vantrelle.Engine;
+using Vantrelle.Game.Scenes;
+using Vantrelle.Game.State;
+
+namespace Vantrelle.Game.Boot;
+
+/// <summary>The game's composition root: begins the game process, registers every scene in build order, opens the splash.</summary>
+public static class GameSetup
+{
+    public static GameProcess Install(World world, GameServices services)
+    {
+        var process = GameProcess.Begin(services.Store, services.Device, services.Log);
+        process.Settings = services.Settings;
+        Register(world.Scenes);
+        foreach (var notice in services.StartupNotices)
+        {
+            services.Device.Toast(notice);
+        }
+
+        world.Scenes.LoadNow(SceneNames.BuildOrder[0]);
+        return process;
+    }
+
+    /// <summary>Every scene by name, in build order; the builders lay them out.</summary>
+    public static void Register(SceneManager scenes)
+    {
+        foreach (var name in SceneNames.BuildOrder)
+        {
+            scenes.Register(name, SceneBuilders.For(name));
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using Vantrelle.Engine;
+using Vantrelle.Game.Boot;
+
+namespace Vantrelle.Game.Scenes;
+
+/// <summary>Which builder lays out which scene.</summary>
+public static class SceneBuilders
+{
+    private static readonly Dictionary<string, Action<Scene>> Builders = new()
+    {
+        [SceneNames.Splash] = SplashScene.Build,
+        [SceneNames.MainMenu] = MainMenuScene.Build,
+    };
+
+    public static Action<Scene> For(string sceneName) =>
+        Builders.TryGetValue(sceneName, out var build) ? build : scene => PlaceholderScene.Build(scene);
+}

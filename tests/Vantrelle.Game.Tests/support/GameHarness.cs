@@ -1,0 +1,70 @@
+using Vantrelle.Engine;
+using Vantrelle.Game.Boot;
+using Vantrelle.Game.Platform;
+using Vantrelle.Game.State;
+
+namespace Vantrelle.Game.Tests.Support;
+
+/// <summary>
+/// The real game on the real engine with a manual clock and in-memory services: press named buttons,
+/// advance time, read objects and saved values.
+/// </summary>
+public sealed class GameHarness
+{
+    public GameHarness(MemoryPrefStore? store = null, GameSettings? settings = null, int seed = 1234, IResourceProvider? art = null)
+    {
+        Store = store ?? new MemoryPrefStore();
+        Host = new FixedStepHost(art, null, seed);
+        Host.World.ErrorObserver = (ex, where) => Errors.Add($"{where}: {ex}");
+        Process = GameSetup.Install(World, new GameServices { Store = Store, Device = Device, Settings = settings ?? GameSettings.Default });
+    }
+
+    public FixedStepHost Host { get; }
+
+    public World World => Host.World;
+
+    public MemoryPrefStore Store { get; }
+
+    public MemoryDevice Device { get; } = new();
+
+    public GameProcess Process { get; }
+
+    /// <summary>Exceptions raised in game code; a test usually asserts this stays empty.</summary>
+    public List<string> Errors { get; } = new();
+
+    public string Scene => World.Scenes.ActiveSceneName;
+
+    public void Advance(double seconds) => Host.Advance(seconds);
+
+    public void Frames(int n) => Host.Frames(n);
+
+    public SceneObject Find(string name) => World.Find(name) ?? throw new Xunit.Sdk.XunitException($"no active object '{name}' in scene '{Scene}'");
+
+    public bool IsActive(string name) => World.Find(name) != null;
+
+    /// <summary>Presses the object's centre through the pointer, as a player would; fails when covered or not interactable.</summary>
+    public void Press(string name)
+    {
+        var target = Find(name);
+        var centre = target.WorldPosition;
+        var button = World.EventSystem.ButtonAt(centre);
+        if (button == null || button.Object != target)
+        {
+            throw new Xunit.Sdk.XunitException($"'{name}' cannot be pressed: the press reaches {(button == null ? "no button" : $"'{button.Object.Name}'")}");
+        }
+
+        World.Input.PointerDown(centre);
+        World.Input.PointerUp(centre);
+        Host.Step();
+    }
+
+    public void Until(Func<bool> condition, double maxSeconds = 30, string what = "condition")
+    {
+        if (!Host.RunUntil(condition, maxSeconds))
+        {
+            throw new Xunit.Sdk.XunitException($"{what} did not hold within {maxSeconds} s (scene '{Scene}')");
+        }
+    }
+
+    public void UntilScene(string scene, double maxSeconds = 30) => Until(() => Scene == scene, maxSeconds, $"scene '{scene}'");
+}
