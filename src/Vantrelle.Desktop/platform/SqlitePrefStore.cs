@@ -15,7 +15,6 @@ public sealed class SqlitePrefStore : IPrefStore, IDisposable
     /// <summary>What the game tells the player, once, after <see cref="WasReset"/>.</summary>
     public const string ResetToast = "Your saved progress was damaged and has been set aside; a fresh save was started.";
 
-    private const int SqliteError = 1;
     private const int SqliteCorrupt = 11;
     private const int SqliteCantOpen = 14;
     private const int SqliteNotADatabase = 26;
@@ -39,6 +38,7 @@ public sealed class SqlitePrefStore : IPrefStore, IDisposable
         FilePath = path;
         this.log = log;
         DamagedCopyPath = damagedCopy;
+        CheckHeader(path);
         connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -58,16 +58,8 @@ public sealed class SqlitePrefStore : IPrefStore, IDisposable
             typeParameter = upsert.Parameters.Add("$type", SqliteType.Text);
             intParameter = upsert.Parameters.Add("$int", SqliteType.Integer);
             textParameter = upsert.Parameters.Add("$text", SqliteType.Text);
-            try
-            {
-                Load();
-                upsert.Prepare();
-            }
-            catch (SqliteException e) when (e.SqliteErrorCode == SqliteError)
-            {
-                // A table of that name laid out differently: some other program's database.
-                throw new DamagedSaveException($"unexpected table layout: {e.Message}");
-            }
+            upsert.Prepare();
+            Load();
         }
         catch
         {
@@ -163,6 +155,32 @@ public sealed class SqlitePrefStore : IPrefStore, IDisposable
         _ => false,
     };
 
+    /// <summary>
+    /// Refuses a file that is not SQLite at all before SQLite opens it: SQLite would otherwise take
+    /// over (and on closing delete) the -wal and -shm files beside it, which belong to the damaged copy.
+    /// </summary>
+    private static void CheckHeader(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        using var file = File.OpenRead(path);
+        if (file.Length == 0)
+        {
+            return;
+        }
+
+        Span<byte> header = stackalloc byte[16];
+        if (file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length
+            || !header.SequenceEqual("SQLite format 3\0"u8))
+        {
+            throw new DamagedSaveException("not an SQLite database");
+        }
+    }
+
+    /// <summary>Checks the file read-only first, so a save set aside is exactly what was found.</summary>
     private void Prepare()
     {
         var check = Scalar("PRAGMA quick_check");
@@ -170,6 +188,8 @@ public sealed class SqlitePrefStore : IPrefStore, IDisposable
         {
             throw new DamagedSaveException($"integrity check: {check}");
         }
+
+        CheckLayout();
 
         var mode = Scalar("PRAGMA journal_mode = WAL");
         if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
@@ -184,6 +204,42 @@ public sealed class SqlitePrefStore : IPrefStore, IDisposable
             "type TEXT NOT NULL CHECK (type IN ('int', 'string')), " +
             "int_value INTEGER, " +
             "text_value TEXT)");
+    }
+
+    /// <summary>An empty database or our own table; anything else is some other program's database.</summary>
+    private void CheckLayout()
+    {
+        using var tables = connection.CreateCommand();
+        tables.CommandText = "SELECT name FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite%'";
+        var names = new List<string>();
+        using (var reader = tables.ExecuteReader())
+        {
+            while (reader.Read())
+            {
+                names.Add(reader.GetString(0));
+            }
+        }
+
+        if (names.Count == 0)
+        {
+            return;
+        }
+
+        using var columns = connection.CreateCommand();
+        columns.CommandText = "SELECT name, pk FROM pragma_table_info('prefs') ORDER BY cid";
+        var layout = new List<string>();
+        using (var reader = columns.ExecuteReader())
+        {
+            while (reader.Read())
+            {
+                layout.Add(reader.GetString(0) + (reader.GetInt64(1) == 1 ? "*" : ""));
+            }
+        }
+
+        if (!layout.SequenceEqual(["key*", "type", "int_value", "text_value"]))
+        {
+            throw new DamagedSaveException($"unexpected tables: {string.Join(", ", names)}");
+        }
     }
 
     private void Load()

@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+using Vantrelle.Desktop.Platform;
+
+namespace Vantrelle.Desktop.Tests.Platform;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TempFolder temp = new();
+
+    public void Dispose() => temp.Dispose();
+
+    [Theory]
+    [InlineData(null, "/xdg", "/home/p", "/xdg/Vantrelle")]
+    [InlineData(null, "", "/home/p", "/home/p/.local/share/Vantrelle")]
+    [InlineData(null, null, "/home/p", "/home/p/.local/share/Vantrelle")]
+    [InlineData(null, "relative/xdg", "/home/p", "/home/p/.local/share/Vantrelle")]
+    [InlineData("/elsewhere/data", "/xdg", "/home/p", "/elsewhere/data")]
+    public void OnLinuxTheFolderFollowsTheXdgRulesUnlessOverridden(string? overridePath, string? xdg, string home, string expected)
+    {
+        var env = new Dictionary<string, string?> { ["XDG_DATA_HOME"] = xdg, ["HOME"] = home };
+
+        var folder = DataFolder.Resolve(overridePath, name => env.GetValueOrDefault(name), OSPlatform.Linux);
+
+        Assert.Equal(expected, folder);
+    }
+
+    [Fact]
+    public void ARelativeOverrideIsTakenFromTheCurrentDirectory()
+    {
+        var folder = DataFolder.Resolve("run/data", _ => null, OSPlatform.Linux);
+
+        Assert.Equal(Path.Combine(Environment.CurrentDirectory, "run", "data"), folder);
+    }
+
+    [Fact]
+    public void PrepareCreatesMissingFoldersAndLeavesNothingBehind()
+    {
+        var wanted = Path.Combine(temp.Path, "a", "b", "Vantrelle");
+
+        var folder = DataFolder.Prepare(wanted);
+
+        Assert.Equal(wanted, folder);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(folder));
+    }
+
+    public static TheoryData<string, Func<string, string>> UnusableFolders => new()
+    {
+        { "a file stands where the folder should be", root => WriteFile(Path.Combine(root, "data")) },
+        { "a file stands where a parent should be", root => Path.Combine(WriteFile(Path.Combine(root, "parent")), "data") },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnusableFolders))]
+    public void AnUnusableFolderIsReportedByName(string why, Func<string, string> make)
+    {
+        var folder = make(temp.Path);
+
+        var e = Assert.Throws<DataFolderException>(() => DataFolder.Prepare(folder));
+
+        Assert.True(e.Message.Contains(folder, StringComparison.Ordinal), why);
+        Assert.Equal(3, DataFolderException.ExitCode);
+    }
+
+    private static string WriteFile(string path)
+    {
+        File.WriteAllText(path, "x");
+        return path;
+    }
+}

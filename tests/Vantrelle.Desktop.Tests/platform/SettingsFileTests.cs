@@ -1,0 +1,110 @@
+using System.Text.RegularExpressions;
+using Vantrelle.Desktop.Platform;
+using Vantrelle.Game.Platform;
+
+namespace Vantrelle.Desktop.Tests.Platform;
+
+public sealed class SettingsFileTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly MemoryLog log = new();
+
+    private string SettingsPath => folder.File(SettingsFile.FileName);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void AFirstStartWritesTheDefaultsWhichReadBackTheSame()
+    {
+        var first = SettingsFile.Load(folder.Path, log);
+
+        Assert.Equal(Settings.Default, first.Settings);
+        Assert.Equal(new WindowSize(1600, 900), first.Settings.Window);
+        Assert.Equal(AdMode.House, first.Settings.Ads);
+        Assert.Equal(30, first.Settings.InterstitialGapSeconds);
+        Assert.True(File.Exists(SettingsPath));
+
+        var second = SettingsFile.Load(folder.Path, log);
+        Assert.Equal(SettingsFile.ToJson(Settings.Default), SettingsFile.ToJson(second.Settings));
+        Assert.Empty(second.Problems);
+    }
+
+    [Fact]
+    public void GivenKeysAreReadAndMissingOnesTakeTheirDefaults()
+    {
+        File.WriteAllText(SettingsPath, """
+            {
+              // edited by hand
+              "windowWidth": 1280,
+              "ads": "off",
+              "networkGuard": true,
+              "privacyPolicyUrl": "https://example.com/privacy",
+              "crossPromotionUrls": ["https://example.com/a", "http://example.com/b"],
+            }
+            """);
+
+        var loaded = SettingsFile.Load(folder.Path, log).Settings;
+
+        Assert.Equal(new WindowSize(1280, 900), loaded.Window);
+        Assert.Equal(AdMode.Off, loaded.Ads);
+        Assert.True(loaded.NetworkGuard);
+        Assert.False(loaded.Fullscreen);
+        Assert.Equal("https://example.com/privacy", loaded.PrivacyPolicyUrl);
+        Assert.Equal("", loaded.StorePageUrl);
+        Assert.Equal(["https://example.com/a", "http://example.com/b"], loaded.CrossPromotionUrls);
+    }
+
+    [Theory]
+    [InlineData("""{ "windowWidth": 12 }""", "windowWidth")]
+    [InlineData("""{ "windowHeight": "900" }""", "windowHeight")]
+    [InlineData("""{ "fullscreen": 1 }""", "fullscreen")]
+    [InlineData("""{ "ads": "google" }""", "ads")]
+    [InlineData("""{ "interstitialGapSeconds": -1 }""", "interstitialGapSeconds")]
+    [InlineData("""{ "storePageUrl": "file:///etc/passwd" }""", "storePageUrl")]
+    [InlineData("""{ "crossPromotionUrls": ["https://ok.example", "javascript:alert(1)"] }""", "crossPromotionUrls[1]")]
+    [InlineData("""{ "crossPromotionUrls": "https://ok.example" }""", "crossPromotionUrls")]
+    [InlineData("""{ "sound": false }""", "sound")]
+    public void AnUnusableValueFallsBackToItsDefaultAndIsLogged(string json, string key)
+    {
+        File.WriteAllText(SettingsPath, json);
+
+        var loaded = SettingsFile.Load(folder.Path, log);
+
+        Assert.False(loaded.WasReset);
+        Assert.Contains(loaded.Problems, p => p.Contains($"\"{key}\"", StringComparison.Ordinal));
+        Assert.True(log.Contains(key));
+        Assert.Equal(SettingsFile.ToJson(Settings.Default), SettingsFile.ToJson(loaded.Settings with { CrossPromotionUrls = [] }));
+        Assert.Equal(json, File.ReadAllText(SettingsPath));
+    }
+
+    [Theory]
+    [InlineData("not json at all")]
+    [InlineData("""{ "windowWidth": 1280, """)]
+    [InlineData("""[ "windowWidth", 1280 ]""")]
+    [InlineData("")]
+    [InlineData("\u0000\u0001\u0002")]
+    public void ADamagedFileIsSetAsideAndReplacedByTheDefaults(string content)
+    {
+        File.WriteAllText(SettingsPath, content);
+
+        var loaded = SettingsFile.Load(folder.Path, log);
+
+        Assert.True(loaded.WasReset);
+        Assert.Equal(Settings.Default, loaded.Settings);
+        Assert.Matches(new Regex(@"settings\.json\.damaged-\d{8}-\d{6}$"), loaded.DamagedCopyPath);
+        Assert.Equal(content, File.ReadAllText(loaded.DamagedCopyPath!));
+        Assert.Equal(SettingsFile.ToJson(Settings.Default), File.ReadAllText(SettingsPath));
+        Assert.NotEmpty(log.Lines);
+    }
+
+    [Fact]
+    public void AByteOrderMarkIsAccepted()
+    {
+        File.WriteAllBytes(SettingsPath, [0xEF, 0xBB, 0xBF, .. "{ \"fullscreen\": true }"u8]);
+
+        var loaded = SettingsFile.Load(folder.Path, log);
+
+        Assert.False(loaded.WasReset);
+        Assert.True(loaded.Settings.Fullscreen);
+    }
+}

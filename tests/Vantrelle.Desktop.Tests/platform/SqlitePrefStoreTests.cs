@@ -1,0 +1,226 @@
+using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
+using Vantrelle.Desktop.Platform;
+using Vantrelle.Game.Platform;
+
+namespace Vantrelle.Desktop.Tests.Platform;
+
+public sealed class SqlitePrefStoreTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly MemoryLog log = new();
+
+    private string SavePath => folder.File(SqlitePrefStore.FileName);
+
+    public void Dispose() => folder.Dispose();
+
+    /// <summary>
+    /// A second, independent connection sees each write while the store is still open and was never
+    /// closed: the write was committed to the file before the call returned, as a killed process needs.
+    /// </summary>
+    [Fact]
+    public void EachWriteIsInTheFileWhenTheCallReturns()
+    {
+        var store = SqlitePrefStore.Open(folder.Path, log);
+
+        store.SetInt("TotalCoins", 250);
+        Assert.Equal(("int", 250L, null), RawRow("TotalCoins"));
+
+        store.SetString("Tagname", "Young");
+        Assert.Equal(("string", null, "Young"), RawRow("Tagname"));
+
+        store.SetString("TotalCoins", "now text");
+        Assert.Equal(("string", null, "now text"), RawRow("TotalCoins"));
+
+        store.Dispose();
+    }
+
+    [Fact]
+    public void ValuesComeBackAfterReopening()
+    {
+        using (var first = SqlitePrefStore.Open(folder.Path, log))
+        {
+            first.SetInt("TotalCoins", 100);
+            first.SetInt("TotalCoins", 40);
+            first.SetInt("Low", int.MinValue);
+            first.SetString("MyId", "Zoë \"Z\" 🌸");
+            first.SetString("Empty", "");
+            first.SetInt("Multi-Divirorozadid Uridizedi", 1);
+        }
+
+        using var second = SqlitePrefStore.Open(folder.Path, log);
+
+        Assert.False(second.WasReset);
+        Assert.Equal(
+            new Dictionary<string, PrefValue>
+            {
+                ["Empty"] = PrefValue.Of(""),
+                ["Low"] = PrefValue.Of(int.MinValue),
+                ["Multi-Divirorozadid Uridizedi"] = PrefValue.Of(1),
+                ["MyId"] = PrefValue.Of("Zoë \"Z\" 🌸"),
+                ["TotalCoins"] = PrefValue.Of(40),
+            },
+            second.Snapshot());
+    }
+
+    public static TheoryData<string, Action<string>> DamagedFiles => new()
+    {
+        { "random bytes", path => File.WriteAllBytes(path, RandomBytes(8192)) },
+        { "text file", path => File.WriteAllText(path, "TotalCoins=100\n") },
+        { "header only", path => Truncate(MakeSave(path), 100) },
+        { "truncated to half", path => Truncate(MakeSave(path), new FileInfo(path).Length / 2) },
+        { "pages overwritten", path => Scribble(MakeSave(path), offset: 4096, count: 8192) },
+        { "another program's database", path => ForeignDatabase(path) },
+        { "a folder in its place", path => Directory.CreateDirectory(path) },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void ADamagedSaveIsSetAsideAndAFreshOneStarted(string damage, Action<string> spoil)
+    {
+        spoil(SavePath);
+        var before = Fingerprint(SavePath);
+
+        using (var store = SqlitePrefStore.Open(folder.Path, log))
+        {
+            Assert.True(store.WasReset, damage);
+            Assert.Matches(new Regex(@"save\.db\.damaged-\d{8}-\d{6}$"), store.DamagedCopyPath);
+            Assert.Equal(before, Fingerprint(store.DamagedCopyPath!));
+            Assert.Empty(store.Snapshot());
+            Assert.NotEmpty(log.Lines);
+
+            store.SetInt("TotalCoins", 5);
+        }
+
+        using var reopened = SqlitePrefStore.Open(folder.Path, log);
+        Assert.False(reopened.WasReset, damage);
+        Assert.Equal(5, reopened.GetInt("TotalCoins"));
+    }
+
+    [Fact]
+    public void TheWalAndSharedMemoryFilesMoveWithTheDamagedSave()
+    {
+        File.WriteAllBytes(SavePath, RandomBytes(4096));
+        File.WriteAllText(SavePath + "-wal", "wal");
+        File.WriteAllText(SavePath + "-shm", "shm");
+
+        using var store = SqlitePrefStore.Open(folder.Path, log);
+
+        Assert.Equal("wal", File.ReadAllText(store.DamagedCopyPath + "-wal"));
+        Assert.Equal("shm", File.ReadAllText(store.DamagedCopyPath + "-shm"));
+    }
+
+    [Fact]
+    public void TwoResetsInOneSecondKeepBothDamagedCopies()
+    {
+        var clock = new FixedClock();
+        File.WriteAllText(SavePath, "first");
+        SqlitePrefStore.Open(folder.Path, log, clock).Dispose();
+        File.Delete(SavePath);
+        File.WriteAllText(SavePath, "second");
+
+        using var store = SqlitePrefStore.Open(folder.Path, log, clock);
+
+        Assert.EndsWith("-2", store.DamagedCopyPath);
+        Assert.Equal("second", File.ReadAllText(store.DamagedCopyPath!));
+        Assert.Single(Directory.GetFiles(folder.Path, "save.db.damaged-*-2"));
+        Assert.Equal(2, Directory.GetFiles(folder.Path, "save.db.damaged-*").Length);
+    }
+
+    [Fact]
+    public void AnEmptyFileIsAnEmptySaveNotADamagedOne()
+    {
+        File.WriteAllBytes(SavePath, []);
+
+        using var store = SqlitePrefStore.Open(folder.Path, log);
+
+        Assert.False(store.WasReset);
+        store.SetInt("TotalCoins", 1);
+        Assert.Equal(1, RawRow("TotalCoins").Int);
+    }
+
+    [Fact]
+    public void AnUnreadableRowIsSkippedAndTheRestOfTheProgressKept()
+    {
+        SqlitePrefStore.Open(folder.Path, log).Dispose();
+        Raw("INSERT INTO prefs VALUES ('TotalCoins', 'int', 900, NULL), ('Huge', 'int', 99999999999, NULL), ('NoText', 'string', NULL, NULL)");
+
+        using var store = SqlitePrefStore.Open(folder.Path, log);
+
+        Assert.False(store.WasReset);
+        Assert.Equal(["TotalCoins"], store.Snapshot().Keys);
+        Assert.True(log.Contains("Huge"));
+        Assert.True(log.Contains("NoText"));
+    }
+
+    private static byte[] RandomBytes(int count)
+    {
+        var bytes = new byte[count];
+        new Random(7).NextBytes(bytes);
+        return bytes;
+    }
+
+    private static string MakeSave(string path)
+    {
+        using (var store = SqlitePrefStore.Open(Path.GetDirectoryName(path)!, NullLog.Instance))
+        {
+            for (var i = 0; i < 400; i++)
+            {
+                store.SetString("Key" + i, new string((char)('a' + (i % 26)), 200));
+            }
+        }
+
+        return path;
+    }
+
+    private static void Truncate(string path, long length)
+    {
+        using var stream = new FileStream(path, FileMode.Open);
+        stream.SetLength(length);
+    }
+
+    private static void Scribble(string path, long offset, int count)
+    {
+        using var stream = new FileStream(path, FileMode.Open);
+        stream.Position = offset;
+        stream.Write(RandomBytes(count));
+    }
+
+    private static void ForeignDatabase(string path)
+    {
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "CREATE TABLE prefs (name TEXT, score REAL); INSERT INTO prefs VALUES ('x', 1.5)";
+        command.ExecuteNonQuery();
+    }
+
+    private static string Fingerprint(string path) =>
+        Directory.Exists(path) ? "folder" : Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(path)));
+
+    private (string Type, long? Int, string? Text) RawRow(string key)
+    {
+        using var connection = new SqliteConnection($"Data Source={SavePath};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT type, int_value, text_value FROM prefs WHERE key = $key";
+        command.Parameters.AddWithValue("$key", key);
+        using var reader = command.ExecuteReader();
+        Assert.True(reader.Read(), $"no row for {key}");
+        return (reader.GetString(0), reader.IsDBNull(1) ? null : reader.GetInt64(1), reader.IsDBNull(2) ? null : reader.GetString(2));
+    }
+
+    private void Raw(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private sealed class FixedClock : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => new(2026, 5, 1, 14, 3, 9, TimeSpan.Zero);
+    }
+}
