@@ -13,6 +13,10 @@ public sealed class GameServices
 
     public GameSettings Settings { get; init; } = GameSettings.Default;
 
+    public IAdBroker Ads { get; init; } = new MemoryAdBroker();
+
+    public IAnalyticsGateway Analytics { get; init; } = new MemoryAnalytics();
+
     /// <summary>Told once at start, e.g. that a damaged save was set aside.</summary>
     public IReadOnlyList<string> StartupNotices { get; init; } = [];
 }

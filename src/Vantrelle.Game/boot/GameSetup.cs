@@ -11,6 +11,8 @@ public static class GameSetup
     {
         var process = GameProcess.Begin(services.Store, services.Device, services.Log);
         process.Settings = services.Settings;
+        process.Ads = services.Ads;
+        process.Analytics = services.Analytics;
         Register(world.Scenes);
         foreach (var notice in services.StartupNotices)
         {

@@ -41,6 +41,10 @@ public sealed class GameProcess
     /// <summary>The settings of this run (advert mode, web addresses, remote configuration file).</summary>
     public GameSettings Settings { get; set; } = GameSettings.Default;
 
+    public IAdBroker Ads { get; set; } = new MemoryAdBroker();
+
+    public IAnalyticsGateway Analytics { get; set; } = new MemoryAnalytics();
+
     public PacingCounters Pacing { get; } = new();
 
     /// <summary>Index of the last lit slot of the star bar; −1 while none is lit.</summary>

@@ -1,0 +1,43 @@
+namespace Vantrelle.Game.Platform;
+
+public enum MediumRectanglePosition
+{
+    Centre,
+    Bottom,
+}
+
+/// <summary>The game's gateway to advertising. Callers never wait for or read a result, except the reward callback.</summary>
+public interface IAdBroker
+{
+    /// <summary>Shows an interstitial if one is ready and the frequency rules allow; otherwise nothing.</summary>
+    void ShowInterstitial(string placement);
+
+    void ShowBanner();
+
+    void HideBanner();
+
+    void ShowMediumRectangle();
+
+    void HideMediumRectangle();
+
+    /// <summary>Discards the medium rectangle; the next show makes a new one.</summary>
+    void DestroyMediumRectangle();
+
+    /// <summary>Takes effect for the next medium rectangle created.</summary>
+    MediumRectanglePosition MediumRectanglePosition { get; set; }
+
+    /// <summary>Runs <paramref name="onReward"/> when the reward is granted; without a network, a toast and no reward.</summary>
+    void ShowRewarded(Action onReward, string placement);
+
+    void ShowAppOpen();
+
+    /// <summary>Opens the privacy page, or toasts "PrivacyPolicy is missing!" when no address is set.</summary>
+    void VisitPrivacyPage();
+
+    /// <summary>The game's store page address.</summary>
+    string RateLink();
+
+    string PrivacyPageAddress { get; }
+
+    string MoreGamesPageAddress { get; }
+}
