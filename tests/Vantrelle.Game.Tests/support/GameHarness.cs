@@ -11,13 +11,26 @@ namespace Vantrelle.Game.Tests.Support;
 /// </summary>
 public sealed class GameHarness
 {
-    public GameHarness(MemoryPrefStore? store = null, GameSettings? settings = null, int seed = 1234, IResourceProvider? art = null)
+    public GameHarness(MemoryPrefStore? store = null, GameSettings? settings = null, int seed = 1234, IResourceProvider? art = null,
+        Action<MemoryAnalytics>? remote = null)
     {
         Store = store ?? new MemoryPrefStore();
+        remote?.Invoke(Analytics);
         Host = new FixedStepHost(art, null, seed);
         Host.World.ErrorObserver = (ex, where) => Errors.Add($"{where}: {ex}");
-        Process = GameSetup.Install(World, new GameServices { Store = Store, Device = Device, Settings = settings ?? GameSettings.Default });
+        Process = GameSetup.Install(World, new GameServices
+        {
+            Store = Store,
+            Device = Device,
+            Ads = Ads,
+            Analytics = Analytics,
+            Settings = settings ?? GameSettings.Default,
+        });
     }
+
+    public MemoryAdBroker Ads { get; } = new();
+
+    public MemoryAnalytics Analytics { get; } = new();
 
     public FixedStepHost Host { get; }
 
