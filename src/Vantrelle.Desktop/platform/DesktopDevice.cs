@@ -18,8 +18,10 @@ public sealed class DesktopDevice : IDevice
     private readonly bool offline;
     private readonly bool openBrowser;
     private readonly Action<ProcessStartInfo> startProcess;
+    private readonly Func<bool> probeNetwork;
+    private readonly Func<long> milliseconds;
     private bool reachable;
-    private long checkedAt = long.MinValue;
+    private long? checkedAt;
 
     /// <param name="log">Where refused addresses and device requests are noted.</param>
     /// <param name="offline"><c>--offline</c>: the network is never reachable.</param>
@@ -29,12 +31,20 @@ public sealed class DesktopDevice : IDevice
     {
     }
 
-    internal DesktopDevice(ILog log, bool offline, bool openBrowser, Action<ProcessStartInfo> startProcess)
+    internal DesktopDevice(
+        ILog log,
+        bool offline,
+        bool openBrowser,
+        Action<ProcessStartInfo> startProcess,
+        Func<bool>? probeNetwork = null,
+        Func<long>? milliseconds = null)
     {
         this.log = log;
         this.offline = offline;
         this.openBrowser = openBrowser;
         this.startProcess = startProcess;
+        this.probeNetwork = probeNetwork ?? NetworkInterface.GetIsNetworkAvailable;
+        this.milliseconds = milliseconds ?? (() => Environment.TickCount64);
     }
 
     public event Action<string>? ToastRequested;
@@ -54,10 +64,10 @@ public sealed class DesktopDevice : IDevice
                 return false;
             }
 
-            var now = Environment.TickCount64;
-            if (now - checkedAt >= NetworkRecheckMilliseconds)
+            var now = milliseconds();
+            if (checkedAt is not { } last || now - last >= NetworkRecheckMilliseconds)
             {
-                reachable = NetworkInterface.GetIsNetworkAvailable();
+                reachable = probeNetwork();
                 checkedAt = now;
             }
 

@@ -63,7 +63,25 @@ public sealed class DesktopDeviceTests
     }
 
     [Fact]
-    public void OfflineMeansNoNetwork() => Assert.False(new DesktopDevice(log, offline: true).IsNetworkReachable);
+    public void ReachabilityFollowsTheSystemReadAtMostOnceASecond()
+    {
+        var up = true;
+        var probes = 0;
+        long now = 5_000;
+        var device = new DesktopDevice(log, offline: false, openBrowser: true, started.Add, () => { probes++; return up; }, () => now);
+
+        Assert.True(device.IsNetworkReachable);
+        up = false;
+        now += 999;
+        Assert.True(device.IsNetworkReachable);
+        now += 1;
+        Assert.False(device.IsNetworkReachable);
+        Assert.Equal(2, probes);
+    }
+
+    [Fact]
+    public void OfflineMeansNoNetwork() =>
+        Assert.False(new DesktopDevice(log, offline: true, openBrowser: true, started.Add, () => true).IsNetworkReachable);
 
     [Fact]
     public void ToastsVibrationAndQuitAreHandedToTheHost()
