@@ -1,0 +1,240 @@
+using SkiaSharp;
+using Vantrelle.Assets.Art.Core;
+using static Vantrelle.Assets.Art.Core.Palette;
+
+namespace Vantrelle.Assets.Art.Scenery;
+
+/// <summary>The bride's indoor venues: the studio, chapel, ballroom, palace hall, greenhouse, staircase.</summary>
+public static class IndoorVenues
+{
+    /// <summary>The default photo studio: a sweep of blush paper, softboxes, curtains, a round dais.</summary>
+    public static void Studio(Stage s)
+    {
+        Architecture.Wall(s, Stage.H, Hex(0xFBE3EC), Hex(0xF6CADB));
+        using (var sweep = Brush.Elliptic(new SKPoint(Stage.Mid, 520), 900, 620, [Hex(0xFFF6F9), Hex(0xFBE0EA, 0)]))
+        {
+            s.Canvas.DrawRect(0, 0, Stage.W, Stage.H, sweep);
+        }
+
+        Land.Ground(s, 760, Hex(0xF3C3D4), Hex(0xE9A9C0));
+        using (var curve = Brush.Vertical(700, 790, [Hex(0xF6CADB, 0), Hex(0xF3C3D4)]))
+        {
+            s.Canvas.DrawRect(0, 700, Stage.W, 90, curve);
+        }
+
+        Softbox(s, 250, 330, -1);
+        Softbox(s, Stage.W - 250, 330, 1);
+        Architecture.Drape(s, 0, 230, Stage.H, 1, Hex(0xE889A9), Gold);
+        Architecture.Drape(s, Stage.W, 230, Stage.H, -1, Hex(0xE889A9), Gold);
+        Dais(s, Hex(0xFFFFFF), Hex(0xF0B8CB));
+        Drift.Bokeh(s, 14, Hex(0xFFFFFF), 80, 700, 36);
+        Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.2f);
+    }
+
+    public static void Chapel(Stage s)
+    {
+        Architecture.Wall(s, 720, Hex(0xF4EEF6), Hex(0xE7DDEB));
+        using (var altar = Brush.Elliptic(new SKPoint(Stage.Mid, 300), 420, 380, [Hex(0xFFFDF2), Hex(0xFFFDF2, 0)]))
+        {
+            s.Canvas.DrawRect(0, 0, Stage.W, 720, altar);
+        }
+
+        foreach (var x in new[] { 170f, 470f, Stage.W - 470, Stage.W - 170 })
+        {
+            Architecture.ArchWindow(s, x, 120, 150, 420, Hex(0xDDEBFA), Hex(0xFBE7F0), Hex(0xB9A6C4), stained: true);
+        }
+
+        Lights.Shaft(s, 470, 150, 600, 260, 900, Hex(0xFFF4D6, 90));
+        Lights.Shaft(s, Stage.W - 470, 150, Stage.W - 600, 260, 900, Hex(0xFFF4D6, 90));
+        Land.Ground(s, 720, Hex(0xD9C7B8), Hex(0xC5AE9C));
+        Land.Carpet(s, 720, 260, 900, Hex(0xF7F1F4), Hex(0xE7B7C8));
+        Pews(s, Hex(0x9C6E55));
+        Plants.Bush(s, 640, 730, 170, 90, Hex(0x7FB98A), [Hex(0xFFFFFF), Blush, Hex(0xFFE3EC)], 10);
+        Plants.Bush(s, Stage.W - 640, 730, 170, 90, Hex(0x7FB98A), [Hex(0xFFFFFF), Blush, Hex(0xFFE3EC)], 10);
+        foreach (var x in new[] { 560f, Stage.W - 560 })
+        {
+            Lights.Candle(s, x - 20, 760, 110, Ivory);
+            Lights.Candle(s, x + 20, 760, 80, Ivory);
+        }
+        Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.25f);
+    }
+
+    public static void Ballroom(Stage s)
+    {
+        Architecture.Wall(s, 700, Hex(0xFCEBD8), Hex(0xF1D3B5));
+        for (var x = 120f; x < Stage.W; x += 300)
+        {
+            if (!Stage.InMiddle(x, 200))
+            {
+                Architecture.ArchWindow(s, x, 150, 170, 440, Hex(0xFDF3E4), Hex(0xF7DCC0), Hex(0xD8A960));
+            }
+        }
+
+        Land.Tiles(s, 460, 700, Hex(0xF4E4D0), Hex(0xE2C7A8, 200));
+        Lights.Chandelier(s, 420, 160, 150, Hex(0xE3B554));
+        Lights.Chandelier(s, Stage.W - 420, 160, 150, Hex(0xE3B554));
+        Lights.Chandelier(s, Stage.Mid, 90, 110, Hex(0xE3B554));
+        Architecture.Column(s, 40, 60, 760, 90, Hex(0xFFF7EC), Hex(0xE7C27A));
+        Architecture.Column(s, Stage.W - 40, 60, 760, 90, Hex(0xFFF7EC), Hex(0xE7C27A));
+        Architecture.Swags(s, 70, 6, 50, Hex(0xE7B2A6));
+        Land.Spotlight(s, 930, 520, 120, Hex(0xFFF6E0, 140));
+        Drift.Bokeh(s, 18, Hex(0xFFE7B0), 60, 560, 30);
+        Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.22f, Hex(0x5A3A20));
+    }
+
+    public static void PalaceHall(Stage s)
+    {
+        Architecture.Wall(s, 680, Hex(0xDCE6F7), Hex(0xC4D2EE));
+        using (var glow = Brush.Elliptic(new SKPoint(Stage.Mid, 380), 520, 460, [Hex(0xFFFFFF, 220), Hex(0xFFFFFF, 0)]))
+        {
+            s.Canvas.DrawRect(0, 0, Stage.W, 700, glow);
+        }
+
+        Architecture.ArchWindow(s, Stage.Mid, 110, 380, 560, Hex(0xFFFFFF), Hex(0xE4EEFB), Hex(0xC9A86A));
+        Land.Tiles(s, 420, 680, Hex(0xEEF2FA), Hex(0xC8D3EA, 210), 12);
+        Land.Carpet(s, 680, 300, 1100, Hex(0xC94865), Gold);
+        foreach (var x in new[] { 160f, 460f, Stage.W - 460, Stage.W - 160 })
+        {
+            Architecture.Column(s, x, 40, 760, x is > 300 and < 1620 ? 80 : 110, Hex(0xF7F8FC), Hex(0xE2C27A));
+        }
+
+        Architecture.Swags(s, 50, 5, 40, Hex(0x5D7BC4));
+        Lights.Chandelier(s, 310, 230, 90, Hex(0xE3B554));
+        Lights.Chandelier(s, Stage.W - 310, 230, 90, Hex(0xE3B554));
+        Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.25f, Hex(0x203060));
+    }
+
+    public static void Greenhouse(Stage s)
+    {
+        Sky.Gradient(s, 760, Hex(0xCFEAF7), Hex(0xE8F6F2), Hex(0xF6FBEF));
+        using (var frame = Brush.Stroke(Hex(0xFFFFFF, 230), 10))
+        {
+            for (var x = 0f; x <= Stage.W; x += 160)
+            {
+                s.Canvas.DrawLine(x, 0, x, 760, frame);
+            }
+
+            using var roof = new SKPath();
+            roof.MoveTo(0, 260);
+            roof.QuadTo(Stage.Mid, -140, Stage.W, 260);
+            s.Canvas.DrawPath(roof, frame);
+            frame.StrokeWidth = 6;
+            for (var y = 320f; y < 760; y += 150)
+            {
+                s.Canvas.DrawLine(0, y, Stage.W, y, frame);
+            }
+        }
+
+        Plants.Tree(s, 140, 760, 560, Hex(0x6CC28A), Hex(0x8A6A50));
+        Plants.Tree(s, Stage.W - 140, 760, 600, Hex(0x5DB57E), Hex(0x8A6A50));
+        Plants.Palm(s, 420, 780, 420, -60, Hex(0x58B07A), Hex(0xA88560));
+        Plants.Palm(s, Stage.W - 420, 780, 440, 70, Hex(0x58B07A), Hex(0xA88560));
+        Land.Ground(s, 760, Hex(0xEADFCF), Hex(0xD8C7B0));
+        Land.Tiles(s, 500, 760, Hex(0xEFE6D8), Hex(0xDCCBB4, 160), 10);
+        foreach (var x in new[] { 300f, 620f, Stage.W - 620, Stage.W - 300 })
+        {
+            Pot(s, x, 860, Hex(0xE6A38B), Hex(0x6CC28A), [Hex(0xFFFFFF), Blush, Peach]);
+        }
+
+        Land.Spotlight(s, 930, 480, 110, Hex(0xFFFFFF, 120));
+        Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.18f, Hex(0x2F5A40));
+    }
+
+    public static void GrandStaircase(Stage s)
+    {
+        Architecture.Wall(s, 760, Hex(0xF8ECEF), Hex(0xEAD3DA));
+        Architecture.ArchWindow(s, Stage.Mid, 80, 300, 430, Hex(0xFFFFFF), Hex(0xF9E8EE), Hex(0xCDA36A));
+        Stairs(s, -1, Hex(0xFFFFFF), Hex(0xE7CDD5), Hex(0xCDA36A));
+        Stairs(s, 1, Hex(0xFFFFFF), Hex(0xE7CDD5), Hex(0xCDA36A));
+        Land.Ground(s, 800, Hex(0xF1DDE3), Hex(0xE2C0CB));
+        Land.Tiles(s, 520, 800, Hex(0xF6E6EB), Hex(0xE1C3CD, 170), 12);
+        Lights.Chandelier(s, Stage.Mid, 40, 120, Hex(0xE3B554));
+        Plants.Bush(s, 560, 820, 160, 80, Hex(0x86C397), [Hex(0xFFFFFF), Rose, Blush], 12);
+        Plants.Bush(s, Stage.W - 560, 820, 160, 80, Hex(0x86C397), [Hex(0xFFFFFF), Rose, Blush], 12);
+        Land.Spotlight(s, 950, 480, 110, Hex(0xFFFFFF, 120));
+        Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.22f);
+    }
+
+    private static void Softbox(Stage s, float x, float y, int side)
+    {
+        var c = s.Canvas;
+        using var stand = Brush.Stroke(Hex(0x6E5A66), 8);
+        c.DrawLine(x, y + 120, x, 900, stand);
+        c.DrawLine(x, 900, x - 60, 960, stand);
+        c.DrawLine(x, 900, x + 60, 960, stand);
+        Lights.Glow(s, x - (side * 60), y, 320, Hex(0xFFFFFF, 150));
+        using var box = Shapes.RoundRect(x - 110, y - 150, 220, 300, 18);
+        Fx.Shadow(c, box, 14, 0, 10);
+        Fx.Fill(c, box, Hex(0xFFFFFF), Hex(0xF3ECF0), Hex(0x5E4D58), 10);
+    }
+
+    private static void Dais(Stage s, SKColor top, SKColor side)
+    {
+        var c = s.Canvas;
+        using var body = Brush.Vertical(900, 1020, [side, Darker(side, 0.2f)]);
+        c.DrawRoundRect(Stage.Mid - 430, 930, 860, 90, 40, 40, body);
+        using var face = Brush.Elliptic(new SKPoint(Stage.Mid, 930), 430, 70, [top, Mix(top, side, 0.5f)]);
+        c.DrawOval(Stage.Mid, 930, 430, 62, face);
+    }
+
+    private static void Pews(Stage s, SKColor wood)
+    {
+        for (var row = 0; row < 4; row++)
+        {
+            var y = 760 + (row * row * 26) + (row * 40);
+            var len = 260 + (row * 170);
+            var h = 40 + (row * 14);
+            foreach (var side in new[] { -1, 1 })
+            {
+                var inner = Stage.Mid + (side * (170 + (row * 110)));
+                var x0 = side < 0 ? inner - len : inner;
+                using var bench = Brush.Vertical(y, y + h, [Lighter(wood, 0.15f), Darker(wood, 0.25f)]);
+                s.Canvas.DrawRoundRect(x0, y, len, h, 8, 8, bench);
+                using var bow = Brush.Fill(Hex(0xFFFFFF));
+                s.Canvas.DrawCircle(inner, y + 8, 12 + (row * 3), bow);
+                using var ribbon = Brush.Fill(Blush);
+                s.Canvas.DrawCircle(inner, y + 8, 6 + (row * 2), ribbon);
+            }
+        }
+    }
+
+    private static void Stairs(Stage s, int side, SKColor step, SKColor shade, SKColor rail)
+    {
+        var c = s.Canvas;
+        for (var i = 0; i < 12; i++)
+        {
+            var y = 800 - (i * 42);
+            var inner = Stage.Mid + (side * (300 + (i * 22)));
+            var outer = side < 0 ? -20 : Stage.W + 20;
+            using var tread = Brush.Vertical(y - 42, y, [step, shade]);
+            var x0 = Math.Min(inner, outer);
+            c.DrawRect(x0, y - 42, MathF.Abs(outer - inner), 42, tread);
+            using var nose = Brush.Fill(Darker(shade, 0.1f));
+            c.DrawRect(x0, y - 4, MathF.Abs(outer - inner), 4, nose);
+        }
+
+        using var banister = Brush.Stroke(rail, 12);
+        c.DrawLine(Stage.Mid + (side * 300), 740, Stage.Mid + (side * 560), 250, banister);
+        using var post = Brush.Stroke(Lighter(rail, 0.2f), 5);
+        for (var i = 0; i < 12; i++)
+        {
+            var t = i / 11f;
+            var x = Stage.Mid + (side * (300 + (260 * t)));
+            var y = 740 - (490 * t);
+            c.DrawLine(x, y, x, y + 60, post);
+        }
+    }
+
+    private static void Pot(Stage s, float x, float y, SKColor clay, SKColor leaf, SKColor[] blooms)
+    {
+        Plants.Bush(s, x, y - 80, 150, 90, leaf, blooms, 8);
+        using var pot = new SKPath();
+        pot.MoveTo(x - 70, y - 90);
+        pot.LineTo(x + 70, y - 90);
+        pot.LineTo(x + 50, y);
+        pot.LineTo(x - 50, y);
+        pot.Close();
+        Fx.Shadow(s.Canvas, pot, 10, 0, 8);
+        Fx.Fill(s.Canvas, pot, Lighter(clay, 0.15f), Darker(clay, 0.15f));
+    }
+}
