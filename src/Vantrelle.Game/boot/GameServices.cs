@@ -17,6 +17,12 @@ public sealed class GameServices
 
     public IAnalyticsGateway Analytics { get; init; } = new MemoryAnalytics();
 
+    /// <summary>
+    /// The host's art work before the first menu (drawing a cold cache), stepped once a frame by the
+    /// splash, yielding progress 0..1; null when there is nothing to prepare.
+    /// </summary>
+    public Func<IEnumerator<float>>? ArtPreparation { get; init; }
+
     /// <summary>Told once at start, e.g. that a damaged save was set aside.</summary>
     public IReadOnlyList<string> StartupNotices { get; init; } = [];
 }

@@ -13,6 +13,7 @@ public static class GameSetup
         process.Settings = services.Settings;
         process.Ads = services.Ads;
         process.Analytics = services.Analytics;
+        process.SetInstance(services);
         Register(world.Scenes);
         foreach (var notice in services.StartupNotices)
         {

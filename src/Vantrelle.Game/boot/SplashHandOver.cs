@@ -1,17 +1,73 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.State;
 
 namespace Vantrelle.Game.Boot;
 
-/// <summary>Shows the splash for a moment, then opens the scene at build position 1.</summary>
+/// <summary>
+/// Ends the splash: once the logo has been shown and the game's art is prepared, opens the scene
+/// after the splash. While art is being drawn (a cold cache) the splash shows how far it has got.
+/// </summary>
 public sealed class SplashHandOver : Behaviour
 {
-    public float Seconds { get; set; } = 2f;
+    public SceneObject? ProgressGroup;
+    public Image? ProgressBar;
+    public Text? ProgressText;
 
-    protected override void Start() => StartRoutine(HandOver());
+    private IEnumerator<float>? preparation;
+    private bool logoShown;
+    private bool artReady;
+    private bool handedOver;
 
-    private IEnumerator<Wait> HandOver()
+    protected override void Start()
     {
-        yield return Wait.Seconds(Seconds);
-        World.Scenes.Load(1);
+        preparation = GameProcess.Running.GetInstance<GameServices>()?.ArtPreparation?.Invoke();
+        artReady = preparation is null;
+    }
+
+    protected override void Update()
+    {
+        if (!artReady)
+        {
+            PrepareStep();
+        }
+
+        if (logoShown && artReady && !handedOver)
+        {
+            handedOver = true;
+            GetComponent<LoadScene>()?.LoadMe();
+        }
+    }
+
+    protected override void OnDestroy() => preparation?.Dispose();
+
+    /// <summary>Called by the logo animation as it ends.</summary>
+    public void LogoAnimationDone() => logoShown = true;
+
+    /// <summary>One step of the art work a frame, so the splash keeps drawing while it goes on.</summary>
+    private void PrepareStep()
+    {
+        if (preparation!.MoveNext())
+        {
+            ShowProgress(preparation.Current);
+            return;
+        }
+
+        artReady = true;
+        ProgressGroup?.SetActive(false);
+    }
+
+    private void ShowProgress(float fraction)
+    {
+        fraction = Math.Clamp(fraction, 0f, 1f);
+        ProgressGroup?.SetActive(true);
+        if (ProgressBar is not null)
+        {
+            ProgressBar.FillAmount = fraction;
+        }
+
+        if (ProgressText is not null)
+        {
+            ProgressText.Value = $"Preparing the wardrobe {(int)(fraction * 100)}%";
+        }
     }
 }

@@ -1,0 +1,16 @@
+using Vantrelle.Engine;
+using Vantrelle.Game.State;
+
+namespace Vantrelle.Game.Ads;
+
+/// <summary>A panel that ends with an interstitial as it closes.</summary>
+public sealed class LoadingAdCounter : Behaviour
+{
+    public void ClosePanelCallAd()
+    {
+        GameProcess.Running.Ads.ShowInterstitial(Placements.InGame30SecPanel);
+        Invoke(nameof(DisbalePanel), 0.2f);
+    }
+
+    private void DisbalePanel() => Object.SetActive(false);
+}
