@@ -1,0 +1,30 @@
+namespace Vantrelle.Assets.Art.Figures;
+
+/// <summary>
+/// The bride's and groom's bases: hands for every skin tone, default garments, own hair, default
+/// eyes and lips (the bodies themselves are the skin-tone items of the wardrobe). Paths and slots:
+/// README.md beside this file.
+/// </summary>
+public sealed class FigureArt : IArtModule
+{
+    internal static readonly HairStyle OwnHair = new(Ink.Hex(0x6B4330), HairLength.Long, Fringe.SidePart, Wavy: true);
+
+    internal static readonly LipLook DefaultLips = new(Ink.Hex(0xD98A86), Opacity: 0.85f);
+
+    public IEnumerable<ArtRecipe> Recipes()
+    {
+        for (var i = 0; i < SkinTone.Bride.Count; i++)
+        {
+            var tone = SkinTone.Bride[i];
+            var n = i + 1;
+            yield return BrideSlots.RightHand.Recipe($"hands/ch{n}", c => BrideBody.DrawHand(c, tone, -1));
+            yield return BrideSlots.LeftHand.Recipe($"handleft/ch{n}", c => BrideBody.DrawHand(c, tone, 1));
+        }
+
+        yield return BrideSlots.Hair.Recipe("bride/hair/own", c => BrideHair.Draw(c, OwnHair));
+        yield return BrideSlots.Eyes.Recipe("bride/eyes/default", c => BrideFace.Eyes(c, new EyeLook(null)));
+        yield return BrideSlots.Lips.Recipe("bride/lips/default", c => BrideFace.Lips(c, DefaultLips));
+        yield return BrideSlots.Top.Recipe("bride/blouse/default", c => Wardrobe.GownPainter.Draw(c, Wardrobe.TopDesigns.DefaultBlouse, Wardrobe.GownPart.Top));
+        yield return BrideSlots.Skirt.Recipe("bride/lower/default", c => Wardrobe.GownPainter.Draw(c, Wardrobe.TopDesigns.DefaultLower, Wardrobe.GownPart.Skirt));
+    }
+}

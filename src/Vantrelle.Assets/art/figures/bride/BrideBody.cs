@@ -1,0 +1,138 @@
+using SkiaSharp;
+using static Vantrelle.Assets.Art.Figures.BrideShape;
+using static Vantrelle.Assets.Art.Figures.Geo;
+
+namespace Vantrelle.Assets.Art.Figures;
+
+/// <summary>The bride's body (one per skin tone) and her two hand sprites.</summary>
+internal static class BrideBody
+{
+    public static void Draw(SKCanvas c, SkinTone tone)
+    {
+        using var torso = TorsoAndLegs();
+        using var neck = Neck();
+        using var armR = ArmPath(-1);
+        using var armL = ArmPath(1);
+        using var a = Union(torso, neck);
+        using var b = Union(a, armR);
+        using var body = Union(b, armL);
+
+        Shade.Fill(c, body, tone.Base);
+        Shade.InnerShadow(c, body, Ink.Alpha(tone.Deep, 0.55f), 16, 7);
+        // Legs: the inner gap reads as a soft crease down to the knee.
+        var sheen = Ink.Light(tone.Base, 0.55f);
+        Shade.Sheen(c, body, new SKRect(-75, -20, -20, 200), 0.25f, sheen);
+        Shade.Sheen(c, body, new SKRect(25, -20, 80, 200), 0.18f, sheen);
+        Shade.Sheen(c, body, new SKRect(-62, -292, 62, -250), 0.25f, sheen);
+        foreach (var s in new[] { -1f, 1f })
+        {
+            Shade.Sheen(c, body, new SKRect((s * 88) - 10, -272, (s * 88) + 10, -200), 0.25f, sheen);
+            Shade.Sheen(c, body, new SKRect((s * 34) - 12, 230, (s * 34) + 12, 380), 0.2f, sheen);
+            using var knee = new SKPath();
+            knee.MoveTo(s * 24, KneeY + 2);
+            knee.QuadTo(s * 36, KneeY + 10, s * 48, KneeY + 2);
+            Shade.Stroke(c, knee, Ink.Alpha(tone.Deep, 0.35f), 1.6f);
+            using var collar = new SKPath();
+            collar.MoveTo(s * 14, -286);
+            collar.QuadTo(s * 34, -280, s * 58, -284);
+            Shade.Stroke(c, collar, Ink.Alpha(tone.Deep, 0.35f), 1.8f);
+            using var toes = new SKPath();
+            toes.MoveTo(s * 16, 462);
+            toes.LineTo(s * 17, 468);
+            toes.MoveTo(s * 24, 463);
+            toes.LineTo(s * 25, 470);
+            toes.MoveTo(s * 32, 462);
+            toes.LineTo(s * 33, 468);
+            Shade.Stroke(c, toes, Ink.Alpha(tone.Deep, 0.4f), 1.1f);
+        }
+
+        if (tone.Shimmer)
+        {
+            using var shoulders = new SKPath();
+            shoulders.AddRect(new SKRect(-100, -296, 100, -230));
+            using var glowArea = Intersect(body, shoulders);
+            Sparkle.Scatter(c, glowArea, 10, 7, 2.5f, 5f, tone.Glow ?? Ink.GoldLight);
+        }
+
+        Shade.Stroke(c, body, tone.Line, Shade.OutlineWidth);
+        Head(c, tone);
+    }
+
+    public static void Head(SKCanvas c, SkinTone tone)
+    {
+        using var chinShadow = Oval(0, -336, 30, 16);
+        Shade.Shadow(c, chinShadow, Ink.Alpha(tone.Deep, 0.45f), 6, 0, 6);
+        foreach (var s in new[] { -1f, 1f })
+        {
+            using var ear = Ear(s);
+            Shade.Radial(c, ear, new SKPoint(s * EarX, EarY), 14, tone.Base, tone.Shadow);
+            Shade.Stroke(c, ear, tone.Line, 1.8f);
+            using var inner = new SKPath();
+            inner.MoveTo(s * (EarX + 2), EarY - 7);
+            inner.QuadTo(s * (EarX + 5), EarY, s * (EarX + 1), EarY + 6);
+            Shade.Stroke(c, inner, Ink.Alpha(tone.Deep, 0.5f), 1.3f);
+        }
+
+        using var head = BrideShape.Head();
+        Shade.Radial(c, head, new SKPoint(-6, -405), 88, [tone.Light, tone.Base, tone.Shadow], [0f, 0.55f, 1f]);
+        Shade.InnerShadow(c, head, Ink.Alpha(tone.Deep, 0.35f), 10, 5);
+        foreach (var s in new[] { -1f, 1f })
+        {
+            using var cheek = Oval(s * CheekX, CheekY + 2, 15, 9);
+            Shade.Radial(c, cheek, new SKPoint(s * CheekX, CheekY + 2), 15, Ink.Alpha(tone.Flush, 0.45f), Ink.Alpha(tone.Flush, 0));
+            Brow(c, s, tone);
+        }
+
+        if (tone.Shimmer)
+        {
+            foreach (var s in new[] { -1f, 1f })
+            {
+                Sparkle.Star(c, s * 46, -388, 4, tone.Glow ?? Ink.GoldLight);
+            }
+        }
+
+        using var nose = new SKPath();
+        nose.MoveTo(-5, NoseY + 2);
+        nose.QuadTo(0, NoseY + 6, 5, NoseY + 2);
+        Shade.Stroke(c, nose, Ink.Alpha(tone.Deep, 0.75f), 1.6f);
+        using var bridge = new SKPath();
+        bridge.MoveTo(-3, -404);
+        bridge.QuadTo(-4, -392, -6, NoseY - 2);
+        Shade.Stroke(c, bridge, Ink.Alpha(tone.Deep, 0.25f), 1.6f);
+        using var tip = Oval(1, NoseY - 2, 3, 2);
+        Shade.Fill(c, tip, Ink.Alpha(SKColors.White, 0.35f));
+        Shade.Stroke(c, head, tone.Line, Shade.OutlineWidth);
+    }
+
+    private static void Brow(SKCanvas c, float s, SkinTone tone)
+    {
+        var brow = Ink.Mix(Ink.Hex(0x5A3A2A), tone.Deep, 0.25f);
+        using var p = new SKPath();
+        p.MoveTo(s * 11, BrowY + 3);
+        p.CubicTo(s * 20, BrowY - 5, s * 34, BrowY - 6, s * 45, BrowY + 2);
+        p.CubicTo(s * 34, BrowY - 2, s * 21, BrowY - 1, s * 11, BrowY + 3);
+        p.Close();
+        Shade.Fill(c, p, brow);
+        Shade.Stroke(c, p, brow, 1.4f);
+    }
+
+    public static void DrawHand(SKCanvas c, SkinTone tone, float side)
+    {
+        using var hand = Hand(side);
+        var mid = side * 184;
+        Shade.Linear(c, hand, new SKPoint(mid - (side * 20), 0), new SKPoint(mid + (side * 20), 0), [tone.Shadow, tone.Base, tone.Light]);
+        Shade.InnerShadow(c, hand, Ink.Alpha(tone.Deep, 0.45f), 8, 3);
+        using var fingers = new SKPath();
+        fingers.MoveTo(side * 184, 50);
+        fingers.QuadTo(side * 187, 64, side * 190, 76);
+        fingers.MoveTo(side * 193, 44);
+        fingers.QuadTo(side * 196, 58, side * 197, 70);
+        Shade.Stroke(c, fingers, Ink.Alpha(tone.Deep, 0.55f), 1.2f);
+        using var edge = HandEdge(side);
+        Shade.Stroke(c, edge, tone.Line, 2f);
+        using var thumb = Thumb(side);
+        Shade.Fill(c, thumb, tone.Base);
+        Shade.InnerShadow(c, thumb, Ink.Alpha(tone.Deep, 0.4f), 5, 2);
+        Shade.Stroke(c, thumb, tone.Line, 1.8f);
+    }
+}

@@ -1,0 +1,175 @@
+using SkiaSharp;
+using static Vantrelle.Assets.Art.Figures.BrideShape;
+using static Vantrelle.Assets.Art.Figures.Geo;
+
+namespace Vantrelle.Assets.Art.Figures;
+
+/// <summary>
+/// Eyes, lips and blush on the bride's fixed face anchors. Eyes and lips are whole features (the
+/// eye-shade and lipstick items replace the default sprites), blush is an overlay.
+/// </summary>
+internal static class BrideFace
+{
+    private static readonly SKColor Lash = Ink.Hex(0x2B1A22);
+    private static readonly SKColor DefaultIris = Ink.Hex(0x7A4B2E);
+
+    public static void Eyes(SKCanvas c, EyeLook look, float scale = 1f, float eyeX = EyeX, float eyeY = EyeY)
+    {
+        foreach (var s in new[] { -1f, 1f })
+        {
+            c.Save();
+            c.Translate(s * eyeX, eyeY);
+            c.Scale(s * scale, scale);
+            Eye(c, look);
+            c.Restore();
+        }
+    }
+
+    /// <summary>One eye around (0, 0), outer corner towards +x.</summary>
+    private static void Eye(SKCanvas c, EyeLook look)
+    {
+        using var white = new SKPath();
+        white.MoveTo(-16, 1);
+        white.CubicTo(-10, -10, 8, -13, 17, -2);
+        white.CubicTo(10, 9, -8, 10, -16, 1);
+        white.Close();
+
+        if (look.Lid is { } lid)
+        {
+            var crease = look.Crease ?? lid;
+            using var shadow = new SKPath();
+            shadow.MoveTo(-17, 1);
+            shadow.CubicTo(-12, -19, 12, -24, 24, -6);
+            shadow.CubicTo(14, -13, -8, -13, -17, 1);
+            shadow.Close();
+            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, -2), new SKPoint(2, -22),
+                [Ink.Alpha(lid, 0.95f), Ink.Alpha(Ink.Mix(lid, crease, 0.6f), 0.75f), Ink.Alpha(crease, 0f)], [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
+            using var paint = Shade.FillPaint(shader);
+            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.6f);
+            c.DrawPath(shadow, paint);
+            if (look.Shimmer)
+            {
+                Sparkle.Star(c, 3, -12, 3.2f, Ink.Light(lid, 0.6f));
+                Sparkle.Star(c, 12, -9, 2.2f, Ink.Light(lid, 0.6f));
+            }
+
+            if (look.Glitter)
+            {
+                using var glitter = new SKPath(shadow);
+                Sparkle.Scatter(c, glitter, 7, 11, 1.4f, 2.8f, Ink.GoldLight);
+            }
+        }
+
+        Shade.Fill(c, white, Ink.Hex(0xFFFDFB));
+        c.Save();
+        c.ClipPath(white, antialias: true);
+        var iris = look.Iris ?? DefaultIris;
+        using var irisPath = Circle(1, -1.5f, 8.6f);
+        Shade.Radial(c, irisPath, new SKPoint(1, 2), 9, [Ink.Light(iris, 0.35f), iris, Ink.Dark(iris, 0.55f)], [0f, 0.55f, 1f]);
+        Shade.Stroke(c, irisPath, Ink.Dark(iris, 0.6f), 1f);
+        using var pupil = Circle(1, -1.5f, 4f);
+        Shade.Fill(c, pupil, Ink.Hex(0x1E1216));
+        using var lidShadow = new SKPath();
+        lidShadow.AddRect(new SKRect(-18, -14, 18, -7));
+        Shade.Shadow(c, lidShadow, Ink.Alpha(Lash, 0.3f), 2.2f);
+        c.Restore();
+        using var glint = Circle(-2.6f, -5.4f, 2.4f);
+        Shade.Fill(c, glint, SKColors.White);
+        using var glint2 = Circle(4.2f, 1.8f, 1.2f);
+        Shade.Fill(c, glint2, Ink.Alpha(SKColors.White, 0.85f));
+
+        using var upper = new SKPath();
+        upper.MoveTo(-16, 1);
+        upper.CubicTo(-10, -10, 8, -13, 17, -2);
+        if (look.Wing)
+        {
+            upper.LineTo(24, -8);
+        }
+
+        Shade.Stroke(c, upper, Lash, look.Wing ? 3.2f : 2.6f);
+        using var lashes = new SKPath();
+        lashes.MoveTo(10, -8.5f);
+        lashes.QuadTo(14, -12, 17, -13);
+        lashes.MoveTo(14, -6);
+        lashes.QuadTo(18, -9, 21, -9);
+        lashes.MoveTo(5, -10);
+        lashes.QuadTo(8, -14, 11, -15);
+        Shade.Stroke(c, lashes, Lash, 1.5f);
+        using var lower = new SKPath();
+        lower.MoveTo(-12, 4);
+        lower.CubicTo(-4, 9, 8, 8, 14, 2);
+        Shade.Stroke(c, lower, Ink.Alpha(Lash, 0.45f), 1f);
+        using var creaseLine = new SKPath();
+        creaseLine.MoveTo(-11, -11);
+        creaseLine.CubicTo(-4, -17, 8, -18, 15, -11);
+        Shade.Stroke(c, creaseLine, Ink.Alpha(Lash, 0.22f), 1f);
+    }
+
+    public static void Lips(SKCanvas c, LipLook look, float scale = 1f)
+    {
+        c.Save();
+        c.Translate(0, LipsY);
+        c.Scale(scale);
+        using var upper = new SKPath();
+        upper.MoveTo(-15, 0);
+        upper.CubicTo(-10, -4, -6, -7, -2.5f, -5.5f);
+        upper.QuadTo(0, -4.2f, 2.5f, -5.5f);
+        upper.CubicTo(6, -7, 10, -4, 15, 0);
+        upper.CubicTo(8, 1.2f, -8, 1.2f, -15, 0);
+        upper.Close();
+        using var lower = new SKPath();
+        lower.MoveTo(-14, 0.4f);
+        lower.CubicTo(-8, 1.6f, 8, 1.6f, 14, 0.4f);
+        lower.CubicTo(10, 8, -10, 8, -14, 0.4f);
+        lower.Close();
+        var col = Ink.Alpha(look.Colour, look.Opacity);
+        var top = look.Ombre ? Ink.Dark(col, 0.35f) : Ink.Dark(col, 0.12f);
+        Shade.Vertical(c, upper, Ink.Dark(col, 0.18f), top, -7, 1);
+        Shade.Radial(c, lower, new SKPoint(0, 2), 15, look.Ombre ? [Ink.Light(col, 0.25f), col, Ink.Dark(col, 0.3f)] : [Ink.Light(col, 0.12f), col, Ink.Dark(col, 0.18f)], [0f, 0.6f, 1f]);
+        Shade.Stroke(c, upper, Ink.Alpha(Ink.Dark(look.Colour, 0.45f), 0.8f * look.Opacity), 1f);
+        Shade.Stroke(c, lower, Ink.Alpha(Ink.Dark(look.Colour, 0.45f), 0.6f * look.Opacity), 0.9f);
+        using var seam = new SKPath();
+        seam.MoveTo(-14.5f, 0.2f);
+        seam.CubicTo(-8, 1.5f, 8, 1.5f, 14.5f, 0.2f);
+        Shade.Stroke(c, seam, Ink.Alpha(Ink.Dark(look.Colour, 0.6f), 0.9f * look.Opacity), 1.2f);
+        using var gloss = Oval(-3, 3.6f, look.Gloss ? 6 : 4, look.Gloss ? 1.8f : 1.2f);
+        Shade.Fill(c, gloss, Ink.Alpha(SKColors.White, look.Gloss ? 0.75f : 0.35f));
+        if (look.Shimmer)
+        {
+            Sparkle.Star(c, 6, 3.5f, 2.6f, Ink.GoldLight);
+            Sparkle.Star(c, -8, -2.5f, 1.8f, Ink.GoldLight);
+        }
+
+        c.Restore();
+    }
+
+    public static void Blush(SKCanvas c, BlushLook look)
+    {
+        foreach (var s in new[] { -1f, 1f })
+        {
+            var centre = new SKPoint(s * CheekX, CheekY + 1);
+            using var cheek = Oval(centre.X, centre.Y, 18, 11);
+            using var shader = SKShader.CreateRadialGradient(centre, 18,
+                [Ink.Alpha(look.Colour, look.Strength), Ink.Alpha(look.Colour, look.Strength * 0.5f), Ink.Alpha(look.Colour, 0)],
+                [0f, 0.5f, 1f], SKShaderTileMode.Clamp, SKMatrix.CreateScale(1, 0.62f, centre.X, centre.Y));
+            Shade.Fill(c, cheek, shader);
+            if (look.Shimmer)
+            {
+                Sparkle.Star(c, centre.X + (s * 6), centre.Y - 4, 3f, Ink.Light(look.Colour, 0.7f));
+                Sparkle.Star(c, centre.X - (s * 5), centre.Y + 3, 2f, Ink.Light(look.Colour, 0.7f));
+            }
+
+            if (look.Hearts)
+            {
+                using var heart = new SKPath();
+                var x = centre.X + (s * 9);
+                var y = centre.Y - 2;
+                heart.MoveTo(x, y + 4);
+                heart.CubicTo(x - 7, y - 1, x - 3, y - 6, x, y - 2);
+                heart.CubicTo(x + 3, y - 6, x + 7, y - 1, x, y + 4);
+                heart.Close();
+                Shade.Fill(c, heart, Ink.Alpha(Ink.Dark(look.Colour, 0.1f), 0.85f));
+            }
+        }
+    }
+}

@@ -1,0 +1,291 @@
+using SkiaSharp;
+using static Vantrelle.Assets.Art.Figures.Geo;
+
+namespace Vantrelle.Assets.Art.Figures;
+
+/// <summary>
+/// Draws a hair style over the bride's head in three parts: the mass behind her (cut away where
+/// head and body stand in front of it), the cap over the crown with its hairline, and the locks
+/// that fall in front of the shoulders.
+/// </summary>
+internal static class BrideHair
+{
+    public static void Draw(SKCanvas c, HairStyle h)
+    {
+        var col = h.Colour;
+        var dark = Ink.Dark(col, 0.35f);
+        var line = Ink.Dark(col, 0.6f);
+
+        using var occluder = Occluder();
+        using var backShape = Back(h);
+        if (h.Extra == HairExtra.LowBun)
+        {
+            using var bun = Circle(50, -350, 27);
+            backShape.AddPath(bun);
+        }
+
+        if (h.Extra == HairExtra.Ponytail)
+        {
+            using var tail = Tube([P(30, -480), P(98, -452), P(118, -380), P(112, -300), P(96, -240)], [10, 24, 26, 22, 6], 0, 4, roundEnd: true);
+            backShape.AddPath(tail);
+        }
+
+        using var simpleBack = backShape.Simplify() ?? new SKPath(backShape);
+        using var back = Minus(simpleBack, occluder);
+        FillHair(c, back, h, Ink.Dark(col, 0.18f), -500, -150);
+        Strands(c, back, P(0, -500), dark, 14, 0.3f);
+        Shade.Stroke(c, back, line, 2f);
+
+        if (h.Extra == HairExtra.TopBun)
+        {
+            using var bun = Oval(0, -484, 30, 26);
+            FillHair(c, bun, h, col, -512, -458);
+            using var wrap = new SKPath();
+            wrap.AddArc(new SKRect(-24, -506, 24, -462), 200, 140);
+            Shade.Stroke(c, wrap, Ink.Alpha(dark, 0.7f), 2f);
+            Shade.Stroke(c, bun, line, 2f);
+        }
+
+        using var cap = Cap(h.Fringe, h.Length);
+        FillHair(c, cap, h, col, -496, -400);
+        Strands(c, cap, P(h.Fringe == Fringe.SidePart ? -20 : 0, -470), dark, 12, 0.35f);
+        Shine(c, cap, col);
+        Shade.Stroke(c, cap, line, 2.2f);
+
+        foreach (var s in new[] { -1f, 1f })
+        {
+            if (h.Extra == HairExtra.Braid && s < 0)
+            {
+                Braid(c, h);
+                continue;
+            }
+
+            if (h.Length is HairLength.Updo or HairLength.Pixie)
+            {
+                using var tendril = new SKPath();
+                tendril.MoveTo(s * 60, -416);
+                tendril.CubicTo(s * 70, -396, s * 56, -378, s * 64, -356);
+                tendril.CubicTo(s * 68, -346, s * 64, -340, s * 60, -338);
+                Shade.Stroke(c, tendril, line, 3.2f);
+                Shade.Stroke(c, tendril, col, 1.8f);
+                continue;
+            }
+
+            using var lockPath = Lock(h, s, out var spine, out var widths);
+            if (lockPath is null)
+            {
+                continue;
+            }
+
+            if (h.Extra == HairExtra.Curls)
+            {
+                using var bumps = new SKPath();
+                for (var t = 1.6f; t < spine.Length - 1; t += 0.45f)
+                {
+                    var (at, dir) = Along(spine, t);
+                    var k = Math.Clamp((int)t, 0, widths.Length - 2);
+                    var w = Lerp(widths[k], widths[k + 1], t - k);
+                    foreach (var f in new[] { -1f, 1f })
+                    {
+                        bumps.AddCircle(at.X - (dir.Y * w * f * 0.8f), at.Y + (dir.X * w * f * 0.8f), 8 + (t * 0.8f));
+                    }
+                }
+
+                using var curly = Union(lockPath, bumps);
+                lockPath.Reset();
+                lockPath.AddPath(curly);
+            }
+
+            FillHair(c, lockPath, h, col, -430, -160);
+            using var strands = new SKPath();
+            foreach (var f in new[] { -0.45f, 0f, 0.45f })
+            {
+                var pts = Enumerable.Range(0, 12).Select(i =>
+                {
+                    var t = 0.1f + (i / 11f * (spine.Length - 1.2f));
+                    var (at, dir) = Along(spine, t);
+                    var k = Math.Clamp((int)t, 0, widths.Length - 2);
+                    var w = Lerp(widths[k], widths[k + 1], t - k);
+                    return new SKPoint(at.X - (dir.Y * w * f), at.Y + (dir.X * w * f));
+                }).ToList();
+                Smooth(strands, pts);
+            }
+
+            c.Save();
+            c.ClipPath(lockPath, antialias: true);
+            Shade.Stroke(c, strands, Ink.Alpha(dark, 0.45f), 1.4f);
+            c.Restore();
+            Shade.Stroke(c, lockPath, line, 2f);
+        }
+
+
+        if (h.Extra == HairExtra.HalfUp)
+        {
+            Ornament.Bow(c, P(68, -452), 16, h.Accent ?? Ink.Hex(0xF6D7E0), tails: false);
+        }
+
+        if (h.Pearls)
+        {
+            using var pins = new SKPath();
+            pins.MoveTo(-56, -448);
+            pins.QuadTo(0, -500, 56, -448);
+            Trim.Pearls(c, pins, 16, 3.4f);
+        }
+
+        if (h.Glitter)
+        {
+            using var all = new SKPath(cap);
+            all.AddPath(back);
+            Sparkle.Scatter(c, all, 14, 21, 3, 6, h.Accent ?? Ink.White);
+        }
+    }
+
+    /// <summary>What stands in front of the hair behind her: head, neck, torso and arms.</summary>
+    private static SKPath Occluder()
+    {
+        using var head = BrideShape.Head();
+        using var neck = BrideShape.Neck();
+        using var torso = BrideShape.TorsoAndLegs();
+        using var a = Union(head, neck);
+        using var b = Union(a, torso);
+        using var armL = BrideShape.ArmPath(1);
+        using var armR = BrideShape.ArmPath(-1);
+        using var d = Union(b, armL);
+        return Union(d, armR);
+    }
+
+    private static SKPath Back(HairStyle h) => h.Length switch
+    {
+        HairLength.Long => Symmetric([P(0, -496), P(52, -488), P(80, -454), P(88, -400), P(94, -340), P(104, -280), P(110, -210), P(104, -162), P(60, -150), P(0, -150)]),
+        HairLength.Shoulder => Symmetric([P(0, -496), P(52, -488), P(80, -454), P(88, -400), P(92, -340), P(98, -292), P(70, -280), P(0, -280)]),
+        HairLength.Bob => Symmetric([P(0, -496), P(52, -488), P(80, -454), P(86, -400), P(84, -350), P(72, -330), P(0, -330)]),
+        HairLength.Halo => Halo(),
+        _ => Symmetric([P(0, -496), P(48, -490), P(72, -462), P(78, -420), P(70, -392), P(0, -392)]),
+    };
+
+    /// <summary>A round cloud of curls: a circle with a bumpy edge.</summary>
+    private static SKPath Halo()
+    {
+        var p = Circle(0, -418, 92);
+        for (var i = 0; i < 22; i++)
+        {
+            var a = i * MathF.PI * 2 / 22;
+            p.AddCircle(MathF.Cos(a) * 92, -418 + (MathF.Sin(a) * 92), 16);
+        }
+
+        return p.Simplify() ?? p;
+    }
+
+    private static SKPath Cap(Fringe fringe, HairLength length)
+    {
+        var side = length is HairLength.Pixie or HairLength.Updo ? -404f : -388f;
+        var outer = new List<SKPoint> { P(0, -494), P(46, -488), P(72, -460), P(79, -420), P(76, side) };
+        List<SKPoint> hairline = fringe switch
+        {
+            Fringe.CentrePart => [P(62, side), P(58, -428), P(40, -452), P(14, -462), P(0, -457), P(-14, -462), P(-40, -452), P(-58, -428), P(-62, side)],
+            Fringe.SweptBack => [P(62, side), P(59, -434), P(38, -458), P(0, -465), P(-38, -458), P(-59, -434), P(-62, side)],
+            Fringe.Bangs => [P(62, side), P(60, -420), P(48, -434), P(32, -439), P(16, -437), P(0, -440), P(-16, -437), P(-32, -439), P(-48, -434), P(-60, -420), P(-62, side)],
+            _ => [P(62, side), P(57, -420), P(42, -436), P(22, -442), P(2, -447), P(-14, -453), P(-22, -463), P(-36, -456), P(-53, -438), P(-60, -412), P(-62, side)],
+        };
+        var path = new SKPath();
+        Smooth(path, outer);
+        Smooth(path, hairline, moveFirst: false);
+        var leftUp = outer.Select(p => new SKPoint(-p.X, p.Y)).Reverse().ToList();
+        Smooth(path, leftUp, moveFirst: false);
+        path.Close();
+        return path;
+    }
+
+    private static SKPath? Lock(HairStyle h, float side, out SKPoint[] spine, out float[] widths)
+    {
+        (spine, widths) = h.Length switch
+        {
+            HairLength.Pixie => (new SKPoint[] { P(0, 0), P(0, 1) }, new float[] { 1, 1 }),
+            HairLength.Long => (new SKPoint[] { P(44, -466), P(62, -424), P(74, -370), P(84, -310), P(96, -250), P(100, -196), P(94, -168) }, new float[] { 3f, 13, 18, 21, 20, 15, 6 }),
+            HairLength.Shoulder => (new SKPoint[] { P(44, -466), P(62, -424), P(74, -370), P(84, -320), P(92, -286) }, new float[] { 3f, 13, 18, 19, 8 }),
+            HairLength.Bob => (new SKPoint[] { P(44, -466), P(62, -424), P(72, -380), P(72, -346), P(62, -330) }, new float[] { 3f, 13, 17, 15, 6 }),
+            HairLength.Halo => (new SKPoint[] { P(44, -466), P(62, -424), P(70, -400), P(68, -380) }, new float[] { 3f, 10, 10, 5 }),
+            _ => (new SKPoint[] { P(60, -420), P(66, -392), P(62, -364), P(66, -340) }, new float[] { 3.5f, 3, 3, 1.5f }),
+        };
+        if (h.Length == HairLength.Pixie)
+        {
+            return null;
+        }
+
+        if (h.Wavy)
+        {
+            spine = spine.Select((p, i) => new SKPoint(p.X + (i < 2 || i % 2 == 0 ? 0 : 6), p.Y)).ToArray();
+        }
+
+        var path = Tube(spine, widths, 0, spine.Length - 1, roundEnd: true, steps: 18);
+        if (side < 0)
+        {
+            var m = Mirror(path);
+            path.Dispose();
+            spine = spine.Select(p => new SKPoint(-p.X, p.Y)).ToArray();
+            return m;
+        }
+
+        return path;
+    }
+
+    private static void Braid(SKCanvas c, HairStyle h)
+    {
+        SKPoint[] spine = [P(-44, -466), P(-60, -420), P(-72, -370), P(-76, -320), P(-70, -260), P(-62, -200), P(-60, -170)];
+        var col = h.Colour;
+        for (var i = 0; i < 18; i++)
+        {
+            var t = 0.9f + (i / 17f * (spine.Length - 1.95f));
+            var (at, dir) = Along(spine, t);
+            var w = Lerp(17, 10, i / 17f);
+            c.Save();
+            c.Translate(at.X, at.Y);
+            c.RotateRadians(MathF.Atan2(dir.Y, dir.X) - (MathF.PI / 2));
+            var s = i % 2 == 0 ? -1f : 1f;
+            c.Translate(s * w * 0.3f, 0);
+            c.RotateDegrees(s * -35);
+            using var knot = Oval(0, 0, w * 0.85f, 7.5f);
+            Shade.Radial(c, knot, P(-3, -4), 16, [Ink.Light(col, 0.25f), col, Ink.Dark(col, 0.35f)], [0f, 0.5f, 1f]);
+            Shade.Stroke(c, knot, Ink.Dark(col, 0.6f), 1.6f);
+
+            c.Restore();
+        }
+
+        Ornament.Bow(c, P(-60, -172), 14, h.Accent ?? Ink.Hex(0xF3C9D6), tails: false);
+    }
+
+    private static void FillHair(SKCanvas c, SKPath p, HairStyle h, SKColor col, float y0, float y1)
+    {
+        var tip = h.Tip ?? Ink.Dark(col, 0.12f);
+        Shade.Vertical(c, p, Ink.Light(col, 0.12f), h.Tip is null ? tip : tip, y0, h.Tip is null ? y1 : -160);
+        Shade.InnerShadow(c, p, Ink.Alpha(Ink.Dark(col, 0.5f), 0.6f), 10, 4);
+    }
+
+    private static void Strands(SKCanvas c, SKPath clip, SKPoint from, SKColor dark, int count, float alpha)
+    {
+        var b = clip.Bounds;
+        using var strands = new SKPath();
+        for (var i = 0; i < count; i++)
+        {
+            var x = Lerp(b.Left + 6, b.Right - 6, (i + 0.5f) / count);
+            strands.MoveTo(from);
+            strands.CubicTo(Lerp(from.X, x, 0.6f), from.Y + 6, x, Lerp(from.Y, b.Bottom, 0.3f), x * 1.02f, b.Bottom);
+        }
+
+        c.Save();
+        c.ClipPath(clip, antialias: true);
+        Shade.Stroke(c, strands, Ink.Alpha(dark, alpha), 1.3f);
+        c.Restore();
+    }
+
+    private static void Shine(SKCanvas c, SKPath cap, SKColor col)
+    {
+        c.Save();
+        c.ClipPath(cap, antialias: true);
+        using var arc = new SKPath();
+        arc.AddArc(new SKRect(-58, -488, 58, -420), 200, 80);
+        Shade.Stroke(c, arc, Ink.Alpha(Ink.Light(col, 0.7f), 0.55f), 7);
+        Shade.Stroke(c, arc, Ink.Alpha(SKColors.White, 0.4f), 2.4f);
+        c.Restore();
+    }
+}

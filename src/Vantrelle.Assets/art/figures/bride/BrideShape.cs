@@ -1,0 +1,155 @@
+using SkiaSharp;
+using static Vantrelle.Assets.Art.Figures.Geo;
+
+namespace Vantrelle.Assets.Art.Figures;
+
+/// <summary>
+/// The bride's proportions in figure space (y down): about 6.5 heads from crown to sole, arms
+/// relaxed a little away from the body so sleeves, gloves, bracelets and bouquets have room.
+/// Every bride layer (body, garments, make-up, jewels) builds on these numbers, which is what lets
+/// any item sit on any body. Sides are given for x &gt; 0 (the bride's left) and mirrored.
+/// </summary>
+internal static class BrideShape
+{
+    // Head and face anchors: make-up lands on these on every skin tone.
+    public const float CrownY = -472;
+    public const float ChinY = -322;
+    public const float EyeX = 27;
+    public const float EyeY = -405;
+    public const float BrowY = -428;
+    public const float NoseY = -379;
+    public const float LipsY = -351;
+    public const float CheekX = 38;
+    public const float CheekY = -377;
+    public const float EarX = 60;
+    public const float EarY = -398;
+
+    // Torso landmarks.
+    public const float NeckBaseY = -296;
+    public const float ShoulderY = -278;
+    public const float BustY = -214;
+    public const float UnderBustY = -186;
+    public const float WaistY = -136;
+    public const float HipY = -40;
+    public const float KneeY = 216;
+    public const float AnkleY = 414;
+    public const float SoleY = 472;
+
+    /// <summary>Shoulder, elbow, wrist of the left arm (x &gt; 0).</summary>
+    public static readonly SKPoint[] Arm = [P(88, -270), P(136, -142), P(176, -2)];
+
+    public static readonly float[] ArmHalfWidth = [21, 15.5f, 11.5f];
+
+    public static SKPoint Wrist => Arm[2];
+
+    /// <summary>Where a held bouquet or bag hangs: the middle of the hand.</summary>
+    public static SKPoint HandCentre => P(186, 36);
+
+    /// <summary>Half width of the torso at height y, the base every bodice and skirt is eased over.</summary>
+    public static readonly Curve Torso = new(
+        (-296, 24), (-288, 56), (-276, 84), (-250, 79), (-214, 80), (-186, 67), (-160, 56), (-136, 51),
+        (-100, 62), (-60, 80), (-40, 84), (-10, 86));
+
+    public static SKPath Head()
+    {
+        return Symmetric([P(0, CrownY), P(34, -467), P(55, -446), P(61, -412), P(58, -380), P(48, -352), P(27, -330), P(0, ChinY)]);
+    }
+
+    public static SKPath Neck()
+    {
+        var p = new SKPath();
+        p.MoveTo(-19, -352);
+        p.LineTo(19, -352);
+        p.CubicTo(20, -320, 22, -305, 30, NeckBaseY);
+        p.LineTo(-30, NeckBaseY);
+        p.CubicTo(-22, -305, -20, -320, -19, -352);
+        p.Close();
+        return p;
+    }
+
+    /// <summary>Torso and both legs in one outline, feet included.</summary>
+    public static SKPath TorsoAndLegs()
+    {
+        var right = new List<SKPoint>
+        {
+            P(24, -300), P(56, -293), P(84, -286), P(98, -268), P(80, -248), P(80, -214), P(67, -186), P(51, -136), P(64, -96),
+            P(82, -50), P(86, -10), P(80, 80), P(56, KneeY), P(53, 290), P(36, AnkleY),
+        };
+        var innerDown = new List<SKPoint> { P(14, AnkleY), P(17, 300), P(16, KneeY + 4), P(9, 70), P(1, 22) };
+        var path = new SKPath();
+        var leftUp = right.Select(p => new SKPoint(-p.X, p.Y)).Reverse().ToList();
+        Smooth(path, leftUp);
+        path.LineTo(-24, -300);
+        path.CubicTo(-8, -304, 8, -304, 24, -300);
+        Smooth(path, right, moveFirst: false);
+        Foot(path, 1);
+        Smooth(path, innerDown, moveFirst: false);
+        var innerUp = innerDown.Select(p => new SKPoint(-p.X, p.Y)).Reverse().ToList();
+        Smooth(path, innerUp, moveFirst: false);
+        Foot(path, -1);
+        path.Close();
+        return path;
+    }
+
+    /// <summary>A foot seen from the front, from the outer ankle round the toes to the inner ankle.</summary>
+    private static void Foot(SKPath path, float side)
+    {
+        if (side > 0)
+        {
+            path.CubicTo(40, 430, 46, 446, 45, 458);
+            path.CubicTo(44, 470, 34, SoleY, 24, SoleY);
+            path.CubicTo(13, SoleY, 8, 464, 9, 452);
+            path.CubicTo(10, 440, 13, 428, 14, AnkleY);
+        }
+        else
+        {
+            path.CubicTo(-13, 428, -10, 440, -9, 452);
+            path.CubicTo(-8, 464, -13, SoleY, -24, SoleY);
+            path.CubicTo(-34, SoleY, -44, 470, -45, 458);
+            path.CubicTo(-46, 446, -40, 430, -36, AnkleY);
+        }
+    }
+
+    public static SKPath ArmPath(float side)
+    {
+        var arm = Tube(Arm, ArmHalfWidth, 0.1f, 2f);
+        return side > 0 ? arm : Mirror(arm);
+    }
+
+    /// <summary>The relaxed hand below the wrist, palm towards the thigh, thumb to the front.</summary>
+    public static SKPath Hand(float side)
+    {
+        var p = HandEdge(1);
+        p.Close();
+        return side > 0 ? p : Mirror(p);
+    }
+
+    /// <summary>The hand's outline without the wrist edge, so a bare wrist shows no seam.</summary>
+    public static SKPath HandEdge(float side)
+    {
+        var p = new SKPath();
+        p.MoveTo(166, -6);
+        p.CubicTo(163, 14, 164, 34, 170, 52);
+        p.CubicTo(175, 68, 181, 78, 189, 80);
+        p.CubicTo(197, 81, 201, 74, 201, 64);
+        p.CubicTo(202, 46, 199, 22, 188, -4);
+        return side > 0 ? p : Mirror(p);
+    }
+
+    public static SKPath Thumb(float side)
+    {
+        var p = new SKPath();
+        p.MoveTo(168, 14);
+        p.CubicTo(161, 26, 160, 40, 165, 50);
+        p.CubicTo(169, 56, 175, 52, 175, 44);
+        p.CubicTo(175, 34, 173, 26, 172, 16);
+        p.Close();
+        return side > 0 ? p : Mirror(p);
+    }
+
+    public static SKPath Ear(float side)
+    {
+        var p = Oval(EarX, EarY, 8, 13);
+        return side > 0 ? p : Mirror(p);
+    }
+}

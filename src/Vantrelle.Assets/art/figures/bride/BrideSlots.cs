@@ -1,0 +1,28 @@
+namespace Vantrelle.Assets.Art.Figures;
+
+/// <summary>The bride's category slots in figure space (y down). README.md lists them with their offsets.</summary>
+internal static class BrideSlots
+{
+    public static readonly Slot Body = new(-240, -500, 480, 990);
+    public static readonly Slot RightHand = new(-214, -20, 64, 110);
+    public static readonly Slot LeftHand = new(150, -20, 64, 110);
+    public static readonly Slot Eyes = new(-54, -430, 108, 46);
+    public static readonly Slot Lips = new(-24, -366, 48, 28);
+    public static readonly Slot Blush = new(-62, -396, 124, 40);
+    public static readonly Slot Hair = new(-175, -515, 350, 480);
+    public static readonly Slot Scarf = new(-125, -500, 250, 280);
+    public static readonly Slot Crown = new(-95, -525, 190, 95);
+    public static readonly Slot Earrings = new(-82, -408, 164, 110);
+    public static readonly Slot Necklace = new(-75, -335, 150, 160);
+    public static readonly Slot Veil = new(-290, -520, 580, 1020);
+    public static readonly Slot Dress = new(-262, -322, 524, 812);
+    public static readonly Slot Skirt = new(-262, -160, 524, 650);
+    public static readonly Slot Top = new(-212, -322, 424, 345);
+    public static readonly Slot Abaya = new(-262, -330, 524, 820);
+    public static readonly Slot Gloves = new(-222, -200, 444, 300);
+    public static readonly Slot Shrug = new(-212, -322, 424, 345);
+    public static readonly Slot Bracelet = new(-212, -30, 424, 60);
+    public static readonly Slot Shoes = new(-70, 395, 140, 95);
+    public static readonly Slot Bag = new(110, -10, 170, 230);
+    public static readonly Slot Bouquet = new(-310, -120, 240, 360);
+}

@@ -1,0 +1,246 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Vantrelle.Assets.Art.Figures;
+
+/// <summary>
+/// Fabric prints as repeating picture shaders: one small tile per print and colour, recorded once
+/// and shared by every sprite that wears it (Skia pictures are safe to replay from many threads).
+/// </summary>
+internal static class Patterns
+{
+    private static readonly ConcurrentDictionary<(Pattern, uint), SKPicture> Tiles = new();
+
+    public static float TileSize(Pattern p) => p switch
+    {
+        Pattern.Lace => 26,
+        Pattern.Sequins => 9,
+        Pattern.Florals => 46,
+        Pattern.Stripes => 18,
+        Pattern.Embroidery => 38,
+        Pattern.Dots => 18,
+        Pattern.Damask => 40,
+        Pattern.Paisley => 42,
+        Pattern.Pinstripe => 12,
+        Pattern.Check => 26,
+        Pattern.Pearls => 20,
+        Pattern.Hearts => 26,
+        _ => 16,
+    };
+
+    /// <summary>Paints the print over the shape, clipped to it.</summary>
+    public static void Overlay(SKCanvas c, SKPath clip, Pattern pattern, SKColor ink, float alpha = 1f, float scale = 1f, float rotateDeg = 0)
+    {
+        if (pattern == Pattern.None)
+        {
+            return;
+        }
+
+        var tile = Tiles.GetOrAdd(((Pattern)pattern, (uint)ink), key => Record(key.Item1, new SKColor(key.Item2)));
+        var size = TileSize(pattern);
+        var matrix = SKMatrix.CreateScale(scale, scale);
+        if (rotateDeg != 0)
+        {
+            matrix = matrix.PostConcat(SKMatrix.CreateRotationDegrees(rotateDeg));
+        }
+
+        using var shader = SKShader.CreatePicture(tile, SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKFilterMode.Linear, matrix, new SKRect(0, 0, size, size));
+        using var paint = Shade.FillPaint(shader);
+        paint.Color = new SKColor(255, 255, 255, (byte)Math.Clamp(alpha * 255, 0, 255));
+        c.Save();
+        c.ClipPath(clip, antialias: true);
+        c.DrawPath(clip, paint);
+        c.Restore();
+    }
+
+    private static SKPicture Record(Pattern p, SKColor ink)
+    {
+        var s = TileSize(p);
+        using var recorder = new SKPictureRecorder();
+        var c = recorder.BeginRecording(new SKRect(0, 0, s, s));
+        using var fill = Shade.FillPaint(color: ink);
+        using var light = Shade.FillPaint(color: Ink.Light(ink, 0.75f));
+        using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.1f, Color = ink, StrokeCap = SKStrokeCap.Round };
+        switch (p)
+        {
+            case Pattern.Lace:
+                Lace(c, s, fill, line);
+                break;
+            case Pattern.Sequins:
+                foreach (var (x, y) in new[] { (2.25f, 2.25f), (6.75f, 6.75f) })
+                {
+                    c.DrawCircle(x, y, 2.1f, fill);
+                    c.DrawCircle(x - 0.7f, y - 0.7f, 0.8f, light);
+                }
+
+                break;
+            case Pattern.Florals:
+                Flower(c, 12, 13, 7, fill, light);
+                Flower(c, 34, 33, 5, fill, light);
+                Leaf(c, 21, 20, 40, fill);
+                Leaf(c, 26, 40, -130, fill);
+                c.DrawCircle(38, 9, 1.6f, fill);
+                c.DrawCircle(6, 36, 1.6f, fill);
+                break;
+            case Pattern.Stripes:
+                c.DrawRect(0, 0, 6, s, fill);
+                c.DrawRect(8, 0, 1.2f, s, fill);
+                break;
+            case Pattern.Embroidery:
+                Embroidery(c, s, fill, line);
+                break;
+            case Pattern.Dots:
+                c.DrawCircle(4.5f, 4.5f, 2.4f, fill);
+                c.DrawCircle(13.5f, 13.5f, 2.4f, fill);
+                break;
+            case Pattern.Damask:
+                Damask(c, s, fill, line);
+                break;
+            case Pattern.Paisley:
+                Paisley(c, 14, 14, 1f, fill, line);
+                Paisley(c, 34, 34, 0.7f, fill, line);
+                break;
+            case Pattern.Pinstripe:
+                c.DrawRect(0, 0, 0.9f, s, fill);
+                break;
+            case Pattern.Check:
+                fill.Color = Ink.Alpha(ink, 0.55f);
+                c.DrawRect(0, 0, 8, s, fill);
+                c.DrawRect(0, 0, s, 8, fill);
+                c.DrawRect(15, 0, 1, s, fill);
+                c.DrawRect(0, 15, s, 1, fill);
+                break;
+            case Pattern.Pearls:
+                foreach (var (x, y) in new[] { (5f, 5f), (15f, 15f) })
+                {
+                    c.DrawCircle(x, y, 2.6f, fill);
+                    c.DrawCircle(x - 0.9f, y - 0.9f, 1f, light);
+                }
+
+                break;
+            case Pattern.Hearts:
+                Heart(c, 7, 8, 4.5f, fill);
+                Heart(c, 20, 21, 3.5f, fill);
+                break;
+            case Pattern.None:
+            default:
+                break;
+        }
+
+        return recorder.EndRecording();
+    }
+
+    private static void Lace(SKCanvas c, float s, SKPaint fill, SKPaint line)
+    {
+        line.StrokeWidth = 0.6f;
+        line.Color = line.Color.WithAlpha(120);
+        for (var i = -1; i <= 2; i++)
+        {
+            c.DrawLine(i * s / 2, 0, (i * s / 2) + s, s, line);
+            c.DrawLine((i * s / 2) + s, 0, i * s / 2, s, line);
+        }
+
+        line.StrokeWidth = 1.1f;
+        line.Color = line.Color.WithAlpha(255);
+        foreach (var (cx, cy) in new[] { (s / 2, s / 2), (0f, 0f), (s, 0f), (0f, s), (s, s) })
+        {
+            for (var k = 0; k < 6; k++)
+            {
+                var a = k * MathF.PI / 3;
+                c.DrawCircle(cx + (MathF.Cos(a) * 4.6f), cy + (MathF.Sin(a) * 4.6f), 2.3f, line);
+            }
+
+            c.DrawCircle(cx, cy, 1.6f, fill);
+        }
+    }
+
+    private static void Flower(SKCanvas c, float x, float y, float r, SKPaint fill, SKPaint light)
+    {
+        for (var k = 0; k < 5; k++)
+        {
+            var a = (k * 72 - 90) * MathF.PI / 180;
+            c.DrawOval(new SKRect(x + (MathF.Cos(a) * r * 0.62f) - (r * 0.48f), y + (MathF.Sin(a) * r * 0.62f) - (r * 0.48f),
+                x + (MathF.Cos(a) * r * 0.62f) + (r * 0.48f), y + (MathF.Sin(a) * r * 0.62f) + (r * 0.48f)), fill);
+        }
+
+        c.DrawCircle(x, y, r * 0.32f, light);
+    }
+
+    private static void Leaf(SKCanvas c, float x, float y, float deg, SKPaint fill)
+    {
+        c.Save();
+        c.Translate(x, y);
+        c.RotateDegrees(deg);
+        using var leaf = new SKPath();
+        leaf.MoveTo(-5, 0);
+        leaf.QuadTo(0, -3.4f, 5, 0);
+        leaf.QuadTo(0, 3.4f, -5, 0);
+        c.DrawPath(leaf, fill);
+        c.Restore();
+    }
+
+    private static void Embroidery(SKCanvas c, float s, SKPaint fill, SKPaint line)
+    {
+        using var vine = new SKPath();
+        vine.MoveTo(0, s * 0.75f);
+        vine.CubicTo(s * 0.25f, s * 0.35f, s * 0.5f, s * 0.35f, s * 0.5f, s * 0.6f);
+        vine.CubicTo(s * 0.5f, s * 0.85f, s * 0.8f, s * 0.9f, s, s * 0.75f);
+        c.DrawPath(vine, line);
+        using var curl = new SKPath();
+        curl.MoveTo(s * 0.5f, s * 0.35f);
+        curl.CubicTo(s * 0.55f, s * 0.1f, s * 0.85f, s * 0.1f, s * 0.8f, s * 0.3f);
+        c.DrawPath(curl, line);
+        c.DrawCircle(s * 0.8f, s * 0.3f, 1.6f, fill);
+        c.DrawCircle(s * 0.2f, s * 0.2f, 2.2f, fill);
+        c.DrawCircle(s * 0.28f, s * 0.55f, 1.2f, fill);
+        c.DrawCircle(s * 0.72f, s * 0.62f, 1.2f, fill);
+        Leaf(c, s * 0.36f, s * 0.42f, -35, fill);
+        Leaf(c, s * 0.66f, s * 0.86f, 25, fill);
+    }
+
+    private static void Damask(SKCanvas c, float s, SKPaint fill, SKPaint line)
+    {
+        var h = s / 2;
+        using var motif = new SKPath();
+        motif.MoveTo(h, 4);
+        motif.CubicTo(h + 9, h - 6, h + 9, h + 6, h, s - 4);
+        motif.CubicTo(h - 9, h + 6, h - 9, h - 6, h, 4);
+        motif.Close();
+        c.DrawPath(motif, line);
+        c.DrawCircle(h, h, 3, fill);
+        c.DrawCircle(h, 9, 1.4f, fill);
+        c.DrawCircle(h, s - 9, 1.4f, fill);
+        foreach (var (x, y) in new[] { (0f, 0f), (s, 0f), (0f, s), (s, s) })
+        {
+            c.DrawCircle(x, y, 3.2f, line);
+        }
+    }
+
+    private static void Paisley(SKCanvas c, float x, float y, float k, SKPaint fill, SKPaint line)
+    {
+        c.Save();
+        c.Translate(x, y);
+        c.Scale(k);
+        c.RotateDegrees(-30);
+        using var drop = new SKPath();
+        drop.MoveTo(0, -11);
+        drop.CubicTo(9, -10, 10, 6, 0, 9);
+        drop.CubicTo(-8, 11, -9, -2, -2, -3);
+        drop.CubicTo(3, -4, 2, -8, 0, -11);
+        drop.Close();
+        c.DrawPath(drop, line);
+        c.DrawCircle(1.5f, 3, 2.4f, fill);
+        c.DrawCircle(3.5f, -4, 1, fill);
+        c.Restore();
+    }
+
+    private static void Heart(SKCanvas c, float x, float y, float r, SKPaint fill)
+    {
+        using var heart = new SKPath();
+        heart.MoveTo(x, y + r);
+        heart.CubicTo(x - (r * 1.8f), y - (r * 0.2f), x - (r * 0.7f), y - (r * 1.5f), x, y - (r * 0.45f));
+        heart.CubicTo(x + (r * 0.7f), y - (r * 1.5f), x + (r * 1.8f), y - (r * 0.2f), x, y + r);
+        heart.Close();
+        c.DrawPath(heart, fill);
+    }
+}

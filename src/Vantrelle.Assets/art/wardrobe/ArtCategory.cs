@@ -1,0 +1,28 @@
+using SkiaSharp;
+using Vantrelle.Assets.Art.Figures;
+
+namespace Vantrelle.Assets.Art.Wardrobe;
+
+/// <summary>
+/// One wardrobe category on the art side: its path prefix, slot, how many items, how item n
+/// (from 1) is drawn, and how its thumbnails are framed (a focus box, an optional backdrop such as
+/// a face for make-up).
+/// </summary>
+internal sealed record ArtCategory(string Prefix, Slot Slot, int Count, Action<SKCanvas, int> Draw, SKRect Focus, Action<SKCanvas>? Backdrop = null)
+{
+    public string PathOf(int n) => $"{Prefix}/{n}";
+
+    public IEnumerable<ArtRecipe> Recipes()
+    {
+        for (var n = 1; n <= Count; n++)
+        {
+            var item = n;
+            yield return Slot.Recipe(PathOf(item), c => Draw(c, item));
+            yield return Thumbs.Of(PathOf(item), Focus, c =>
+            {
+                Backdrop?.Invoke(c);
+                Draw(c, item);
+            });
+        }
+    }
+}

@@ -1,0 +1,439 @@
+using SkiaSharp;
+using Vantrelle.Assets.Art.Figures;
+using static Vantrelle.Assets.Art.Figures.BrideShape;
+using static Vantrelle.Assets.Art.Figures.Geo;
+
+namespace Vantrelle.Assets.Art.Wardrobe;
+
+internal enum GownPart
+{
+    Dress,
+    Top,
+    Skirt,
+}
+
+/// <summary>
+/// Paints a bride garment from its design: sleeves under the bodice, skirt under the bodice, each
+/// with the house shading, its print, its trims and, for event pieces, gold and sparkle.
+/// </summary>
+internal static class GownPainter
+{
+    public static void Draw(SKCanvas c, Gown g, GownPart part)
+    {
+        var waist = g.Skirt == Silhouette.Empire && part != GownPart.Top ? UnderBustY - 2 : GownCut.WaistOf(g.Hem);
+        if (part == GownPart.Skirt)
+        {
+            waist = WaistY + 4;
+        }
+
+        if (part != GownPart.Skirt)
+        {
+            Sleeves(c, g);
+        }
+
+        using var all = new SKPath();
+        if (part != GownPart.Top)
+        {
+            using var skirt = SkirtPiece(c, g, waist, part);
+            all.AddPath(skirt);
+        }
+
+        if (part != GownPart.Skirt)
+        {
+            var bottom = part == GownPart.Dress ? waist + 4 : TopBottom(g.Hem);
+            using var bodice = BodicePiece(c, g, bottom);
+            all.AddPath(bodice);
+            if (part == GownPart.Dress)
+            {
+                WaistTrim(c, g, waist);
+            }
+        }
+
+        if (g.Premium)
+        {
+            Sparkle.Scatter(c, all, part == GownPart.Dress ? 26 : 14, 17, 3, 7, Ink.GoldLight);
+        }
+    }
+
+    private static float TopBottom(Hemline h) => h switch
+    {
+        Hemline.Crop => -166,
+        Hemline.Empire => UnderBustY + 4,
+        Hemline.Hip => -46,
+        Hemline.Peplum => WaistY + 6,
+        _ => WaistY + 8,
+    };
+
+    private static void Sleeves(SKCanvas c, Gown g)
+    {
+        if (g.Sleeve is Sleeve.Straps or Sleeve.None)
+        {
+            return;
+        }
+
+        using var right = GownCut.SleevePath(g.Sleeve);
+        if (right is null)
+        {
+            return;
+        }
+
+        using var both = Both(right);
+        var col = g.Fabric.Base;
+        var sheer = g.SheerSleeves || g.Sleeve == Sleeve.SheerLong;
+        if (sheer)
+        {
+            Shade.Fill(c, both, Ink.Alpha(Ink.Light(col, 0.2f), 0.42f));
+            Patterns.Overlay(c, both, Pattern.Lace, Ink.Alpha(Ink.Dark(col, 0.12f), 0.95f), 0.9f, 0.8f);
+            Shade.Stroke(c, both, Ink.Alpha(Ink.Line(col), 0.55f), 1.4f);
+            return;
+        }
+
+        foreach (var s in new[] { -1f, 1f })
+        {
+            using var one = s > 0 ? new SKPath(right) : Mirror(right);
+            var b = one.Bounds;
+            Shade.Cylinder(c, one, col, b.Left, b.Right, 0.3f, 0.3f);
+            Patterns.Overlay(c, one, g.Fabric.Pattern, g.Fabric.Ink ?? Ink.Dark(col, 0.2f), g.Fabric.PatternAlpha, g.Fabric.PatternScale);
+            Shade.InnerShadow(c, one, Ink.Alpha(Ink.Dark(col, 0.45f), 0.5f), 8, 3);
+            if (g.Sleeve is Sleeve.Puff or Sleeve.OffShoulder)
+            {
+                Shade.Folds(c, one, new SKPoint(s * 40, -300), 0, 360, 14, Ink.Dark(col, 0.4f), Ink.Light(col, 0.6f), 0.3f);
+            }
+
+            Shade.Outline(c, one, col);
+        }
+
+        if (g.Sleeve == Sleeve.OffShoulder)
+        {
+            using var band = new SKPath();
+            band.MoveTo(-112, -252);
+            band.CubicTo(-60, -238, 60, -238, 112, -252);
+            using var shape = Trim.Band(band, 12);
+            Shade.Vertical(c, shape, Ink.Light(col, 0.2f), Ink.Dark(col, 0.15f), -256, -236);
+            Shade.Outline(c, shape, col);
+        }
+
+        if (g.Premium)
+        {
+            foreach (var s in new[] { -1f, 1f })
+            {
+                using var one = s > 0 ? new SKPath(right) : Mirror(right);
+                var (at, dir) = Along(Arm, SleeveEnd(g.Sleeve));
+                using var cuff = new SKPath();
+                var n = new SKPoint(-dir.Y, dir.X);
+                cuff.MoveTo((s * at.X) - (s * n.X * 24), at.Y - (n.Y * 24));
+                cuff.LineTo((s * at.X) + (s * n.X * 24), at.Y + (n.Y * 24));
+                Trim.GoldBand(c, cuff, 9, one);
+            }
+        }
+    }
+
+    private static float SleeveEnd(Sleeve s) => s switch
+    {
+        Sleeve.Cap => 0.3f,
+        Sleeve.Short => 0.56f,
+        Sleeve.Elbow => 1.02f,
+        Sleeve.Long or Sleeve.SheerLong or Sleeve.Bell => 1.86f,
+        _ => 0.4f,
+    };
+
+    private static SKPath BodicePiece(SKCanvas c, Gown g, float bottom)
+    {
+        var col = g.Fabric.Base;
+        var path = GownCut.Bodice(g.Neck, bottom);
+        if (g.Hem == Hemline.Peplum)
+        {
+            using var peplum = Profile(y => Lerp(54, 112, MathF.Pow((y - WaistY) / 56, 0.8f)), WaistY, WaistY + 56,
+                hem: x => WaistY + 56 + (5 * MathF.Sin(x / 10)));
+            using var withPeplum = Union(path, peplum);
+            path.Reset();
+            path.AddPath(withPeplum);
+        }
+
+        Shade.Cylinder(c, path, col, -92, 92, 0.34f, 0.3f);
+        Shade.Sheen(c, path, new SKRect(-58, -236, -6, -196), 0.45f);
+        Shade.Sheen(c, path, new SKRect(10, -234, 52, -200), 0.25f);
+        if (g.Fabric.Area is PatternArea.All or PatternArea.Bodice)
+        {
+            Patterns.Overlay(c, path, g.Fabric.Pattern, g.Fabric.Ink ?? Ink.Dark(col, 0.2f), g.Fabric.PatternAlpha, g.Fabric.PatternScale);
+        }
+
+        // Darts and the seam under the bust give the bodice its shape.
+        using var seams = new SKPath();
+        seams.MoveTo(-36, -196);
+        seams.QuadTo(-30, -170, -28, bottom);
+        seams.MoveTo(36, -196);
+        seams.QuadTo(30, -170, 28, bottom);
+        c.Save();
+        c.ClipPath(path, antialias: true);
+        Shade.Stroke(c, seams, Ink.Alpha(Ink.Dark(col, 0.4f), 0.35f), 1.4f);
+        c.Restore();
+        Shade.InnerShadow(c, path, Ink.Alpha(Ink.Dark(col, 0.45f), 0.5f), 9, 3.5f);
+        if (g.Hem == Hemline.Peplum)
+        {
+            Shade.Folds(c, path, new SKPoint(0, -260), 60, 120, 10, Ink.Dark(col, 0.4f), Ink.Light(col, 0.5f), 0.35f);
+        }
+
+        Shade.Outline(c, path, col);
+
+        if (g.Sleeve == Sleeve.Straps || g.Neck == Neckline.Halter)
+        {
+            using var straps = g.Neck == Neckline.Halter ? HalterTies() : GownCut.Straps(g.Neck);
+            Trim.Metal(c, straps, 4, g.Premium ? Ink.Gold : Ink.Light(col, 0.05f));
+        }
+
+        NeckTrim(c, g, path);
+        if (g.Premium)
+        {
+            using var edge = NeckEdge(g.Neck);
+            Trim.GoldBand(c, edge, 8, path);
+        }
+
+        return path;
+    }
+
+    private static SKPath HalterTies()
+    {
+        var p = new SKPath();
+        p.MoveTo(-40, -278);
+        p.QuadTo(-26, -316, 0, -318);
+        p.QuadTo(26, -316, 40, -278);
+        return p;
+    }
+
+    /// <summary>The visible upper edge of a bodice, where neckline trims go.</summary>
+    public static SKPath NeckEdge(Neckline n)
+    {
+        var (x0, x1) = n switch
+        {
+            Neckline.VNeck => (-30f, 30f),
+            Neckline.Scoop or Neckline.Square => (-40f, 40f),
+            Neckline.Halter => (-80f, 80f),
+            Neckline.HighNeck => (-24f, 24f),
+            Neckline.OneShoulder => (-18f, 82f),
+            _ => (-80f, 80f),
+        };
+        if (n == Neckline.HighNeck)
+        {
+            return Line(_ => -296, x0, x1);
+        }
+
+        return Line(x => GownCut.NeckTop(n, x) + 3, x0, x1, 60);
+    }
+
+    private static void NeckTrim(SKCanvas c, Gown g, SKPath bodice)
+    {
+        foreach (var trim in new[] { g.Trim, g.Trim2 })
+        {
+            if (trim == GownTrim.Pearls)
+            {
+                using var edge = NeckEdge(g.Neck);
+                c.Save();
+                c.ClipPath(Inflate(bodice), antialias: true);
+                Trim.Pearls(c, edge, 7.5f, 3f);
+                c.Restore();
+            }
+            else if (trim == GownTrim.LaceHem || trim == GownTrim.Ruffles)
+            {
+                using var edge = NeckEdge(g.Neck);
+                using var band = Trim.Band(edge, 10);
+                using var inside = Intersect(band, bodice);
+                Patterns.Overlay(c, inside, Pattern.Lace, Ink.Dark(g.Fabric.Base, 0.15f), 0.9f, 0.6f);
+            }
+        }
+    }
+
+    private static SKPath Inflate(SKPath p)
+    {
+        using var band = Trim.Band(p, 10);
+        return Union(p, band);
+    }
+
+    private static SKPath SkirtPiece(SKCanvas c, Gown g, float waist, GownPart part)
+    {
+        var col = g.Fabric.Base;
+        var path = GownCut.Skirt(g.Skirt, waist, out var width, out var hem);
+        var hemY = GownCut.HemY(g.Skirt);
+        var hemW = width.At(g.Skirt == Silhouette.HighLow ? 432 : hemY);
+        using var hemLine = Line(hem, -hemW + 2, hemW - 2, 80);
+        if (g.Trim == GownTrim.LaceHem || g.Trim2 == GownTrim.LaceHem)
+        {
+            using var scallops = Trim.Scallops(hemLine, 6.5f, 11);
+            using var scalloped = Union(path, scallops);
+            path.Reset();
+            path.AddPath(scalloped);
+        }
+
+        var fade = g.Fabric.Fade;
+        Shade.Cylinder(c, path, col, -hemW, hemW, 0.3f, 0.26f);
+        if (fade is { } f)
+        {
+            Shade.Wash(c, path, waist, hemY, Ink.Alpha(f, 0), Ink.Alpha(f, 0.9f));
+        }
+
+        var top = waist - 280;
+        var a0 = MathF.Atan2(hemY - top, hemW) * 180 / MathF.PI;
+        var folds = g.Skirt switch
+        {
+            Silhouette.BallGown or Silhouette.Tiered => 9,
+            Silhouette.Sheath or Silhouette.Pencil => 4,
+            _ => 7,
+        };
+        Shade.Folds(c, path, new SKPoint(0, top), a0 - 2, 182 - a0, folds, Ink.Dark(col, 0.5f), Ink.Light(col, 0.7f), 0.38f);
+        if (g.Skirt is Silhouette.Mermaid or Silhouette.Trumpet)
+        {
+            var flareTop = g.Skirt == Silhouette.Mermaid ? 250f : 130f;
+            using var lower = new SKPath();
+            lower.AddRect(new SKRect(-300, flareTop, 300, 500));
+            using var flare = Intersect(path, lower);
+            var fw = width.At(hemY);
+            var fa = MathF.Atan2(hemY - flareTop + 60, fw) * 180 / MathF.PI;
+            Shade.Folds(c, flare, new SKPoint(0, flareTop - 60), fa, 180 - fa, 7, Ink.Dark(col, 0.5f), Ink.Light(col, 0.6f), 0.45f);
+            using var seam = Line(x => flareTop + (x * x * 0.0015f), -width.At(flareTop), width.At(flareTop));
+            Shade.Stroke(c, seam, Ink.Alpha(Ink.Dark(col, 0.4f), 0.5f), 1.4f);
+        }
+
+        Shade.Wash(c, path, waist, hemY, Ink.Alpha(Ink.Light(col, 0.8f), 0.35f), Ink.Alpha(Ink.Dark(col, 0.3f), 0.25f));
+        if (g.Fabric.Area is PatternArea.All or PatternArea.Skirt)
+        {
+            Patterns.Overlay(c, path, g.Fabric.Pattern, g.Fabric.Ink ?? Ink.Dark(col, 0.2f), g.Fabric.PatternAlpha, g.Fabric.PatternScale);
+        }
+        else if (g.Fabric.Area == PatternArea.Hem)
+        {
+            using var band = Profile(y => width.At(y) + 4, hemY - 120, hemY + 16);
+            using var low = Intersect(band, path);
+            using var fadeMask = SKShader.CreateLinearGradient(new SKPoint(0, hemY - 120), new SKPoint(0, hemY - 40),
+                [SKColors.Transparent, SKColors.White], SKShaderTileMode.Clamp);
+            c.SaveLayer();
+            Patterns.Overlay(c, low, g.Fabric.Pattern, g.Fabric.Ink ?? Ink.Dark(col, 0.2f), g.Fabric.PatternAlpha, g.Fabric.PatternScale);
+            using var mask = Shade.FillPaint(fadeMask);
+            mask.BlendMode = SKBlendMode.DstIn;
+            c.DrawRect(new SKRect(-300, hemY - 130, 300, hemY + 30), mask);
+            c.Restore();
+        }
+
+        if (g.Trim == GownTrim.LaceHem || g.Trim2 == GownTrim.LaceHem)
+        {
+            using var band = Profile(y => width.At(y) + 8, hemY - 46, hemY + 20, hem: x => hem(x) + 8);
+            using var low = Intersect(band, path);
+            Patterns.Overlay(c, low, Pattern.Lace, Ink.Dark(col, 0.18f), 0.95f, 0.8f);
+        }
+
+        Shade.InnerShadow(c, path, Ink.Alpha(Ink.Dark(col, 0.45f), 0.45f), 12, 5);
+        if (g.Skirt == Silhouette.Tiered || g.Trim == GownTrim.Ruffles || g.Trim2 == GownTrim.Ruffles)
+        {
+            Ruffles(c, g, waist, width, hem, path);
+        }
+
+        Shade.Outline(c, path, col);
+        if (g.Trim == GownTrim.GoldBand || g.Trim2 == GownTrim.GoldBand || g.Premium)
+        {
+            using var band = Line(x => hem(x) - 9, -hemW + 6, hemW - 6, 80);
+            Trim.GoldBand(c, band, g.Premium ? 14 : 10, path);
+        }
+
+        if (g.Trim == GownTrim.Flowers || g.Trim2 == GownTrim.Flowers)
+        {
+            for (var i = 0; i < 7; i++)
+            {
+                var x = Lerp(-hemW * 0.8f, hemW * 0.8f, i / 6f);
+                Ornament.Leaf(c, new SKPoint(x + 6, hem(x) - 22), 14, -20, Ink.Hex(0x7FB08A));
+                Ornament.Rosette(c, new SKPoint(x, hem(x) - 24), 10, g.Accent ?? Ink.Hex(0xF2A7B8));
+            }
+        }
+
+        if (part == GownPart.Skirt)
+        {
+            using var band = Profile(y => width.At(y) + 1.5f, waist - 2, waist + 12);
+            Shade.Vertical(c, band, Ink.Light(col, 0.15f), Ink.Dark(col, 0.2f), waist - 2, waist + 12);
+            if (g.Premium)
+            {
+                Trim.GoldBand(c, Line(_ => waist + 5, -width.At(waist) + 1, width.At(waist) - 1), 12, band);
+            }
+
+            Shade.Outline(c, band, col);
+            WaistTrim(c, g, waist);
+        }
+
+        return path;
+    }
+
+    private static void Ruffles(SKCanvas c, Gown g, float waist, Curve width, Func<float, float> hem, SKPath skirt)
+    {
+        var col = g.Fabric.Base;
+        var hemY = GownCut.HemY(g.Skirt);
+        var rows = g.Skirt == Silhouette.Tiered ? new[] { 0.36f, 0.66f } : new[] { 0.62f, 0.82f };
+        if (g.Skirt is Silhouette.Mermaid or Silhouette.Trumpet)
+        {
+            rows = [0.72f, 0.86f];
+        }
+
+        if (g.Skirt == Silhouette.HighLow)
+        {
+            rows = [0.9f];
+        }
+
+        using var room = Profile(yy => width.At(yy) + 3, waist, 470);
+        foreach (var f in rows)
+        {
+            var y = Lerp(waist, hemY, f);
+            using var row = GownCut.Between(x => Lerp(waist, hem(x), f) - 4, x => Lerp(waist, hem(x), f) + 30 + (4 * MathF.Sin(x / 7)));
+            using var clipped = Intersect(row, room);
+            Shade.Shadow(c, clipped, Ink.Alpha(Ink.Dark(col, 0.6f), 0.35f), 4, 0, 5, skirt);
+            Shade.Vertical(c, clipped, Ink.Light(col, 0.35f), Ink.Dark(col, 0.12f), y - 4, y + 32);
+            Shade.Folds(c, clipped, new SKPoint(0, y - 200), 40, 140, 26, Ink.Dark(col, 0.45f), Ink.Light(col, 0.6f), 0.35f);
+            Shade.Outline(c, clipped, col, 1.6f);
+        }
+    }
+
+    private static void WaistTrim(SKCanvas c, Gown g, float waist)
+    {
+        var w = g.Skirt == Silhouette.Empire ? 66f : 52f;
+        var accent = g.Accent ?? Ink.Dark(g.Fabric.Base, 0.25f);
+        foreach (var trim in new[] { g.Trim, g.Trim2 })
+        {
+            switch (trim)
+            {
+                case GownTrim.Belt:
+                    {
+                        using var belt = Profile(_ => w + 1, waist - 7, waist + 8, top: x => waist - 7 + (x * x * 0.002f), hem: x => waist + 8 + (x * x * 0.002f));
+                        Shade.Vertical(c, belt, Ink.Light(accent, 0.3f), Ink.Dark(accent, 0.2f), waist - 7, waist + 8);
+                        Shade.Outline(c, belt, accent, 1.4f);
+                        Ornament.Brooch(c, new SKPoint(0, waist + 1), 9, g.Premium ? Ink.Hex(0x7FD3F0) : Ink.Light(accent, 0.3f));
+                        break;
+                    }
+
+                case GownTrim.Bow:
+                    {
+                        using var sash = Profile(_ => w + 1, waist - 6, waist + 7);
+                        Shade.Vertical(c, sash, Ink.Light(accent, 0.3f), Ink.Dark(accent, 0.2f), waist - 6, waist + 7);
+                        Shade.Outline(c, sash, accent, 1.4f);
+                        Ornament.Bow(c, new SKPoint(-30, waist), 22, accent);
+                        break;
+                    }
+
+                case GownTrim.GoldBand:
+                    Trim.GoldBand(c, Line(x => waist + (x * x * 0.002f), -w, w), 10);
+                    break;
+                case GownTrim.Flowers:
+                    for (var i = 0; i < 3; i++)
+                    {
+                        Ornament.Rosette(c, new SKPoint(-40 + (i * 12), waist + ((i % 2) * 4)), 8, g.Accent ?? Ink.Hex(0xF2A7B8));
+                    }
+
+                    break;
+                case GownTrim.Pearls:
+                    Trim.Pearls(c, Line(x => waist + (x * x * 0.002f), -w, w), 7, 2.8f);
+                    break;
+                default:
+                    break;
+            }
+        }
+
+        if (g.Premium && g.Trim != GownTrim.Belt)
+        {
+            Trim.GoldBand(c, Line(x => waist + (x * x * 0.002f), -w, w), 9);
+            Sparkle.Gem(c, 0, waist, 6, Ink.Hex(0xF4C6D8), 6);
+        }
+    }
+}
