@@ -1,0 +1,58 @@
+using Vantrelle.Assets.Art.Core;
+using Vantrelle.Engine;
+
+namespace Vantrelle.Desktop.Host;
+
+/// <summary>
+/// Draws every sprite the disk cache lacks, in parallel in the background, from the moment the window
+/// opens. A scene loaded behind a loading screen waits for it, reporting its progress; on a warm cache
+/// it is done at once. Uploading to the GPU stays on the main thread, on each sprite's first draw.
+/// </summary>
+public sealed class ArtWarmup(ArtLibrary art)
+{
+    private Task? work;
+    private volatile float progress;
+
+    public bool IsDone => work is { IsCompleted: true };
+
+    public void Start() => work ??= Task.Run(() =>
+    {
+        try
+        {
+            art.PrepareAll(new Reporter(this));
+        }
+        catch (Exception e)
+        {
+            // Sprites not prepared are drawn on first use instead; the game goes on.
+            Log.Error($"preparing the art failed: {e}");
+        }
+        finally
+        {
+            progress = 1f;
+        }
+    });
+
+    /// <summary>The scene manager's preparation step: progress until the art is ready.</summary>
+    public IEnumerator<float>? Prepare(string scene)
+    {
+        Start();
+        return IsDone ? null : Progress();
+    }
+
+    /// <summary>Progress 0..1, one value a frame, until the art is ready.</summary>
+    public IEnumerator<float> Progress()
+    {
+        Start();
+        while (!IsDone)
+        {
+            yield return progress;
+        }
+
+        yield return 1f;
+    }
+
+    private sealed class Reporter(ArtWarmup owner) : IProgress<float>
+    {
+        public void Report(float value) => owner.progress = Math.Max(owner.progress, value);
+    }
+}

@@ -1,0 +1,222 @@
+using System.Numerics;
+using Raylib_cs;
+using Vantrelle.Desktop.Audio;
+using Vantrelle.Desktop.Cli;
+using Vantrelle.Desktop.Platform;
+using Vantrelle.Desktop.Render;
+using Vantrelle.Desktop.Scripting;
+using Vantrelle.Engine;
+
+namespace Vantrelle.Desktop.Host;
+
+/// <summary>
+/// The game in a Raylib window: resizable, the 1920 x 1080 canvas letterboxed into it, the mouse as
+/// the pointer, the keyboard with Escape as the back key, F11 for full screen, sound when there is a
+/// device. The host owns the loop: input, one engine frame on the measured frame time, the draw.
+/// Under a script every frame is exactly 1/60 s of game time, drawn and shown at real speed.
+/// </summary>
+public sealed class DesktopHost : IScriptDriver
+{
+    /// <summary>Exit code of a windowed run on a machine with no display.</summary>
+    public const int NoDisplayExitCode = 4;
+
+    public const string Title = "Vantrelle";
+
+    private readonly GameSession session;
+    private readonly ManualClock clock = new();
+    private readonly Overlay overlay = new();
+    private readonly ArtWarmup warmup;
+    private DrawListRenderer? renderer;
+    private Vector2 lastPointer = new(float.NaN);
+
+    public DesktopHost(GameSession session)
+    {
+        this.session = session;
+        World = new World(clock, session.Art, session.Sounds, session.Options.Seed);
+        warmup = new ArtWarmup(session.Art);
+    }
+
+    public World World { get; }
+
+    public bool HasScreen => true;
+
+    /// <summary>
+    /// Raylib's window call ends the process, with no exception to catch, when no display can be
+    /// reached, so the environment is checked first.
+    /// </summary>
+    public static bool HasDisplay(out string problem)
+    {
+        problem = "";
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+        {
+            return true;
+        }
+
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            return true;
+        }
+
+        problem = "there is no display to open a window on (neither DISPLAY nor WAYLAND_DISPLAY is set); "
+            + "run with --headless, or under a virtual display such as xvfb-run";
+        return false;
+    }
+
+    public int Run(IReadOnlyList<ScriptCommand>? script)
+    {
+        OpenWindow(session.Settings);
+        var audio = RaylibAudioBackend.Open();
+        try
+        {
+            World.Audio.Backend = audio;
+            renderer = new DrawListRenderer(session.Art);
+            session.Device.ToastRequested += overlay.Toast;
+            session.Device.VibrateRequested += _ => overlay.Vibrate();
+            warmup.Start();
+            session.Install(World, warmup.Progress);
+            World.Scenes.Preparer ??= warmup.Prepare;
+            if (script is not null)
+            {
+                return new ScriptRunner(this, session.Store, session.DataFolder, Console.Error, HostLauncher.MonkeySeed(session)).Run(script);
+            }
+
+            while (!Raylib.WindowShouldClose() && !session.Device.IsQuitRequested)
+            {
+                WindowKeys();
+                FeedInput();
+                var dt = Raylib.GetFrameTime();
+                clock.Advance(dt);
+                World.Step();
+                overlay.Advance(dt);
+                Present(screenshot: null);
+            }
+
+            return ExitCodes.Ok;
+        }
+        finally
+        {
+            renderer?.Dispose();
+            (audio as IDisposable)?.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    public void Step()
+    {
+        if (Raylib.WindowShouldClose())
+        {
+            throw new ScriptStoppedException("the window was closed");
+        }
+
+        // The player's own mouse and keys stay out of a scripted run; only full screen can be toggled.
+        WindowKeys();
+        clock.Advance(FixedStepHost.StepSeconds);
+        World.Step();
+        overlay.Advance(FixedStepHost.StepSeconds);
+        Present(screenshot: null);
+    }
+
+    public void Screenshot(string absolutePath)
+    {
+        // The frame on screen is drawn again and read back before it is shown.
+        Present(screenshot: absolutePath);
+    }
+
+    private static void OpenWindow(Settings settings)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(settings.Window.Width, settings.Window.Height, Title);
+        Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
+        // Escape is the game's back key, not a way to close the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        if (settings.Fullscreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+    }
+
+    private static void WindowKeys()
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+    }
+
+    private Letterbox Box => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    private void FeedInput()
+    {
+        var input = World.Input;
+        var at = Box.ToCanvas(Raylib.GetMousePosition());
+        if (at != lastPointer)
+        {
+            input.PointerMove(at);
+            lastPointer = at;
+        }
+
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        {
+            input.PointerDown(at);
+        }
+
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        {
+            input.PointerUp(at);
+        }
+
+        var wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0)
+        {
+            input.Wheel(at, wheel);
+        }
+
+        foreach (var (keyboard, game) in KeyMap.Pairs)
+        {
+            if (Raylib.IsKeyPressed(keyboard))
+            {
+                input.KeyDown(game);
+            }
+
+            if (Raylib.IsKeyReleased(keyboard))
+            {
+                input.KeyUp(game);
+            }
+        }
+    }
+
+    private void Present(string? screenshot)
+    {
+        var box = Box;
+        var nudge = overlay.Nudge * box.Scale;
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        renderer!.Draw(World.DrawList.Commands, box, nudge);
+        renderer.Draw(overlay.Commands(), box);
+        if (screenshot is not null)
+        {
+            Rlgl.DrawRenderBatchActive();
+            var image = Raylib.LoadImageFromScreen();
+            try
+            {
+                // Raylib's own screenshot call drops the folder; exporting the image keeps the path whole.
+                if (!Raylib.ExportImage(image, screenshot))
+                {
+                    throw new IOException($"the picture could not be written to \"{screenshot}\"");
+                }
+            }
+            finally
+            {
+                Raylib.UnloadImage(image);
+                Raylib.EndDrawing();
+            }
+
+            return;
+        }
+
+        Raylib.EndDrawing();
+    }
+}

@@ -1,0 +1,150 @@
+using Vantrelle.Assets.Art.Core;
+using Vantrelle.Assets.Sound;
+using Vantrelle.Desktop.Cli;
+using Vantrelle.Desktop.Platform;
+using Vantrelle.Engine;
+using Vantrelle.Game.Boot;
+using Vantrelle.Game.Platform;
+
+namespace Vantrelle.Desktop.Host;
+
+/// <summary>
+/// One run's services, made from the command line: the data folder, log, settings, saved progress,
+/// device, art and sound. Both hosts build a session, install the game into their world, and run.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    public const string ArtCacheFolderName = "art-cache";
+    public const string RemoteConfigFileName = "remote-config.json";
+
+    private GameSession(CommandLineOptions options, string dataFolder, FileLog log, Settings settings,
+        SqlitePrefStore store, DesktopDevice device, IReadOnlyList<string> notices)
+    {
+        Options = options;
+        DataFolder = dataFolder;
+        Log = log;
+        Settings = settings;
+        Store = store;
+        Device = device;
+        Notices = notices;
+        Art = ArtLibrary.CreateDefault(Path.Combine(dataFolder, ArtCacheFolderName));
+        Sounds = new SoundLibrary();
+    }
+
+    public CommandLineOptions Options { get; }
+
+    public string DataFolder { get; }
+
+    public FileLog Log { get; }
+
+    /// <summary>The settings file with this run's command-line overrides applied.</summary>
+    public Settings Settings { get; }
+
+    public SqlitePrefStore Store { get; }
+
+    public DesktopDevice Device { get; }
+
+    public ArtLibrary Art { get; }
+
+    public SoundLibrary Sounds { get; }
+
+    /// <summary>Told to the player once at start (a damaged save or settings file set aside).</summary>
+    public IReadOnlyList<string> Notices { get; }
+
+    /// <summary>Opens everything the game needs; nothing here touches a window or a sound device.</summary>
+    /// <exception cref="DataFolderException">The data folder or the save in it cannot be used.</exception>
+    public static GameSession Open(CommandLineOptions options)
+    {
+        var folder = Platform.DataFolder.Prepare(options.DataDir);
+        var log = new FileLog(folder, options.Verbose);
+        try
+        {
+            RouteEngineLog(log);
+            log.Debug($"Vantrelle starting, data folder \"{folder}\"");
+            var settingsFile = SettingsFile.Load(folder, log);
+            var store = SqlitePrefStore.Open(folder, log);
+            var notices = new List<string>();
+            if (settingsFile.WasReset)
+            {
+                notices.Add(SettingsFile.ResetToast);
+            }
+
+            if (store.WasReset)
+            {
+                notices.Add(SqlitePrefStore.ResetToast);
+            }
+
+            // Automation and headless runs never start a browser; the address is logged instead.
+            var interactive = !options.Headless && options.ScriptPath is null;
+            var device = new DesktopDevice(log, options.Offline, openBrowser: interactive);
+            return new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices);
+        }
+        catch
+        {
+            Engine.Log.SetSink(null);
+            log.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>What the game itself reads of the settings and options.</summary>
+    public GameSettings GameSettings => new()
+    {
+        Ads = Settings.Ads == AdMode.Off ? "off" : "house",
+        InterstitialGapSeconds = Settings.InterstitialGapSeconds,
+        NetworkGuard = Settings.NetworkGuard,
+        PrivacyPolicyUrl = Settings.PrivacyPolicyUrl,
+        StorePageUrl = Settings.StorePageUrl,
+        MoreGamesUrl = Settings.MoreGamesUrl,
+        CrossPromotionUrls = Settings.CrossPromotionUrls,
+        RemoteConfigPath = Options.RemoteConfigPath is { } given
+            ? Path.GetFullPath(given)
+            : Path.Combine(DataFolder, RemoteConfigFileName),
+        DataFolder = DataFolder,
+    };
+
+    /// <summary>Registers the game's scenes in the world and opens the splash.</summary>
+    /// <param name="artPreparation">The host's art work the splash waits for; null when sprites are never drawn.</param>
+    /// <exception cref="GameStartException">The game threw while starting.</exception>
+    public void Install(World world, Func<IEnumerator<float>>? artPreparation = null)
+    {
+        world.Resources.Provider = Art;
+        world.Audio.Provider = Sounds;
+        try
+        {
+            GameSetup.Install(world, new GameServices
+            {
+                Store = Store,
+                Device = Device,
+                Log = Log,
+                Settings = GameSettings,
+                StartupNotices = Notices,
+                ArtPreparation = artPreparation,
+            });
+        }
+        catch (Exception e)
+        {
+            throw new GameStartException(e);
+        }
+    }
+
+    public void Dispose()
+    {
+        Store.Dispose();
+        Engine.Log.SetSink(null);
+        Log.Dispose();
+    }
+
+    private static void RouteEngineLog(ILog log) =>
+        Engine.Log.SetSink((level, line) =>
+        {
+            if (level == LogLevel.Error)
+            {
+                log.Error(line);
+            }
+            else
+            {
+                log.Debug(level == LogLevel.Debug ? line : $"{level}: {line}");
+            }
+        });
+}

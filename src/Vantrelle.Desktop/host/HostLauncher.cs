@@ -1,0 +1,108 @@
+using Vantrelle.Assets.Art.Core;
+using Vantrelle.Desktop.Cli;
+using Vantrelle.Desktop.Platform;
+using Vantrelle.Desktop.Scripting;
+
+namespace Vantrelle.Desktop.Host;
+
+/// <summary>Turns the parsed command line into a run: the one-shot tools, or a host with the game in it.</summary>
+public static class HostLauncher
+{
+    public static int Run(CommandLineOptions options)
+    {
+        if (options.ListResources)
+        {
+            foreach (var path in ArtLibrary.CreateDefault(null).Paths)
+            {
+                Console.WriteLine(path);
+            }
+
+            return ExitCodes.Ok;
+        }
+
+        if (options.ArtSheetPath is { } sheet)
+        {
+            return WriteArtSheet(options, sheet);
+        }
+
+        IReadOnlyList<ScriptCommand>? script = null;
+        if (options.ScriptPath is { } scriptPath)
+        {
+            try
+            {
+                script = ScriptParser.ParseFile(scriptPath);
+            }
+            catch (ScriptException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return ExitCodes.ScriptFailed;
+            }
+        }
+
+        if (!options.Headless && !DesktopHost.HasDisplay(out var noDisplay))
+        {
+            Console.Error.WriteLine($"vantrelle: {noDisplay}");
+            return DesktopHost.NoDisplayExitCode;
+        }
+
+        GameSession session;
+        try
+        {
+            session = GameSession.Open(options);
+        }
+        catch (DataFolderException e)
+        {
+            Console.Error.WriteLine($"vantrelle: {e.Message}");
+            return DataFolderException.ExitCode;
+        }
+
+        using (session)
+        {
+            try
+            {
+                return options.Headless ? new HeadlessHost(options.Seed).Run(session, script) : new DesktopHost(session).Run(script);
+            }
+            catch (GameStartException e)
+            {
+                session.Log.Error("The game could not start", e.InnerException);
+                Console.Error.WriteLine(options.ScriptPath is null
+                    ? $"vantrelle: the game could not start: {e.InnerException?.Message}"
+                    : $"vantrelle: the game could not start: {e.InnerException}");
+                return ExitCodes.GameError;
+            }
+        }
+    }
+
+    /// <summary>The monkey's seed: the run's seed when given, so a failing monkey replays exactly.</summary>
+    internal static int MonkeySeed(GameSession session)
+    {
+        var seed = session.Options.Seed ?? Environment.TickCount;
+        session.Log.Debug($"script monkey seed {seed}");
+        return seed;
+    }
+
+    private static int WriteArtSheet(CommandLineOptions options, string sheet)
+    {
+        string? cache;
+        try
+        {
+            // A warm art cache makes the sheet quick; without a usable data folder it is drawn from scratch.
+            cache = Path.Combine(DataFolder.Prepare(options.DataDir), GameSession.ArtCacheFolderName);
+        }
+        catch (DataFolderException)
+        {
+            cache = null;
+        }
+
+        var file = Path.GetFullPath(sheet);
+        var folder = Path.GetDirectoryName(file);
+        if (folder is not null)
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        ArtSheet.Write(ArtLibrary.CreateDefault(cache), file);
+        Console.WriteLine(file);
+        return ExitCodes.Ok;
+    }
+}

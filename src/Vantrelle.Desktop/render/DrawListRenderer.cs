@@ -1,0 +1,304 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Vantrelle.Engine;
+using RayColor = Raylib_cs.Color;
+
+namespace Vantrelle.Desktop.Render;
+
+/// <summary>
+/// Draws the engine's draw list into the window, letterboxed: sprites (tinted, flipped, rotated,
+/// partly filled), flat and rounded rectangles, particles, and texts in a TrueType font, each inside
+/// its clip rectangle. Everything is blended premultiplied. The scene never sees this class.
+/// </summary>
+public sealed class DrawListRenderer : IDisposable
+{
+    /// <summary>Line height as a multiple of the font size.</summary>
+    public const float LineSpacing = 1.15f;
+
+    private const int MaxCachedRuns = 4096;
+    private static readonly Rect CanvasRect = new(-Screen.Width / 2, -Screen.Height / 2, Screen.Width / 2, Screen.Height / 2);
+
+    private readonly SpriteTextures? textures;
+    private readonly FontBook fonts = new();
+    private readonly Dictionary<(string Text, bool Bold, int Size, int Width), TextRun> runs = [];
+    private readonly Vector2[] ring = new Vector2[4 * (MaxArcSegments + 1)];
+    private SpriteTexture? white;
+    private Letterbox box;
+    private Vector2 nudge;
+    private (int X, int Y, int W, int H) scissor;
+
+    private const int MaxArcSegments = 16;
+
+    /// <param name="provider">The art; without it sprites are left out (flat shapes and texts still draw).</param>
+    public DrawListRenderer(IResourceProvider? provider)
+    {
+        textures = provider is null ? null : new SpriteTextures(provider);
+    }
+
+    public SpriteTextures? Textures => textures;
+
+    /// <summary>Draws one frame's commands; call between BeginDrawing and EndDrawing.</summary>
+    /// <param name="nudge">Window pixels the whole canvas is shifted by (the vibration nudge).</param>
+    public void Draw(IReadOnlyList<DrawCommand> commands, Letterbox letterbox, Vector2 nudge = default)
+    {
+        box = letterbox;
+        this.nudge = nudge;
+        white ??= new SpriteTexture(new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1 }, 0, 0, 1, 1);
+        // Flipped sprites reverse their winding; nothing here is ever seen from behind.
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        scissor = (-1, -1, -1, -1);
+        if (commands is List<DrawCommand> list)
+        {
+            foreach (ref readonly var c in CollectionsMarshal.AsSpan(list))
+            {
+                DrawOne(c);
+            }
+        }
+        else
+        {
+            foreach (var c in commands)
+            {
+                DrawOne(c);
+            }
+        }
+
+        Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
+    }
+
+    public void Dispose()
+    {
+        textures?.Dispose();
+        fonts.Dispose();
+    }
+
+    private void DrawOne(in DrawCommand c)
+    {
+        var clip = c.Clip.Intersect(CanvasRect);
+        if (clip.IsEmpty)
+        {
+            return;
+        }
+
+        if (c.Kind != DrawKind.Text)
+        {
+            // Rotation never takes a quad further from its centre than half its width plus half its height.
+            var reach = (MathF.Abs(c.Size.X) + MathF.Abs(c.Size.Y)) / 2;
+            if (c.Centre.X + reach < clip.MinX || c.Centre.X - reach > clip.MaxX || c.Centre.Y + reach < clip.MinY || c.Centre.Y - reach > clip.MaxY)
+            {
+                return;
+            }
+        }
+
+        if (!Scissor(clip))
+        {
+            return;
+        }
+
+        switch (c.Kind)
+        {
+            case DrawKind.Sprite when c.Sprite is not null && textures is not null:
+                if (textures.Get(c.Sprite) is { } tex)
+                {
+                    Shape(tex, c, rounded: false);
+                }
+
+                break;
+            case DrawKind.Rect:
+                Shape(white!, c, rounded: c.CornerRadius > 0);
+                break;
+            case DrawKind.Text when c.Text is { Length: > 0 }:
+                Text(c);
+                break;
+        }
+    }
+
+    private bool Scissor(Rect clip)
+    {
+        var tl = box.ToWindow(new Vector2(clip.MinX, clip.MaxY)) + nudge;
+        var br = box.ToWindow(new Vector2(clip.MaxX, clip.MinY)) + nudge;
+        var x = (int)MathF.Floor(tl.X);
+        var y = (int)MathF.Floor(tl.Y);
+        var w = (int)MathF.Ceiling(br.X) - x;
+        var h = (int)MathF.Ceiling(br.Y) - y;
+        if (w <= 0 || h <= 0)
+        {
+            return false;
+        }
+
+        if (scissor != (x, y, w, h))
+        {
+            scissor = (x, y, w, h);
+            Raylib.BeginScissorMode(x, y, w, h);
+        }
+
+        return true;
+    }
+
+    private void Shape(SpriteTexture tex, in DrawCommand c, bool rounded)
+    {
+        var fill = Math.Clamp(c.Fill, 0f, 1f);
+        if (fill <= 0f || c.Color.A <= 0f)
+        {
+            return;
+        }
+
+        var color = Premultiplied.Of(c.Color);
+        var frame = QuadFrame.Of(box, nudge, c.Centre, c.Size, c.Rotation);
+        float a0 = 0, b0 = 0, a1 = 1, b1 = 1;
+        if (fill < 1f)
+        {
+            switch (c.FillMethod)
+            {
+                case FillMethod.Horizontal when c.FillOrigin == 1:
+                    a0 = 1 - fill;
+                    break;
+                case FillMethod.Horizontal:
+                    a1 = fill;
+                    break;
+                case FillMethod.Vertical when c.FillOrigin == 1:
+                    b0 = 1 - fill;
+                    break;
+                case FillMethod.Vertical:
+                    b1 = fill;
+                    break;
+                default:
+                    Span<Vector2> outline = stackalloc Vector2[RadialFill.MaxPoints];
+                    var n = RadialFill.Outline(fill, c.FillOrigin, outline);
+                    Geometry.Fan(tex, color, frame, new Vector2(0.5f, 0.5f), outline[..n], closed: false);
+                    return;
+            }
+        }
+
+        if (rounded)
+        {
+            RoundedRect(tex, color, frame, c, a0, b0, a1, b1);
+        }
+        else
+        {
+            Geometry.Quad(tex, color, frame, a0, b0, a1, b1);
+        }
+    }
+
+    /// <summary>A rectangle with round corners over the unit part [a0, a1] x [b0, b1]; a partly filled bar stays rounded at its end.</summary>
+    private void RoundedRect(SpriteTexture tex, RayColor color, in QuadFrame frame, in DrawCommand c, float a0, float b0, float a1, float b1)
+    {
+        var width = MathF.Abs(c.Size.X) * (a1 - a0);
+        var height = MathF.Abs(c.Size.Y) * (b1 - b0);
+        var radius = MathF.Min(c.CornerRadius, MathF.Min(width, height) / 2);
+        var pixels = radius * box.Scale;
+        if (pixels < 0.75f || width <= 0 || height <= 0)
+        {
+            Geometry.Quad(tex, color, frame, a0, b0, a1, b1);
+            return;
+        }
+
+        // In unit coordinates a round corner is an ellipse when the quad is not square.
+        var ra = radius / MathF.Abs(c.Size.X);
+        var rb = radius / MathF.Abs(c.Size.Y);
+        var segments = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(pixels) * 1.5f), 2, MaxArcSegments);
+        var n = 0;
+        Span<(float A, float B, float Start)> corners =
+        [
+            (a1 - ra, b1 - rb, 0f),
+            (a0 + ra, b1 - rb, 90f),
+            (a0 + ra, b0 + rb, 180f),
+            (a1 - ra, b0 + rb, 270f),
+        ];
+        foreach (var (ca, cb, start) in corners)
+        {
+            for (var i = 0; i <= segments; i++)
+            {
+                var (sin, cos) = MathF.SinCos((start + (90f * i / segments)) * MathF.PI / 180f);
+                ring[n++] = new Vector2(ca + (cos * ra), cb + (sin * rb));
+            }
+        }
+
+        Geometry.Fan(tex, color, frame, new Vector2((a0 + a1) / 2, (b0 + b1) / 2), ring.AsSpan(0, n), closed: true);
+    }
+
+    private void Text(in DrawCommand c)
+    {
+        var size = c.FontSize * box.Scale;
+        if (size < 2f || c.Color.A <= 0f)
+        {
+            return;
+        }
+
+        var font = fonts.Get(c.Bold, size);
+        var boxWidth = MathF.Abs(c.Size.X) * box.Scale;
+        var run = Layout(c.Text!, c.Bold, font, size, boxWidth);
+        var lineHeight = size * LineSpacing;
+        var top = -(run.Lines.Length * lineHeight) / 2;
+        var centre = box.ToWindow(c.Centre) + nudge;
+        var outline = c.Outline.A > 0f;
+        var fillColor = Premultiplied.Of(c.Color);
+        var edgeColor = outline ? Premultiplied.Of(c.Outline with { A = c.Outline.A * c.Color.A }) : default;
+        var edge = MathF.Max(1f, size * 0.06f);
+
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(centre.X, centre.Y, 0);
+        if (c.Rotation != 0f)
+        {
+            Rlgl.Rotatef(-c.Rotation, 0, 0, 1);
+        }
+
+        for (var i = 0; i < run.Lines.Length; i++)
+        {
+            var x = c.Align switch
+            {
+                TextAlign.Left => -boxWidth / 2,
+                TextAlign.Right => (boxWidth / 2) - run.Widths[i],
+                _ => -run.Widths[i] / 2,
+            };
+            var at = new Vector2(x, top + (i * lineHeight) + ((lineHeight - size) / 2));
+            if (outline)
+            {
+                for (var k = 0; k < 8; k++)
+                {
+                    var (sin, cos) = MathF.SinCos(k * MathF.PI / 4);
+                    Codepoints(font, run.Lines[i], at + new Vector2(cos * edge, sin * edge), size, edgeColor);
+                }
+            }
+
+            Codepoints(font, run.Lines[i], at, size, fillColor);
+        }
+
+        Rlgl.PopMatrix();
+    }
+
+    private static unsafe void Codepoints(Font font, int[] codepoints, Vector2 at, float size, RayColor color)
+    {
+        if (codepoints.Length == 0)
+        {
+            return;
+        }
+
+        fixed (int* p = codepoints)
+        {
+            Raylib.DrawTextCodepoints(font, p, codepoints.Length, at, size, 0, color);
+        }
+    }
+
+    private TextRun Layout(string text, bool bold, Font font, float size, float width)
+    {
+        var key = (text, bold, (int)MathF.Round(size * 4), (int)MathF.Round(width));
+        if (runs.TryGetValue(key, out var run))
+        {
+            return run;
+        }
+
+        if (runs.Count >= MaxCachedRuns)
+        {
+            // Texts that change every frame (timers, counters) would otherwise pile up.
+            runs.Clear();
+        }
+
+        float Measure(string s) => Raylib.MeasureTextEx(font, s, size, 0).X;
+        run = new TextRun(TextLayout.Wrap(text, width, Measure), Measure);
+        runs[key] = run;
+        return run;
+    }
+}

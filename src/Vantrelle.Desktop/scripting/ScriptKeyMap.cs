@@ -1,0 +1,23 @@
+using Vantrelle.Engine;
+
+namespace Vantrelle.Desktop.Scripting;
+
+/// <summary>A script's key names (<see cref="ScriptKeys"/>) as the keys the game reads.</summary>
+public static class ScriptKeyMap
+{
+    /// <summary>The game's key for a written key name, or null when the game reads no such key.</summary>
+    public static Key? ToEngine(string name)
+    {
+        if (!ScriptKeys.TryNormalize(name, out var written))
+        {
+            return null;
+        }
+
+        if (written.Length == 1 && char.IsAsciiDigit(written[0]))
+        {
+            return Key.D0 + (written[0] - '0');
+        }
+
+        return Enum.TryParse<Key>(written, ignoreCase: false, out var key) && key != Key.None ? key : null;
+    }
+}
