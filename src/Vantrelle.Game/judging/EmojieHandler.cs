@@ -52,7 +52,8 @@ public sealed class EmojieHandler : Behaviour
     public IEnumerator<Wait> InstentiateEmojies(EmojiType emojiType, int count)
     {
         var faces = FacesOf(emojiType);
-        if (faces == null)
+        // Faces come from the art; with none drawn there is nothing to show rather than an error.
+        if (faces == null || faces.Count == 0)
         {
             yield break;
         }

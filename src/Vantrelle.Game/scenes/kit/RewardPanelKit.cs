@@ -1,0 +1,137 @@
+using System.Numerics;
+using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
+using Vantrelle.Game.State;
+using Vantrelle.Game.Unlocks;
+
+namespace Vantrelle.Game.Scenes.Kit;
+
+/// <summary>
+/// The coin-reward pieces a screen adds with one call each:
+/// <list type="bullet">
+/// <item><see cref="CoinBurst"/>: the shared "CoinsParticle" burst (one per scene; the result panels play it too).</item>
+/// <item><see cref="Build"/>: the pausing free-coins panel (watch an advert for 100 coins) and its "+100" notice.</item>
+/// <item><see cref="AttachDoubler"/> and <see cref="DoubleRewardButton"/>: a result panel's doubling of the figure it shows.</item>
+/// </list>
+/// </summary>
+public static class RewardPanelKit
+{
+    public const string PanelName = "FreeCoinsPanel";
+    public const string NoticeName = "PanelReward";
+    public const string BalanceName = "CoinsText";
+
+    private static readonly Color CoinGold = Color.Hex("#F2C94C");
+
+    /// <summary>The "CoinsParticle" burst at a point of <paramref name="parent"/>; not playing until a grant plays it.</summary>
+    public static ParticleSystem CoinBurst(SceneObject parent, Vector2 at = default)
+    {
+        var o = parent.Child(AddCoinsAsReward.CoinsParticleName, 10, 10).At(at.X, at.Y);
+        return o.Add<ParticleSystem>(p =>
+        {
+            p.Sprite = o.World.Resources.Load(RewardPaths.Coin);
+            p.Burst = 36;
+            p.Lifetime = 1.1f;
+            p.SpeedMin = 320f;
+            p.SpeedMax = 720f;
+            p.Direction = 90f;
+            p.Spread = 150f;
+            p.Gravity = -1300f;
+            p.StartSize = 46f;
+            p.EndSize = 30f;
+            p.Spin = 240f;
+            p.Palette = [CoinGold, Color.Hex("#FFE08A"), Theme.Gold];
+        });
+    }
+
+    /// <summary>
+    /// The hidden free-coins panel over the whole of <paramref name="parent"/>: a shade, a card with the balance,
+    /// a button that runs a rewarded advert into <see cref="AddCoinsAsReward.AddCoinsReward"/> and a close
+    /// button; the game pauses while it is open. Show the returned panel to open it.
+    /// </summary>
+    public static SceneObject Build(SceneObject parent)
+    {
+        var panel = parent.Child(PanelName).WithImage(null, Theme.Shade);
+        panel.Add<popupopen>();
+        panel.Add<Pop>();
+
+        var card = panel.Child("Card", 820, 600);
+        Picture(card, RewardPaths.Panel, Theme.Cream, 44);
+        card.Label("Title", "Free Coins", Theme.HeadingSize, 700, 90, Theme.Berry, bold: true).At(0, 215);
+
+        var row = card.Child("Balance", 460, 120).At(0, 70);
+        Picture(row.Child("Coin", 96, 96).At(-150, 0), RewardPaths.Coin, CoinGold, 48);
+        var balance = row.Label(BalanceName, "0", Theme.TitleSize * 0.8f, 300, 110, Theme.Ink, TextAlign.Left, bold: true).At(60, 0);
+        balance.Add<CoinBalanceLabel>();
+
+        card.Label("Offer", "Watch a short video to get 100 coins", Theme.SmallSize, 720, 60, Theme.InkSoft).At(0, -30);
+
+        var notice = parent.Child(NoticeName, 520, 150).At(0, 330);
+        Picture(notice, RewardPaths.Panel, Theme.Mint, 40);
+        notice.Label("Caption", "+100 Coins!", Theme.HeadingSize, 480, 120, Theme.Ink, bold: true);
+        notice.Add<PanelReward>();
+        notice.Hidden();
+
+        var reward = panel.Add<AddCoinsAsReward>(r =>
+        {
+            r.txt = balance.Txt();
+            r.CoinSound = CoinSound(panel);
+        });
+
+        var watch = card.Child(nameof(AddCoinsAsReward.AddCoinsReward), 460, 120).At(0, -165);
+        Picture(watch, RewardPaths.GoldButton, Theme.Gold, 60);
+        watch.OnClick(() => GameProcess.Running.Ads.ShowRewarded(() =>
+        {
+            reward.AddCoinsReward();
+            notice.SetActive(true);
+        }, RewardPaths.FreeCoinsPlacement));
+        watch.Caption("Watch  +100", Theme.BodySize);
+
+        var close = card.Child(nameof(Pop.DeActiveOBJ), 92, 92).At(370, 260);
+        Picture(close, RewardPaths.Close, Theme.Berry, 46);
+        close.OnClick(panel.GetComponent<Pop>()!.DeActiveOBJ);
+        if (close.World.Resources.Load(RewardPaths.Close) == null)
+        {
+            close.Caption("X", Theme.BodySize);
+        }
+
+        panel.Hidden();
+        return panel;
+    }
+
+    /// <summary>Puts the doubling on a result panel whose <paramref name="figure"/> shows the reward to double.</summary>
+    public static AddCoinsAsReward AttachDoubler(SceneObject panel, Text figure) =>
+        panel.Add<AddCoinsAsReward>(r =>
+        {
+            r.txt = figure;
+            r.CoinSound = CoinSound(panel);
+        });
+
+    /// <summary>
+    /// A pulsing button "DoubleREward" that runs a rewarded advert into the doubling, then calls
+    /// <paramref name="afterGrant"/> (the studio's <c>SetDoubleRewardBtnFalse</c>). Without the reward nothing is granted.
+    /// </summary>
+    public static SceneObject DoubleRewardButton(SceneObject parent, AddCoinsAsReward doubler, Action? afterGrant = null,
+        float width = 440, float height = 120)
+    {
+        var button = parent.Child(nameof(AddCoinsAsReward.DoubleREward), width, height);
+        Picture(button, RewardPaths.GoldButton, Theme.Gold, height / 2);
+        button.OnClick(() => GameProcess.Running.Ads.ShowRewarded(() =>
+        {
+            doubler.DoubleREward();
+            afterGrant?.Invoke();
+        }, RewardPaths.DoubleRewardPlacement));
+        button.Caption("Double Reward", Theme.BodySize);
+        button.Add<ScaleObject>();
+        return button;
+    }
+
+    private static AudioSource CoinSound(SceneObject panel) =>
+        panel.Add<AudioSource>(a => a.Clip = panel.World.Audio.Clip(RewardPaths.CoinSound));
+
+    /// <summary>The art's picture when it has one, else a rounded flat shape of the fallback colour.</summary>
+    private static void Picture(SceneObject o, string path, Color fallback, float radius)
+    {
+        var sprite = o.World.Resources.Load(path);
+        o.WithImage(sprite == null ? null : path, sprite == null ? fallback : Color.White, cornerRadius: sprite == null ? radius : 0);
+    }
+}
