@@ -143,7 +143,7 @@ public static class Shapes
             canvas.DrawCircle(cx, cy, r, bloom);
         }
 
-        using var swirl = Brush.Stroke(Palette.Darker(color, 0.3f).WithAlpha(150), MathF.Max(1, r * 0.12f));
+        using var swirl = Brush.Stroke(Palette.Darker(color, 0.3f).WithAlpha(150), r * 0.12f);
         using var path = new SKPath();
         path.AddArc(new SKRect(cx - (r * 0.7f), cy - (r * 0.7f), cx + (r * 0.7f), cy + (r * 0.7f)), 200, 220);
         path.AddArc(new SKRect(cx - (r * 0.42f), cy - (r * 0.42f), cx + (r * 0.42f), cy + (r * 0.42f)), 20, 240);

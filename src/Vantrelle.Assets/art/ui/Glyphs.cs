@@ -1,0 +1,281 @@
+using SkiaSharp;
+using Vantrelle.Assets.Art.Core;
+
+namespace Vantrelle.Assets.Art.Ui;
+
+/// <summary>
+/// The white pictograms on icon buttons, each drawn in a box from -1 to 1 around its centre.
+/// </summary>
+public static class Glyphs
+{
+    public static readonly IReadOnlyDictionary<string, Action<SKCanvas, SKColor>> All = new Dictionary<string, Action<SKCanvas, SKColor>>
+    {
+        ["home"] = Home,
+        ["info"] = Info,
+        ["tick"] = Tick,
+        ["back"] = (c, k) => Arrow(c, k, -1),
+        ["next"] = (c, k) => Arrow(c, k, 1),
+        ["settings"] = Settings,
+        ["close"] = Close,
+        ["camera"] = Camera,
+        ["share"] = Share,
+        ["play"] = Play,
+        ["rate"] = Rate,
+        ["privacy"] = Privacy,
+        ["more"] = More,
+        ["profile"] = Profile,
+        ["delete"] = Delete,
+        ["coins"] = Coins,
+        ["video"] = Video,
+        ["sound-on"] = (c, k) => Speaker(c, k, true),
+        ["sound-off"] = (c, k) => Speaker(c, k, false),
+    };
+
+    /// <summary>Draws glyph name centred on (cx, cy), size across.</summary>
+    public static void Draw(SKCanvas c, string name, float cx, float cy, float size, SKColor color, bool shadow = true)
+    {
+        if (shadow)
+        {
+            c.Save();
+            c.Translate(cx, cy + (size * 0.04f));
+            c.Scale(size / 2);
+            All[name](c, new SKColor(0x60, 0x20, 0x40, 0x50));
+            c.Restore();
+        }
+
+        c.Save();
+        c.Translate(cx, cy);
+        c.Scale(size / 2);
+        All[name](c, color);
+        c.Restore();
+    }
+
+    private static SKPaint Line(SKColor k, float w = 0.18f) => Brush.Stroke(k, w);
+
+    private static void Home(SKCanvas c, SKColor k)
+    {
+        using var p = Brush.Fill(k);
+        using var path = new SKPath();
+        path.MoveTo(0, -0.85f);
+        path.LineTo(0.85f, -0.05f);
+        path.LineTo(0.6f, -0.05f);
+        path.LineTo(0.6f, 0.75f);
+        path.LineTo(0.18f, 0.75f);
+        path.LineTo(0.18f, 0.25f);
+        path.LineTo(-0.18f, 0.25f);
+        path.LineTo(-0.18f, 0.75f);
+        path.LineTo(-0.6f, 0.75f);
+        path.LineTo(-0.6f, -0.05f);
+        path.LineTo(-0.85f, -0.05f);
+        path.Close();
+        using var round = Brush.Stroke(k, 0.1f);
+        c.DrawPath(path, p);
+        c.DrawPath(path, round);
+    }
+
+    private static void Info(SKCanvas c, SKColor k)
+    {
+        using var p = Brush.Fill(k);
+        c.DrawCircle(0, -0.55f, 0.16f, p);
+        c.DrawRoundRect(-0.14f, -0.25f, 0.28f, 0.95f, 0.12f, 0.12f, p);
+    }
+
+    private static void Tick(SKCanvas c, SKColor k)
+    {
+        using var p = Line(k, 0.26f);
+        using var path = new SKPath();
+        path.MoveTo(-0.62f, 0.02f);
+        path.LineTo(-0.18f, 0.45f);
+        path.LineTo(0.65f, -0.45f);
+        c.DrawPath(path, p);
+    }
+
+    private static void Arrow(SKCanvas c, SKColor k, int dir)
+    {
+        using var p = Line(k, 0.24f);
+        using var path = new SKPath();
+        path.MoveTo(dir * -0.15f, -0.6f);
+        path.LineTo(dir * 0.45f, 0);
+        path.LineTo(dir * -0.15f, 0.6f);
+        c.DrawPath(path, p);
+        c.DrawLine(dir * -0.6f, 0, dir * 0.4f, 0, p);
+    }
+
+    private static void Settings(SKCanvas c, SKColor k)
+    {
+        using var p = Brush.Fill(k);
+        using var gear = new SKPath();
+        for (var i = 0; i < 16; i++)
+        {
+            var a = i * MathF.PI / 8;
+            var r = i % 2 == 0 ? 0.85f : 0.62f;
+            var a0 = a - 0.13f;
+            var a1 = a + 0.13f;
+            var pt0 = new SKPoint(MathF.Cos(a0) * r, MathF.Sin(a0) * r);
+            var pt1 = new SKPoint(MathF.Cos(a1) * r, MathF.Sin(a1) * r);
+            if (i == 0)
+            {
+                gear.MoveTo(pt0);
+            }
+            else
+            {
+                gear.LineTo(pt0);
+            }
+
+            gear.LineTo(pt1);
+        }
+
+        gear.Close();
+        gear.AddCircle(0, 0, 0.28f, SKPathDirection.CounterClockwise);
+        gear.FillType = SKPathFillType.EvenOdd;
+        c.DrawPath(gear, p);
+    }
+
+    private static void Close(SKCanvas c, SKColor k)
+    {
+        using var p = Line(k, 0.26f);
+        c.DrawLine(-0.5f, -0.5f, 0.5f, 0.5f, p);
+        c.DrawLine(0.5f, -0.5f, -0.5f, 0.5f, p);
+    }
+
+    private static void Camera(SKCanvas c, SKColor k)
+    {
+        using var p = Brush.Fill(k);
+        using var body = new SKPath();
+        body.AddRoundRect(new SKRect(-0.85f, -0.45f, 0.85f, 0.65f), 0.2f, 0.2f);
+        body.AddRoundRect(new SKRect(-0.35f, -0.7f, 0.35f, -0.3f), 0.1f, 0.1f);
+        body.AddCircle(0, 0.1f, 0.36f, SKPathDirection.CounterClockwise);
+        body.FillType = SKPathFillType.EvenOdd;
+        c.DrawPath(body, p);
+        c.DrawCircle(0, 0.1f, 0.2f, p);
+    }
+
+    private static void Share(SKCanvas c, SKColor k)
+    {
+        using var p = Brush.Fill(k);
+        using var l = Line(k, 0.14f);
+        c.DrawLine(-0.5f, 0, 0.5f, -0.5f, l);
+        c.DrawLine(-0.5f, 0, 0.5f, 0.5f, l);
+        c.DrawCircle(-0.5f, 0, 0.24f, p);
+        c.DrawCircle(0.5f, -0.5f, 0.24f, p);
+        c.DrawCircle(0.5f, 0.5f, 0.24f, p);
+    }
+
+    private static void Play(SKCanvas c, SKColor k)
+    {
+        using var p = Brush.Fill(k);
+        using var path = new SKPath();
+        path.MoveTo(-0.4f, -0.65f);
+        path.LineTo(0.7f, 0);
+        path.LineTo(-0.4f, 0.65f);
+        path.Close();
+        using var round = Brush.Stroke(k, 0.16f);
+        c.DrawPath(path, p);
+        c.DrawPath(path, round);
+    }
+
+    private static void Rate(SKCanvas c, SKColor k)
+    {
+        using var p = Brush.Fill(k);
+        using var star = Shapes.Star(0, 0.05f, 0.9f, 0.42f);
+        c.DrawPath(star, p);
+    }
+
+    private static void Privacy(SKCanvas c, SKColor k)
+    {
+        using var p = Brush.Fill(k);
+        using var shield = new SKPath();
+        shield.MoveTo(0, -0.85f);
+        shield.CubicTo(0.3f, -0.65f, 0.55f, -0.62f, 0.72f, -0.62f);
+        shield.CubicTo(0.72f, 0.1f, 0.5f, 0.6f, 0, 0.88f);
+        shield.CubicTo(-0.5f, 0.6f, -0.72f, 0.1f, -0.72f, -0.62f);
+        shield.CubicTo(-0.55f, -0.62f, -0.3f, -0.65f, 0, -0.85f);
+        shield.Close();
+        c.DrawPath(shield, p);
+        using var check = Brush.Stroke(new SKColor(0xE0, 0x60, 0x90, k.Alpha == 255 ? (byte)255 : (byte)0), 0.16f);
+        using var mark = new SKPath();
+        mark.MoveTo(-0.3f, 0.02f);
+        mark.LineTo(-0.05f, 0.27f);
+        mark.LineTo(0.35f, -0.2f);
+        c.DrawPath(mark, check);
+    }
+
+    private static void More(SKCanvas c, SKColor k)
+    {
+        using var p = Brush.Fill(k);
+        for (var i = 0; i < 4; i++)
+        {
+            var x = i % 2 == 0 ? -0.38f : 0.38f;
+            var y = i < 2 ? -0.38f : 0.38f;
+            c.DrawRoundRect(x - 0.3f, y - 0.3f, 0.6f, 0.6f, 0.16f, 0.16f, p);
+        }
+    }
+
+    private static void Profile(SKCanvas c, SKColor k)
+    {
+        using var p = Brush.Fill(k);
+        c.DrawCircle(0, -0.35f, 0.36f, p);
+        using var body = new SKPath();
+        body.AddArc(new SKRect(-0.75f, 0.1f, 0.75f, 1.3f), 180, 180);
+        body.Close();
+        c.DrawPath(body, p);
+    }
+
+    private static void Delete(SKCanvas c, SKColor k)
+    {
+        using var ring = Line(k, 0.18f);
+        c.DrawCircle(0, 0, 0.7f, ring);
+        c.DrawLine(-0.48f, 0.48f, 0.48f, -0.48f, ring);
+    }
+
+    private static void Coins(SKCanvas c, SKColor k)
+    {
+        using var p = Brush.Fill(k);
+        using var edge = Brush.Stroke(new SKColor(0xD0, 0x80, 0x20, k.Alpha), 0.1f);
+        foreach (var (x, y) in new[] { (-0.3f, 0.25f), (0.3f, 0.25f), (0f, -0.25f) })
+        {
+            c.DrawCircle(x, y, 0.42f, p);
+            c.DrawCircle(x, y, 0.3f, edge);
+        }
+    }
+
+    private static void Video(SKCanvas c, SKColor k)
+    {
+        using var p = Brush.Fill(k);
+        c.DrawRoundRect(-0.85f, -0.5f, 1.15f, 1f, 0.2f, 0.2f, p);
+        using var lens = new SKPath();
+        lens.MoveTo(0.35f, -0.05f);
+        lens.LineTo(0.85f, -0.42f);
+        lens.LineTo(0.85f, 0.42f);
+        lens.LineTo(0.35f, 0.05f);
+        lens.Close();
+        c.DrawPath(lens, p);
+    }
+
+    private static void Speaker(SKCanvas c, SKColor k, bool on)
+    {
+        using var p = Brush.Fill(k);
+        using var body = new SKPath();
+        body.MoveTo(-0.8f, -0.28f);
+        body.LineTo(-0.45f, -0.28f);
+        body.LineTo(0, -0.7f);
+        body.LineTo(0, 0.7f);
+        body.LineTo(-0.45f, 0.28f);
+        body.LineTo(-0.8f, 0.28f);
+        body.Close();
+        using var round = Brush.Stroke(k, 0.1f);
+        c.DrawPath(body, p);
+        c.DrawPath(body, round);
+        using var l = Line(k, 0.14f);
+        if (on)
+        {
+            c.DrawArc(new SKRect(-0.2f, -0.4f, 0.5f, 0.4f), -50, 100, false, l);
+            c.DrawArc(new SKRect(-0.25f, -0.75f, 0.8f, 0.75f), -50, 100, false, l);
+        }
+        else
+        {
+            c.DrawLine(0.28f, -0.3f, 0.82f, 0.3f, l);
+            c.DrawLine(0.82f, -0.3f, 0.28f, 0.3f, l);
+        }
+    }
+}
