@@ -1,0 +1,69 @@
+using Vantrelle.Engine;
+
+namespace Vantrelle.Desktop.Ads;
+
+/// <summary>
+/// One full-screen house advert on the overlay: its close button appears after a moment; a rewarded
+/// card first counts down and grants. Real-time waits, since adverts also open over a paused game.
+/// </summary>
+public sealed class HouseAdCard : Behaviour
+{
+    public SceneObject? CloseButton;
+    public Text? Countdown;
+
+    /// <summary>Seconds before the close button appears on a card without a reward.</summary>
+    public float CloseDelay = HouseAdBroker.CloseDelaySeconds;
+
+    /// <summary>Whole seconds a rewarded card counts down before it grants.</summary>
+    public int RewardSeconds = HouseAdBroker.RewardSeconds;
+
+    /// <summary>Set on a rewarded card: run once the countdown is over.</summary>
+    public Action? OnGranted;
+
+    public Action? OnClosed;
+
+    public bool Granted { get; private set; }
+
+    protected override void Start() => StartRoutine(Run());
+
+    public void CloseAd()
+    {
+        if (Object.IsDestroyed)
+        {
+            return;
+        }
+
+        Object.Destroy();
+        OnClosed?.Invoke();
+    }
+
+    private IEnumerator<Wait> Run()
+    {
+        if (OnGranted is not null)
+        {
+            for (var left = RewardSeconds; left > 0; left--)
+            {
+                SetCountdown($"Reward in {left}");
+                yield return Wait.RealSeconds(1f);
+            }
+
+            Granted = true;
+            SetCountdown("Reward granted!");
+            OnGranted();
+        }
+        else
+        {
+            yield return Wait.RealSeconds(CloseDelay);
+        }
+
+        CloseButton?.SetActive(true);
+    }
+
+    private void SetCountdown(string text)
+    {
+        if (Countdown is not null)
+        {
+            Countdown.Value = text;
+        }
+    }
+}
