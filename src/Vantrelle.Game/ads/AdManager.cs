@@ -130,7 +130,7 @@ public sealed class AdManager : Behaviour
 
     private void SetLabel(string label)
     {
-        var text = loadingAdText?.GetComponent<Text>();
+        var text = loadingAdText?.GetComponentInChildren<Text>(includeInactive: true);
         if (text is not null)
         {
             text.Value = label;

@@ -10,6 +10,8 @@ public static class SceneBuilders
     {
         [SceneNames.Splash] = SplashScene.Build,
         [SceneNames.MainMenu] = MainMenuScene.Build,
+        [SceneNames.Loading] = LoadingScene.Build,
+        [SceneNames.Loading2] = LoadingScene.Build,
     };
 
     public static Action<Scene> For(string sceneName) =>

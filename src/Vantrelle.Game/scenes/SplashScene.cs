@@ -1,18 +1,69 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Ads;
+using Vantrelle.Game.Analytics;
 using Vantrelle.Game.Boot;
 using Vantrelle.Game.Scenes.Kit;
+using Vantrelle.Game.State;
 
 namespace Vantrelle.Game.Scenes;
 
-/// <summary>The first scene: the game's name, then the hand-over to build position 1.</summary>
+/// <summary>
+/// The first scene: the logo pops in while the start-up work runs (analytics, the A/B group, the
+/// launch scenario, the app-open flag); the run-long event sender and network guard are made here.
+/// </summary>
 public static class SplashScene
 {
+    /// <summary>Length of the logo animation; the hand-over waits for its end.</summary>
+    public const float LogoSeconds = 2.6f;
+
     public static void Build(Scene scene)
     {
-        var root = SceneKit.Root("Splash");
-        root.WithImage("ui/bg/splash", Theme.Blush, raycast: false);
-        root.Label("Title", "Vantrelle", Theme.TitleSize * 1.4f, 1400, 200, Theme.Berry, bold: true, outline: Color.White.WithAlpha(0.8f)).At(0, 40);
-        root.Label("Subtitle", "Wedding Dress Up", Theme.HeadingSize, 1200, 90, Theme.InkSoft).At(0, -90);
-        root.Add<SplashHandOver>();
+        var root = SceneKit.Root(SceneNames.Splash);
+        root.WithImage(BootArt.SplashBackground, Theme.Blush, raycast: false);
+
+        var splash = root.Child(nameof(AnimSplash));
+        var logo = splash.Child("Logo", 1400, 700).At(0, 40);
+        logo.Image("LogoRing", null, 300, 300, Theme.Cream.WithAlpha(0.92f)).At(0, 150).Img().CornerRadius = 150;
+        logo.Label("LogoMark", "V", 230, 300, 300, Theme.Berry, bold: true, outline: Theme.Gold).At(0, 150);
+        logo.Label("Title", "Vantrelle", Theme.TitleSize * 1.4f, 1400, 160, Theme.Berry, bold: true, outline: Color.White.WithAlpha(0.8f)).At(0, -90);
+        logo.Label("Subtitle", "Wedding Dress Up", Theme.HeadingSize, 1200, 90, Theme.InkSoft).At(0, -200);
+
+        var progress = root.Child("ArtProgress", 900, 160).At(0, -400).Hidden();
+        progress.Image("ProgressBack", BootArt.ProgressBack, 840, 64, Theme.Cream);
+        var bar = progress.Image("ArtProgressBar", BootArt.ProgressFill, 820, 44, Theme.Rose).Img();
+        bar.FillAmount = 0;
+        var text = progress.Label("ArtProgressText", "", Theme.SmallSize, 900, 50, Theme.Ink).At(0, -62).Txt();
+
+        splash.Add<AnimSplash>();
+        splash.Add<LoadScene>();
+        splash.Add<SplashHandOver>(h =>
+        {
+            h.ProgressGroup = progress;
+            h.ProgressBar = bar;
+            h.ProgressText = text;
+        });
+        var animator = splash.Add<Animator>();
+        animator.AddState("SplashLogo", LogoClip());
+        animator.DefaultState = "SplashLogo";
+
+        root.Child(nameof(Splashoading), 0, 0).Add<Splashoading>();
+        root.Child(nameof(ABTestingScript), 0, 0).Add<ABTestingScript>();
+
+        SceneKit.Root(nameof(CustomGameEvents)).Sized(0, 0).Add<CustomGameEvents>();
+        if (GameProcess.Running.Settings.NetworkGuard)
+        {
+            NetworkGuard.Build();
+        }
     }
+
+    /// <summary>The ring and letter pop, the name fades in; the A/B group is settled as it begins.</summary>
+    private static AnimationClip LogoClip() =>
+        new AnimationClip(LogoSeconds)
+            .Key("Logo/LogoRing", AnimatedProperty.Scale, (0, 0), (0.45f, 1.12f), (0.6f, 1))
+            .Key("Logo/LogoMark", AnimatedProperty.Scale, (0, 0), (0.3f, 0), (0.7f, 1.15f), (0.85f, 1))
+            .Key("Logo/Title", AnimatedProperty.Alpha, (0, 0), (0.8f, 0), (1.4f, 1))
+            .Key("Logo/Subtitle", AnimatedProperty.Alpha, (0, 0), (1.2f, 0), (1.8f, 1))
+            .Key("Logo", AnimatedProperty.PositionY, (0, 20), (1.8f, 40))
+            .Event(0.1f, "AbTestingFn")
+            .Event(LogoSeconds, nameof(SplashHandOver.LogoAnimationDone));
 }

@@ -1,0 +1,133 @@
+using Vantrelle.Engine;
+using Vantrelle.Game.Ads;
+using Vantrelle.Game.Boot;
+using Vantrelle.Game.Scenes.Kit;
+using Vantrelle.Game.State;
+
+namespace Vantrelle.Game.Scenes;
+
+/// <summary>
+/// "Loading" and "Loading2": the logo animation, the progress bar and percentage, then the tap-to-continue
+/// prompt; a tap anywhere goes on. A small cross-promotion card sits in the corner.
+/// </summary>
+public static class LoadingScene
+{
+    public const string HintText = "Getting everything ready for the big day...";
+    public const string TipText = "Tip: locked event items open with the coins you win.";
+
+    private static readonly Color PanelBlue = Color.Hex("#6FA8E8");
+
+    public static void Build(Scene scene)
+    {
+        var root = SceneKit.Root(scene.Name);
+        root.WithImage(BootArt.LoadingBackground, Theme.Sky, raycast: false);
+
+        BuildLogo(root);
+
+        var loading = root.Child(nameof(LoadingHandeler_CB.loadingObject), 900, 160).At(0, -250);
+        loading.Image("ProgressBack", BootArt.ProgressBack, 840, 64, Theme.Cream);
+        var slider = loading.Image(nameof(LoadingHandeler_CB.slider), BootArt.ProgressFill, 820, 44, Theme.Rose).Img();
+        var sliderText = loading.Label(nameof(LoadingHandeler_CB.sliderText), "0%", Theme.BodySize, 300, 60, Theme.Ink, bold: true)
+            .At(0, -70).Txt();
+
+        var prompt = root.Child(nameof(LoadingHandeler_CB.TapToContinueObject), 900, 160).At(0, -250).Hidden();
+        var tap = prompt.Label(nameof(LoadingHandeler_CB.tapToContinue), "Tap to Continue", Theme.HeadingSize, 900, 110, Color.White,
+            bold: true, outline: Theme.Berry).Txt();
+        prompt.Add<Animator>(a =>
+        {
+            a.AddState("Pulse", new AnimationClip(1.2f, loop: true).Key("", AnimatedProperty.Scale, (0, 1), (0.6f, 1.08f), (1.2f, 1)));
+            a.DefaultState = "Pulse";
+        });
+
+        BuildHints(root);
+
+        // The whole screen is the continue button; it stays disabled until loading is complete.
+        var button = root.Child(nameof(LoadingHandeler_CB.LoadNextScene)).WithImage(null, Color.Clear);
+        var handler = button.Add<LoadingHandeler_CB>(h =>
+        {
+            h.sceneUnloking = SceneUnlocking.FromSceneString;
+            h.slider = slider;
+            h.sliderText = sliderText;
+            h.tapToContinue = tap;
+            h.loadingObject = loading;
+            h.TapToContinueObject = prompt;
+        });
+        button.OnClick(handler.LoadNextScene);
+
+        BuildCrossPromotion(root);
+    }
+
+    private static void BuildLogo(SceneObject root)
+    {
+        var logo = root.Child("Logo", 1200, 520).At(0, 170);
+        var panel = logo.Child(nameof(NewLoadingPlumrigScript.BlueBackGround), 1100, 440).At(-1600, 0).WithImage(null, PanelBlue, raycast: false);
+        panel.Img().CornerRadius = 70;
+        var girl = panel.Child(nameof(NewLoadingPlumrigScript.Girl), 300, 300).At(-330, 10).Scaled(0);
+        girl.Image("Halo", null, 280, 280, Theme.Cream).Img().CornerRadius = 140;
+        girl.Image("Veil", null, 200, 230, Color.White.WithAlpha(0.85f)).At(0, -10).Img().CornerRadius = 100;
+        girl.Image("Face", null, 120, 140, Color.Hex("#F6D2BE")).At(0, 20).Img().CornerRadius = 60;
+        girl.Image("Hair", null, 140, 60, Color.Hex("#6B3F2A")).At(0, 80).Img().CornerRadius = 30;
+        girl.Image("Gown", null, 220, 90, Color.White).At(0, -100).Img().CornerRadius = 40;
+        girl.Image("Tiara", null, 90, 20, Theme.Gold).At(0, 112).Img().CornerRadius = 10;
+
+        var letters = new[] { ("LetterOne", "V"), ("LetterTwo", "A"), ("LetterThree", "N") };
+        var refs = new SceneObject[3];
+        for (var i = 0; i < letters.Length; i++)
+        {
+            refs[i] = panel.Label(letters[i].Item1, letters[i].Item2, 150, 130, 180, Color.White, bold: true, outline: Theme.Berry)
+                .At(-90 + (i * 115), 40).Scaled(0);
+        }
+
+        var caption = panel.Label(nameof(NewLoadingPlumrigScript.TaviskText), "Wedding Dress Up", Theme.HeadingSize, 560, 90, Theme.Cream,
+            bold: true, outline: Theme.Berry).At(150, -110).Hidden();
+        logo.Add<NewLoadingPlumrigScript>(s =>
+        {
+            s.BlueBackGround = panel;
+            s.Girl = girl;
+            s.LetterOne = refs[0];
+            s.LetterTwo = refs[1];
+            s.LetterThree = refs[2];
+            s.TaviskText = caption;
+        });
+    }
+
+    /// <summary>A line under the bar that gives way to a tip a moment after the screen opens.</summary>
+    private static void BuildHints(SceneObject root)
+    {
+        var hints = root.Child(nameof(LoadNewPanle), 1400, 70).At(0, -420);
+        var hint = hints.Label(nameof(LoadNewPanle.NewCanvse), HintText, Theme.SmallSize, 1400, 70, Theme.Ink);
+        var tip = hints.Label(nameof(LoadNewPanle.OldCanvse), TipText, Theme.SmallSize, 1400, 70, Theme.Ink).Hidden();
+        hints.Add<LoadNewPanle>(p =>
+        {
+            p.NewCanvse = hint;
+            p.OldCanvse = tip;
+        });
+        hints.Add<Animator>(a =>
+        {
+            a.AddState("Open", new AnimationClip(0.1f).Event(0, nameof(LoadNewPanle.ShowOldCanvse)));
+            a.DefaultState = "Open";
+        });
+    }
+
+    private static void BuildCrossPromotion(SceneObject root)
+    {
+        var games = new[] { ("Cake Atelier", Theme.Mint), ("Garden Party", Theme.Lilac), ("Bridal Salon", Theme.Gold) };
+        var urls = GameProcess.Running.Settings.CrossPromotionUrls;
+        var panel = root.Child("CrossPromotion", 330, 220).At(765, -400);
+        var cards = new SceneObject[games.Length];
+        for (var i = 0; i < games.Length; i++)
+        {
+            var url = i < urls.Count ? urls[i] : "";
+            var holder = panel.Child($"{nameof(CrossPromotionImages.CPImages)}[{i}]").Hidden();
+            var card = holder.Child(nameof(CrossPromotionObj.CrossPromtionInvoke)).WithImage(null, games[i].Item2, cornerRadius: 36);
+            var promo = card.Add<CrossPromotionObj>(o => o.url = url);
+            card.OnClick(promo.CrossPromtionInvoke);
+            card.Image("Icon", BootArt.MoreGamesIcon, 90, 90).At(0, 45);
+            card.Label("Name", games[i].Item1, Theme.SmallSize, 300, 50, Theme.Ink, bold: true).At(0, -30);
+            card.Label("Play", "Play now!", 24, 300, 40, Theme.InkSoft).At(0, -72);
+            cards[i] = holder;
+        }
+
+        panel.Add<CrossPromotionImages>(c => c.CPImages = cards);
+    }
+}

@@ -1,0 +1,27 @@
+using Vantrelle.Engine;
+using Vantrelle.Game.Ads;
+
+namespace Vantrelle.Game.Scenes.Kit;
+
+/// <summary>The in-studio advert pacing a studio scene adds with one call: the controller and its "Loading Ad in 3" countdown.</summary>
+public static class AdPacingKit
+{
+    /// <summary>
+    /// Adds the hidden countdown (a dimmed background and its label) over the whole of <paramref name="parent"/>
+    /// and the <see cref="AdManager"/> that drives it; add it last so the countdown draws above the studio.
+    /// </summary>
+    public static AdManager AddAdManager(SceneObject parent)
+    {
+        var host = parent.Child(nameof(AdManager));
+        var background = host.Child(nameof(AdManager.loadIngTextBg)).WithImage(null, Theme.Shade).Hidden();
+        var label = host.Child(nameof(AdManager.loadingAdText), 900, 160)
+            .WithImage(null, Theme.Berry.WithAlpha(0.9f), raycast: false, cornerRadius: 60)
+            .Hidden();
+        label.Label("Label", "Loading Ad in 3", Theme.HeadingSize, 860, 140, Color.White, bold: true);
+        return host.Add<AdManager>(m =>
+        {
+            m.loadIngTextBg = background;
+            m.loadingAdText = label;
+        });
+    }
+}
