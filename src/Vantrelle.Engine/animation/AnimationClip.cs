@@ -53,9 +53,11 @@ public sealed class AnimationClip
         return this;
     }
 
+    /// <summary>Adds an event; events are kept in time order (equal times in the order added).</summary>
     public AnimationClip Event(float time, string operation, int? argument = null)
     {
-        Events.Add(new AnimationEvent(time, operation, argument));
+        var at = Events.FindLastIndex(e => e.Time <= time) + 1;
+        Events.Insert(at, new AnimationEvent(time, operation, argument));
         return this;
     }
 

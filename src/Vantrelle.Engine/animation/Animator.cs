@@ -4,7 +4,9 @@ namespace Vantrelle.Engine;
 
 /// <summary>
 /// Named states, each a clip. Play(state) starts a clip from its beginning; Rebind() puts the default
-/// pose back; a disabled animator stays frozen in the pose it reached. Runs in scaled time.
+/// pose back; a disabled animator stays frozen in the pose it reached. Runs in scaled time. The clip
+/// advances from the frame after Play, and its events (those at time 0 included) fire as it advances,
+/// never inside Play: a controller's Awake may not have run yet when a scene shows its animator.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -13,9 +15,19 @@ public sealed class Animator : Component
     private AnimationClip? clip;
     private float time;
     private int nextEvent;
+    private long playedInFrame = -1;
+    private string? defaultState;
 
     /// <summary>The state played when the object is shown or rebound; null = none (rest in the default pose).</summary>
-    public string? DefaultState { get; set; }
+    public string? DefaultState
+    {
+        get => defaultState;
+        set
+        {
+            defaultState = value;
+            PlayDefaultIfIdle();
+        }
+    }
 
     public string? CurrentState { get; private set; }
 
@@ -28,6 +40,11 @@ public sealed class Animator : Component
     public Animator AddState(string name, AnimationClip stateClip)
     {
         states[name] = stateClip;
+        if (name == defaultState)
+        {
+            PlayDefaultIfIdle();
+        }
+
         return this;
     }
 
@@ -46,8 +63,8 @@ public sealed class Animator : Component
         CurrentState = state;
         time = 0;
         nextEvent = 0;
+        playedInFrame = World.Time.FrameCount;
         Apply();
-        FireEvents(includeAtTime: true);
     }
 
     /// <summary>Back to the default pose, then the default state from its start.</summary>
@@ -69,77 +86,91 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>Showing the object starts its default state from the beginning.</summary>
     internal override void ObjectActivated()
     {
-        if (DefaultState != null)
+        if (defaultState != null && states.ContainsKey(defaultState))
         {
-            Play(DefaultState);
+            Play(defaultState);
+        }
+    }
+
+    private void PlayDefaultIfIdle()
+    {
+        // While a scene builds, its tracks' objects may not exist yet: activation at the end of the build plays it.
+        if (clip == null && Object is { ActiveInHierarchy: true } && !World.Lifecycle.Building
+            && defaultState != null && states.ContainsKey(defaultState))
+        {
+            Play(defaultState);
         }
     }
 
     internal void Tick(World world)
     {
-        if (!Enabled || clip == null)
+        var current = clip;
+        if (!Enabled || current == null || playedInFrame == world.Time.FrameCount)
         {
             return;
         }
 
+        var length = current.Length;
+        var finished = !current.Loop && time >= length && nextEvent >= current.Events.Count;
         var dt = world.Time.DeltaTime;
-        if (dt <= 0)
+        if (finished || dt <= 0)
         {
             return;
         }
 
-        var before = time;
         time += dt;
-        if (clip.Loop && clip.Length > 0 && time >= clip.Length)
+        if (current.Loop && length > 0)
         {
-            FireEventsUpTo(clip.Length, inclusive: true);
-            time %= clip.Length;
-            nextEvent = 0;
+            // A long step can wrap more than once; every cycle fires its events.
+            while (time >= length)
+            {
+                if (!FireEventsUpTo(length) || clip != current)
+                {
+                    return;
+                }
+
+                time -= length;
+                nextEvent = 0;
+            }
         }
-        else if (!clip.Loop)
+        else if (time > length)
         {
-            time = Math.Min(time, clip.Length);
+            time = length;
         }
 
-        if (time != before)
-        {
-            Apply();
-            FireEvents(includeAtTime: true);
-        }
+        Apply();
+        FireEventsUpTo(time);
     }
 
-    private void FireEvents(bool includeAtTime) => FireEventsUpTo(time, includeAtTime);
-
-    private void FireEventsUpTo(float until, bool inclusive)
+    /// <summary>Fires the events due up to a clip time (inclusive); false when an event switched the state.</summary>
+    private bool FireEventsUpTo(float until)
     {
         var current = clip;
         if (current == null)
         {
-            return;
+            return false;
         }
 
         var events = current.Events;
-        while (nextEvent < events.Count)
+        while (nextEvent < events.Count && events[nextEvent].Time <= until)
         {
-            var e = events[nextEvent];
-            if (inclusive ? e.Time > until : e.Time >= until)
+            Call(events[nextEvent++]);
+            if (clip != current || playedInFrame == World.Time.FrameCount)
             {
-                break;
-            }
-
-            nextEvent++;
-            Call(e);
-            if (clip != current)
-            {
-                return;
+                return false;
             }
         }
+
+        return true;
     }
 
+    /// <summary>Every behaviour on the object with the operation hears the event.</summary>
     private void Call(AnimationEvent e)
     {
+        var heard = false;
         foreach (var b in Object.GetComponents<Behaviour>().ToArray())
         {
             var method = Behaviour.FindOperation(b.GetType(), e.Operation, e.Argument.HasValue ? 1 : 0);
@@ -148,6 +179,7 @@ public sealed class Animator : Component
                 continue;
             }
 
+            heard = true;
             try
             {
                 method.Invoke(b, e.Argument.HasValue ? new object[] { e.Argument.Value } : null);
@@ -156,11 +188,16 @@ public sealed class Animator : Component
             {
                 World.ReportError(ex.InnerException ?? ex, $"animation event {e.Operation} on '{Object.Name}'");
             }
-
-            return;
+            catch (Exception ex)
+            {
+                World.ReportError(ex, $"animation event {e.Operation} on '{Object.Name}'");
+            }
         }
 
-        Log.Warning($"animation event '{e.Operation}' on '{Object.Name}' found no receiver");
+        if (!heard)
+        {
+            Log.Warning($"animation event '{e.Operation}' on '{Object.Name}' found no receiver");
+        }
     }
 
     private void Apply()
@@ -180,21 +217,22 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>The pose the animator returns to on Rebind: every animated property as it was before the first play.</summary>
+    /// <summary>
+    /// The pose the animator returns to on Rebind: every animated property as it was before this animator
+    /// first moved it (objects that appear later are added when first seen).
+    /// </summary>
     private void CapturePose()
     {
-        if (defaultPose != null)
+        defaultPose ??= new();
+        foreach (var stateClip in states.Values)
         {
-            return;
-        }
-
-        defaultPose = new();
-        foreach (var track in states.Values.SelectMany(c => c.Tracks))
-        {
-            var target = track.Path.Length == 0 ? Object : Object.FindChild(track.Path);
-            if (target != null)
+            foreach (var track in stateClip.Tracks)
             {
-                defaultPose.TryAdd((target, track.Property), Read(target, track.Property));
+                var target = track.Path.Length == 0 ? Object : Object.FindChild(track.Path);
+                if (target != null && !defaultPose.ContainsKey((target, track.Property)))
+                {
+                    defaultPose[(target, track.Property)] = Read(target, track.Property);
+                }
             }
         }
     }

@@ -12,6 +12,7 @@ public sealed class FixedStepHost
     {
         Clock = new ManualClock();
         World = new World(Clock, resources, sounds, seed);
+        World.Time.MaxDelta = double.PositiveInfinity;
     }
 
     public ManualClock Clock { get; }

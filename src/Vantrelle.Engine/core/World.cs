@@ -239,26 +239,36 @@ public sealed class World
 
     private void UpdateBehaviours()
     {
+        // Every Start due this frame runs before the frame's first Update, so an Update may read what
+        // any Start set up.
         foreach (var b in updateList)
         {
-            if (b.Object.IsDestroyed || !b.EnabledState || !b.IsActiveAndEnabled)
+            if (b.Started || !IsLive(b))
+            {
+                continue;
+            }
+
+            b.Started = true;
+            b.PendingStart = false;
+            try
+            {
+                b.Start();
+            }
+            catch (Exception ex)
+            {
+                ReportError(ex, $"{b.GetType().Name}.Start on '{b.Object.Name}'");
+            }
+        }
+
+        foreach (var b in updateList)
+        {
+            if (!b.Started || !IsLive(b))
             {
                 continue;
             }
 
             try
             {
-                if (!b.Started)
-                {
-                    b.Started = true;
-                    b.PendingStart = false;
-                    b.Start();
-                    if (!b.IsActiveAndEnabled)
-                    {
-                        continue;
-                    }
-                }
-
                 b.Update();
             }
             catch (Exception ex)
@@ -267,6 +277,8 @@ public sealed class World
             }
         }
     }
+
+    private static bool IsLive(Behaviour b) => !b.Object.IsDestroyed && b.EnabledState && b.IsActiveAndEnabled;
 
     private sealed class FrameSets
     {

@@ -6,6 +6,12 @@ public sealed class TimeState
     /// <summary>A hitch longer than this (a debugger pause, a slow load) is not fed to the game at once.</summary>
     public const double MaxStep = 0.25;
 
+    /// <summary>
+    /// The longest frame fed to the game; a measured frame beyond it is cut short. A manual clock is
+    /// stepped on purpose, so its hosts feed every step whole.
+    /// </summary>
+    public double MaxDelta { get; set; } = MaxStep;
+
     public float DeltaTime { get; private set; }
 
     public float UnscaledDeltaTime { get; private set; }
@@ -21,7 +27,7 @@ public sealed class TimeState
 
     internal void BeginFrame(double realDelta)
     {
-        var real = Math.Clamp(realDelta, 0, MaxStep);
+        var real = Math.Clamp(realDelta, 0, MaxDelta);
         FrameCount++;
         UnscaledDeltaTime = (float)real;
         DeltaTime = (float)(real * Math.Max(0f, TimeScale));

@@ -19,8 +19,15 @@ public sealed class Recorder : Behaviour
 
     public string Path => path ??= PathOf(Object);
 
+    /// <summary>Runs inside <see cref="Ping"/>, after it is written.</summary>
+    public Action? InvokeHook { get; set; }
+
     /// <summary>An operation for delayed calls, animation events and buttons.</summary>
-    public void Ping() => Write("Ping");
+    public void Ping()
+    {
+        Write("Ping");
+        InvokeHook?.Invoke();
+    }
 
     public void PingWith(int n) => Write($"Ping{n}");
 

@@ -86,7 +86,12 @@ internal static class BrideFace
             upper.LineTo(24, -8);
         }
 
-        Shade.Stroke(c, upper, Lash, look.Wing ? 3.2f : 2.6f);
+        Shade.Stroke(c, upper, Lash, look.Wing ? 3.2f : look.Lashes ? 2.6f : 2f);
+        if (!look.Lashes)
+        {
+            return;
+        }
+
         using var lashes = new SKPath();
         lashes.MoveTo(10, -8.5f);
         lashes.QuadTo(14, -12, 17, -13);

@@ -1,0 +1,116 @@
+using SkiaSharp;
+using static Vantrelle.Assets.Art.Figures.Geo;
+
+namespace Vantrelle.Assets.Art.Figures;
+
+/// <summary>
+/// The groom's proportions in figure space (y down): broader shoulders, straighter legs, arms
+/// hanging close to the body. His face anchors match the bride's so the shared eye and lip
+/// drawing lands on both. Sides are given for x &gt; 0 and mirrored.
+/// </summary>
+internal static class GroomShape
+{
+    public const float WaistY = -130;
+    public const float AnkleY = 416;
+    public const float SoleY = 476;
+
+    public static readonly SKPoint[] Arm = [P(106, -266), P(138, -130), P(158, 8)];
+
+    public static readonly float[] ArmHalfWidth = [25, 18, 14];
+
+    /// <summary>Half width of the torso at height y.</summary>
+    public static readonly Curve Torso = new((-302, 28), (-294, 64), (-282, 104), (-236, 100), (-200, 96), (-130, 80), (-60, 82), (-10, 86));
+
+    public static SKPath Head()
+    {
+        return Symmetric([P(0, -474), P(36, -469), P(58, -447), P(63, -410), P(61, -378), P(55, -352), P(36, -330), P(0, -320)]);
+    }
+
+    public static SKPath Neck()
+    {
+        var p = new SKPath();
+        p.MoveTo(-25, -356);
+        p.LineTo(25, -356);
+        p.CubicTo(26, -324, 28, -310, 38, -300);
+        p.LineTo(-38, -300);
+        p.CubicTo(-28, -310, -26, -324, -25, -356);
+        p.Close();
+        return p;
+    }
+
+    public static SKPath TorsoAndLegs()
+    {
+        var right = new List<SKPoint>
+        {
+            P(28, -304), P(64, -297), P(100, -288), P(118, -266), P(100, -236), P(98, -200), P(84, -150), P(80, -110),
+            P(82, -50), P(86, -10), P(80, 100), P(62, 220), P(58, 300), P(42, AnkleY),
+        };
+        var innerDown = new List<SKPoint> { P(16, AnkleY), P(18, 300), P(16, 222), P(10, 70), P(1, 24) };
+        var path = new SKPath();
+        var leftUp = right.Select(p => new SKPoint(-p.X, p.Y)).Reverse().ToList();
+        Smooth(path, leftUp);
+        path.CubicTo(-10, -308, 10, -308, 28, -304);
+        Smooth(path, right, moveFirst: false);
+        Foot(path, 1);
+        Smooth(path, innerDown, moveFirst: false);
+        var innerUp = innerDown.Select(p => new SKPoint(-p.X, p.Y)).Reverse().ToList();
+        Smooth(path, innerUp, moveFirst: false);
+        Foot(path, -1);
+        path.Close();
+        return path;
+    }
+
+    private static void Foot(SKPath path, float side)
+    {
+        if (side > 0)
+        {
+            path.CubicTo(48, 434, 54, 450, 53, 462);
+            path.CubicTo(52, 474, 40, SoleY, 28, SoleY);
+            path.CubicTo(16, SoleY, 10, 468, 11, 456);
+            path.CubicTo(12, 442, 15, 430, 16, AnkleY);
+        }
+        else
+        {
+            path.CubicTo(-15, 430, -12, 442, -11, 456);
+            path.CubicTo(-10, 468, -16, SoleY, -28, SoleY);
+            path.CubicTo(-40, SoleY, -52, 474, -53, 462);
+            path.CubicTo(-54, 450, -48, 434, -42, AnkleY);
+        }
+    }
+
+    public static SKPath ArmPath(float side)
+    {
+        var arm = Tube(Arm, ArmHalfWidth, 0.12f, 2f);
+        return side > 0 ? arm : Mirror(arm);
+    }
+
+    /// <summary>The hand below the wrist, without its thumb.</summary>
+    public static SKPath HandEdge(float side)
+    {
+        var p = new SKPath();
+        p.MoveTo(145, 0);
+        p.CubicTo(142, 22, 143, 44, 150, 64);
+        p.CubicTo(155, 80, 162, 90, 171, 91);
+        p.CubicTo(180, 92, 185, 84, 185, 72);
+        p.CubicTo(186, 50, 182, 24, 172, 0);
+        return side > 0 ? p : Mirror(p);
+    }
+
+    public static SKPath Hand(float side)
+    {
+        var p = HandEdge(1);
+        p.Close();
+        return side > 0 ? p : Mirror(p);
+    }
+
+    public static SKPath Thumb(float side)
+    {
+        var p = new SKPath();
+        p.MoveTo(147, 18);
+        p.CubicTo(139, 32, 138, 48, 143, 60);
+        p.CubicTo(148, 67, 155, 62, 155, 52);
+        p.CubicTo(155, 40, 153, 30, 152, 20);
+        p.Close();
+        return side > 0 ? p : Mirror(p);
+    }
+}

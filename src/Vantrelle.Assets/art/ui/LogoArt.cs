@@ -1,0 +1,149 @@
+using SkiaSharp;
+using Vantrelle.Assets.Art.Core;
+using Vantrelle.Assets.Art.People;
+using static Vantrelle.Assets.Art.Core.Palette;
+
+namespace Vantrelle.Assets.Art.Ui;
+
+/// <summary>
+/// The loading screen's animated logo pieces ("logo/background", "logo/girl", "logo/letter1"..3,
+/// "logo/caption"), the game's title "ui/title" and the mode pictures under "ui/mode/".
+/// </summary>
+public sealed class LogoArt : IArtModule
+{
+    /// <summary>The monogram the logo letters pop in to spell, and the caption beneath them.</summary>
+    public static readonly string[] Letters = ["V", "T", "L"];
+
+    public const string Caption = "Vantrelle Wedding Studio";
+
+    private static readonly Tint[] LetterTints = [Tint.Pink, Tint.Gold, Tint.Purple];
+
+    private static readonly Look Bride = new(Hex(0xFBE1D0), Hex(0x8A5A3A), HairStyle.Waves, Hex(0x5A8AD0), Hex(0xE9748C), Hex(0xFFFFFF), Adornment.Veil);
+
+    private static readonly Look Groom = new(Hex(0xF0C8A8), Hex(0x4A3024), HairStyle.Quiff, Hex(0x4A7AB0), Hex(0xC98070), Hex(0x2E3A5E));
+
+    private static readonly Look Rival = new(Hex(0xD9A07A), Hex(0x2A1A16), HairStyle.Bun, Hex(0x5A3A22), Hex(0xD0566E), Hex(0xFFC4D8), Adornment.Tiara);
+
+    public IEnumerable<ArtRecipe> Recipes()
+    {
+        yield return new ArtRecipe("logo/background", 1200, 700, Background);
+        yield return new ArtRecipe("logo/girl", 440, 560, c => Pictures.CutOut(c, Bride with { Backdrop = Hex(0xFFFFFF) }, 440, 560));
+        for (var i = 0; i < Letters.Length; i++)
+        {
+            var letter = Letters[i];
+            var tint = LetterTints[i];
+            yield return new ArtRecipe($"logo/letter{i + 1}", 220, 240, c => Letter(c, letter, tint));
+        }
+
+        yield return new ArtRecipe("logo/caption", 760, 110, c =>
+            ArtText.Centered(c, Caption, 380, 55, ArtText.SerifBoldItalic, 50, SKColors.White, Hex(0x2A5AA8), 8));
+        yield return new ArtRecipe("ui/title", 1100, 320, Title);
+        yield return new ArtRecipe("ui/mode/free", 560, 400, c => Mode(c, Tint.Pink, [Bride with { Adornment = Adornment.Flower, Style = HairStyle.Long }]));
+        yield return new ArtRecipe("ui/mode/versus", 560, 400, c => Mode(c, Tint.Purple, [Bride, Rival], vs: true));
+        yield return new ArtRecipe("ui/mode/versus/couple", 560, 400, c => Mode(c, Tint.Blue, [Bride, Groom], vs: true));
+        yield return new ArtRecipe("ui/mode/bride", 480, 400, c => Mode(c, Tint.Pink, [Bride]));
+        yield return new ArtRecipe("ui/mode/groom", 480, 400, c => Mode(c, Tint.Blue, [Groom]));
+    }
+
+    private static void Background(SKCanvas c)
+    {
+        var r = new SKRect(20, 16, 1180, 676);
+        using var card = new SKPath();
+        card.AddRoundRect(r, 70, 70);
+        Fx.Shadow(c, card, 14, 0, 10, new SKColor(0x10, 0x30, 0x70, 0x60));
+        Fx.Fill(c, card, Hex(0x7CC4FF), Hex(0x2F7FE0));
+        c.Save();
+        c.ClipPath(card, antialias: true);
+        using var ray = Brush.Fill(SKColors.White.WithAlpha(28));
+        for (var i = 0; i < 16; i++)
+        {
+            var a = i * MathF.Tau / 16;
+            using var beam = new SKPath();
+            beam.MoveTo(600, 340);
+            beam.LineTo(600 + (MathF.Cos(a - 0.09f) * 900), 340 + (MathF.Sin(a - 0.09f) * 900));
+            beam.LineTo(600 + (MathF.Cos(a + 0.09f) * 900), 340 + (MathF.Sin(a + 0.09f) * 900));
+            beam.Close();
+            c.DrawPath(beam, ray);
+        }
+
+        using var glow = Brush.Radial(new SKPoint(600, 320), 500, [SKColors.White.WithAlpha(120), SKColors.White.WithAlpha(0)]);
+        c.DrawRect(r, glow);
+        c.Restore();
+        using var rim = Brush.Stroke(SKColors.White, 10);
+        var edge = r;
+        edge.Inflate(-5, -5);
+        c.DrawRoundRect(edge, 66, 66, rim);
+    }
+
+    private static void Letter(SKCanvas c, string letter, Tint tint)
+    {
+        using var path = ArtText.PathOf(letter, 110, 118, ArtText.SansBold, 210);
+        Fx.Shadow(c, path, 6, 0, 8, new SKColor(0x30, 0x10, 0x40, 0x70));
+        using var outline = Brush.Stroke(SKColors.White, 22);
+        c.DrawPath(path, outline);
+        using var edge = Brush.Stroke(tint.Rim, 10);
+        c.DrawPath(path, edge);
+        Fx.Fill(c, path, tint.Top, tint.Bottom);
+        Fx.Gloss(c, path, 0.5f, 0.45f);
+    }
+
+    private static void Title(SKCanvas c)
+    {
+        using var word = ArtText.PathOf("Vantrelle", 550, 150, ArtText.SerifBoldItalic, 200);
+        Fx.Shadow(c, word, 8, 0, 10, new SKColor(0x70, 0x10, 0x40, 0x70));
+        using var outline = Brush.Stroke(SKColors.White, 26);
+        c.DrawPath(word, outline);
+        using var edge = Brush.Stroke(Hex(0xC23D6E), 10);
+        c.DrawPath(word, edge);
+        var b = word.Bounds;
+        using var fill = Brush.Vertical(b.Top, b.Bottom, [Hex(0xFFB3CB), Hex(0xEC5C8E), Hex(0xC9416F)]);
+        c.DrawPath(word, fill);
+        Fx.Gloss(c, word, 0.45f, 0.45f);
+        foreach (var (x, y, s) in new[] { (80f, 70f, 54f), (1030f, 240f, 44f), (1000f, 60f, 30f) })
+        {
+            using var heart = Shapes.Heart(x, y, s);
+            Fx.Fill(c, heart, Hex(0xFF9EB8), Hex(0xE8457A), SKColors.White, 4);
+        }
+
+        ArtText.Centered(c, "wedding dress-up", 550, 285, ArtText.SansBold, 44, Hex(0xFFFFFF), Hex(0xC23D6E), 8);
+    }
+
+    private static void Mode(SKCanvas c, Tint tint, Look[] people, bool vs = false)
+    {
+        var w = c.DeviceClipBounds.Width;
+        var h = c.DeviceClipBounds.Height;
+        var r = new SKRect(14, 12, w - 14, h - 18);
+        using var card = new SKPath();
+        card.AddRoundRect(r, 44, 44);
+        Fx.Shadow(c, card, 10, 0, 8);
+        Fx.Fill(c, card, tint.Top, tint.Bottom);
+        c.Save();
+        c.ClipPath(card, antialias: true);
+        using (var glow = Brush.Radial(new SKPoint(w / 2f, h * 0.4f), w * 0.6f, [SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(0)]))
+        {
+            c.DrawRect(r, glow);
+        }
+
+        for (var i = 0; i < people.Length; i++)
+        {
+            var x = people.Length == 1 ? w / 2f : (w * (i == 0 ? 0.28f : 0.72f));
+            c.Save();
+            c.Translate(x, h * 0.42f);
+            c.Scale(people.Length == 1 ? 70 : 58);
+            Faces.Bust(c, people[i]);
+            c.Restore();
+        }
+
+        c.Restore();
+        if (vs)
+        {
+            Widgets.Disc(c, w / 2f, h * 0.56f, 44, Tint.Gold, 6);
+            ArtText.Centered(c, "VS", w / 2f, (h * 0.56f) - 3, ArtText.SansBold, 40, SKColors.White, Tint.Gold.Rim, 6);
+        }
+
+        using var rim = Brush.Stroke(SKColors.White, 8);
+        var edge = r;
+        edge.Inflate(-4, -4);
+        c.DrawRoundRect(edge, 40, 40, rim);
+    }
+}
