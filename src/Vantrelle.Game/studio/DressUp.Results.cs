@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Numerics;
+using Vantrelle.Engine;
+using Vantrelle.Game.Boot;
+using Vantrelle.Game.State;
+
+namespace Vantrelle.Game.Studio;
+
+/// <summary>The free-mode result panels: pay, statistics, the versus unlock and the copies of the dressed figures.</summary>
+public sealed partial class DressUp
+{
+    public const string CoinsParticleName = "CoinsParticle";
+
+    /// <summary>Name of the double-reward button's shine, removed once the reward is taken.</summary>
+    public const string ShineName = "Shine";
+
+    public SceneObject Congo = null!;
+    public SceneObject FailedPanel = null!;
+    public Text EarningCoins = null!;
+    public Button DoubleRewardBtn = null!;
+
+    /// <summary>The dressed bride of the studio; copies of it are shown on panels.</summary>
+    public SceneObject MyChar = null!;
+
+    public SceneObject? TempChar;
+    public SceneObject? Tempcongo;
+    public SceneObject? TempGroomP;
+
+    public void CongratesPanelOn()
+    {
+        var unlockedBefore = PrefStore.GetInt(PrefKeys.MultiDivirorozadidUridizedi);
+        if (Game.ZirnABTest == 1)
+        {
+            ShowingPanelOfBrideGroom.SetActive(false);
+        }
+
+        Congo.SetActive(true);
+        ShowChar();
+        CoinsPanel.SetActive(true);
+        World.Find(CoinsParticleName)?.GetComponent<ParticleSystem>()?.Play();
+        EarningCoins.Value = Score1.ToString(CultureInfo.InvariantCulture);
+        Add(PrefKeys.EarnedCoins, Score1);
+        Add(PrefKeys.TotalFreeModeRatings, StyleScore);
+        // This game's rule: "TotalScoring" totals the coin awards of completed free-mode looks, so the
+        // profile's average score is the average award.
+        Add(PrefKeys.TotalScoring, Score1);
+        Add(PrefKeys.TotalCoins, Score1);
+        Log("PlayerPref coins wala = " + PrefStore.GetInt(PrefKeys.TotalCoins).ToString(CultureInfo.InvariantCulture));
+        Add(PrefKeys.LevelPlayed, 1);
+        PrefStore.SetInt(PrefKeys.PopUpTrue, unlockedBefore != 1 ? 1 : 0);
+        PrefStore.SetInt(PrefKeys.MultiDivirorozadidUridizedi, 1);
+    }
+
+    public void FailedPanelOn()
+    {
+        FailedPanel.SetActive(true);
+        Add(PrefKeys.EarnedCoins, Score1);
+    }
+
+    public void ShowChar()
+    {
+        PrefStore.SetInt(PrefKeys.multiplaymodeUnlock, 1);
+        var stage = Congo.GetChild(0).GetChild(0).GetChild(0);
+        if (Game.ZirnABTest == 1)
+        {
+            TempChar = CopyFigure(MyChar, stage, 0.6532776f, new Vector2(-77f, -11f), 2);
+            TempGroomP = CopyFigure(Groom, stage, 0.8803239f, new Vector2(218f, -52f), null);
+        }
+        else
+        {
+            TempChar = CopyFigure(MyChar, stage, 0.6632776f, new Vector2(-19f, -11f), 2);
+        }
+    }
+
+    public void GoToMultiEventsSelection()
+    {
+        SoundsPlay();
+        Game.ScenetoLoad = SceneNames.MainSelection;
+        World.Scenes.Load(SceneNames.Loading);
+    }
+
+    /// <summary>After the doubled reward: the button can no longer be pressed and stops drawing the eye.</summary>
+    public void SetDoubleRewardBtnFalse()
+    {
+        DoubleRewardBtn.Interactable = false;
+        DoubleRewardBtn.Object.FindChild(ShineName)?.Destroy();
+        Tween.StopAll(DoubleRewardBtn.Object);
+        DoubleRewardBtn.Object.LocalScale = Vector2.One;
+    }
+
+    private static void Add(string key, int amount) => PrefStore.SetInt(key, PrefStore.GetInt(key) + amount);
+}

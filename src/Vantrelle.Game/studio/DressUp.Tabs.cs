@@ -1,0 +1,198 @@
+using Vantrelle.Engine;
+
+namespace Vantrelle.Game.Studio;
+
+/// <summary>The category tabs of both tab bars, the dress and make-up switches and the bride's tab groups.</summary>
+public sealed partial class DressUp
+{
+    /// <summary>Tab numbers the flow opens by itself; the other tabs are bound in the scene.</summary>
+    public const int BrideFirstDressTab = 0;
+    public const int BrideFirstMakeUpTab = 7;
+    public const int BrideBackgroundTab = 18;
+    public const int GroomFirstDressTab = 21;
+    public const int GroomBackgroundTab = 29;
+    public const int GroomSwitchMakeUpTab = 33;
+    public const int GroomReturnMakeUpTab = 34;
+
+    /// <summary>Tab highlights of both bars by tab number; a number no tab uses holds null.</summary>
+    public List<Image?> MainGridGlows = [];
+
+    /// <summary>The item panel of each tab, same numbering.</summary>
+    public List<SceneObject?> AllSubScrollers = [];
+
+    public SceneObject Scroller = null!;
+    public SceneObject ScrollerG = null!;
+    public SceneObject MainGrid = null!;
+    public SceneObject MainGridGroom = null!;
+    public SceneObject DressItem = null!;
+    public SceneObject MakeUpItems = null!;
+    public SceneObject AccessoriesItem = null!;
+    public SceneObject DressScrollerForGroom = null!;
+    public SceneObject MakeUpScrollerForGroom = null!;
+    public SceneObject MakeUpPanelBtn = null!;
+    public SceneObject DressingPanelBtn = null!;
+    public SceneObject MakeUpPanelBtnGrom = null!;
+    public SceneObject DressingPanelBtnGrom = null!;
+
+    public bool DressGridCheck = true;
+    public bool Makeupcheck;
+    public int SwitchCount;
+    public bool DressGridCheckGroom = true;
+    public bool MakeupcheckGroom;
+    public int SwitchCountGrom;
+
+    public void MainSelectionButton(int num) => OpenTab(num, Scroller);
+
+    public void MainSelectionGroom(int num) => OpenTab(num, ScrollerG);
+
+    public void SwitchMaingrid()
+    {
+        var was = SwitchCount++;
+        if (was == 0)
+        {
+            SoundsPlay();
+            MakeUpItems.SetActive(true);
+            DressItem.SetActive(false);
+            PlayFraming(character, CharFaceZoom);
+            Makeupcheck = true;
+            DressGridCheck = false;
+            MainSelectionButton(BrideFirstMakeUpTab);
+            MakeUpPanelBtn.SetActive(false);
+            DressingPanelBtn.SetActive(true);
+        }
+        else if (was == 1)
+        {
+            SoundsPlay();
+            DressItem.SetActive(true);
+            MakeUpItems.SetActive(false);
+            PlayFraming(character, CharFaceZoomBack);
+            MainSelectionButton(BrideFirstDressTab);
+            Makeupcheck = false;
+            DressGridCheck = true;
+            SwitchCount = 0;
+            MakeUpPanelBtn.SetActive(true);
+            DressingPanelBtn.SetActive(false);
+        }
+        else
+        {
+            return;
+        }
+
+        Restart(MainGrid);
+    }
+
+    public void SwitchMaingridForGroom()
+    {
+        var was = SwitchCountGrom++;
+        if (was == 0)
+        {
+            SoundsPlay();
+            MakeUpScrollerForGroom.SetActive(true);
+            DressScrollerForGroom.SetActive(false);
+            PlayFraming(GroomFraming, GroomZoomIn);
+            MakeupcheckGroom = true;
+            DressGridCheckGroom = false;
+            MainSelectionGroom(GroomSwitchMakeUpTab);
+            MakeUpPanelBtnGrom.SetActive(false);
+            DressingPanelBtnGrom.SetActive(true);
+        }
+        else if (was == 1)
+        {
+            SoundsPlay();
+            DressScrollerForGroom.SetActive(true);
+            MakeUpScrollerForGroom.SetActive(false);
+            PlayFraming(GroomFraming, GroomZoomOut);
+            MainSelectionGroom(GroomFirstDressTab);
+            MakeupcheckGroom = false;
+            DressGridCheckGroom = true;
+            SwitchCountGrom = 0;
+            MakeUpPanelBtnGrom.SetActive(true);
+            DressingPanelBtnGrom.SetActive(false);
+        }
+        else
+        {
+            return;
+        }
+
+        Restart(MainGridGroom);
+    }
+
+    public void DressItemBtnClicked()
+    {
+        SoundsPlay();
+        MakeUpItems.SetActive(false);
+        DressItem.SetActive(true);
+        PlayFraming(character, CharFaceZoomBack);
+        Makeupcheck = false;
+        DressGridCheck = true;
+        MainSelectionButton(BrideFirstDressTab);
+    }
+
+    public void MakeUpItemBtnClicked()
+    {
+        SoundsPlay();
+        MakeUpItems.SetActive(true);
+        AccessoriesItem.SetActive(false);
+        PlayFraming(character, CharFaceZoom);
+    }
+
+    public void AccessoriesBtnClicked()
+    {
+        SoundsPlay();
+        MakeUpItems.SetActive(true);
+        MainSelectionButton(BrideFirstMakeUpTab);
+        Makeupcheck = true;
+        DressGridCheck = false;
+        DressItem.SetActive(false);
+        PlayFraming(character, CharFaceZoom);
+    }
+
+    /// <summary>Every tab plain and every item panel hidden.</summary>
+    internal void FalseOtherMainScroller()
+    {
+        PlainTabs();
+        foreach (var panel in AllSubScrollers)
+        {
+            panel?.SetActive(false);
+        }
+    }
+
+    private void OpenTab(int num, SceneObject scroller)
+    {
+        SoundsPlay();
+        FalseOtherMainScroller();
+        HighlightTab(num);
+        scroller.SetActive(true);
+        Restart(scroller);
+        AllSubScrollers[num]?.SetActive(true);
+    }
+
+    private void PlainTabs()
+    {
+        foreach (var glow in MainGridGlows)
+        {
+            if (glow != null)
+            {
+                Plain(glow);
+            }
+        }
+    }
+
+    private void HighlightTab(int num)
+    {
+        if (MainGridGlows[num] is { } glow)
+        {
+            Highlight(glow);
+        }
+    }
+
+    /// <summary>Enables the object's animator and puts it back to its default state, which replays its entrance.</summary>
+    private static void Restart(SceneObject o)
+    {
+        if (o.GetComponent<Animator>() is { } animator)
+        {
+            animator.Enabled = true;
+            animator.Rebind();
+        }
+    }
+}
