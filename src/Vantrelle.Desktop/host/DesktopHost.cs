@@ -78,7 +78,7 @@ public sealed class DesktopHost : IScriptDriver
             World.Scenes.Preparer ??= warmup.Prepare;
             if (script is not null)
             {
-                return new ScriptRunner(this, session.Store, session.DataFolder, Console.Error, HostLauncher.MonkeySeed(session)).Run(script);
+                return new ScriptRunner(this, session.Store, session.DataFolder, Console.Error, HostLauncher.MonkeySeed(session), session.Analytics.Flush).Run(script);
             }
 
             while (!Raylib.WindowShouldClose() && !session.Device.IsQuitRequested)

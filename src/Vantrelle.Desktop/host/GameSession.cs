@@ -1,5 +1,7 @@
 using Vantrelle.Assets.Art.Core;
 using Vantrelle.Assets.Sound;
+using Vantrelle.Desktop.Ads;
+using Vantrelle.Desktop.Analytics;
 using Vantrelle.Desktop.Cli;
 using Vantrelle.Desktop.Platform;
 using Vantrelle.Engine;
@@ -15,7 +17,6 @@ namespace Vantrelle.Desktop.Host;
 public sealed class GameSession : IDisposable
 {
     public const string ArtCacheFolderName = "art-cache";
-    public const string RemoteConfigFileName = "remote-config.json";
 
     private GameSession(CommandLineOptions options, string dataFolder, FileLog log, Settings settings,
         SqlitePrefStore store, DesktopDevice device, IReadOnlyList<string> notices)
@@ -27,6 +28,7 @@ public sealed class GameSession : IDisposable
         Store = store;
         Device = device;
         Notices = notices;
+        Analytics = new JsonlAnalyticsGateway(dataFolder, GameSettings, log);
         Art = ArtLibrary.CreateDefault(Path.Combine(dataFolder, ArtCacheFolderName));
         Sounds = new SoundLibrary();
     }
@@ -43,6 +45,9 @@ public sealed class GameSession : IDisposable
     public SqlitePrefStore Store { get; }
 
     public DesktopDevice Device { get; }
+
+    /// <summary>The analytics log <c>analytics.jsonl</c> and the remote configuration.</summary>
+    public JsonlAnalyticsGateway Analytics { get; }
 
     public ArtLibrary Art { get; }
 
@@ -99,17 +104,18 @@ public sealed class GameSession : IDisposable
         CrossPromotionUrls = Settings.CrossPromotionUrls,
         RemoteConfigPath = Options.RemoteConfigPath is { } given
             ? Path.GetFullPath(given)
-            : Path.Combine(DataFolder, RemoteConfigFileName),
+            : Path.Combine(DataFolder, JsonlAnalyticsGateway.RemoteConfigFileName),
         DataFolder = DataFolder,
     };
 
-    /// <summary>Registers the game's scenes in the world and opens the splash.</summary>
+    /// <summary>Registers the game's scenes in the world, with the house adverts drawn in it, and opens the splash.</summary>
     /// <param name="artPreparation">The host's art work the splash waits for; null when sprites are never drawn.</param>
     /// <exception cref="GameStartException">The game threw while starting.</exception>
     public void Install(World world, Func<IEnumerator<float>>? artPreparation = null)
     {
         world.Resources.Provider = Art;
         world.Audio.Provider = Sounds;
+        var settings = GameSettings;
         try
         {
             GameSetup.Install(world, new GameServices
@@ -117,7 +123,9 @@ public sealed class GameSession : IDisposable
                 Store = Store,
                 Device = Device,
                 Log = Log,
-                Settings = GameSettings,
+                Settings = settings,
+                Ads = new HouseAdBroker(settings, Device, world, Analytics),
+                Analytics = Analytics,
                 StartupNotices = Notices,
                 ArtPreparation = artPreparation,
             });
@@ -130,6 +138,8 @@ public sealed class GameSession : IDisposable
 
     public void Dispose()
     {
+        // The analytics writer runs in the background: its last lines are flushed before the log closes.
+        Analytics.Dispose();
         Store.Dispose();
         Engine.Log.SetSink(null);
         Log.Dispose();

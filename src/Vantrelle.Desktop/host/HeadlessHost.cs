@@ -27,7 +27,7 @@ public sealed class HeadlessHost : IScriptDriver
         session.Install(World);
         if (script is not null)
         {
-            return new ScriptRunner(this, session.Store, session.DataFolder, Console.Error, HostLauncher.MonkeySeed(session)).Run(script);
+            return new ScriptRunner(this, session.Store, session.DataFolder, Console.Error, HostLauncher.MonkeySeed(session), session.Analytics.Flush).Run(script);
         }
 
         while (!session.Device.IsQuitRequested)

@@ -124,7 +124,7 @@ public sealed class FontBook : IDisposable
         return null;
     }
 
-    /// <summary>ASCII, Latin-1 and the typographic punctuation game texts use.</summary>
+    /// <summary>ASCII, Latin-1, the Western European extras and the typographic punctuation and symbols game texts use.</summary>
     private static int[] MakeCodepoints()
     {
         var list = new List<int>();
@@ -133,12 +133,12 @@ public sealed class FontBook : IDisposable
             list.Add(c);
         }
 
-        for (var c = 160; c < 384; c++)
+        for (var c = 160; c < 256; c++)
         {
             list.Add(c);
         }
 
-        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122, 0x2605, 0x2606, 0x2665, 0x2713]);
+        list.AddRange([0x152, 0x153, 0x160, 0x161, 0x178, 0x17D, 0x17E, 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122, 0x2605, 0x2606, 0x2665, 0x2713]);
         return [.. list];
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vantrelle.Desktop.Analytics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Platform;
 
@@ -7,7 +8,7 @@ namespace Vantrelle.Desktop.Scripting;
 /// <summary>The JSON files a script's <c>dump</c> writes: saved values, the object tree, the analytics events.</summary>
 public static class ScriptDumps
 {
-    public const string AnalyticsFileName = "analytics.jsonl";
+    public const string AnalyticsFileName = JsonlAnalyticsGateway.FileName;
 
     private static readonly JsonWriterOptions Indented = new() { Indented = true };
 

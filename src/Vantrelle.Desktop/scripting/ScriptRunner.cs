@@ -25,6 +25,7 @@ public sealed class ScriptRunner
     private readonly string? dataFolder;
     private readonly TextWriter output;
     private readonly Random monkeyRandom;
+    private readonly Action? flushEvents;
     private (Exception Error, string Where)? fault;
 
     /// <param name="driver">The world and its screen.</param>
@@ -32,8 +33,10 @@ public sealed class ScriptRunner
     /// <param name="dataFolder">Where the analytics log is (<c>dump events</c>); null when there is none.</param>
     /// <param name="output">Where failures are written.</param>
     /// <param name="seed">Seeds the monkey's choices, so a failing monkey run can be replayed.</param>
-    public ScriptRunner(IScriptDriver driver, IPrefStore store, string? dataFolder, TextWriter output, int seed)
+    /// <param name="flushEvents">Writes out analytics events still queued, before <c>dump events</c> reads the log.</param>
+    public ScriptRunner(IScriptDriver driver, IPrefStore store, string? dataFolder, TextWriter output, int seed, Action? flushEvents = null)
     {
+        this.flushEvents = flushEvents;
         this.driver = driver;
         this.store = store;
         this.dataFolder = dataFolder;
@@ -356,6 +359,7 @@ public sealed class ScriptRunner
                     ScriptDumps.Tree(World, stream);
                     break;
                 default:
+                    flushEvents?.Invoke();
                     ScriptDumps.Events(dataFolder, stream);
                     break;
             }
