@@ -179,7 +179,6 @@ internal sealed class Lifecycle(World world)
         }
 
         deferred.RemoveAll(c => c.Object.IsDescendantOf(root));
-        world.ObjectDestroyed(root);
     }
 
     private void Call(Behaviour b, string what, Action callback)

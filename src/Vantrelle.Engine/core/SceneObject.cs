@@ -381,6 +381,9 @@ public sealed class SceneObject
             o.IsDestroyed = true;
             o.activeInHierarchy = false;
         }
+
+        // Tweens, delayed calls and the selection are cleared once the whole tree counts as destroyed.
+        World.ObjectDestroyed(this);
     }
 
     /// <summary>The first active object of that name in the current world.</summary>

@@ -21,6 +21,7 @@ public sealed class Tween
     private Action<float>? onUpdate;
     private double elapsed;
     private bool begun;
+    private bool failed;
 
     private Tween(SceneObject target, float duration, Action begin, Action<float> apply)
     {
@@ -117,7 +118,8 @@ public sealed class Tween
         IsDone = true;
     }
 
-    internal void Tick(World world, float scaledDelta, float realDelta)
+    /// <summary>Advances the clock; a tween whose delay is over reads its start value here.</summary>
+    internal void Advance(World world, float scaledDelta, float realDelta)
     {
         if (IsDone || IsPaused || MadeInFrame == world.Time.FrameCount)
         {
@@ -125,19 +127,25 @@ public sealed class Tween
         }
 
         elapsed += UsesRealTime ? realDelta : scaledDelta;
-        if (elapsed < Delay)
-        {
-            return;
-        }
-
-        if (!begun)
+        if (!begun && elapsed >= Delay)
         {
             begun = true;
             begin();
         }
+    }
+
+    /// <summary>Applies the value for the elapsed time; at the end, the exact end value and the completion.</summary>
+    internal void Apply()
+    {
+        if (IsDone || IsPaused || !begun)
+        {
+            return;
+        }
 
         var t = Duration <= 0 ? double.PositiveInfinity : (elapsed - Delay) / Duration;
-        if (Loops > 0 && t >= Loops)
+
+        // Frame times are floats: a tween of whole frames must not miss its last frame by a rounding.
+        if (Loops > 0 && t >= Loops - 1e-5)
         {
             Finish();
             IsDone = true;
@@ -179,8 +187,21 @@ public sealed class Tween
     private void Set(float progress)
     {
         var eased = Easing.Apply(EaseType, progress);
-        apply(eased);
-        onUpdate?.Invoke(eased);
+        try
+        {
+            apply(eased);
+            onUpdate?.Invoke(eased);
+        }
+        catch (Exception ex)
+        {
+            // Reported once: a broken setter would otherwise flood the log every frame. The tween runs
+            // on so that whatever waits for its completion still hears it.
+            if (!failed)
+            {
+                failed = true;
+                Target.World.ReportError(ex, $"tween on '{Target.Name}'");
+            }
+        }
     }
 
     // Factories, one per animated property.

@@ -19,6 +19,8 @@ public sealed class TweenRunner
         snapshot.AddRange(tweens);
         var scaled = world.Time.DeltaTime;
         var real = world.Time.UnscaledDeltaTime;
+        // Every tween starting this frame reads its start value before any tween of the frame applies,
+        // so two tweens of one property started together both start from where it was.
         foreach (var t in snapshot)
         {
             if (t.Target.IsDestroyed)
@@ -27,7 +29,12 @@ public sealed class TweenRunner
                 continue;
             }
 
-            t.Tick(world, scaled, real);
+            t.Advance(world, scaled, real);
+        }
+
+        foreach (var t in snapshot)
+        {
+            t.Apply();
         }
 
         tweens.RemoveAll(t => t.IsDone);
