@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Raylib_cs;
 using Vantrelle.Desktop.Audio;
@@ -28,6 +30,7 @@ public sealed class DesktopHost : IScriptDriver
     private readonly ArtWarmup warmup;
     private DrawListRenderer? renderer;
     private Vector2 lastPointer = new(float.NaN);
+    private bool drawnOnce;
 
     public DesktopHost(GameSession session)
     {
@@ -70,6 +73,8 @@ public sealed class DesktopHost : IScriptDriver
         try
         {
             World.Audio.Backend = audio;
+            // The new backend starts at full volume; it takes the world's setting.
+            World.Audio.MasterVolume = World.Audio.MasterVolume;
             renderer = new DrawListRenderer(session.Art);
             session.Device.ToastRequested += overlay.Toast;
             session.Device.VibrateRequested += _ => overlay.Vibrate();
@@ -218,5 +223,12 @@ public sealed class DesktopHost : IScriptDriver
         }
 
         Raylib.EndDrawing();
+        if (!drawnOnce)
+        {
+            drawnOnce = true;
+            // Start-up time is a budget: the log says what it was.
+            var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Log.Info(string.Create(CultureInfo.InvariantCulture, $"first frame drawn {since.TotalMilliseconds:0} ms after the process started"));
+        }
     }
 }

@@ -70,7 +70,7 @@ public sealed class Overlay
         }
 
         var fade = (float)Math.Clamp(Math.Min(shownFor, ToastSeconds - shownFor) / FadeSeconds, 0, 1);
-        var width = MathF.Min(Screen.Width - 120, 120 + (showing.Length * ToastFontSize * 0.52f));
+        var width = MathF.Min(Screen.Width - 120, 120 + (showing.Length * ToastFontSize * 0.48f));
         var centre = new Vector2(0, (-Screen.Height / 2) + 90);
         commands.Add(new DrawCommand
         {

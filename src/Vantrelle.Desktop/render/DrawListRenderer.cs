@@ -17,6 +17,8 @@ public sealed class DrawListRenderer : IDisposable
     public const float LineSpacing = 1.15f;
 
     private const int MaxCachedRuns = 4096;
+    private const int OutlineCopies = 8;
+    private const int MaxArcSegments = 16;
     private static readonly Rect CanvasRect = new(-Screen.Width / 2, -Screen.Height / 2, Screen.Width / 2, Screen.Height / 2);
 
     private readonly SpriteTextures? textures;
@@ -27,8 +29,6 @@ public sealed class DrawListRenderer : IDisposable
     private Letterbox box;
     private Vector2 nudge;
     private (int X, int Y, int W, int H) scissor;
-
-    private const int MaxArcSegments = 16;
 
     /// <param name="provider">The art; without it sprites are left out (flat shapes and texts still draw).</param>
     public DrawListRenderer(IResourceProvider? provider)
@@ -235,7 +235,10 @@ public sealed class DrawListRenderer : IDisposable
         var centre = box.ToWindow(c.Centre) + nudge;
         var outline = c.Outline.A > 0f;
         var fillColor = Premultiplied.Of(c.Color);
-        var edgeColor = outline ? Premultiplied.Of(c.Outline with { A = c.Outline.A * c.Color.A }) : default;
+        // The outline is eight offset copies; each gets the alpha that makes their overlap come out
+        // at the outline's own, so a fading text does not leave a heavy halo behind.
+        var edgeAlpha = 1f - MathF.Pow(1f - Math.Clamp(c.Outline.A * c.Color.A, 0f, 1f), 1f / OutlineCopies);
+        var edgeColor = outline ? Premultiplied.Of(c.Outline with { A = edgeAlpha }) : default;
         var edge = MathF.Max(1f, size * 0.06f);
 
         Rlgl.PushMatrix();
@@ -256,9 +259,9 @@ public sealed class DrawListRenderer : IDisposable
             var at = new Vector2(x, top + (i * lineHeight) + ((lineHeight - size) / 2));
             if (outline)
             {
-                for (var k = 0; k < 8; k++)
+                for (var k = 0; k < OutlineCopies; k++)
                 {
-                    var (sin, cos) = MathF.SinCos(k * MathF.PI / 4);
+                    var (sin, cos) = MathF.SinCos(k * 2 * MathF.PI / OutlineCopies);
                     Codepoints(font, run.Lines[i], at + new Vector2(cos * edge, sin * edge), size, edgeColor);
                 }
             }
