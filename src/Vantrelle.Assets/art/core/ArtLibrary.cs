@@ -94,10 +94,12 @@ public sealed class ArtLibrary : IResourceProvider
             return;
         }
 
-        var missing = wanted.Where(r => !IsOnDisk(r.Path)).ToList();
+        // Biggest first, one at a time per worker: thirty full-screen backgrounds must not
+        // queue up behind each other on one thread while the others sit idle.
+        var missing = wanted.Where(r => !IsOnDisk(r.Path)).OrderByDescending(r => (long)r.Width * r.Height).ToList();
         var done = wanted.Count - missing.Count;
         progress?.Report((float)done / wanted.Count);
-        Parallel.ForEach(missing, recipe =>
+        Parallel.ForEach(Partitioner.Create(missing, loadBalance: true), recipe =>
         {
             DrawAndStore(recipe);
             progress?.Report((float)Interlocked.Increment(ref done) / wanted.Count);

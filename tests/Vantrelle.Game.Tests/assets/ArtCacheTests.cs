@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+using Vantrelle.Assets.Art.Core;
+
+namespace Vantrelle.Game.Tests.Assets;
+
+public sealed class ArtCacheTests
+{
+    private static readonly string[] Paths = ["ui/a", "ui/b", "bag/c", "odd path/With Case"];
+
+    [Fact]
+    public void WarmStartReadsTheColdPixelsWithoutDrawing()
+    {
+        using var dir = new TempDir();
+        var coldArt = new CountingArt(Paths);
+        var cold = new ArtLibrary([coldArt], dir.Path);
+        var progress = new Recorder();
+        cold.PrepareAll(progress);
+        var coldPixels = Paths.Select(p => cold.Pixels(p).Rgba).ToList();
+
+        var warmArt = new CountingArt(Paths);
+        var warm = new ArtLibrary([warmArt], dir.Path);
+        warm.PrepareAll();
+        var warmPixels = Paths.Select(p => warm.Pixels(p).Rgba).ToList();
+
+        Assert.Equal(Paths.Length, coldArt.Draws);
+        Assert.Equal(0, warmArt.Draws);
+        Assert.Equal(coldPixels, warmPixels);
+        Assert.Equal(1f, progress.Values.Max());
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("truncated")]
+    [InlineData("empty")]
+    public void DamagedCacheFilesAreDrawnAgainAndRepaired(string damage)
+    {
+        using var dir = new TempDir();
+        var first = new ArtLibrary([new CountingArt(Paths)], dir.Path);
+        first.PrepareAll();
+        var expected = Paths.Select(p => first.Pixels(p).Rgba).ToList();
+        foreach (var file in Directory.GetFiles(first.CacheFolder!, "*.png"))
+        {
+            var bytes = File.ReadAllBytes(file);
+            File.WriteAllBytes(file, damage switch
+            {
+                "garbage" => bytes.Select(b => (byte)(b ^ 0x5A)).ToArray(),
+                "truncated" => bytes[..(bytes.Length / 2)],
+                _ => [],
+            });
+        }
+
+        var redrawn = new CountingArt(Paths);
+        var second = new ArtLibrary([redrawn], dir.Path);
+        Assert.Equal(expected, Paths.Select(p => second.Pixels(p).Rgba).ToList());
+        Assert.Equal(Paths.Length, redrawn.Draws);
+
+        var after = new CountingArt(Paths);
+        var third = new ArtLibrary([after], dir.Path);
+        Assert.Equal(expected, Paths.Select(p => third.Pixels(p).Rgba).ToList());
+        Assert.Equal(0, after.Draws);
+    }
+
+    [Fact]
+    public void APathDrawnByTwoModulesIsRefusedByName()
+    {
+        var error = Assert.Throws<InvalidOperationException>(
+            () => new ArtLibrary([new CountingArt("ui/a", "bag/7"), new CountingArt("bag/7")]));
+        Assert.Contains("\"bag/7\"", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void UnknownPathsAreNamedInTheError()
+    {
+        var art = new ArtLibrary([new CountingArt("ui/a")]);
+        Assert.False(art.Has("ui/missing"));
+        var error = Assert.Throws<KeyNotFoundException>(() => art.Prepare(["ui/a", "ui/missing"]));
+        Assert.Contains("\"ui/missing\"", error.Message, StringComparison.Ordinal);
+    }
+
+    private sealed class Recorder : IProgress<float>
+    {
+        public ConcurrentBag<float> Values { get; } = [];
+
+        public void Report(float value) => Values.Add(value);
+    }
+}
