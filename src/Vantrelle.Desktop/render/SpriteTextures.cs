@@ -59,6 +59,13 @@ public sealed class SpriteTextures : IDisposable
             return null;
         }
 
+        if (pixels.Width <= 0 || pixels.Height <= 0 || pixels.Rgba.Length != pixels.Width * pixels.Height * 4)
+        {
+            failed.Add(sprite.Path);
+            Log.Error($"sprite \"{sprite.Path}\" came with {pixels.Rgba.Length} bytes for {pixels.Width} x {pixels.Height} pixels");
+            return null;
+        }
+
         var texture = pixels.Width <= AtlasLimit && pixels.Height <= AtlasLimit ? Pack(pixels) : Single(pixels);
         sprite.RendererData = texture;
         return texture;
