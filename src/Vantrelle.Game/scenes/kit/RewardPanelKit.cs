@@ -54,9 +54,11 @@ public static class RewardPanelKit
         panel.Add<popupopen>();
         panel.Add<Pop>();
 
-        var card = panel.Child("Card", 820, 600);
+        var card = panel.Child("Card", 900, 600);
         Picture(card, RewardPaths.Panel, Theme.Cream, 44);
-        card.Label("Title", "Free Coins", Theme.HeadingSize, 700, 90, Theme.Berry, bold: true).At(0, 215);
+        var ribbon = card.Child("Title", 640, 124).At(0, 290);
+        Picture(ribbon, RewardPaths.Ribbon, Theme.Rose, 40);
+        ribbon.Label("Caption", "Free Coins", Theme.HeadingSize, 560, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 6);
 
         var row = card.Child("Balance", 460, 120).At(0, 70);
         Picture(row.Child("Coin", 96, 96).At(-150, 0), RewardPaths.Coin, CoinGold, 48);
@@ -65,9 +67,10 @@ public static class RewardPanelKit
 
         card.Label("Offer", "Watch a short video to get 100 coins", Theme.SmallSize, 720, 60, Theme.InkSoft).At(0, -30);
 
-        var notice = parent.Child(NoticeName, 520, 150).At(0, 330);
-        Picture(notice, RewardPaths.Panel, Theme.Mint, 40);
-        notice.Label("Caption", "+100 Coins!", Theme.HeadingSize, 480, 120, Theme.Ink, bold: true);
+        var notice = parent.Child(NoticeName, 640, 124).At(0, 420);
+        Picture(notice, RewardPaths.Ribbon, Theme.Rose, 40);
+        notice.Img().RaycastTarget = false;
+        notice.Label("Caption", "+100 Coins!", Theme.HeadingSize, 560, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 6);
         notice.Add<PanelReward>();
         notice.Hidden();
 
@@ -77,16 +80,16 @@ public static class RewardPanelKit
             r.CoinSound = CoinSound(panel);
         });
 
-        var watch = card.Child(nameof(AddCoinsAsReward.AddCoinsReward), 460, 120).At(0, -165);
+        var watch = card.Child(nameof(AddCoinsAsReward.AddCoinsReward), 520, 140).At(0, -170);
         Picture(watch, RewardPaths.GoldButton, Theme.Gold, 60);
         watch.OnClick(() => GameProcess.Running.Ads.ShowRewarded(() =>
         {
             reward.AddCoinsReward();
             notice.SetActive(true);
         }, RewardPaths.FreeCoinsPlacement));
-        watch.Caption("Watch  +100", Theme.BodySize);
+        VideoLabel(watch, "+100");
 
-        var close = card.Child(nameof(Pop.DeActiveOBJ), 92, 92).At(370, 260);
+        var close = card.Child(nameof(Pop.DeActiveOBJ), 100, 100).At(405, 255);
         Picture(close, RewardPaths.Close, Theme.Berry, 46);
         close.OnClick(panel.GetComponent<Pop>()!.DeActiveOBJ);
         if (close.World.Resources.Load(RewardPaths.Close) == null)
@@ -111,7 +114,7 @@ public static class RewardPanelKit
     /// <paramref name="afterGrant"/> (the studio's <c>SetDoubleRewardBtnFalse</c>). Without the reward nothing is granted.
     /// </summary>
     public static SceneObject DoubleRewardButton(SceneObject parent, AddCoinsAsReward doubler, Action? afterGrant = null,
-        float width = 440, float height = 120)
+        float width = 520, float height = 140)
     {
         var button = parent.Child(nameof(AddCoinsAsReward.DoubleREward), width, height);
         Picture(button, RewardPaths.GoldButton, Theme.Gold, height / 2);
@@ -120,9 +123,23 @@ public static class RewardPanelKit
             doubler.DoubleREward();
             afterGrant?.Invoke();
         }, RewardPaths.DoubleRewardPlacement));
-        button.Caption("Double Reward", Theme.BodySize);
+        VideoLabel(button, "Double Reward");
         button.Add<ScaleObject>();
         return button;
+    }
+
+    /// <summary>A video mark and a caption: these buttons play an advert before they pay.</summary>
+    private static void VideoLabel(SceneObject button, string caption)
+    {
+        var size = button.Size;
+        var icon = button.Image("Video", RewardPaths.Video, size.Y * 0.62f, size.Y * 0.62f).At(-size.X / 2 + size.Y * 0.5f, 4);
+        if (icon.Img().Sprite == null)
+        {
+            icon.SetActive(false);
+        }
+
+        button.Label("Caption", caption, Theme.BodySize, size.X - size.Y * 0.9f, size.Y * 0.8f, Color.White, bold: true,
+            outline: Theme.CaptionOutline).At(size.Y * 0.3f, 4);
     }
 
     private static AudioSource CoinSound(SceneObject panel) =>
