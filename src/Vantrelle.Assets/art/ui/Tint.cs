@@ -13,6 +13,7 @@ public sealed record Tint(string Name, SKColor Top, SKColor Bottom, SKColor Rim)
     public static readonly Tint Purple = new("purple", Hex(0xD2B2FF), Hex(0x9A68E6), Hex(0x6E44B8));
     public static readonly Tint Coral = new("coral", Hex(0xFFB49E), Hex(0xF2685A), Hex(0xC2443C));
     public static readonly Tint White = new("white", Hex(0xFFFFFF), Hex(0xF3E8EF), Hex(0xD9B8C9));
+    public static readonly Tint Rose = new("rose", Hex(0xF77FA6), Hex(0xD23F72), Hex(0xA02A58));
 
-    public static readonly Tint[] All = [Pink, Blue, Green, Gold, Purple, Coral, White];
+    public static readonly Tint[] All = [Pink, Blue, Green, Gold, Purple, Coral, White, Rose];
 }

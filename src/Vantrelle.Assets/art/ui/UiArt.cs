@@ -37,6 +37,8 @@ public sealed class UiArt : IArtModule
             }
 
             yield return new ArtRecipe($"ui/button/{tint.Name}/round", 150, 150, c => Widgets.Disc(c, 75, 70, 66, tint));
+            // The plain colour name is the medium button, the size most screens want.
+            yield return new ArtRecipe($"ui/button/{tint.Name}", 380, 120, c => Widgets.Pill(c, new SKRect(6, 4, 374, 108), tint));
         }
 
         yield return new ArtRecipe("ui/itemframe", 200, 200, c => ItemFrame(c, 200, glow: false));
