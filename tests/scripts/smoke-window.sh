@@ -9,13 +9,8 @@ if ! command -v xvfb-run >/dev/null; then
   exit 1
 fi
 
-game=""
-for config in Release Debug; do
-  if [ -f "src/Vantrelle.Desktop/bin/$config/net10.0/vantrelle.dll" ]; then
-    game="src/Vantrelle.Desktop/bin/$config/net10.0/vantrelle.dll"
-    break
-  fi
-done
+# The most recent build, Release (as CI makes it) or Debug.
+game=$(ls -t src/Vantrelle.Desktop/bin/{Release,Debug}/net10.0/vantrelle.dll 2>/dev/null | head -n 1 || true)
 if [ -z "$game" ]; then
   dotnet build src/Vantrelle.Desktop -nologo -v q
   game="src/Vantrelle.Desktop/bin/Debug/net10.0/vantrelle.dll"
