@@ -21,6 +21,21 @@ public sealed class FigureArt : IArtModule
             yield return BrideSlots.LeftHand.Recipe($"handleft/ch{n}", c => BrideBody.DrawHand(c, tone, 1));
         }
 
+        for (var i = 0; i < SkinTone.Groom.Count; i++)
+        {
+            var tone = SkinTone.Groom[i];
+            var n = i + 1;
+            yield return GroomSlots.RightHand.Recipe($"groom/righthand/{n}", c => GroomBody.DrawHand(c, tone, -1));
+            yield return GroomSlots.RightHand.Recipe($"groom/righthand2/{n}", c => GroomBody.DrawThumb(c, tone, -1));
+            yield return GroomSlots.LeftHand.Recipe($"groom/lefthand/{n}", c => GroomBody.DrawHand(c, tone, 1));
+            yield return GroomSlots.LeftHand.Recipe($"groom/lefthand2/{n}", c => GroomBody.DrawThumb(c, tone, 1));
+        }
+
+        yield return GroomSlots.Shorts.Recipe("groom/shorts", Wardrobe.GroomClothes.Shorts);
+        yield return GroomSlots.RightSole.Recipe("groom/roughshoe/1", c => Wardrobe.GroomExtras.RoughSole(c, -1));
+        yield return GroomSlots.LeftSole.Recipe("groom/roughshoe/2", c => Wardrobe.GroomExtras.RoughSole(c, 1));
+        yield return GroomSlots.RightStrap.Recipe("groom/roughshoepart/1", c => Wardrobe.GroomExtras.RoughStrap(c, -1));
+        yield return GroomSlots.LeftStrap.Recipe("groom/roughshoepart/2", c => Wardrobe.GroomExtras.RoughStrap(c, 1));
         yield return BrideSlots.Hair.Recipe("bride/hair/own", c => BrideHair.Draw(c, OwnHair));
         yield return BrideSlots.Eyes.Recipe("bride/eyes/default", c => BrideFace.Eyes(c, new EyeLook(null)));
         yield return BrideSlots.Lips.Recipe("bride/lips/default", c => BrideFace.Lips(c, DefaultLips));

@@ -9,7 +9,7 @@ internal static class GroomSlots
     public static readonly Slot Eyes = BrideSlots.Eyes;
     public static readonly Slot Lips = BrideSlots.Lips;
     public static readonly Slot Hair = new(-100, -520, 200, 150);
-    public static readonly Slot Beard = new(-72, -420, 144, 110);
+    public static readonly Slot Beard = new(-72, -420, 144, 140);
     public static readonly Slot Glasses = new(-76, -432, 152, 56);
     public static readonly Slot Shirt = new(-190, -340, 380, 380);
     public static readonly Slot Cuffs = new(-190, -30, 380, 56);
@@ -19,9 +19,9 @@ internal static class GroomSlots
     public static readonly Slot CoatBack = new(-200, -350, 400, 700);
     public static readonly Slot Tie = new(-34, -330, 68, 230);
     public static readonly Slot Bow = new(-44, -338, 88, 48);
-    public static readonly Slot PocketSquare = new(34, -250, 70, 56);
-    public static readonly Slot Mala = new(-130, -335, 260, 330);
-    public static readonly Slot Shoes = new(-70, 405, 140, 90);
+    public static readonly Slot PocketSquare = new(34, -272, 70, 80);
+    public static readonly Slot Mala = new(-130, -335, 260, 350);
+    public static readonly Slot Shoes = new(-70, 394, 140, 101);
     public static readonly Slot RightSole = new(-66, 430, 64, 60);
     public static readonly Slot LeftSole = new(2, 430, 64, 60);
     public static readonly Slot RightStrap = new(-66, 400, 64, 80);

@@ -49,12 +49,12 @@ internal static class GroomClothes
         switch (kind)
         {
             case Collar.Mandarin:
-            {
-                using var band = Profile(_ => 30, -324, -302, top: x => -324 + (x * x * 0.006f), hem: x => -302 + (x * x * 0.004f));
-                Shade.Vertical(c, band, Ink.Light(col, 0.2f), Ink.Dark(col, 0.15f), -324, -300);
-                Shade.Outline(c, band, col);
-                break;
-            }
+                {
+                    using var band = Profile(_ => 30, -324, -302, top: x => -324 + (x * x * 0.006f), hem: x => -302 + (x * x * 0.004f));
+                    Shade.Vertical(c, band, Ink.Light(col, 0.2f), Ink.Dark(col, 0.15f), -324, -300);
+                    Shade.Outline(c, band, col);
+                    break;
+                }
 
             case Collar.Wing:
                 foreach (var s in new[] { -1f, 1f })

@@ -222,58 +222,58 @@ internal static class GroomExtras
         {
             case FootKind.Oxford:
             case FootKind.Brogue:
-            {
-                using var laces = new SKPath();
-                for (var y = 444f; y < 462; y += 5)
                 {
-                    laces.MoveTo(24, y);
-                    laces.LineTo(40, y + 1);
-                }
+                    using var laces = new SKPath();
+                    for (var y = 444f; y < 462; y += 5)
+                    {
+                        laces.MoveTo(24, y);
+                        laces.LineTo(40, y + 1);
+                    }
 
-                Shade.Stroke(c, laces, d.Trim, 1.4f);
-                if (d.Kind == FootKind.Brogue)
-                {
-                    using var cap = Line(x => 464 - (MathF.Abs(x - 32) * 0.2f), 12, 54, 12);
-                    Trim.Pearls(c, cap, 4, 0.9f, Ink.Dark(col, 0.3f));
-                }
+                    Shade.Stroke(c, laces, d.Trim, 1.4f);
+                    if (d.Kind == FootKind.Brogue)
+                    {
+                        using var cap = Line(x => 464 - (MathF.Abs(x - 32) * 0.2f), 12, 54, 12);
+                        Trim.Pearls(c, cap, 4, 0.9f, Ink.Dark(col, 0.3f));
+                    }
 
-                break;
-            }
+                    break;
+                }
 
             case FootKind.Loafer:
             case FootKind.Slipper:
-            {
-                using var strap = Line(x => 452 + (MathF.Abs(x - 32) * 0.15f), 14, 50);
-                Trim.Metal(c, strap, 3, d.Trim);
-                if (d.Kind == FootKind.Slipper)
                 {
-                    Patterns.Overlay(c, shoe, Pattern.Damask, Ink.Alpha(d.Trim, 0.8f), 0.6f, 0.4f);
-                }
+                    using var strap = Line(x => 452 + (MathF.Abs(x - 32) * 0.15f), 14, 50);
+                    Trim.Metal(c, strap, 3, d.Trim);
+                    if (d.Kind == FootKind.Slipper)
+                    {
+                        Patterns.Overlay(c, shoe, Pattern.Damask, Ink.Alpha(d.Trim, 0.8f), 0.6f, 0.4f);
+                    }
 
-                break;
-            }
+                    break;
+                }
 
             case FootKind.Mojari:
                 Patterns.Overlay(c, shoe, Pattern.Embroidery, d.Trim, 0.85f, 0.5f);
                 Sparkle.Gem(c, 30, 458, 4, d.Trim, 6);
                 break;
             case FootKind.Boot:
-            {
-                using var panel = new SKPath();
-                panel.AddRoundRect(new SKRect(40, 408, 50, 440), 3, 3);
-                Shade.Fill(c, panel, Ink.Dark(col, 0.2f));
-                break;
-            }
+                {
+                    using var panel = new SKPath();
+                    panel.AddRoundRect(new SKRect(40, 408, 50, 440), 3, 3);
+                    Shade.Fill(c, panel, Ink.Dark(col, 0.2f));
+                    break;
+                }
 
             case FootKind.Monk:
-            {
-                using var strap = Line(x => 448 + (MathF.Abs(x - 32) * 0.1f), 12, 52);
-                Trim.Metal(c, strap, 4, Ink.Dark(col, 0.2f));
-                using var buckle = new SKPath();
-                buckle.AddRect(new SKRect(40, 444, 48, 452));
-                Shade.Stroke(c, buckle, d.Trim, 1.6f);
-                break;
-            }
+                {
+                    using var strap = Line(x => 448 + (MathF.Abs(x - 32) * 0.1f), 12, 52);
+                    Trim.Metal(c, strap, 4, Ink.Dark(col, 0.2f));
+                    using var buckle = new SKPath();
+                    buckle.AddRect(new SKRect(40, 444, 48, 452));
+                    Shade.Stroke(c, buckle, d.Trim, 1.6f);
+                    break;
+                }
         }
 
         Shade.Outline(c, shoe, col, 1.8f);
@@ -322,42 +322,42 @@ internal static class GroomExtras
                 Patterns.Overlay(c, full, Pattern.Sequins, Ink.Alpha(col, 0.6f), 0.5f, 0.35f);
                 break;
             case 2:
-            {
-                using var narrow = new SKPath();
-                narrow.AddRect(new SKRect(-22, -380, 22, -300));
-                using var goatee = Intersect(full, narrow);
-                Hair(c, goatee, col);
-                Hair(c, moustache, col);
-                break;
-            }
+                {
+                    using var narrow = new SKPath();
+                    narrow.AddRect(new SKRect(-22, -380, 22, -300));
+                    using var goatee = Intersect(full, narrow);
+                    Hair(c, goatee, col);
+                    Hair(c, moustache, col);
+                    break;
+                }
 
             case 3:
                 Hair(c, moustache, col);
                 break;
             case 5:
-            {
-                using var band = Trim.Band(head, 14);
-                using var strap = Intersect(band, full);
-                Hair(c, strap, col);
-                break;
-            }
-
-            case 6:
-            {
-                using var handlebar = new SKPath(moustache);
-                foreach (var s in new[] { -1f, 1f })
                 {
-                    using var curl = new SKPath();
-                    curl.AddArc(new SKRect((s * 30) - 7, -366, (s * 30) + 7, -352), s > 0 ? 90 : -90, 270 * s);
-                    using var tube = Trim.Band(curl, 4);
-                    handlebar.AddPath(tube);
+                    using var band = Trim.Band(head, 14);
+                    using var strap = Intersect(band, full);
+                    Hair(c, strap, col);
+                    break;
                 }
 
-                using var patch = Oval(0, -336, 5, 6);
-                Hair(c, handlebar, col);
-                Hair(c, patch, col);
-                break;
-            }
+            case 6:
+                {
+                    using var handlebar = new SKPath(moustache);
+                    foreach (var s in new[] { -1f, 1f })
+                    {
+                        using var curl = new SKPath();
+                        curl.AddArc(new SKRect((s * 30) - 7, -366, (s * 30) + 7, -352), s > 0 ? 90 : -90, 270 * s);
+                        using var tube = Trim.Band(curl, 4);
+                        handlebar.AddPath(tube);
+                    }
+
+                    using var patch = Oval(0, -336, 5, 6);
+                    Hair(c, handlebar, col);
+                    Hair(c, patch, col);
+                    break;
+                }
 
             default:
                 Hair(c, full, col);
@@ -386,16 +386,16 @@ internal static class GroomExtras
                     lenses.AddCircle(x, y, 17);
                     break;
                 case 2:
-                {
-                    using var drop = new SKPath();
-                    drop.MoveTo(x - (s * 18), y - 12);
-                    drop.LineTo(x + (s * 18), y - 13);
-                    drop.CubicTo(x + (s * 20), y + 6, x + (s * 10), y + 18, x, y + 16);
-                    drop.CubicTo(x - (s * 14), y + 14, x - (s * 20), y, x - (s * 18), y - 12);
-                    drop.Close();
-                    lenses.AddPath(drop);
-                    break;
-                }
+                    {
+                        using var drop = new SKPath();
+                        drop.MoveTo(x - (s * 18), y - 12);
+                        drop.LineTo(x + (s * 18), y - 13);
+                        drop.CubicTo(x + (s * 20), y + 6, x + (s * 10), y + 18, x, y + 16);
+                        drop.CubicTo(x - (s * 14), y + 14, x - (s * 20), y, x - (s * 18), y - 12);
+                        drop.Close();
+                        lenses.AddPath(drop);
+                        break;
+                    }
 
                 case 4:
                     lenses.AddRoundRect(new SKRect(x - 19, y - 13, x + 19, y + 14), 8, 8);
