@@ -71,6 +71,20 @@ public sealed class EventSystem
         return null;
     }
 
+    /// <summary>The nearest enabled scroll view on the object or its ancestors.</summary>
+    private static ScrollView? ScrollViewAbove(SceneObject? hit)
+    {
+        for (var o = hit; o != null; o = o.Parent)
+        {
+            if (o.GetComponent<ScrollView>() is { Enabled: true } scroll)
+            {
+                return scroll;
+            }
+        }
+
+        return null;
+    }
+
     internal void Process(InputState input, List<ScrollView> activeScrollViews)
     {
         input.DrainKeys();
@@ -88,7 +102,7 @@ public sealed class EventSystem
                     Up(e.Position);
                     break;
                 case PointerEventKind.Wheel:
-                    var target = HitTest(e.Position)?.GetComponentInParent<ScrollView>();
+                    var target = ScrollViewAbove(HitTest(e.Position));
                     if (target != null && activeScrollViews.Contains(target))
                     {
                         target.Wheel(e.Wheel);
@@ -109,7 +123,7 @@ public sealed class EventSystem
             pressed.Pressed = true;
         }
 
-        dragScroll = hit?.GetComponentInParent<ScrollView>();
+        dragScroll = ScrollViewAbove(hit);
         downAt = last = at;
         dragging = false;
         if (hit != null)
