@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vantrelle.Engine;
+using Vantrelle.Game.Ads;
 using Vantrelle.Game.Effects;
-using Vantrelle.Game.State;
 using Vantrelle.Game.Unlocks;
 
 namespace Vantrelle.Game.Scenes.Kit;
@@ -82,11 +82,7 @@ public static class RewardPanelKit
 
         var watch = card.Child(nameof(AddCoinsAsReward.AddCoinsReward), 520, 140).At(0, -170);
         Picture(watch, RewardPaths.GoldButton, Theme.Gold, 60);
-        watch.OnClick(() => GameProcess.Running.Ads.ShowRewarded(() =>
-        {
-            reward.AddCoinsReward();
-            notice.SetActive(true);
-        }, RewardPaths.FreeCoinsPlacement));
+        RewardButton(watch, RewardPaths.FreeCoinsPlacement, reward.AddCoinsReward, () => notice.SetActive(true));
         VideoLabel(watch, "+100");
 
         var close = card.Child(nameof(Pop.DeActiveOBJ), 100, 100).At(405, 255);
@@ -118,14 +114,28 @@ public static class RewardPanelKit
     {
         var button = parent.Child(nameof(AddCoinsAsReward.DoubleREward), width, height);
         Picture(button, RewardPaths.GoldButton, Theme.Gold, height / 2);
-        button.OnClick(() => GameProcess.Running.Ads.ShowRewarded(() =>
-        {
-            doubler.DoubleREward();
-            afterGrant?.Invoke();
-        }, RewardPaths.DoubleRewardPlacement));
+        RewardButton(button, RewardPaths.DoubleRewardPlacement, doubler.DoubleREward, afterGrant);
         VideoLabel(button, "Double Reward");
         button.Add<ScaleObject>();
         return button;
+    }
+
+    /// <summary>
+    /// Binds the button to a rewarded advert whose reward runs the handlers in order. The button keeps the name
+    /// of the grant it leads to, so scripts can tell the reward buttons apart.
+    /// </summary>
+    private static void RewardButton(SceneObject button, string placement, Action grant, Action? then)
+    {
+        var adapter = button.Add<RewardedAdAdapter>(a =>
+        {
+            a.PlacementName = placement;
+            a.OnRewardComplete.Add(grant);
+            if (then != null)
+            {
+                a.OnRewardComplete.Add(then);
+            }
+        });
+        button.OnClick(adapter.CallRewardedAd);
     }
 
     /// <summary>A video mark and a caption: these buttons play an advert before they pay.</summary>
