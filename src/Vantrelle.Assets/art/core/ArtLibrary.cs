@@ -127,10 +127,19 @@ public sealed class ArtLibrary : IResourceProvider
     private byte[] DrawAndStore(ArtRecipe recipe)
     {
         var rgba = ArtRenderer.Render(recipe);
-        if (cache is not null)
+        if (cache is null)
+        {
+            return rgba;
+        }
+
+        try
         {
             cache.Write(recipe.Path, recipe.Width, recipe.Height, rgba);
             onDisk[recipe.Path] = true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A full or read-only disk only costs the next start a redraw; the sprite is here.
         }
 
         return rgba;

@@ -16,10 +16,10 @@ public static class IndoorVenues
             s.Canvas.DrawRect(0, 0, Stage.W, Stage.H, sweep);
         }
 
-        Land.Ground(s, 760, Hex(0xF3C3D4), Hex(0xE9A9C0));
-        using (var curve = Brush.Vertical(700, 790, [Hex(0xF6CADB, 0), Hex(0xF3C3D4)]))
+        // The paper sweeps from wall to floor without a corner, like a photographer's cove.
+        using (var floor = Brush.Vertical(620, Stage.H, [Hex(0xF3C3D4, 0), Hex(0xF3C3D4), Hex(0xE9A9C0)], [0, 0.4f, 1]))
         {
-            s.Canvas.DrawRect(0, 700, Stage.W, 90, curve);
+            s.Canvas.DrawRect(0, 620, Stage.W, Stage.H - 620, floor);
         }
 
         Softbox(s, 250, 330, -1);
@@ -158,14 +158,14 @@ public static class IndoorVenues
     private static void Softbox(Stage s, float x, float y, int side)
     {
         var c = s.Canvas;
-        using var stand = Brush.Stroke(Hex(0x6E5A66), 8);
+        using var stand = Brush.Stroke(Hex(0x9A7C8E), 7);
         c.DrawLine(x, y + 120, x, 900, stand);
         c.DrawLine(x, 900, x - 60, 960, stand);
         c.DrawLine(x, 900, x + 60, 960, stand);
         Lights.Glow(s, x - (side * 60), y, 320, Hex(0xFFFFFF, 150));
         using var box = Shapes.RoundRect(x - 110, y - 150, 220, 300, 18);
         Fx.Shadow(c, box, 14, 0, 10);
-        Fx.Fill(c, box, Hex(0xFFFFFF), Hex(0xF3ECF0), Hex(0x5E4D58), 10);
+        Fx.Fill(c, box, Hex(0xFFFFFF), Hex(0xF3ECF0), Hex(0xB08CA0), 7);
     }
 
     private static void Dais(Stage s, SKColor top, SKColor side)
