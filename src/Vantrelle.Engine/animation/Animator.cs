@@ -13,6 +13,8 @@ public sealed class Animator : Component
     private Dictionary<string, AnimationClip> states = new();
     private Dictionary<(SceneObject, AnimatedProperty), float>? defaultPose;
     private AnimationClip? clip;
+    private const float EndSlack = 1e-5f;
+
     private float time;
     private int nextEvent;
     private long playedInFrame = -1;
@@ -121,7 +123,14 @@ public sealed class Animator : Component
             return;
         }
 
+        // Frame times are floats: a clip of whole frames must reach its end (and its end events) on its
+        // last frame, not one frame late by a rounding.
         time += dt;
+        if (time > length - EndSlack)
+        {
+            time = Math.Max(time, length);
+        }
+
         if (current.Loop && length > 0)
         {
             // A long step can wrap more than once; every cycle fires its events.
@@ -132,7 +141,7 @@ public sealed class Animator : Component
                     return;
                 }
 
-                time -= length;
+                time = time - length > EndSlack ? time - length : 0;
                 nextEvent = 0;
             }
         }
@@ -155,7 +164,7 @@ public sealed class Animator : Component
         }
 
         var events = current.Events;
-        while (nextEvent < events.Count && events[nextEvent].Time <= until)
+        while (nextEvent < events.Count && events[nextEvent].Time <= until + EndSlack)
         {
             Call(events[nextEvent++]);
             if (clip != current || playedInFrame == World.Time.FrameCount)
