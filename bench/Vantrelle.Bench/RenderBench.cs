@@ -6,6 +6,9 @@ using Vantrelle.Assets.Art.Core;
 using Vantrelle.Desktop.Host;
 using Vantrelle.Desktop.Render;
 using Vantrelle.Engine;
+using Vantrelle.Game.Boot;
+using Vantrelle.Game.Platform;
+using Vantrelle.Game.State;
 using EngineColor = Vantrelle.Engine.Color;
 using EngineImage = Vantrelle.Engine.Image;
 using RayColor = Raylib_cs.Color;
@@ -19,8 +22,12 @@ namespace Vantrelle.Bench;
 public static class RenderBench
 {
     private const int WarmFrames = 30;
-    private const int Frames = 300;
+    private const int Rounds = 8;
+    private const int FramesPerRound = 40;
     private const float Budget = 1.25f;
+
+    // Fewer than this and the studio's builder is still a placeholder.
+    private const int MinStudioCommands = 60;
 
     public static void Run() => Run(null);
 
@@ -35,11 +42,7 @@ public static class RenderBench
 
         var cache = Path.Combine(Path.GetTempPath(), "vantrelle-render-bench-art");
         var art = ArtLibrary.CreateDefault(cache);
-        var host = new FixedStepHost(art, null, seed: 5);
-        host.World.Scenes.Register("Bench", _ => BusyScene.Build(host.World, art));
-        host.World.Scenes.LoadNow("Bench");
-        host.Frames(20);
-        var commands = host.World.DrawList.Commands.ToList();
+        var (sceneName, commands) = StudioFrame(art) ?? BusyFrame(art);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(1600, 900, "Vantrelle render bench");
@@ -52,11 +55,22 @@ public static class RenderBench
             void DrawList() => renderer.Draw(commands, box);
             void Plain() => PlainLoop(commands, renderer.Textures!, fonts, box);
 
-            var listMs = Time(DrawList);
-            var plainMs = Time(Plain);
+            // Alternating rounds, so a busy machine slows both sides alike.
+            var listTimes = new List<double>();
+            var plainTimes = new List<double>();
+            Time(DrawList, WarmFrames, null);
+            Time(Plain, WarmFrames, null);
+            for (var round = 0; round < Rounds; round++)
+            {
+                Time(DrawList, FramesPerRound, listTimes);
+                Time(Plain, FramesPerRound, plainTimes);
+            }
+
+            var listMs = Median(listTimes);
+            var plainMs = Median(plainTimes);
             var ratio = listMs / plainMs;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"render: {commands.Count} commands, draw list {listMs:0.000} ms/frame, plain Raylib {plainMs:0.000} ms/frame, ratio {ratio:0.00} (budget {Budget:0.00}), {renderer.Textures!.AtlasPages} atlas pages, {renderer.Textures.SingleTextures} single textures"));
+                $"render: {sceneName}, {commands.Count} commands, draw list {listMs:0.000} ms/frame, plain Raylib {plainMs:0.000} ms/frame, ratio {ratio:0.00} (budget {Budget:0.00}), {renderer.Textures!.AtlasPages} atlas pages, {renderer.Textures.SingleTextures} single textures"));
             if (screenshot is not null)
             {
                 Raylib.BeginDrawing();
@@ -77,24 +91,60 @@ public static class RenderBench
         }
     }
 
-    /// <summary>Median frame time in milliseconds, the swap included (a software GL does its work there).</summary>
-    private static double Time(Action draw)
+    /// <summary>
+    /// The free-mode studio as the game builds it, a few seconds in; null while its builder is not
+    /// there yet (a placeholder draws almost nothing) or it fails to open.
+    /// </summary>
+    private static (string, List<DrawCommand>)? StudioFrame(ArtLibrary art)
     {
-        var times = new List<double>(Frames);
+        var host = new FixedStepHost(art, null, seed: 5);
+        var failed = false;
+        host.World.ErrorObserver = (_, _) => failed = true;
+        try
+        {
+            GameSetup.Install(host.World, new GameServices { Store = new MemoryPrefStore() });
+            host.World.Scenes.LoadNow(SceneNames.FreeStudio);
+            host.Advance(3);
+        }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException or NullReferenceException or KeyNotFoundException)
+        {
+            failed = true;
+        }
+        finally
+        {
+            GameProcess.Current?.End();
+        }
+
+        var commands = host.World.DrawList.Commands.ToList();
+        return failed || commands.Count < MinStudioCommands ? null : ($"studio \"{SceneNames.FreeStudio}\"", commands);
+    }
+
+    private static (string, List<DrawCommand>) BusyFrame(ArtLibrary art)
+    {
+        var host = new FixedStepHost(art, null, seed: 5);
+        host.World.Scenes.Register("Bench", _ => BusyScene.Build(host.World, art));
+        host.World.Scenes.LoadNow("Bench");
+        host.Frames(20);
+        return ("studio-like stand-in", host.World.DrawList.Commands.ToList());
+    }
+
+    /// <summary>Frame times in milliseconds, the swap included (a software GL does its work there).</summary>
+    private static void Time(Action draw, int frames, List<double>? times)
+    {
         var watch = new Stopwatch();
-        for (var i = 0; i < WarmFrames + Frames; i++)
+        for (var i = 0; i < frames; i++)
         {
             watch.Restart();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(RayColor.Black);
             draw();
             Raylib.EndDrawing();
-            if (i >= WarmFrames)
-            {
-                times.Add(watch.Elapsed.TotalMilliseconds);
-            }
+            times?.Add(watch.Elapsed.TotalMilliseconds);
         }
+    }
 
+    private static double Median(List<double> times)
+    {
         times.Sort();
         return times[times.Count / 2];
     }
