@@ -124,8 +124,14 @@ public static class GroomVenues
             }
         }
 
-        Barrel(s, 560, 940);
-        Barrel(s, Stage.W - 560, 940);
+        foreach (var side in new[] { -1, 1 })
+        {
+            Pergola(s, side);
+        }
+
+        Barrel(s, 255, 980);
+        Barrel(s, Stage.W - 255, 980);
+        Lights.StringLights(s, new SKPoint(380, 200), new SKPoint(Stage.W - 380, 200), 50, Hex(0xFFD98A), 18);
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.2f, Hex(0x403010));
     }
 
@@ -354,6 +360,27 @@ public static class GroomVenues
                 s.Canvas.DrawCircle(x, y + (size * 0.5f), size * 0.22f, grape);
             }
         }
+    }
+
+    /// <summary>A wooden pergola at one side, its beam hung with vines and grapes.</summary>
+    private static void Pergola(Stage s, int side)
+    {
+        var c = s.Canvas;
+        var outer = side < 0 ? 90f : Stage.W - 90;
+        var inner = side < 0 ? 420f : Stage.W - 420;
+        using var post = Brush.Horizontal(-14, 14, [Hex(0x8A6548), Hex(0xB08866), Hex(0x7A5638)]);
+        foreach (var x in new[] { outer, inner })
+        {
+            c.Save();
+            c.Translate(x, 0);
+            c.DrawRect(-14, 180, 28, 860, post);
+            c.Restore();
+        }
+
+        using var beam = Brush.Vertical(160, 200, [Hex(0xB08866), Hex(0x7A5638)]);
+        c.DrawRect(Math.Min(outer, inner) - 60, 160, MathF.Abs(inner - outer) + 120, 40, beam);
+        Plants.Garland(s, new SKPoint(Math.Min(outer, inner) - 40, 190), new SKPoint(Math.Max(outer, inner) + 40, 190), 60,
+            Hex(0x6E9E4A), [Hex(0x7A4E8C), Hex(0x9A6AB0), Hex(0xB0C85A)], 22);
     }
 
     private static void Barrel(Stage s, float x, float y)
