@@ -13,6 +13,7 @@ namespace Vantrelle.Assets.Art.Core;
 public sealed class ArtCache
 {
     private const string FolderPrefix = "art-";
+    private const int KeptOldFolders = 2;
 
     public ArtCache(string cacheDir, string key)
     {
@@ -109,18 +110,21 @@ public sealed class ArtCache
     private static SKImageInfo StoredInfo(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
+    /// <summary>
+    /// Drops caches of older drawing code, keeping the two most recently made besides this one,
+    /// so switching between a debug and a release build does not redraw everything each time.
+    /// </summary>
     private void RemoveStaleFolders(string cacheDir)
     {
-        foreach (var folder in Directory.EnumerateDirectories(cacheDir, FolderPrefix + "*"))
+        var stale = new DirectoryInfo(cacheDir).EnumerateDirectories(FolderPrefix + "*")
+            .Where(d => Path.GetFullPath(d.FullName) != Path.GetFullPath(Folder))
+            .OrderByDescending(d => d.CreationTimeUtc)
+            .Skip(KeptOldFolders);
+        foreach (var folder in stale)
         {
-            if (Path.GetFullPath(folder) == Path.GetFullPath(Folder))
-            {
-                continue;
-            }
-
             try
             {
-                Directory.Delete(folder, recursive: true);
+                folder.Delete(recursive: true);
             }
             catch (IOException)
             {
