@@ -2,26 +2,6 @@ using SkiaSharp;
 
 namespace Vantrelle.Assets.Art.People;
 
-public enum HairStyle
-{
-    Long,
-    Bob,
-    Bun,
-    Waves,
-    Ponytail,
-    Short,
-    Quiff,
-}
-
-public enum Adornment
-{
-    None,
-    Veil,
-    Tiara,
-    Flower,
-    Pearls,
-}
-
 /// <summary>How one drawn person looks: enough variety for fourteen rivals and eight profile pictures.</summary>
 public sealed record Look(
     SKColor Skin,
