@@ -44,7 +44,7 @@ public sealed class BadgeArt : IArtModule
         var tint = rung < 0 ? new Tint("grey", Hex(0xECE6EE), Hex(0xB9AEC0), Hex(0x8E8298)) : Tints[rung];
         if (rung >= 4)
         {
-            Ribbons(c, cx, cy, tint);
+            Ribbons(c, cx, cy);
         }
 
         if (rung >= 2)
@@ -146,7 +146,7 @@ public sealed class BadgeArt : IArtModule
         }
     }
 
-    private static void Ribbons(SKCanvas c, float cx, float cy, Tint tint)
+    private static void Ribbons(SKCanvas c, float cx, float cy)
     {
         foreach (var side in new[] { -1, 1 })
         {
@@ -160,7 +160,6 @@ public sealed class BadgeArt : IArtModule
             Fx.Fill(c, tail, Rose, DeepRose);
         }
 
-        _ = tint;
     }
 
     private static void Laurel(SKCanvas c, float cx, float cy)
