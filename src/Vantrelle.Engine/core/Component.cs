@@ -5,6 +5,9 @@ public abstract class Component
 {
     private bool enabled = true;
 
+    /// <summary>Whether an engine component was last told it is shown (so it hears each change once).</summary>
+    internal bool ShownState;
+
     public SceneObject Object { get; internal set; } = null!;
 
     public string Name => Object.Name;
@@ -47,6 +50,7 @@ public abstract class Component
     {
         var copy = (Component)MemberwiseClone();
         copy.Object = null!;
+        copy.ShownState = false;
         return copy;
     }
 }

@@ -126,8 +126,9 @@ internal sealed class Lifecycle(World world)
                 Call(b, "OnEnable", b.OnEnable);
             }
         }
-        else
+        else if (!c.ShownState)
         {
+            c.ShownState = true;
             c.ObjectActivated();
         }
     }
@@ -144,36 +145,39 @@ internal sealed class Lifecycle(World world)
 
             world.Routines.StopAll(b);
         }
-        else
+        else if (c.ShownState)
         {
+            c.ShownState = false;
             c.ObjectDeactivated();
         }
     }
 
+    /// <summary>
+    /// The whole tree is switched off first, then told it is destroyed, so an OnDestroy never sees a
+    /// neighbour of the same tree still enabled.
+    /// </summary>
     public void Destroying(SceneObject root)
     {
-        foreach (var o in root.SelfAndDescendants().ToArray())
+        var objects = root.SelfAndDescendants().ToArray();
+        foreach (var o in objects)
         {
             foreach (var c in o.Components.ToArray())
             {
+                Deactivate(c);
                 if (c is Behaviour b)
                 {
-                    if (b.EnabledState)
-                    {
-                        b.EnabledState = false;
-                        Call(b, "OnDisable", b.OnDisable);
-                    }
-
-                    world.Routines.StopAll(b);
                     world.Calls.Cancel(b, null);
-                    if (b.Awoken)
-                    {
-                        Call(b, "OnDestroy", b.OnDestroy);
-                    }
                 }
-                else
+            }
+        }
+
+        foreach (var o in objects)
+        {
+            foreach (var c in o.Components.ToArray())
+            {
+                if (c is Behaviour { Awoken: true } b)
                 {
-                    c.ObjectDeactivated();
+                    Call(b, "OnDestroy", b.OnDestroy);
                 }
             }
         }

@@ -52,10 +52,10 @@ public sealed class DrawList
             return;
         }
 
-        var button = p.Object.GetComponent<Button>();
-        if (button != null && (button.TargetGraphic ?? image) == image)
+        // A disabled button component leaves its picture alone: switching a component off affects only it.
+        if (image.Tinter is { Enabled: true } button && button.Object.ActiveInHierarchy)
         {
-            if (!button.Interactable || !button.Enabled)
+            if (!button.Interactable)
             {
                 color *= DisabledTint;
             }

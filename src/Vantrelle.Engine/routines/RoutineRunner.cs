@@ -70,6 +70,13 @@ public sealed class RoutineRunner
                 continue;
             }
 
+            // A routine started from OnDestroy outlives nothing.
+            if (r.Owner.Object.IsDestroyed)
+            {
+                r.Stop();
+                continue;
+            }
+
             bool ready;
             try
             {

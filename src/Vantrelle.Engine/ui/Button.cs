@@ -8,10 +8,28 @@ public sealed class Button : Component
 {
     private List<Action> onClick = new();
 
+    private Image? targetGraphic;
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>The picture dimmed when not interactable and pressed-in while held (defaults to the object's image).</summary>
-    public Image? TargetGraphic { get; set; }
+    public Image? TargetGraphic
+    {
+        get => targetGraphic;
+        set
+        {
+            if (targetGraphic?.TintedBy == this)
+            {
+                targetGraphic.TintedBy = null;
+            }
+
+            targetGraphic = value;
+            if (value != null)
+            {
+                value.TintedBy = this;
+            }
+        }
+    }
 
     /// <summary>The operation names bound to this button, for dumps and scripts.</summary>
     public IReadOnlyList<Action> OnClick => onClick;

@@ -13,6 +13,9 @@ public enum FillMethod
 /// </summary>
 public sealed class Image : Component
 {
+    /// <summary>The button that names this picture its target graphic (a field, so copies remap it).</summary>
+    internal Button? TintedBy;
+
     public Sprite? Sprite { get; set; }
 
     public Color Color { get; set; } = Color.White;
@@ -41,4 +44,19 @@ public sealed class Image : Component
     public float CornerRadius { get; set; }
 
     public void SetSprite(string path) => Sprite = World.Resources.Load(path);
+
+    /// <summary>The button whose state this picture shows: its explicit one, else a button on the same object with no target of its own.</summary>
+    internal Button? Tinter
+    {
+        get
+        {
+            if (TintedBy is { } explicitOne)
+            {
+                return explicitOne.TargetGraphic == this ? explicitOne : null;
+            }
+
+            var button = Object.GetComponent<Button>();
+            return button is { TargetGraphic: null } && Object.GetComponent<Image>() == this ? button : null;
+        }
+    }
 }
