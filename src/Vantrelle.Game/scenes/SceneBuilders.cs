@@ -10,8 +10,11 @@ public static class SceneBuilders
     {
         [SceneNames.Splash] = SplashScene.Build,
         [SceneNames.MainMenu] = MainMenuScene.Build,
+        [SceneNames.MainSelection] = MainSelectionScene.Build,
+        [SceneNames.MultiplayerSelection] = MultiplayerSelectionScene.Build,
         [SceneNames.Loading] = LoadingScene.Build,
         [SceneNames.Loading2] = LoadingScene.Build,
+        [SceneNames.FreeStudio] = StudioScene.Build,
     };
 
     public static Action<Scene> For(string sceneName) =>

@@ -22,8 +22,8 @@ public delegate ref bool ChosenFlag(DressUp studio);
 public sealed record WardrobeRow(
     string Category,
     Func<DressUp, SceneObject> Layer,
-    Func<DressUp, IReadOnlyList<Sprite?>> Sprites,
-    Func<DressUp, IReadOnlyList<Image>> Glows,
+    Func<DressUp, List<Sprite?>> Sprites,
+    Func<DressUp, List<Image>> Glows,
     ChosenFlag? Flag,
     Action<DressUp, int>? AlsoOnChoose,
     Action<DressUp> Undo,

@@ -206,8 +206,8 @@ public static class WardrobeTable
     /// <summary>The coats that carry their own back part; every other coat uses the common one.</summary>
     public static readonly IReadOnlyList<int> CoatsWithOwnBack = [2, 3, 5, 11];
 
-    private static WardrobeRow Groom(string category, Func<DressUp, SceneObject> layer, Func<DressUp, IReadOnlyList<Sprite?>> sprites,
-        Func<DressUp, IReadOnlyList<Image>> glows, ChosenFlag? flag, Action<DressUp, int>? alsoOnChoose, Action<DressUp> undo) =>
+    private static WardrobeRow Groom(string category, Func<DressUp, SceneObject> layer, Func<DressUp, List<Sprite?>> sprites,
+        Func<DressUp, List<Image>> glows, ChosenFlag? flag, Action<DressUp, int>? alsoOnChoose, Action<DressUp> undo) =>
         new(category, layer, sprites, glows, flag, alsoOnChoose, undo, DeleteClearsHighlights: true);
 
     private static void ShowCoatBack(DressUp d, int coat)

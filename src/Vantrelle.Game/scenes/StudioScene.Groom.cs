@@ -1,0 +1,119 @@
+using System.Numerics;
+using Vantrelle.Engine;
+using Vantrelle.Game.Scenes.Kit;
+using Vantrelle.Game.Studio;
+
+namespace Vantrelle.Game.Scenes;
+
+/// <summary>The groom's studio: a container over the bride's with his background, figure, tabs, scroller and final grid.</summary>
+public static partial class StudioScene
+{
+    private static readonly StudioTab[] GroomDressTabs =
+    [
+        new(21, WardrobeTable.GroomShirt, nameof(DressUp.GroomShirtChange), nameof(DressUp.DeleteShirt), nameof(DressUp.GlowsForShirts), "shirt", "Shirt"),
+        new(22, WardrobeTable.GroomTrousers, nameof(DressUp.GroomPentChange), nameof(DressUp.DeletePent), nameof(DressUp.GlowsForPents), "trousers", "Trousers"),
+        new(23, WardrobeTable.GroomCoat, nameof(DressUp.GroomCoatChange), nameof(DressUp.DeleteCoat), nameof(DressUp.GlowsForcoat), "coat", "Coat"),
+        new(24, WardrobeTable.GroomTie, nameof(DressUp.GroomTieChange), nameof(DressUp.DeleteTies), nameof(DressUp.GlowsForTies), "tie", "Tie"),
+        new(25, WardrobeTable.GroomBowTie, nameof(DressUp.GroomBowsChange), nameof(DressUp.DeleteGBows), nameof(DressUp.GlowsForBows), "bowtie", "Bow tie"),
+        new(26, WardrobeTable.GroomPocketSquare, nameof(DressUp.GroomPocketChange), nameof(DressUp.DeleteGPS), nameof(DressUp.GlowsForPS), "pocket", "Pocket"),
+        new(27, WardrobeTable.GroomMala, nameof(DressUp.GroomMalaChange), nameof(DressUp.DeleteMala), nameof(DressUp.GlowsForMalas), "mala", "Garland"),
+        new(28, WardrobeTable.GroomShoes, nameof(DressUp.GroomShoesChange), nameof(DressUp.DeleteGShoes), nameof(DressUp.GlowsForShoes), "shoes", "Shoes"),
+        new(30, WardrobeTable.GroomGlasses, nameof(DressUp.GroomGGlassesChange), nameof(DressUp.DeleteGGlasses), nameof(DressUp.GlowsForGlasses), "glasses", "Glasses"),
+    ];
+
+    private static readonly StudioTab[] GroomMakeUpTabs =
+    [
+        new(33, WardrobeTable.GroomHair, nameof(DressUp.GroomGHairChange), nameof(DressUp.DeleteGHairs), nameof(DressUp.GlowsForHair), "hair", "Hair"),
+        new(34, WardrobeTable.GroomBeard, nameof(DressUp.GroomBeardChange), nameof(DressUp.DeleteGBeard), nameof(DressUp.GlowsForBeard), "beard", "Beard"),
+        new(35, WardrobeTable.GroomLenses, nameof(DressUp.GroomGeyesChange), nameof(DressUp.DeleteGLense), nameof(DressUp.GlowsForLense), "lenses", "Eyes"),
+        new(32, WardrobeTable.GroomLips, nameof(DressUp.GroomGLipsChange), nameof(DressUp.DeleteGLips), nameof(DressUp.GlowsForLips), "lips", "Lips"),
+        new(31, WardrobeTable.GroomSkinTone, nameof(DressUp.SkinToneChangeG), nameof(DressUp.DeleteSkinG), nameof(DressUp.GlowForSkin), "skin", "Skin"),
+    ];
+
+    /// <summary>Every groom tab that opens a wardrobe category.</summary>
+    internal static IEnumerable<StudioTab> GroomTabs => GroomDressTabs.Concat(GroomMakeUpTabs);
+
+    private static void BuildGroomScene(SceneObject root, DressUp d)
+    {
+        var scene = root.Child(nameof(DressUp.GroomScene)).Hidden();
+        d.GroomScene = scene;
+        scene.Add<GroomScene>();
+        d.BGcounterG = 1;
+        d.BgGroom = scene.Child(nameof(DressUp.BgGroom)).WithImage(DressUp.GroomBackground(1), Theme.Sky).Img();
+        BuildGroomFigure(scene, d);
+        BuildGroomWardrobe(scene, d);
+        d.HomebtnG = IconButton(scene, nameof(DressUp.GoMultiAds), d.GoMultiAds, StudioArt.Icon("home"), Theme.Rose, 100).At(-880, 478);
+        d.SemiFinalGridG = FinalGrid(scene, nameof(DressUp.SemiFinalGridG), d.BackBtnClickedGroom, nameof(DressUp.BackBtnClickedGroom),
+            d.BgChangerGroom, nameof(DressUp.BgChangerGroom), d, groom: true);
+    }
+
+    private static void BuildGroomFigure(SceneObject scene, DressUp d)
+    {
+        var fullScale = FullScale / GroomInnerScale;
+        var groom = scene.Child(nameof(DressUp.Groom), 0, 0).At(FigureAt.X, FigureAt.Y).Scaled(fullScale);
+        d.Groom = groom;
+        StudioClips.AddFraming(groom.Add<Animator>(), DressUp.GroomZoomIn, DressUp.GroomZoomOut, DressUp.GroomIdle, FigureAt, fullScale,
+            CloseUpScale / GroomInnerScale, FaceHeight * GroomInnerScale);
+
+        var figure = groom.Child("GroomFigure", 520, 1020).Scaled(GroomInnerScale);
+        var resources = scene.World.Resources;
+        d.GCoatBackAll = Layer(figure, nameof(DressUp.GCoatBackAll), "groom/coatback/common").Hidden();
+        d.GCoatBack2 = Layer(figure, nameof(DressUp.GCoatBack2), "groom/coatback/2").Hidden();
+        d.GCoatBack3 = Layer(figure, nameof(DressUp.GCoatBack3), "groom/coatback/3").Hidden();
+        d.GCoatBack5 = Layer(figure, nameof(DressUp.GCoatBack5), "groom/coatback/5").Hidden();
+        d.GCoatBack11 = Layer(figure, nameof(DressUp.GCoatBack11), "groom/coatback/11").Hidden();
+        d.GroomBody = Layer(figure, nameof(DressUp.GroomBody), "groom/body/1");
+        d.GLense = Layer(figure, nameof(DressUp.GLense), "groom/lens/1");
+        d.GLips = Layer(figure, nameof(DressUp.GLips), "groom/lips/1");
+        d.Shorts = Layer(figure, nameof(DressUp.Shorts), "groom/shorts");
+        d.GPent = Layer(figure, nameof(DressUp.GPent));
+        d.Roughshoe1 = Layer(figure, nameof(DressUp.Roughshoe1), "groom/roughshoe/1");
+        d.Roughshoe2 = Layer(figure, nameof(DressUp.Roughshoe2), "groom/roughshoe/2");
+        d.Roughshoepart1 = Layer(figure, nameof(DressUp.Roughshoepart1), "groom/roughshoepart/1");
+        d.Roughshoepart2 = Layer(figure, nameof(DressUp.Roughshoepart2), "groom/roughshoepart/2");
+        d.GShoes = Layer(figure, nameof(DressUp.GShoes));
+        d.GShirt = Layer(figure, nameof(DressUp.GShirt));
+        d.GTie = Layer(figure, nameof(DressUp.GTie));
+        d.GBows = Layer(figure, nameof(DressUp.GBows));
+        d.GCoat = Layer(figure, nameof(DressUp.GCoat));
+        d.GPocketSquare = Layer(figure, nameof(DressUp.GPocketSquare));
+        d.GMala = Layer(figure, nameof(DressUp.GMala));
+        d.ShirtCuff = Layer(figure, nameof(DressUp.ShirtCuff));
+        d.GRightHand1 = Layer(figure, nameof(DressUp.GRightHand1), "groom/righthand/1");
+        d.GLeftHand1 = Layer(figure, nameof(DressUp.GLeftHand1), "groom/lefthand/1");
+        d.GRightHandPart2 = Layer(figure, nameof(DressUp.GRightHandPart2), "groom/righthand2/1");
+        d.GLefthandPart2 = Layer(figure, nameof(DressUp.GLefthandPart2), "groom/lefthand2/1");
+        d.GBeard = Layer(figure, nameof(DressUp.GBeard));
+        d.GHair = Layer(figure, nameof(DressUp.GHair), "groom/hair/1");
+        d.GGlasses = Layer(figure, nameof(DressUp.GGlasses));
+
+        d.GCuffs.AddRange(StudioItems.Companions("groom/cuff", 10, resources));
+        d.GRighthands.AddRange(StudioItems.Companions("groom/righthand", 6, resources));
+        d.GRighthands2.AddRange(StudioItems.Companions("groom/righthand2", 6, resources));
+        d.GLeftHand.AddRange(StudioItems.Companions("groom/lefthand", 6, resources));
+        d.GLeftHand2.AddRange(StudioItems.Companions("groom/lefthand2", 6, resources));
+    }
+
+    private static void BuildGroomWardrobe(SceneObject scene, DressUp d)
+    {
+        var bar = TabBar(scene, nameof(DressUp.MainGridGroom));
+        d.MainGridGroom = bar;
+        d.MakeUpPanelBtnGrom = PillButton(bar, nameof(DressUp.SwitchMaingridForGroom), d.SwitchMaingridForGroom, "pink", "Grooming", 300, 96,
+            StudioArt.GroomTab("makeup")).At(0, 372);
+        d.DressingPanelBtnGrom = PillButton(bar, nameof(DressUp.SwitchMaingridForGroom), d.SwitchMaingridForGroom, "blue", "Suit", 300, 96,
+            StudioArt.GroomTab("dressing")).At(0, 372).Hidden();
+
+        d.DressScrollerForGroom = bar.Child(nameof(DressUp.DressScrollerForGroom));
+        TabGrid(d.DressScrollerForGroom, GroomDressTabs, 255, d, d.MainSelectionGroom, nameof(DressUp.MainSelectionGroom), StudioArt.GroomTab);
+        d.MakeUpScrollerForGroom = bar.Child(nameof(DressUp.MakeUpScrollerForGroom)).Hidden();
+        TabGrid(d.MakeUpScrollerForGroom, GroomMakeUpTabs, 255, d, d.MainSelectionGroom, nameof(DressUp.MainSelectionGroom), StudioArt.GroomTab);
+        Tab(bar, DressUp.GroomBackgroundTab, new Vector2(0, -335), d, _ => d.BgChangerGroom(), nameof(DressUp.BgChangerGroom),
+            StudioArt.GroomTab("background"), "Scene");
+
+        d.ScrollerG = ItemScroller(scene, nameof(DressUp.ScrollerG), d.OkBtnClickCameraOnGroom, nameof(DressUp.OkBtnClickCameraOnGroom));
+        foreach (var tab in GroomTabs)
+        {
+            ItemPanel(d.ScrollerG, tab, d);
+        }
+    }
+}

@@ -1,0 +1,139 @@
+using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
+using Vantrelle.Game.Scenes.Kit;
+using Vantrelle.Game.Studio;
+
+namespace Vantrelle.Game.Scenes;
+
+/// <summary>The top bar, the final grids of closing actions and the description panels.</summary>
+public static partial class StudioScene
+{
+    public const string WelcomeTitle = "Bridal Studio";
+    public const string WelcomeText = "The big day is here! Pick her gown, jewels and make-up, then let the judges see the look.";
+    public const string HowToTitle = "How to Play";
+    public const string GroomTitle = "The Groom";
+
+    private static readonly string[] HowToLines =
+    [
+        "Tap a tab to open a wardrobe, then tap an item to wear it.",
+        "The bin button takes the category off again.",
+        "A dress, or a top with a skirt, makes her ready.",
+        "A jewel and some make-up bring the best score.",
+        "Press Done when the look is complete.",
+    ];
+
+    private static readonly string[] GroomLines =
+    [
+        "He needs a shirt or a coat, and trousers.",
+        "Shoes, a tie and a little grooming make him dashing.",
+        "Press Done to stand him beside his bride.",
+    ];
+
+    private static void BuildTopBar(SceneObject root, DressUp d)
+    {
+        var bar = root.Child("TopBar", 1920, 120).At(0, 478);
+        d.Homebtn = IconButton(bar, nameof(DressUp.GoMultiAds), d.GoMultiAds, StudioArt.Icon("home"), Theme.Rose, 100).At(-880, 0).Hidden();
+        var coins = bar.Child(nameof(DressUp.CoinsPanel), 300, 96).At(-650, 0).Art(StudioArt.CoinsPanel, Theme.Cream, 48, raycast: false);
+        if (coins.Img().Sprite == null)
+        {
+            coins.Image("Coin", StudioArt.Coin, 76, 76).At(-105, 0);
+        }
+
+        d.CoinsPanel = coins.Hidden();
+        d.CoinsAre = coins.Label(nameof(DressUp.CoinsAre), "00", Theme.BodySize * 1.1f, 190, 80, Theme.Ink, TextAlign.Center, bold: true)
+            .At(40, 2).Txt();
+        IconButton(bar, nameof(DressUp.SimpleDescriptionOpen), d.SimpleDescriptionOpen, StudioArt.Icon("info"), Theme.Sky, 100).At(880, 0);
+    }
+
+    private static void BuildFinalGrid(SceneObject root, DressUp d) =>
+        d.SemiFinalGrid = FinalGrid(root, nameof(DressUp.SemiFinalGrid), d.BackBtnClicked, nameof(DressUp.BackBtnClicked), d.BgChanger,
+            nameof(DressUp.BgChanger), d, groom: false);
+
+    /// <summary>
+    /// The grid of closing actions once a look is confirmed: keep dressing, hand in (the bride's grid hands
+    /// over to the groom in the bride-and-groom group), a new scene, home.
+    /// </summary>
+    private static SceneObject FinalGrid(SceneObject parent, string name, Action back, string backName, Action scene, string sceneName,
+        DressUp d, bool groom)
+    {
+        var grid = Card(parent, name, StudioArt.PanelTall, 480, 700, groom ? "He's Ready?" : "All Set?").At(ScrollerX, WardrobeY).Hidden();
+        grid.Label("Hint", groom ? "Show the couple to the judges" : "Show your look to the judges", Theme.SmallSize, 420, 50,
+            Theme.InkSoft).At(0, 250);
+        GridTile(grid, backName, back, "pink", StudioArt.Icon("back"), "Keep Dressing", -110, 110);
+        if (groom)
+        {
+            GridTile(grid, nameof(DressUp.DoneBtn), d.DoneBtn, "gold", StudioArt.Icon("tick"), "Judge Us", 110, 110);
+        }
+        else
+        {
+            var forBride = GridTile(grid, nameof(DressUp.DoneBtn), d.DoneBtn, "gold", StudioArt.Icon("tick"), "Judge Me", 110, 110);
+            var forGroom = GridTile(grid, nameof(DressUp.GroomSceneIsOn), d.GroomSceneIsOn, "blue", StudioArt.Icon("next"), "The Groom", 110, 110);
+            grid.Add<PreviewActionABTest>(p =>
+            {
+                p.SubmitBtnForBride = forBride;
+                p.SubmitBtnForGroom = forGroom;
+            });
+        }
+
+        GridTile(grid, sceneName, scene, "purple", groom ? StudioArt.GroomTab("background") : StudioArt.BrideTab("background"),
+            "New Scene", -110, -150);
+        GridTile(grid, nameof(DressUp.MainSelectionGo), d.MainSelectionGo, "coral", StudioArt.Icon("home"), "Home", 110, -150);
+        return grid;
+    }
+
+    private static SceneObject GridTile(SceneObject grid, string name, Action action, string tint, string icon, string caption, float x, float y)
+    {
+        var tile = grid.Child(name, 170, 170).At(x, y).Art(StudioArt.Button(tint, "round"), Theme.Rose, 85).OnClick(action);
+        tile.Child("Icon", 96, 96).At(0, 6).Art(icon, Color.White.WithAlpha(0.3f), 48, raycast: false);
+        tile.Label("Caption", caption, 28, 210, 44, Theme.Ink, bold: true).At(0, -108);
+        return tile;
+    }
+
+    private static void BuildDescriptions(SceneObject root, DressUp d)
+    {
+        var welcome = Modal(root, nameof(DressUp.DescriptionPanel)).Hidden();
+        d.DescriptionPanel = welcome;
+        var card = Card(welcome, "Card", StudioArt.PanelMedium, 960, 560, WelcomeTitle).Scaled(0);
+        card.Label("Text", WelcomeText, Theme.BodySize, 800, 200, Theme.Ink).At(0, 40);
+        card.Label("Hint", "The wardrobe opens in a moment...", Theme.SmallSize, 800, 60, Theme.InkSoft).At(0, -160);
+
+        d.SimpleDescription = InfoPanel(root, nameof(DressUp.SimpleDescription), HowToTitle, HowToLines, d);
+        d.GroomDescription = InfoPanel(root, nameof(DressUp.GroomDescription), GroomTitle, GroomLines, d);
+    }
+
+    private static SceneObject InfoPanel(SceneObject root, string name, string title, IReadOnlyList<string> lines, DressUp d)
+    {
+        var panel = Modal(root, name).Hidden();
+        var card = Card(panel, "Card", StudioArt.PanelMedium, 960, 620, title).Scaled(0);
+        for (var i = 0; i < lines.Count; i++)
+        {
+            card.Label("Line" + i, lines[i], Theme.SmallSize + 2, 820, 56, Theme.Ink).At(0, 170 - (i * 70));
+        }
+
+        var close = IconButton(card, nameof(DressUp.SimpleDescriptionCross), d.SimpleDescriptionCross, StudioArt.Icon("close"), Theme.Berry, 96)
+            .At(430, 260);
+        panel.Add<DesciptionPanelOpen>(p => p.Levebtn = close);
+        return panel;
+    }
+
+    /// <summary>The notice that the groom still needs clothes; its button hides it and goes back to his wardrobe.</summary>
+    private static void BuildGroomNotice(SceneObject root, DressUp d)
+    {
+        var notice = Modal(root, nameof(DressUp.FailedPanelGroom)).Hidden();
+        d.FailedPanelGroom = notice;
+        var pop = notice.Add<Pop>();
+        var card = Card(notice, "Card", StudioArt.PanelSmall, 800, 460, "Almost There!");
+        card.Add<Animator>(PopIn);
+        card.Label("Text", "The groom needs a shirt or a coat, and trousers, before the judges see the couple.", Theme.BodySize, 680, 160,
+            Theme.Ink).At(0, 40);
+        PillButton(card, nameof(DressUp.BackBtnClickedGroom), pop.DeActiveOBJ, "pink", "Dress Him", 380, 110, StudioArt.Icon("back"))
+            .At(0, -150).Btn().AddListener(d.BackBtnClickedGroom);
+    }
+
+    /// <summary>A card that pops in each time its panel is shown.</summary>
+    private static void PopIn(Animator animator)
+    {
+        animator.AddState(StudioClips.Pop, StudioClips.PopIn());
+        animator.DefaultState = StudioClips.Pop;
+    }
+}

@@ -1,0 +1,94 @@
+using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
+using Vantrelle.Game.Scenes.Kit;
+using Vantrelle.Game.State;
+using Vantrelle.Game.Studio;
+
+namespace Vantrelle.Game.Scenes;
+
+/// <summary>The bride-and-groom showcase and the congratulation and failed panels.</summary>
+public static partial class StudioScene
+{
+    public const string CongoTitle = "Congratulations!";
+    public const string FailedTitle = "Not Quite Ready!";
+    public const string FailedText = "The judges need a full look: a dress, or a top with a skirt.";
+
+    private static void BuildShowcase(SceneObject root, DressUp d)
+    {
+        BuildGroomNotice(root, d);
+        var showcase = root.Child(nameof(DressUp.ShowingPanelOfBrideGroom)).Hidden();
+        d.ShowingPanelOfBrideGroom = showcase;
+        // Child 0 repeats the groom's background and holds the copies of the couple.
+        showcase.Child("Stage").WithImage(DressUp.GroomBackground(1), Theme.Sky);
+        var ribbon = showcase.Child("Title", 720, 140).At(0, 455).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false);
+        ribbon.Label("Caption", "The Happy Couple", Theme.HeadingSize, 620, 110, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 8);
+        PillButton(showcase, nameof(DressUp.PressNextBtnTocongo), d.PressNextBtnTocongo, "gold", "Next", 380, 120, StudioArt.Icon("next"))
+            .At(700, -440);
+    }
+
+    private static void BuildResults(SceneObject root, DressUp d)
+    {
+        BuildCongo(root, d);
+        BuildFailed(root, d);
+    }
+
+    private static void BuildCongo(SceneObject root, DressUp d)
+    {
+        var congo = Modal(root, nameof(DressUp.Congo)).Hidden();
+        d.Congo = congo;
+
+        // Child 0 of child 0 of child 0 holds the copies of the dressed figures.
+        var card = congo.Child("Card", 1560, 900).At(0, -20).Art(StudioArt.PanelLarge, Theme.Cream, 44);
+        card.Add<Animator>(PopIn);
+        var frame = card.Child("Frame", 840, 800).At(-330, -10).Art(StudioArt.PanelTall, Theme.Blush, 40, raycast: false);
+        frame.Child("Stage", 820, 780).Art(StudioArt.Glow, Theme.Blush.WithAlpha(0.4f), 36, raycast: false);
+        Ribbon(card, CongoTitle);
+
+        var side = card.Child("Result", 640, 800).At(440, -10);
+        side.Label("StyleHeading", "Style Score", Theme.BodySize, 600, 56, Theme.InkSoft, bold: true).At(0, 300);
+        d.StyleScoreTxt = side.Label(nameof(DressUp.StyleScoreTxt), "0", Theme.TitleSize * 1.3f, 200, 130, Theme.Berry, TextAlign.Right, bold: true)
+            .At(-60, 210).Txt();
+        side.Label("OutOf", "/ 10", Theme.HeadingSize, 160, 100, Theme.InkSoft, TextAlign.Left, bold: true).At(110, 195);
+        var best = side.Label("Best", "0", Theme.SmallSize, 120, 44, Theme.Ink, TextAlign.Left, bold: true).At(90, 120);
+        side.Label("BestHeading", "Best look:", Theme.SmallSize, 240, 44, Theme.InkSoft, TextAlign.Right).At(-60, 120);
+        best.Add<ScoringScene>(s =>
+        {
+            s.Score = best.Txt();
+            s.SceneName = PrefKeys.HighSchoolDressScore;
+            s.LevelPlayed = PrefKeys.HighSchoolDressLevelPlayed;
+        });
+
+        side.Child("Coin", 100, 100).At(-120, 20).Art(StudioArt.Coin, Theme.Gold, 50, raycast: false);
+        d.EarningCoins = side.Label(nameof(DressUp.EarningCoins), "0", Theme.TitleSize, 260, 110, Theme.Ink, TextAlign.Left, bold: true)
+            .At(70, 20).Txt();
+        side.Label("CoinsHeading", "coins earned", Theme.SmallSize, 400, 44, Theme.InkSoft).At(0, -45);
+
+        var doubler = RewardPanelKit.AttachDoubler(card, d.EarningCoins);
+        var twice = RewardPanelKit.DoubleRewardButton(side, doubler, d.SetDoubleRewardBtnFalse, 480, 124).At(0, -150);
+        twice.Child(DressUp.ShineName, 60, 60).At(200, 40).Art(StudioArt.Sparkle, Color.White.WithAlpha(0), 30, raycast: false)
+            .Add<Blink2>();
+        d.DoubleRewardBtn = twice.Btn();
+
+        var next = PillButton(side, nameof(DressUp.GoToMultiEventsSelection), d.GoToMultiEventsSelection, "green", "Continue", 400, 120,
+            StudioArt.Icon("next")).At(0, -300).Scaled(0);
+        congo.Add<Congo>(c => c.Continue = next);
+    }
+
+    private static void BuildFailed(SceneObject root, DressUp d)
+    {
+        var failed = Modal(root, nameof(DressUp.FailedPanel)).Hidden();
+        d.FailedPanel = failed;
+        failed.Add<FailedPanel>();
+        var pop = failed.Add<Pop>();
+        var card = Card(failed, "Card", StudioArt.PanelMedium, 960, 640, FailedTitle);
+        card.Add<Animator>(PopIn);
+        card.Label("Text", FailedText, Theme.BodySize, 820, 120, Theme.Ink).At(0, 160);
+        card.Child("Coin", 96, 96).At(-90, 20).Art(StudioArt.Coin, Theme.Gold, 48, raycast: false);
+        d.Score1Text = card.Label(nameof(DressUp.Score1Text), "0", Theme.TitleSize, 200, 110, Theme.Ink, TextAlign.Left, bold: true)
+            .At(70, 20).Txt();
+        card.Label("CoinsHeading", "coins for trying", Theme.SmallSize, 400, 44, Theme.InkSoft).At(0, -50);
+        PillButton(card, nameof(DressUp.BackBtnClicked), pop.DeActiveOBJ, "pink", "Dress Again", 380, 110, StudioArt.Icon("back"))
+            .At(-200, -190).Btn().AddListener(d.BackBtnClicked);
+        PillButton(card, nameof(DressUp.NextSelection), d.NextSelection, "blue", "Home", 300, 110, StudioArt.Icon("home")).At(220, -190);
+    }
+}

@@ -1,0 +1,192 @@
+using System.Globalization;
+using System.Numerics;
+using Vantrelle.Engine;
+using Vantrelle.Game.Scenes.Kit;
+using Vantrelle.Game.Studio;
+
+namespace Vantrelle.Game.Scenes;
+
+/// <summary>The tab bars and item scrollers: a bar of category tabs on the left, the open category's items on the right.</summary>
+public static partial class StudioScene
+{
+    public const float TabBarX = -765f;
+    public const float ScrollerX = 705f;
+    public const float WardrobeY = -30f;
+    public const int TabCount = 36;
+
+    private const float TabSize = 104f;
+    private const float TabStep = 140f;
+    private const float ItemSize = 124f;
+    private const float ItemStep = 138f;
+    private const int ItemColumns = 3;
+
+    private static readonly StudioTab[] BrideClothesTabs =
+    [
+        new(0, WardrobeTable.Dress, nameof(DressUp.DressChange), nameof(DressUp.DeleteDress), nameof(DressUp.DressGlow), "dress", "Dress"),
+        new(1, WardrobeTable.Skirt, nameof(DressUp.SkirtChange), nameof(DressUp.DeleteSkirt), nameof(DressUp.SkirtGlow), "skirt", "Skirt"),
+        new(2, WardrobeTable.Top, nameof(DressUp.TopChange), nameof(DressUp.DeleteTop), nameof(DressUp.TopGlow), "top", "Top"),
+        new(3, WardrobeTable.Veil, nameof(DressUp.VeilsChange), nameof(DressUp.DeleteVeil), nameof(DressUp.VeilGlow), "veil", "Veil"),
+        new(4, WardrobeTable.Abaya, nameof(DressUp.AbayaChange), nameof(DressUp.DeleteAbaya), nameof(DressUp.AbayaGlow), "abaya", "Abaya"),
+        new(6, WardrobeTable.Shrug, nameof(DressUp.ShrugChange), nameof(DressUp.DeleteShrug), nameof(DressUp.ShrugGlow), "shrug", "Shrug"),
+        new(5, WardrobeTable.Gloves, nameof(DressUp.GlovesChange), nameof(DressUp.DeleteGloves), nameof(DressUp.GloveGlow), "gloves", "Gloves"),
+        new(14, WardrobeTable.Bracelet, nameof(DressUp.BracletChange), nameof(DressUp.DeleteBraclet), nameof(DressUp.BracletGlow), "bracelet", "Bracelet"),
+        new(16, WardrobeTable.Shoes, nameof(DressUp.ShoesChange), nameof(DressUp.DeleteShoes), nameof(DressUp.ShoesGlow), "shoes", "Shoes"),
+        new(17, WardrobeTable.Bag, nameof(DressUp.BagsChange), nameof(DressUp.DeleteBags), nameof(DressUp.BagsGlow), "bag", "Bag"),
+        new(19, WardrobeTable.Bouquet, nameof(DressUp.BouqeutChange), nameof(DressUp.DeleteBpuquet), nameof(DressUp.Bouquetglow), "bouquet", "Bouquet"),
+    ];
+
+    private static readonly StudioTab[] BrideFaceTabs =
+    [
+        new(7, WardrobeTable.SkinTone, nameof(DressUp.SkinToneChange), nameof(DressUp.DeleteSkin), nameof(DressUp.SkinToneGlow), "skin", "Skin"),
+        new(9, WardrobeTable.EyeShade, nameof(DressUp.EyeChange), nameof(DressUp.DeleteEyeShade), nameof(DressUp.EyeShadeGlow), "eyeshade", "Eyes"),
+        new(10, WardrobeTable.Lipstick, nameof(DressUp.LipsStickChange), nameof(DressUp.DeleteLips), nameof(DressUp.LipsGlow), "lipstick", "Lips"),
+        new(8, WardrobeTable.Blush, nameof(DressUp.BlushChange), nameof(DressUp.DeleteBlush), nameof(DressUp.BlushGlow), "blush", "Blush"),
+        new(11, WardrobeTable.Wig, nameof(DressUp.HairChange), nameof(DressUp.Deletewig), nameof(DressUp.HairsGlow), "wig", "Hair"),
+    ];
+
+    private static readonly StudioTab[] BrideJewelTabs =
+    [
+        new(12, WardrobeTable.Necklace, nameof(DressUp.NecklaceChange), nameof(DressUp.DeleteNeclace), nameof(DressUp.NecklaceGlow), "necklace", "Necklace"),
+        new(13, WardrobeTable.Earrings, nameof(DressUp.EaringChange), nameof(DressUp.DeleteEaring), nameof(DressUp.EaringsGlow), "earrings", "Earrings"),
+        new(15, WardrobeTable.Crown, nameof(DressUp.CrownChange), nameof(DressUp.DeleteCROWN), nameof(DressUp.CrownGlow), "crown", "Crown"),
+    ];
+
+    /// <summary>Every bride tab that opens a wardrobe category.</summary>
+    internal static IEnumerable<StudioTab> BrideTabs => BrideClothesTabs.Concat(BrideFaceTabs).Concat(BrideJewelTabs);
+
+    private static void BuildBrideWardrobe(SceneObject root, DressUp d)
+    {
+        d.MainGridGlows.AddRange(Enumerable.Repeat<Image?>(null, TabCount));
+        d.AllSubScrollers.AddRange(Enumerable.Repeat<SceneObject?>(null, TabCount));
+
+        var bar = TabBar(root, nameof(DressUp.MainGrid));
+        d.MainGrid = bar;
+        d.MakeUpPanelBtn = PillButton(bar, nameof(DressUp.SwitchMaingrid), d.SwitchMaingrid, "pink", "Make-up", 300, 96,
+            StudioArt.BrideTab("makeup")).At(0, 372);
+        d.DressingPanelBtn = PillButton(bar, nameof(DressUp.SwitchMaingrid), d.SwitchMaingrid, "blue", "Dress", 300, 96,
+            StudioArt.BrideTab("dressing")).At(0, 372).Hidden();
+
+        d.DressItem = bar.Child(nameof(DressUp.DressItem));
+        TabGrid(d.DressItem, BrideClothesTabs, 255, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
+
+        d.MakeUpItems = bar.Child(nameof(DressUp.MakeUpItems)).Hidden();
+        TabGrid(d.MakeUpItems, BrideFaceTabs, 255, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
+        d.AccessoriesItem = d.MakeUpItems.Child(nameof(DressUp.AccessoriesItem));
+        d.AccessoriesItem.Label("Heading", "Jewels", Theme.BodySize, 300, 50, Theme.Berry, bold: true).At(0, 8);
+        TabGrid(d.AccessoriesItem, BrideJewelTabs, -85, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
+
+        Tab(bar, DressUp.BrideBackgroundTab, new Vector2(0, -335), d, _ => d.BgChanger(), nameof(DressUp.BgChanger),
+            StudioArt.BrideTab("background"), "Scene");
+
+        d.Scroller = ItemScroller(root, nameof(DressUp.Scroller), d.OkBtnClickCameraOn, nameof(DressUp.OkBtnClickCameraOn));
+        foreach (var tab in BrideTabs)
+        {
+            ItemPanel(d.Scroller, tab, d);
+        }
+    }
+
+    /// <summary>A bar of tabs at the left of the screen; its animator slides it in whenever it is shown or rebound.</summary>
+    private static SceneObject TabBar(SceneObject parent, string name)
+    {
+        var bar = parent.Child(name, 340, 860).At(TabBarX, WardrobeY).Art(StudioArt.PanelTall, Theme.Cream.WithAlpha(0.85f), 44).Hidden();
+        var animator = bar.Add<Animator>();
+        animator.AddState(StudioClips.Enter, StudioClips.SlideIn(TabBarX, -140));
+        animator.DefaultState = StudioClips.Enter;
+        return bar;
+    }
+
+    /// <summary>Tabs three to a row from <paramref name="top"/> down.</summary>
+    private static void TabGrid(SceneObject group, IReadOnlyList<StudioTab> tabs, float top, DressUp d, Action<int> open, string operation,
+        Func<string, string> icon)
+    {
+        for (var i = 0; i < tabs.Count; i++)
+        {
+            var at = new Vector2(((i % 3) - 1) * 108f, top - (i / 3 * TabStep));
+            Tab(group, tabs[i].Number, at, d, open, operation, icon(tabs[i].Icon), tabs[i].Caption);
+        }
+    }
+
+    private static void Tab(SceneObject group, int number, Vector2 at, DressUp d, Action<int> open, string operation, string icon, string caption)
+    {
+        var name = operation == nameof(DressUp.MainSelectionButton) || operation == nameof(DressUp.MainSelectionGroom)
+            ? operation + ":" + number.ToString(CultureInfo.InvariantCulture)
+            : operation;
+        var tab = group.Child(name, TabSize, TabSize).At(at.X, at.Y).WithImage(null, Color.Clear).OnClick(() => open(number));
+        var glow = tab.Child(nameof(DressUp.MainGridGlows) + "[" + number.ToString(CultureInfo.InvariantCulture) + "]", TabSize, TabSize)
+            .Art(StudioArt.TabGlow, Theme.Gold, TabSize / 2, raycast: false);
+        glow.Child("Frame", TabSize, TabSize).Art(StudioArt.TabFrame, Theme.Cream, TabSize / 2, raycast: false);
+        glow.Img().Enabled = false;
+        tab.Child("Icon", 84, 84).Art(icon, Theme.Lilac, 42, raycast: false);
+        tab.Label("Caption", caption, 24, 130, 34, Theme.Ink, bold: true).At(0, -68);
+        d.MainGridGlows[number] = glow.Img();
+    }
+
+    /// <summary>The item scroller at the right, with its confirm button under the items.</summary>
+    private static SceneObject ItemScroller(SceneObject parent, string name, Action confirm, string confirmName)
+    {
+        var scroller = parent.Child(name, 470, 860).At(ScrollerX, WardrobeY).Art(StudioArt.PanelTall, Theme.Cream.WithAlpha(0.85f), 44)
+            .Hidden();
+        var animator = scroller.Add<Animator>();
+        animator.AddState(StudioClips.Enter, StudioClips.SlideIn(ScrollerX, 140));
+        animator.DefaultState = StudioClips.Enter;
+        PillButton(scroller, confirmName, confirm, "green", "Done", 360, 104, StudioArt.Icon("tick")).At(0, -372);
+        return scroller;
+    }
+
+    /// <summary>The item panel of one tab: its title, its delete button and a scrolling grid of item buttons.</summary>
+    private static void ItemPanel(SceneObject scroller, StudioTab tab, DressUp d)
+    {
+        var resources = scroller.World.Resources;
+        var items = StudioItems.Of(tab.Row.Category, resources);
+        var panel = scroller.Child(nameof(DressUp.AllSubScrollers) + "[" + tab.Number.ToString(CultureInfo.InvariantCulture) + "]").Hidden();
+        d.AllSubScrollers[tab.Number] = panel;
+        panel.Label("Title", tab.Caption, Theme.HeadingSize * 0.8f, 300, 70, Theme.Berry, TextAlign.Left, bold: true).At(-60, 375);
+        var delete = (Action)Delegate.CreateDelegate(typeof(Action), d, tab.Delete);
+        IconButton(panel, tab.Delete, delete, StudioArt.Icon("delete"), Theme.Berry, 84).At(170, 375);
+
+        var rows = (items.Count + ItemColumns - 1) / ItemColumns;
+        var height = (rows * ItemStep) + 16;
+        var content = panel.ScrollArea("Items", 440, 640, 440, MathF.Max(height, 640), horizontal: false);
+        content.Parent!.At(0, 5);
+
+        var choose = (Action<int>)Delegate.CreateDelegate(typeof(Action<int>), d, tab.Choose);
+        var sprites = tab.Row.Sprites(d);
+        var glows = tab.Row.Glows(d);
+        for (var i = 0; i < items.Count; i++)
+        {
+            var at = new Vector2(((i % ItemColumns) - 1) * ItemStep, (content.Size.Y / 2) - 8 - (ItemStep / 2) - (i / ItemColumns * ItemStep));
+            glows.Add(ItemButton(content, tab, i + 1, items[i], at, choose));
+            sprites.Add(resources.Load(items[i].Path));
+        }
+    }
+
+    /// <summary>An item button: highlight image over the plain frame (its first child), the thumbnail, a lock over an event item.</summary>
+    private static Image ItemButton(SceneObject content, StudioTab tab, int number, StudioItem item, Vector2 at, Action<int> choose)
+    {
+        var n = number.ToString(CultureInfo.InvariantCulture);
+        var button = content.Child(tab.Choose + ":" + n, ItemSize, ItemSize).At(at.X, at.Y)
+            .WithImage(null, Color.White.WithAlpha(0.55f), cornerRadius: 24).OnClick(() => choose(number));
+        var glow = button.Child(tab.GlowList + "[" + (number - 1).ToString(CultureInfo.InvariantCulture) + "]", ItemSize, ItemSize)
+            .Art(StudioArt.ItemGlow, Theme.Gold, 24, raycast: false);
+        glow.Child("Frame", ItemSize, ItemSize).Art(StudioArt.ItemFrame, Theme.Cream, 24, raycast: false);
+        glow.Img().Enabled = false;
+        var thumb = button.Child("Thumb", 104, 104).Art(item.Thumb, Theme.Lilac.WithAlpha(0.5f), 20, raycast: false);
+        thumb.Img().PreserveAspect = true;
+        if (thumb.Img().Sprite == null)
+        {
+            button.Label("Number", n, Theme.BodySize, 100, 60, Theme.Ink, bold: true);
+        }
+
+        if (item.ItemKey is { } key)
+        {
+            // Event items wait under their lock until bought; the lock controllers take the press.
+            button.Btn().Enabled = false;
+            var lockOverlay = button.Child(key, ItemSize, ItemSize).Art(StudioArt.LockOverlay, Theme.Shade, 24);
+            lockOverlay.Add<Button>();
+            lockOverlay.Label("Price", item.Price.ToString(CultureInfo.InvariantCulture), 26, 110, 34, Color.White, bold: true,
+                outline: Theme.CaptionOutline).At(0, -44);
+        }
+
+        return glow.Img();
+    }
+}

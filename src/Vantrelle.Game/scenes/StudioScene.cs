@@ -1,0 +1,200 @@
+using System.Numerics;
+using Vantrelle.Engine;
+using Vantrelle.Game.Scenes.Kit;
+using Vantrelle.Game.State;
+using Vantrelle.Game.Studio;
+
+namespace Vantrelle.Game.Scenes;
+
+/// <summary>
+/// The free-mode studio "Divirorozadid Uridizedi", landscape: the bride large in the middle, her category
+/// tabs on the left, the item scroller on the right, the groom's studio over it for the bride-and-groom
+/// group, then the description, final-grid, showcase and result panels. The DressUp controller sits on the
+/// scene's root; every object a field of it names carries that field's name.
+/// </summary>
+public static partial class StudioScene
+{
+    /// <summary>Where the figure stands: between the tab bar and the scroller, a little low so the crown clears the top bar.</summary>
+    public static readonly Vector2 FigureAt = new(-60, -40);
+
+    public const float FullScale = 0.92f;
+    public const float CloseUpScale = 1.9f;
+
+    /// <summary>Screen height the face is brought to in the close-up.</summary>
+    public const float CloseUpFaceY = 120f;
+
+    /// <summary>Height of the face above the figure's anchor, in figure units.</summary>
+    public const float FaceHeight = 400f;
+
+    /// <summary>The groom is drawn at the bride's size; he stands this much smaller inside his root, as his copies expect.</summary>
+    public const float GroomInnerScale = 0.8f;
+
+    public static void Build(Scene scene)
+    {
+        var root = SceneKit.Root(scene.Name);
+        var studio = root.Add<DressUp>(d => d.NextLevel = PrefKeys.FreeModeNextLevel);
+        BuildSounds(root, studio);
+
+        studio.Bg = root.Child(nameof(DressUp.Bg)).WithImage(DressUp.BrideBackground(0), Theme.Blush, raycast: false).Img();
+        var glow = root.Image(FullLookGlow, StudioArt.Glow, 1100, 1100, Color.White.WithAlpha(0), raycast: false)
+            .At(FigureAt.X, FigureAt.Y + 60).Hidden();
+        BuildBride(root, studio);
+        BuildSparkles(root, studio);
+        BuildBrideWardrobe(root, studio);
+        BuildFinalGrid(root, studio);
+        BuildGroomScene(root, studio);
+        EmojiKit.Build(root, new Vector2(FigureAt.X + 170, 170), 260f);
+        BuildTopBar(root, studio);
+        BuildDescriptions(root, studio);
+        BuildShowcase(root, studio);
+        BuildResults(root, studio);
+        RewardPanelKit.CoinBurst(root, new Vector2(440, 30));
+        AdPacingKit.AddAdManager(root);
+
+        root.Add<Animator>().AddState(DressUp.FullCharShow, StudioClips.FullCharShow(glow.Name));
+    }
+
+    /// <summary>The soft light behind a dressed figure that the full-look show fades in.</summary>
+    public const string FullLookGlow = "FullLookGlow";
+
+    /// <summary>The art's picture when it has one, else a rounded flat shape of the fallback colour.</summary>
+    internal static SceneObject Art(this SceneObject o, string path, Color fallback, float radius = 24, bool raycast = true)
+    {
+        var has = o.World.Resources.Load(path) != null;
+        return o.WithImage(has ? path : null, has ? Color.White : fallback, raycast, cornerRadius: has ? 0 : radius);
+    }
+
+    /// <summary>A round icon button with a caption under it.</summary>
+    internal static SceneObject IconButton(SceneObject parent, string name, Action action, string icon, Color fallback, float size,
+        string? caption = null)
+    {
+        var button = parent.Child(name, size, size).Art(icon, fallback, size / 2).OnClick(action);
+        if (caption != null)
+        {
+            button.Label("Caption", caption, Theme.SmallSize, size * 1.6f, 44, Color.White, bold: true, outline: Theme.CaptionOutline)
+                .At(0, -size / 2 - 22);
+        }
+
+        if (button.Img().Sprite == null)
+        {
+            // Without the icon art the button still says what it does.
+            button.Label("Letter", caption ?? name, Theme.SmallSize, size, size, Color.White, bold: true);
+        }
+
+        return button;
+    }
+
+    /// <summary>A pill button with its caption and, optionally, an icon at its left.</summary>
+    internal static SceneObject PillButton(SceneObject parent, string name, Action action, string tint, string caption, float width,
+        float height, string? icon = null)
+    {
+        var size = width > 400 ? "large" : width > 270 ? "medium" : "small";
+        var button = parent.Child(name, width, height).Art(StudioArt.Button(tint, size), Theme.Rose, height / 2).OnClick(action);
+        var textX = 0f;
+        if (icon != null && parent.World.Resources.Load(icon) != null)
+        {
+            button.Image("Icon", icon, height * 0.7f, height * 0.7f).At(-width / 2 + height * 0.55f, 3);
+            textX = height * 0.3f;
+        }
+
+        button.Label("Caption", caption, Theme.BodySize, width - height, height * 0.8f, Color.White, bold: true, outline: Theme.CaptionOutline)
+            .At(textX, 4);
+        return button;
+    }
+
+    /// <summary>A shaded modal layer over the whole screen that takes every press meant for what lies beneath.</summary>
+    internal static SceneObject Modal(SceneObject parent, string name) =>
+        parent.Child(name).Art(StudioArt.Dim, Theme.Shade, 0);
+
+    /// <summary>A titled card: the panel picture with a ribbon across its top edge.</summary>
+    internal static SceneObject Card(SceneObject parent, string name, string panel, float width, float height, string title)
+    {
+        var card = parent.Child(name, width, height).Art(panel, Theme.Cream, 44);
+        Ribbon(card, title);
+        return card;
+    }
+
+    /// <summary>The pink title ribbon across a card's top edge.</summary>
+    internal static SceneObject Ribbon(SceneObject card, string title)
+    {
+        var ribbon = card.Child("Title", 640, 124).At(0, card.Size.Y / 2 - 10).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false);
+        ribbon.Label("Caption", title, Theme.HeadingSize, 560, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 8);
+        return ribbon;
+    }
+
+    private static void BuildSounds(SceneObject root, DressUp d)
+    {
+        var sounds = root.Child("Sounds", 0, 0);
+        for (var i = 1; i <= 4; i++)
+        {
+            d.SoundsArray.Add(Source(sounds, StudioArt.Numbered(StudioArt.ClickSound, i)));
+        }
+
+        for (var i = 1; i <= 5; i++)
+        {
+            d.TaskArray.Add(Source(sounds, StudioArt.Numbered(StudioArt.TaskSound, i)));
+        }
+
+        for (var i = 1; i <= 10; i++)
+        {
+            d.Appreciation.Add(Source(sounds, StudioArt.Numbered(StudioArt.AppreciationSound, i)));
+        }
+
+        d.ConfettiSound = Source(sounds, StudioArt.ConfettiSound);
+        d.CelebrationSound = Source(sounds, StudioArt.CelebrationSound);
+        d.CloseSound = Source(sounds, StudioArt.CloseSound);
+        d.SelectionMusic = Source(sounds, StudioArt.SelectionMusic, loop: true);
+        d.GameMusic = Source(sounds, StudioArt.StudioMusic, loop: true, playOnAwake: true);
+    }
+
+    private static AudioSource Source(SceneObject parent, string clip, bool loop = false, bool playOnAwake = false) =>
+        parent.Child(clip, 0, 0).Add<AudioSource>(a =>
+        {
+            a.Clip = parent.World.Audio.Clip(clip);
+            a.Loop = loop;
+            a.PlayOnAwake = playOnAwake;
+            a.Volume = loop ? 0.55f : 1f;
+        });
+
+    /// <summary>The task sparkles around the figure and the confetti of the celebration.</summary>
+    private static void BuildSparkles(SceneObject root, DressUp d)
+    {
+        var kinds = new[] { (StudioArt.Sparkle, Theme.Gold), (StudioArt.Heart, Theme.Rose), (StudioArt.Petal, Theme.Blush) };
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            var (sprite, tint) = kinds[i];
+            var o = root.Child("TaskParticles[" + i + "]", 10, 10).At(FigureAt.X, FigureAt.Y + 120);
+            d.TaskParticles.Add(o.Add<ParticleSystem>(p =>
+            {
+                p.Sprite = root.World.Resources.Load(sprite);
+                p.Burst = 18;
+                p.Lifetime = 1.1f;
+                p.SpeedMin = 180f;
+                p.SpeedMax = 420f;
+                p.Spread = 180f;
+                p.Gravity = -120f;
+                p.StartSize = 40f;
+                p.EndSize = 14f;
+                p.StartColor = tint;
+                p.EndColor = tint.WithAlpha(0);
+            }));
+        }
+
+        var confetti = root.Child(nameof(DressUp.confettiParticle), 1800, 10).At(0, 580);
+        d.confettiParticle = confetti.Add<ParticleSystem>(p =>
+        {
+            p.Sprite = root.World.Resources.Load(StudioArt.Confetti(0));
+            p.Burst = 140;
+            p.Lifetime = 3.2f;
+            p.SpeedMin = 180f;
+            p.SpeedMax = 520f;
+            p.Direction = -90f;
+            p.Spread = 75f;
+            p.Gravity = -260f;
+            p.StartSize = 30f;
+            p.EndSize = 22f;
+            p.Spin = 360f;
+            p.Palette = [Theme.Rose, Theme.Gold, Theme.Lilac, Theme.Mint, Theme.Sky, Theme.Blush];
+        });
+    }
+}
