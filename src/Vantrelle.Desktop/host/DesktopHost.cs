@@ -122,6 +122,16 @@ public sealed class DesktopHost : IScriptDriver
         Present(screenshot: null);
     }
 
+    /// <summary>
+    /// The frame the world last built, as the window shows it (its size in pixels, letterbox bars
+    /// included), in 24-bit RGB from the top row: what a photo of the screen holds.
+    /// </summary>
+    public (int Width, int Height, byte[] Rgb) ReadScreen()
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        return (width, height, ScreenReader.ReadRgb(renderer!, World.DrawList.Commands, width, height));
+    }
+
     public void Screenshot(string absolutePath)
     {
         // The frame on screen is drawn again and read back before it is shown.
