@@ -43,17 +43,16 @@ internal sealed class Lifecycle(World world)
         }
     }
 
-    /// <summary>Recomputes active-in-hierarchy below obj and tells every component whose state changed.</summary>
+    /// <summary>
+    /// Recomputes active-in-hierarchy below obj and tells every component whose state changed. While a
+    /// tree is being built, what it shows waits for the end of the build; what it hides (an object that
+    /// was already running, such as a survivor) is told at once.
+    /// </summary>
     public void RefreshActivation(SceneObject obj)
     {
         var changedOn = new List<SceneObject>();
         var changedOff = new List<SceneObject>();
         Walk(obj, changedOn, changedOff);
-        if (Building)
-        {
-            return;
-        }
-
         foreach (var o in changedOff)
         {
             foreach (var c in o.Components.ToArray())
@@ -71,7 +70,14 @@ internal sealed class Lifecycle(World world)
                     break;
                 }
 
-                Activate(c);
+                if (Building)
+                {
+                    deferred.Add(c);
+                }
+                else
+                {
+                    Activate(c);
+                }
             }
         }
     }
@@ -93,14 +99,21 @@ internal sealed class Lifecycle(World world)
 
     public void BehaviourEnabledChanged(Behaviour b)
     {
-        if (Building || !b.Object.ActiveInHierarchy)
+        if (!b.Object.ActiveInHierarchy)
         {
             return;
         }
 
         if (b.Enabled)
         {
-            Activate(b);
+            if (Building)
+            {
+                deferred.Add(b);
+            }
+            else
+            {
+                Activate(b);
+            }
         }
         else if (b.EnabledState)
         {

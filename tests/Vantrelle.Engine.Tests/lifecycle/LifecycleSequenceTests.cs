@@ -13,6 +13,7 @@ public sealed class LifecycleSequenceTests
         { "scene load", "Awake OnEnable Start Update | Update |" },
         { "scene change", "Awake OnEnable Start Update | Update OnDisable OnDestroy | |" },
         { "survivor across a scene change", "Awake OnEnable Start Update | Update | Update |" },
+        { "survivor hidden by the next scene's builder, shown later", "Awake OnEnable Start Update | Update OnDisable | OnEnable Update |" },
         { "disable during Start", "Awake OnEnable Start OnDisable | |" },
         { "destroy during Update", "Awake OnEnable Start Update OnDisable OnDestroy | |" },
         { "destroy while hidden", "Awake OnEnable Start Update | OnDisable | OnDestroy |" },
@@ -73,6 +74,17 @@ public sealed class LifecycleSequenceTests
             rig.Step();
             rig.World.Scenes.Load("Next");
             rig.Step(2);
+            return "Root/S";
+        },
+        ["survivor hidden by the next scene's builder, shown later"] = rig =>
+        {
+            rig.World.Scenes.Register("Next", _ => rig.World.Find("Root")!.SetActive(false));
+            rig.Load(_ => rig.World.Scenes.DontDestroyOnLoad(Subject(rig, rig.Make("Root")).Object));
+            rig.Step();
+            rig.World.Scenes.Load("Next");
+            rig.Step();
+            rig.World.Scenes.Survivors.Roots.Single().SetActive(true);
+            rig.Step();
             return "Root/S";
         },
         ["disable during Start"] = rig =>
