@@ -33,9 +33,13 @@ internal static class Thumbs
         new(PathOf(itemPath), Size, Size, c =>
         {
             var scale = Fill / MathF.Max(focus.Width, focus.Height);
+            // A soft shadow lifts pale items off the pale button frame.
+            using var lift = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(0, 1.5f, 2, 2, new SKColor(60, 30, 70, 90)) };
+            c.SaveLayer(lift);
             c.Translate(Size / 2f, Size / 2f);
             c.Scale(scale);
             c.Translate(-focus.MidX, -focus.MidY);
             draw(c);
+            c.Restore();
         });
 }

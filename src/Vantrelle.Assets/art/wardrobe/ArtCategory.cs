@@ -6,9 +6,10 @@ namespace Vantrelle.Assets.Art.Wardrobe;
 /// <summary>
 /// One wardrobe category on the art side: its path prefix, slot, how many items, how item n
 /// (from 1) is drawn, and how its thumbnails are framed (a focus box, an optional backdrop such as
-/// a face for make-up).
+/// a face for make-up, an optional foreground for items worn behind the figure).
 /// </summary>
-internal sealed record ArtCategory(string Prefix, Slot Slot, int Count, Action<SKCanvas, int> Draw, SKRect Focus, Action<SKCanvas>? Backdrop = null)
+internal sealed record ArtCategory(string Prefix, Slot Slot, int Count, Action<SKCanvas, int> Draw, SKRect Focus,
+    Action<SKCanvas>? Backdrop = null, Action<SKCanvas>? Front = null)
 {
     public string PathOf(int n) => $"{Prefix}/{n}";
 
@@ -22,6 +23,7 @@ internal sealed record ArtCategory(string Prefix, Slot Slot, int Count, Action<S
             {
                 Backdrop?.Invoke(c);
                 Draw(c, item);
+                Front?.Invoke(c);
             });
         }
     }

@@ -17,29 +17,29 @@ internal static class BrideCategories
         yield return new("bride/top", BrideSlots.Top, TopDesigns.All.Count,
             (c, n) => GownPainter.Draw(c, TopDesigns.All[n - 1], GownPart.Top), new SKRect(-212, -322, 212, 40));
         yield return new("bride/veil", BrideSlots.Veil, VeilArt.All.Count,
-            (c, n) => VeilArt.Draw(c, VeilArt.All[n - 1]), BrideSlots.Veil.Rect);
+            (c, n) => VeilArt.Draw(c, VeilArt.All[n - 1]), BrideSlots.Veil.Rect, Front: Dressed);
         yield return new("bride/abaya", BrideSlots.Abaya, AbayaArt.Abayas.Count,
             (c, n) => AbayaArt.Abaya(c, AbayaArt.Abayas[n - 1]), BrideSlots.Abaya.Rect);
         yield return new("bride/scarf", BrideSlots.Scarf, AbayaArt.Scarves.Count,
             (c, n) => AbayaArt.Scarf(c, AbayaArt.Scarves[n - 1]), BrideSlots.Scarf.Rect, Face);
         yield return new("bride/gloves", BrideSlots.Gloves, GlovesArt.All.Count,
-            (c, n) => GlovesArt.Draw(c, GlovesArt.All[n - 1]), new SKRect(90, -170, 220, 95));
+            (c, n) => GlovesArt.Draw(c, GlovesArt.All[n - 1]), new SKRect(96, -112, 246, 92), Wrist);
         yield return new("bride/shrug", BrideSlots.Shrug, ShrugArt.All.Count,
             (c, n) => ShrugArt.Draw(c, ShrugArt.All[n - 1]), BrideSlots.Shrug.Rect);
         yield return new("bride/wig", BrideSlots.Hair, WigDesigns.All.Count,
-            (c, n) => BrideHair.Draw(c, WigDesigns.All[n - 1]), new SKRect(-150, -520, 150, -150), Face);
+            (c, n) => BrideHair.Draw(c, WigDesigns.All[n - 1]), new SKRect(-150, -535, 150, -165), Bust);
         yield return new("bride/necklace", BrideSlots.Necklace, NecklaceArt.All.Count,
-            (c, n) => NecklaceArt.Draw(c, NecklaceArt.All[n - 1]), new SKRect(-62, -345, 62, -225), Bust);
+            (c, n) => NecklaceArt.Draw(c, NecklaceArt.All[n - 1]), new SKRect(-52, -335, 52, -225), Bust);
         yield return new("bride/bracelet", BrideSlots.Bracelet, BraceletArt.All.Count,
             (c, n) => BraceletArt.Draw(c, BraceletArt.All[n - 1]), new SKRect(140, -40, 215, 35), Wrist);
         yield return new("bride/earrings", BrideSlots.Earrings, EarringArt.All.Count,
-            (c, n) => EarringArt.Draw(c, EarringArt.All[n - 1]), new SKRect(-78, -450, 78, -330), Face);
+            (c, n) => EarringArt.Draw(c, EarringArt.All[n - 1]), new SKRect(12, -430, 96, -346), FaceWithHair);
         yield return new("bride/body", BrideSlots.Body, SkinTone.Bride.Count,
             (c, n) => BrideBody.Draw(c, SkinTone.Bride[n - 1]), new SKRect(-95, -485, 95, -300));
         yield return new("bride/blush", BrideSlots.Blush, MakeupDesigns.Blushes.Count,
             (c, n) => BrideFace.Blush(c, MakeupDesigns.Blushes[n - 1]), new SKRect(-66, -440, 66, -330), FaceMadeUp);
         yield return new("bride/eyes", BrideSlots.Eyes, MakeupDesigns.EyeShades.Count,
-            (c, n) => BrideFace.Eyes(c, MakeupDesigns.EyeShades[n - 1]), new SKRect(-50, -432, 50, -382), Head);
+            (c, n) => BrideFace.Eyes(c, MakeupDesigns.EyeShades[n - 1]), new SKRect(-2, -440, 56, -382), Head);
         yield return new("bride/lips", BrideSlots.Lips, MakeupDesigns.Lipsticks.Count,
             (c, n) => BrideFace.Lips(c, MakeupDesigns.Lipsticks[n - 1]), new SKRect(-30, -372, 30, -332), Head);
         yield return new("bride/crown", BrideSlots.Crown, CrownArt.All.Count,
@@ -47,9 +47,9 @@ internal static class BrideCategories
         yield return new("bride/shoes", BrideSlots.Shoes, ShoeArt.All.Count,
             (c, n) => ShoeArt.Draw(c, ShoeArt.All[n - 1]), new SKRect(-58, 400, 58, 490));
         yield return new("bride/bag", BrideSlots.Bag, BagArt.All.Count,
-            (c, n) => BagArt.Draw(c, BagArt.All[n - 1]), new SKRect(130, 10, 245, 175));
+            (c, n) => BagArt.Draw(c, BagArt.All[n - 1]), new SKRect(110, 0, 265, 200));
         yield return new("bride/bouquet", BrideSlots.Bouquet, BouquetArt.All.Count,
-            (c, n) => BouquetArt.Draw(c, BouquetArt.All[n - 1]), BrideSlots.Bouquet.Rect);
+            (c, n) => BouquetArt.Draw(c, BouquetArt.All[n - 1]), new SKRect(-300, -100, -72, 200));
     }
 
     private static void Head(SKCanvas c) => BrideBody.Head(c, ThumbSkin);
@@ -69,7 +69,27 @@ internal static class BrideCategories
         FaceMadeUp(c);
     }
 
-    private static void Bust(SKCanvas c) => BrideBody.Draw(c, ThumbSkin);
+    /// <summary>The bride in her default garments, standing in front of a veil.</summary>
+    private static void Dressed(SKCanvas c)
+    {
+        Bust(c);
+        GownPainter.Draw(c, TopDesigns.DefaultLower, GownPart.Skirt);
+        GownPainter.Draw(c, TopDesigns.DefaultBlouse, GownPart.Top);
+        BrideHair.Draw(c, FigureArt.OwnHair);
+    }
+
+    private static void FaceWithHair(SKCanvas c)
+    {
+        Face(c);
+        BrideHair.Draw(c, FigureArt.OwnHair);
+    }
+
+    private static void Bust(SKCanvas c)
+    {
+        BrideBody.Draw(c, ThumbSkin);
+        BrideFace.Eyes(c, new EyeLook(null));
+        BrideFace.Lips(c, FigureArt.DefaultLips);
+    }
 
     private static void Wrist(SKCanvas c)
     {

@@ -36,7 +36,7 @@ internal static class GroomCategories
         yield return new("groom/hair", GroomSlots.Hair, GroomDesigns.Hair.Count,
             (c, n) => GroomHair.Draw(c, GroomDesigns.Hair[n - 1]), new SKRect(-90, -520, 90, -360), Face);
         yield return new("groom/lips", GroomSlots.Lips, GroomDesigns.Lips.Count,
-            (c, n) => BrideFace.Lips(c, GroomDesigns.Lips[n - 1], 0.9f), new SKRect(-30, -372, 30, -332), Head);
+            (c, n) => BrideFace.Lips(c, GroomDesigns.Lips[n - 1], 1f), new SKRect(-30, -372, 30, -332), Head);
         yield return new("groom/glasses", GroomSlots.Glasses, GroomDesigns.Glasses.Count,
             (c, n) => GroomExtras.Glasses(c, GroomDesigns.Glasses[n - 1]), new SKRect(-72, -440, 72, -372), Face);
         yield return new("groom/body", GroomSlots.Body, SkinTone.Groom.Count,
@@ -55,7 +55,7 @@ internal static class GroomCategories
         Shade.Stroke(c, neck, ThumbSkin.Line);
         GroomBody.Head(c, ThumbSkin);
         Lens(c, 1);
-        BrideFace.Lips(c, GroomDesigns.Lips[0], 0.9f);
+        BrideFace.Lips(c, GroomDesigns.Lips[0], 1f);
     }
 
     private static void Collar(SKCanvas c)

@@ -38,14 +38,14 @@ internal static class BrideFace
         {
             var crease = look.Crease ?? lid;
             using var shadow = new SKPath();
-            shadow.MoveTo(-17, 1);
-            shadow.CubicTo(-12, -19, 12, -24, 24, -6);
-            shadow.CubicTo(14, -13, -8, -13, -17, 1);
+            shadow.MoveTo(-18, 2);
+            shadow.CubicTo(-14, -22, 14, -27, 27, -7);
+            shadow.CubicTo(16, -12, -8, -12, -18, 2);
             shadow.Close();
-            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, -2), new SKPoint(2, -22),
-                [Ink.Alpha(lid, 0.95f), Ink.Alpha(Ink.Mix(lid, crease, 0.6f), 0.75f), Ink.Alpha(crease, 0f)], [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
+            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, -4), new SKPoint(4, -24),
+                [lid, Ink.Mix(lid, crease, 0.7f), Ink.Alpha(crease, 0.15f)], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
             using var paint = Shade.FillPaint(shader);
-            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.6f);
+            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.2f);
             c.DrawPath(shadow, paint);
             if (look.Shimmer)
             {
@@ -110,7 +110,7 @@ internal static class BrideFace
         Shade.Stroke(c, creaseLine, Ink.Alpha(Lash, 0.22f), 1f);
     }
 
-    public static void Lips(SKCanvas c, LipLook look, float scale = 1f)
+    public static void Lips(SKCanvas c, LipLook look, float scale = 1.15f)
     {
         c.Save();
         c.Translate(0, LipsY);

@@ -6,7 +6,7 @@ internal static class BrideSlots
     public static readonly Slot Body = new(-240, -500, 480, 990);
     public static readonly Slot RightHand = new(-214, -20, 64, 110);
     public static readonly Slot LeftHand = new(150, -20, 64, 110);
-    public static readonly Slot Eyes = new(-54, -430, 108, 46);
+    public static readonly Slot Eyes = new(-60, -432, 120, 50);
     public static readonly Slot Lips = new(-24, -366, 48, 28);
     public static readonly Slot Blush = new(-62, -396, 124, 40);
     public static readonly Slot Hair = new(-175, -532, 350, 497);
@@ -24,5 +24,5 @@ internal static class BrideSlots
     public static readonly Slot Bracelet = new(-212, -45, 424, 80);
     public static readonly Slot Shoes = new(-70, 395, 140, 95);
     public static readonly Slot Bag = new(110, -10, 170, 230);
-    public static readonly Slot Bouquet = new(-310, -120, 240, 360);
+    public static readonly Slot Bouquet = new(-320, -130, 270, 410);
 }

@@ -43,6 +43,14 @@ internal static class BagArt
 
     public static void Draw(SKCanvas c, BagDesign d)
     {
+        c.Save();
+        c.Scale(1.25f, 1.25f, HandCentre.X, HandCentre.Y);
+        Bag(c, d);
+        c.Restore();
+    }
+
+    private static void Bag(SKCanvas c, BagDesign d)
+    {
         var hand = HandCentre;
         var col = d.Colour;
         SKPath body;

@@ -39,6 +39,14 @@ internal static class BouquetArt
     public static void Draw(SKCanvas c, BouquetDesign d)
     {
         var hand = new SKPoint(-HandCentre.X, HandCentre.Y);
+        c.Save();
+        c.Scale(1.35f, 1.35f, hand.X, hand.Y);
+        Bunch(c, d, hand);
+        c.Restore();
+    }
+
+    private static void Bunch(SKCanvas c, BouquetDesign d, SKPoint hand)
+    {
         var centre = new SKPoint(hand.X, hand.Y - 34);
 
         // Stems below the hand, wrapped in ribbon.
@@ -193,7 +201,7 @@ internal static class BouquetArt
         swirl.CubicTo(at.X - (r * 0.2f), at.Y - (r * 0.35f), at.X + (r * 0.35f), at.Y - (r * 0.3f), at.X + (r * 0.3f), at.Y + (r * 0.05f));
         swirl.CubicTo(at.X + (r * 0.25f), at.Y + (r * 0.5f), at.X - (r * 0.5f), at.Y + (r * 0.45f), at.X - (r * 0.55f), at.Y);
         swirl.CubicTo(at.X - (r * 0.6f), at.Y - (r * 0.65f), at.X + (r * 0.65f), at.Y - (r * 0.7f), at.X + (r * 0.72f), at.Y + (r * 0.1f));
-        Shade.Stroke(c, swirl, Ink.Alpha(Ink.Dark(col, 0.45f), 0.8f), MathF.Max(0.8f, r * 0.09f));
+        Shade.Stroke(c, swirl, Ink.Alpha(Ink.Dark(col, 0.35f), 0.55f), MathF.Max(0.7f, r * 0.07f));
         Shade.Outline(c, head, col, MathF.Max(0.8f, r * 0.08f));
     }
 }

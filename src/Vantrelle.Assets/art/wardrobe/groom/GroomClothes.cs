@@ -209,7 +209,7 @@ internal static class GroomClothes
         Shade.Sheen(c, coat, new SKRect(-80, -280, -20, -180), 0.25f);
         if (d.Kind is CoatKind.Sherwani or CoatKind.Achkan or CoatKind.Frock)
         {
-            Shade.Folds(c, coat, new SKPoint(0, -200), 70, 110, 6, Ink.Dark(col, 0.5f), Ink.Light(col, 0.5f), 0.3f);
+            Shade.Folds(c, coat, new SKPoint(0, -900), 84, 96, 7, Ink.Dark(col, 0.5f), Ink.Light(col, 0.5f), 0.3f);
         }
 
         if (d.Gold)
