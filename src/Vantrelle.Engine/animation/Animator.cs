@@ -16,6 +16,7 @@ public sealed class Animator : Component
     private const float EndSlack = 1e-5f;
 
     private float time;
+    private SceneObject?[] targets = Array.Empty<SceneObject?>();
     private int nextEvent;
     private long playedInFrame = -1;
     private string? defaultState;
@@ -66,6 +67,7 @@ public sealed class Animator : Component
         time = 0;
         nextEvent = 0;
         playedInFrame = World.Time.FrameCount;
+        ResolveTargets();
         Apply();
     }
 
@@ -216,13 +218,31 @@ public sealed class Animator : Component
             return;
         }
 
-        foreach (var track in clip.Tracks)
+        var tracks = clip.Tracks;
+        if (targets.Length != tracks.Count)
         {
-            var target = track.Path.Length == 0 ? Object : Object.FindChild(track.Path);
-            if (target != null)
+            ResolveTargets();
+        }
+
+        for (var i = 0; i < tracks.Count; i++)
+        {
+            var target = targets[i];
+            if (target is { IsDestroyed: false })
             {
+                var track = tracks[i];
                 Write(target, track.Property, AnimationClip.Sample(track.Keys, time, track.Property == AnimatedProperty.Active));
             }
+        }
+    }
+
+    /// <summary>The objects the playing clip's tracks move, found once per Play (a path lookup splits strings).</summary>
+    private void ResolveTargets()
+    {
+        var tracks = clip!.Tracks;
+        targets = new SceneObject?[tracks.Count];
+        for (var i = 0; i < tracks.Count; i++)
+        {
+            targets[i] = tracks[i].Path.Length == 0 ? Object : Object.FindChild(tracks[i].Path);
         }
     }
 
@@ -320,6 +340,7 @@ public sealed class Animator : Component
         copy.states = new Dictionary<string, AnimationClip>(states);
         copy.defaultPose = null;
         copy.clip = null;
+        copy.targets = Array.Empty<SceneObject?>();
         copy.CurrentState = null;
         return copy;
     }

@@ -3,20 +3,25 @@ namespace Vantrelle.Engine;
 /// <summary>Finds new overlaps between active trigger boxes and reports each once, to both sides.</summary>
 internal static class Contacts
 {
-    public static void Tick(World world, List<Trigger> triggers)
+    public static void Tick(World world, List<Trigger> triggers, List<Rect> boxes)
     {
         if (triggers.Count < 2)
         {
             return;
         }
 
-        var boxes = triggers.Select(t => (t, box: t.WorldBox())).ToArray();
-        for (var i = 0; i < boxes.Length; i++)
+        boxes.Clear();
+        foreach (var t in triggers)
         {
-            for (var j = i + 1; j < boxes.Length; j++)
+            boxes.Add(t.WorldBox());
+        }
+
+        for (var i = 0; i < triggers.Count; i++)
+        {
+            for (var j = i + 1; j < triggers.Count; j++)
             {
-                var (a, ra) = boxes[i];
-                var (b, rb) = boxes[j];
+                var (a, ra) = (triggers[i], boxes[i]);
+                var (b, rb) = (triggers[j], boxes[j]);
                 if (!a.Enabled || !b.Enabled)
                 {
                     continue;

@@ -55,6 +55,11 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
+    // The lists themselves, for the engine's per-frame walks (an interface foreach would allocate).
+    internal List<SceneObject> ChildList => children;
+
+    internal List<Component> ComponentList => components;
+
     public Vector2 LocalPosition { get; set; }
 
     public Vector2 LocalScale { get; set; } = Vector2.One;

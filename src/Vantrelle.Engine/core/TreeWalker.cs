@@ -20,29 +20,37 @@ internal readonly record struct Placed(SceneObject Object, Vector2 Position, Vec
     }
 }
 
+/// <summary>What a walk calls for each visited object (a struct, so a walk allocates nothing).</summary>
+internal interface IPlacedVisitor
+{
+    void Visit(in Placed placed);
+}
+
 /// <summary>Walks active objects in draw order, composing transforms top-down (cheaper than asking each object).</summary>
 internal static class TreeWalker
 {
-    public static void Walk(World world, Action<Placed> visit)
+    public static void Walk<T>(World world, ref T visitor) where T : struct, IPlacedVisitor
     {
-        foreach (var root in world.RootsInDrawOrder())
+        var roots = world.FrameRoots();
+        for (var i = 0; i < roots.Count; i++)
         {
-            if (root.ActiveInHierarchy)
+            if (roots[i].ActiveInHierarchy)
             {
-                Visit(root, Vector2.Zero, Vector2.One, 0f, Rect.Infinite, visit);
+                Visit(roots[i], Vector2.Zero, Vector2.One, 0f, Rect.Infinite, ref visitor);
             }
         }
     }
 
-    private static void Visit(SceneObject o, Vector2 parentPos, Vector2 parentScale, float parentRot, Rect clip, Action<Placed> visit)
+    private static void Visit<T>(SceneObject o, Vector2 parentPos, Vector2 parentScale, float parentRot, Rect clip, ref T visitor)
+        where T : struct, IPlacedVisitor
     {
         var local = o.LocalPosition * parentScale;
         var pos = parentPos + (parentRot == 0f ? local : SceneObject.Rotate(local, parentRot));
         var scale = parentScale * o.LocalScale;
         var rot = parentRot + o.LocalRotation;
-        var placed = new Placed(o, pos, scale, rot, clip);
-        visit(placed);
-        if (o.ChildCount == 0)
+        visitor.Visit(new Placed(o, pos, scale, rot, clip));
+        var children = o.ChildList;
+        if (children.Count == 0)
         {
             return;
         }
@@ -53,11 +61,11 @@ internal static class TreeWalker
             childClip = clip.Intersect(Rect.FromCentre(pos, o.Size * scale));
         }
 
-        foreach (var child in o.Children)
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.ActiveInHierarchy)
+            if (children[i].ActiveInHierarchy)
             {
-                Visit(child, pos, scale, rot, childClip, visit);
+                Visit(children[i], pos, scale, rot, childClip, ref visitor);
             }
         }
     }

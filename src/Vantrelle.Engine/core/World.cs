@@ -12,6 +12,7 @@ public sealed class World
     private readonly IClock clock;
     private readonly List<Behaviour> updateList = new();
     private readonly FrameSets frameSets = new();
+    private readonly List<SceneObject> frameRoots = new();
     private double lastNow;
 
     public World(IClock clock, IResourceProvider? resources = null, ISoundProvider? sounds = null, int? seed = null)
@@ -111,7 +112,7 @@ public sealed class World
             p.Tick(this);
         }
 
-        Contacts.Tick(this, frameSets.Triggers);
+        Contacts.Tick(this, frameSets.Triggers, frameSets.TriggerBoxes);
         Calls.Tick();
         DrawList.Build(this);
         Routines.TickEndOfFrame();
@@ -124,13 +125,38 @@ public sealed class World
     public List<SceneObject> RootsInDrawOrder()
     {
         var roots = new List<SceneObject>();
-        foreach (var scene in Scenes.ScenesInOrder)
-        {
-            roots.AddRange(scene.Roots);
-        }
+        Scenes.AddRootsInSceneOrder(roots);
+        SortByDrawOrder(roots);
+        return roots;
+    }
 
-        // Stable: equal orders keep scene order.
-        return roots.Select((r, i) => (r, i)).OrderBy(p => p.r.SortingOrder).ThenBy(p => p.i).Select(p => p.r).ToList();
+    /// <summary>
+    /// The roots in draw order in one list kept for the engine's own walks (collecting the frame's work,
+    /// drawing, hit testing), refilled on each call; those walks never call into game code.
+    /// </summary>
+    internal List<SceneObject> FrameRoots()
+    {
+        frameRoots.Clear();
+        Scenes.AddRootsInSceneOrder(frameRoots);
+        SortByDrawOrder(frameRoots);
+        return frameRoots;
+    }
+
+    /// <summary>Stable insertion sort by sorting order: equal orders keep scene order. There are few roots.</summary>
+    private static void SortByDrawOrder(List<SceneObject> roots)
+    {
+        for (var i = 1; i < roots.Count; i++)
+        {
+            var r = roots[i];
+            var j = i - 1;
+            while (j >= 0 && roots[j].SortingOrder > r.SortingOrder)
+            {
+                roots[j + 1] = roots[j];
+                j--;
+            }
+
+            roots[j + 1] = r;
+        }
     }
 
     /// <summary>Every object of the loaded scenes and the survivors, depth first in draw order.</summary>
@@ -195,20 +221,22 @@ public sealed class World
     {
         frameSets.Clear();
         updateList.Clear();
-        foreach (var root in RootsInDrawOrder())
+        var roots = FrameRoots();
+        for (var i = 0; i < roots.Count; i++)
         {
-            if (root.ActiveInHierarchy)
+            if (roots[i].ActiveInHierarchy)
             {
-                Collect(root);
+                Collect(roots[i]);
             }
         }
     }
 
     private void Collect(SceneObject o)
     {
-        foreach (var c in o.Components)
+        var components = o.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            switch (c)
+            switch (components[i])
             {
                 case Behaviour b:
                     updateList.Add(b);
@@ -228,11 +256,12 @@ public sealed class World
             }
         }
 
-        foreach (var child in o.Children)
+        var children = o.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.ActiveInHierarchy)
+            if (children[i].ActiveInHierarchy)
             {
-                Collect(child);
+                Collect(children[i]);
             }
         }
     }
@@ -289,6 +318,8 @@ public sealed class World
         public List<Trigger> Triggers { get; } = new();
 
         public List<ScrollView> ScrollViews { get; } = new();
+
+        public List<Rect> TriggerBoxes { get; } = new();
 
         public void Clear()
         {

@@ -9,9 +9,6 @@ public sealed class DrawList
     private static readonly Color PressedTint = new(0.85f, 0.85f, 0.85f, 1f);
 
     private readonly List<DrawCommand> commands = new(1024);
-    private readonly Action<Placed> visit;
-
-    public DrawList() => visit = Add;
 
     public IReadOnlyList<DrawCommand> Commands => commands;
 
@@ -20,13 +17,14 @@ public sealed class DrawList
     internal void Build(World world)
     {
         commands.Clear();
-        TreeWalker.Walk(world, visit);
+        var visitor = new Builder(this);
+        TreeWalker.Walk(world, ref visitor);
     }
 
-    private void Add(Placed p)
+    private void Add(in Placed p)
     {
         var o = p.Object;
-        var components = o.Components;
+        var components = o.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])
@@ -44,7 +42,7 @@ public sealed class DrawList
         }
     }
 
-    private void AddImage(Placed p, Image image)
+    private void AddImage(in Placed p, Image image)
     {
         var color = image.Color;
         if (color.A <= 0f)
@@ -102,7 +100,7 @@ public sealed class DrawList
         });
     }
 
-    private void AddText(Placed p, Text text)
+    private void AddText(in Placed p, Text text)
     {
         if (text.Color.A <= 0f)
         {
@@ -127,7 +125,7 @@ public sealed class DrawList
         });
     }
 
-    private void AddParticles(Placed p, ParticleSystem system)
+    private void AddParticles(in Placed p, ParticleSystem system)
     {
         foreach (var particle in system.Live)
         {
@@ -146,5 +144,10 @@ public sealed class DrawList
                 Clip = p.Clip,
             });
         }
+    }
+
+    private readonly struct Builder(DrawList list) : IPlacedVisitor
+    {
+        public void Visit(in Placed placed) => list.Add(placed);
     }
 }

@@ -41,22 +41,20 @@ public sealed class SceneManager
 
     internal Scene SceneForNewRoots => building ?? Active ?? (scratch ??= new Scene("", -1));
 
-    internal IEnumerable<Scene> ScenesInOrder
+    /// <summary>The roots of the scratch scene, the loaded scenes and the survivors, in that order.</summary>
+    internal void AddRootsInSceneOrder(List<SceneObject> into)
     {
-        get
+        if (scratch != null)
         {
-            if (scratch != null && scratch.Roots.Count > 0)
-            {
-                yield return scratch;
-            }
-
-            foreach (var s in loaded)
-            {
-                yield return s;
-            }
-
-            yield return Survivors;
+            into.AddRange(scratch.Roots);
         }
+
+        foreach (var s in loaded)
+        {
+            into.AddRange(s.Roots);
+        }
+
+        into.AddRange(Survivors.Roots);
     }
 
     public void Register(string name, Action<Scene> build)

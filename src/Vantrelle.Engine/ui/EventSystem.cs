@@ -28,30 +28,9 @@ public sealed class EventSystem
     /// <summary>The topmost hit object at a canvas point, or null.</summary>
     public SceneObject? HitTest(Vector2 point)
     {
-        SceneObject? hit = null;
-        TreeWalker.Walk(world, p =>
-        {
-            if (!p.Clip.Contains(point))
-            {
-                return;
-            }
-
-            foreach (var c in p.Object.Components)
-            {
-                var target = c switch
-                {
-                    Image { Enabled: true, RaycastTarget: true } img => p.Bounds(img).Contains(point),
-                    Text { Enabled: true, RaycastTarget: true } => p.Bounds(null).Contains(point),
-                    _ => false,
-                };
-                if (target)
-                {
-                    hit = p.Object;
-                    return;
-                }
-            }
-        });
-        return hit;
+        var probe = new Probe(point);
+        TreeWalker.Walk(world, ref probe);
+        return probe.Hit;
     }
 
     /// <summary>The button a press at this point would reach, or null when none can take it.</summary>
@@ -88,7 +67,7 @@ public sealed class EventSystem
     internal void Process(InputState input, List<ScrollView> activeScrollViews)
     {
         input.DrainKeys();
-        foreach (var e in input.DrainPointer())
+        while (input.TryTakePointer(out var e))
         {
             switch (e.Kind)
             {
@@ -220,6 +199,36 @@ public sealed class EventSystem
             }
 
             return;
+        }
+    }
+
+    /// <summary>Keeps the last (topmost) object whose raycast target contains the point.</summary>
+    private struct Probe(Vector2 point) : IPlacedVisitor
+    {
+        public SceneObject? Hit { get; private set; }
+
+        public void Visit(in Placed p)
+        {
+            if (!p.Clip.Contains(point))
+            {
+                return;
+            }
+
+            var components = p.Object.ComponentList;
+            for (var i = 0; i < components.Count; i++)
+            {
+                var target = components[i] switch
+                {
+                    Image { Enabled: true, RaycastTarget: true } img => p.Bounds(img).Contains(point),
+                    Text { Enabled: true, RaycastTarget: true } => p.Bounds(null).Contains(point),
+                    _ => false,
+                };
+                if (target)
+                {
+                    Hit = p.Object;
+                    return;
+                }
+            }
         }
     }
 }

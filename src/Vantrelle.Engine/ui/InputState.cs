@@ -47,29 +47,31 @@ public sealed class InputState
 
     public bool GetKeyUp(Key key) => upThisFrame.Contains(key);
 
-    internal IEnumerable<PointerEventRecord> DrainPointer()
+    /// <summary>Takes the next queued pointer event, updating the pointer state as it goes.</summary>
+    internal bool TryTakePointer(out PointerEventRecord e)
     {
-        while (pointerQueue.Count > 0)
+        if (!pointerQueue.TryDequeue(out e))
         {
-            var e = pointerQueue.Dequeue();
-            PointerPosition = e.Position;
-            switch (e.Kind)
-            {
-                case PointerEventKind.Down:
-                    PointerHeld = true;
-                    PointerPressedThisFrame = true;
-                    break;
-                case PointerEventKind.Up:
-                    PointerHeld = false;
-                    PointerReleasedThisFrame = true;
-                    break;
-                case PointerEventKind.Wheel:
-                    WheelDelta += e.Wheel;
-                    break;
-            }
-
-            yield return e;
+            return false;
         }
+
+        PointerPosition = e.Position;
+        switch (e.Kind)
+        {
+            case PointerEventKind.Down:
+                PointerHeld = true;
+                PointerPressedThisFrame = true;
+                break;
+            case PointerEventKind.Up:
+                PointerHeld = false;
+                PointerReleasedThisFrame = true;
+                break;
+            case PointerEventKind.Wheel:
+                WheelDelta += e.Wheel;
+                break;
+        }
+
+        return true;
     }
 
     internal void DrainKeys()
