@@ -122,11 +122,7 @@ internal static class BrideBody
         var mid = side * 184;
         Shade.Linear(c, hand, new SKPoint(mid - (side * 20), 0), new SKPoint(mid + (side * 20), 0), [tone.Shadow, tone.Base, tone.Light]);
         Shade.InnerShadow(c, hand, Ink.Alpha(tone.Deep, 0.45f), 8, 3);
-        using var fingers = new SKPath();
-        fingers.MoveTo(side * 184, 50);
-        fingers.QuadTo(side * 187, 64, side * 190, 76);
-        fingers.MoveTo(side * 193, 44);
-        fingers.QuadTo(side * 196, 58, side * 197, 70);
+        using var fingers = Hands.Fingers(side);
         Shade.Stroke(c, fingers, Ink.Alpha(tone.Deep, 0.55f), 1.2f);
         using var edge = HandEdge(side);
         Shade.Stroke(c, edge, tone.Line, 2f);

@@ -141,8 +141,12 @@ internal static class BrideFace
         Shade.Fill(c, gloss, Ink.Alpha(SKColors.White, look.Gloss ? 0.75f : 0.35f));
         if (look.Shimmer)
         {
-            Sparkle.Star(c, 6, 3.5f, 2.6f, Ink.GoldLight);
-            Sparkle.Star(c, -8, -2.5f, 1.8f, Ink.GoldLight);
+            // Fine glitter, not stars: stars on a mouth read as teeth.
+            using var glitter = Shade.FillPaint(color: Ink.Alpha(Ink.GoldLight, 0.9f));
+            foreach (var (x, y) in new[] { (-9f, 3f), (-4f, 4.5f), (3f, 5f), (8f, 3.2f), (-6f, -2f), (5f, -2.4f), (0f, 2.6f) })
+            {
+                c.DrawCircle(x, y, 0.7f, glitter);
+            }
         }
 
         c.Restore();

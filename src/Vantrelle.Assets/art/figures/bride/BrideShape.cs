@@ -117,35 +117,13 @@ internal static class BrideShape
     }
 
     /// <summary>The relaxed hand below the wrist, palm towards the thigh, thumb to the front.</summary>
-    public static SKPath Hand(float side)
-    {
-        var p = HandEdge(1);
-        p.Close();
-        return side > 0 ? p : Mirror(p);
-    }
+    public static readonly HandShape Hands = new(P(176, -4), P(40, 140), 82, 34);
 
-    /// <summary>The hand's outline without the wrist edge, so a bare wrist shows no seam.</summary>
-    public static SKPath HandEdge(float side)
-    {
-        var p = new SKPath();
-        p.MoveTo(166, -6);
-        p.CubicTo(163, 14, 164, 34, 170, 52);
-        p.CubicTo(175, 68, 181, 78, 189, 80);
-        p.CubicTo(197, 81, 201, 74, 201, 64);
-        p.CubicTo(202, 46, 199, 22, 188, -4);
-        return side > 0 ? p : Mirror(p);
-    }
+    public static SKPath Hand(float side) => Hands.Outline(side);
 
-    public static SKPath Thumb(float side)
-    {
-        var p = new SKPath();
-        p.MoveTo(168, 14);
-        p.CubicTo(161, 26, 160, 40, 165, 50);
-        p.CubicTo(169, 56, 175, 52, 175, 44);
-        p.CubicTo(175, 34, 173, 26, 172, 16);
-        p.Close();
-        return side > 0 ? p : Mirror(p);
-    }
+    public static SKPath HandEdge(float side) => Hands.Edge(side);
+
+    public static SKPath Thumb(float side) => Hands.Thumb(side);
 
     public static SKPath Ear(float side)
     {

@@ -80,11 +80,7 @@ internal static class GroomBody
         var mid = side * 164;
         Shade.Linear(c, hand, new SKPoint(mid - (side * 22), 0), new SKPoint(mid + (side * 22), 0), [tone.Shadow, tone.Base, tone.Light]);
         Shade.InnerShadow(c, hand, Ink.Alpha(tone.Deep, 0.45f), 8, 3);
-        using var knuckles = new SKPath();
-        knuckles.MoveTo(side * 163, 56);
-        knuckles.QuadTo(side * 166, 72, side * 170, 86);
-        knuckles.MoveTo(side * 173, 50);
-        knuckles.QuadTo(side * 177, 66, side * 179, 80);
+        using var knuckles = GroomShape.Hands.Fingers(side);
         Shade.Stroke(c, knuckles, Ink.Alpha(tone.Deep, 0.55f), 1.3f);
         using var edge = GroomShape.HandEdge(side);
         Shade.Stroke(c, edge, tone.Line, 2f);

@@ -84,33 +84,11 @@ internal static class GroomShape
         return side > 0 ? arm : Mirror(arm);
     }
 
-    /// <summary>The hand below the wrist, without its thumb.</summary>
-    public static SKPath HandEdge(float side)
-    {
-        var p = new SKPath();
-        p.MoveTo(145, 0);
-        p.CubicTo(142, 22, 143, 44, 150, 64);
-        p.CubicTo(155, 80, 162, 90, 171, 91);
-        p.CubicTo(180, 92, 185, 84, 185, 72);
-        p.CubicTo(186, 50, 182, 24, 172, 0);
-        return side > 0 ? p : Mirror(p);
-    }
+    public static readonly HandShape Hands = new(P(158, 4), P(20, 138), 88, 37);
 
-    public static SKPath Hand(float side)
-    {
-        var p = HandEdge(1);
-        p.Close();
-        return side > 0 ? p : Mirror(p);
-    }
+    public static SKPath HandEdge(float side) => Hands.Edge(side);
 
-    public static SKPath Thumb(float side)
-    {
-        var p = new SKPath();
-        p.MoveTo(147, 18);
-        p.CubicTo(139, 32, 138, 48, 143, 60);
-        p.CubicTo(148, 67, 155, 62, 155, 52);
-        p.CubicTo(155, 40, 153, 30, 152, 20);
-        p.Close();
-        return side > 0 ? p : Mirror(p);
-    }
+    public static SKPath Hand(float side) => Hands.Outline(side);
+
+    public static SKPath Thumb(float side) => Hands.Thumb(side);
 }

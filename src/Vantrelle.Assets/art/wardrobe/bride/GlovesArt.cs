@@ -56,11 +56,7 @@ internal static class GlovesArt
                 using var t = s > 0 ? new SKPath(thumb) : Mirror(thumb);
                 Shade.Fill(c, t, Ink.Alpha(Ink.Light(col, 0.1f), alpha));
                 Shade.Outline(c, t, col, 1.6f);
-                using var seams = new SKPath();
-                seams.MoveTo(s * 184, 50);
-                seams.QuadTo(s * 187, 64, s * 190, 76);
-                seams.MoveTo(s * 193, 44);
-                seams.QuadTo(s * 196, 58, s * 197, 70);
+                using var seams = Hands.Fingers(s);
                 Shade.Stroke(c, seams, Ink.Alpha(Ink.Dark(col, 0.4f), 0.6f), 1.1f);
             }
 
@@ -72,7 +68,7 @@ internal static class GlovesArt
     private static SKPath Fingerless()
     {
         var p = new SKPath();
-        p.AddRect(new SKRect(140, -40, 230, 46));
+        p.AddRect(new SKRect(130, -40, 240, 50));
         return p;
     }
 
