@@ -1,17 +1,77 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
+using Vantrelle.Game.Menus;
 using Vantrelle.Game.Scenes.Kit;
-using Vantrelle.Game.State;
 
 namespace Vantrelle.Game.Scenes;
 
-/// <summary>The main menu: the title and a way out.</summary>
+/// <summary>
+/// The main menu: the title, the play button over its bar, a row of round buttons (sound, privacy, rating,
+/// more games), the privacy popup and the exit confirmation. The bottom strip stays free for the banner.
+/// </summary>
 public static class MainMenuScene
 {
+    public const string PrivacyText = "We care about your privacy. Our privacy policy tells you what the game keeps and why.";
+    public const string ExitText = "Do you really want to leave? Your bride will miss you!";
+
     public static void Build(Scene scene)
     {
-        var root = SceneKit.Root("MainMenu");
-        root.WithImage("ui/bg/menu", Theme.Cream, raycast: false);
-        root.Label("Title", "Vantrelle", Theme.TitleSize, 1200, 140, Theme.Berry, bold: true).At(0, 260);
-        root.Button("Quit", "ui/button/rose", 360, 120, () => GameProcess.Running.Device.Quit(), Theme.Rose).At(0, -300).Caption("Quit", Theme.BodySize);
+        var root = SceneKit.Root(scene.Name);
+        root.Picture(MenuArt.MenuBackground, Theme.Blush);
+        var menu = root.Add<MainMenu>();
+        menu.SoundsArray = root.ClickSounds();
+
+        root.PictureChild("Title", MenuArt.Title, 1100, 320, Color.Clear).At(0, 290);
+        if (root.World.Resources.Load(MenuArt.Title) == null)
+        {
+            root.Label("TitleText", "Vantrelle", Theme.TitleSize * 1.4f, 1100, 200, Theme.Berry, bold: true, outline: Color.White).At(0, 290);
+        }
+
+        var play = root.PillButton(nameof(MainMenu.Play), "green", "large", "PLAY", menu.Play, Theme.Mint).At(0, 30);
+        play.Add<ScaleObject>();
+        menu.Playbtn = play.Btn();
+
+        var track = root.PictureChild("BarBack", MenuArt.ProgressBack, 840, 64, Theme.Cream, 32).At(0, -110);
+        var bar = track.PictureChild(nameof(MainMenu.Bar), MenuArt.ProgressFill, 820, 44, Theme.Rose, 22).Img();
+        bar.FillAmount = 0f;
+        menu.Bar = bar;
+
+        BuildButtonRow(root, menu);
+        menu.PopUps = [BuildPrivacy(root, menu), BuildExit(root, menu)];
+    }
+
+    private static void BuildButtonRow(SceneObject root, MainMenu menu)
+    {
+        var row = root.Child("Buttons", 1100, 260).At(0, -280);
+        var sound = row.SoundButton(nameof(MainMenu.SoundOnOff), menu.SoundOnOff).At(-390, 0);
+
+        // The icon follows the setting from the start, also when it was switched off on another screen.
+        sound.Add<SettingPanel>();
+
+        row.IconButton(nameof(MainMenu.PrivacyClick), "privacy", "Privacy", menu.PrivacyClick, Theme.Sky).At(-130, 0);
+        row.IconButton(nameof(MainMenu.YesRateApp), "rate", "Rate Us", menu.YesRateApp, Theme.Gold).At(130, 0);
+        row.IconButton(nameof(MainMenu.MoreGm), "more", "More Games", menu.MoreGm, Theme.Lilac).At(390, 0);
+    }
+
+    private static SceneObject BuildPrivacy(SceneObject root, MainMenu menu)
+    {
+        var card = root.Dialog($"{nameof(MainMenu.PopUps)}[0]", "Privacy", "medium");
+        card.Body(PrivacyText, 60, 800, 200);
+        card.PillButton(nameof(MainMenu.VisitSite), "blue", "medium", "Privacy Policy", menu.VisitSite, Theme.Sky).At(-210, -180);
+        card.PillButton(nameof(MainMenu.AcceptPrivacy), "green", "medium", "Accept", menu.AcceptPrivacy, Theme.Mint).At(210, -180);
+        return card.Parent!;
+    }
+
+    private static SceneObject BuildExit(SceneObject root, MainMenu menu)
+    {
+        var card = root.Dialog($"{nameof(MainMenu.PopUps)}[1]", "Leaving?", "medium");
+        var mood = card.Parent!.Add<MoodScript>();
+        card.Body(ExitText, 110, 800, 140);
+
+        card.PillButton(nameof(MoodScript.PanelOff), "coral", "medium", "Yes", mood.PanelOff, Theme.Rose).At(-210, -190);
+        card.PillButton(nameof(MoodScript.NoExitBtn), "green", "medium", "No", mood.NoExitBtn, Theme.Mint).At(210, -190);
+        menu.sad = card.PictureChild(nameof(MainMenu.sad), MenuArt.Sad, 130, 130, Theme.Sky, 65).At(-210, -40);
+        menu.happy = card.PictureChild(nameof(MainMenu.happy), MenuArt.Happy, 130, 130, Theme.Gold, 65).At(210, -40);
+        return card.Parent!;
     }
 }

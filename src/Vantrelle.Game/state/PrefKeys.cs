@@ -39,6 +39,12 @@ public static class PrefKeys
     public const string PermisionGet = "PermisionGet";
     public const string PolicyAccepted = "PolicyAccepted";
 
+    /// <summary>1 once the player has gone to the store page from the rating request: no more requests.</summary>
+    public const string AppRate = "AppRate";
+
+    /// <summary>Starts of the rating-request handler; every third one asks.</summary>
+    public const string ratePopupCount = "ratePopupCount";
+
     /// <summary>The key the free-mode studio's <c>NextLevel</c> setting names: 1 once a look is confirmed there.</summary>
     public const string FreeModeNextLevel = "FreeModeLookConfirmed";
 
@@ -73,6 +79,8 @@ public static class PrefKeys
         isConfirmedPermession,
         PermisionGet,
         PolicyAccepted,
+        AppRate,
+        ratePopupCount,
         FreeModeNextLevel,
     };
 

@@ -1,0 +1,46 @@
+using Vantrelle.Engine;
+using Vantrelle.Game.Ads;
+using Vantrelle.Game.State;
+
+namespace Vantrelle.Game.Menus;
+
+/// <summary>
+/// Asks for a store rating on every third start (the mode selection starts it only once a mode has been
+/// chosen in the run), until the player has gone to the store page.
+/// </summary>
+public sealed class PopupHandler_CB : Behaviour
+{
+    public SceneObject? rateUsPopUp;
+    public int ratePopupCount;
+
+    protected override void Start()
+    {
+        if (PrefStore.GetInt(PrefKeys.AppRate) == 1)
+        {
+            return;
+        }
+
+        ratePopupCount = PrefStore.GetInt(PrefKeys.ratePopupCount, 1);
+        if (ratePopupCount % 3 == 0)
+        {
+            rateUsPopUp!.SetActive(true);
+        }
+
+        PrefStore.SetInt(PrefKeys.ratePopupCount, ratePopupCount + 1);
+    }
+
+    public void RateUs()
+    {
+        var process = GameProcess.Running;
+        try
+        {
+            WebPage.Open(process.Ads.RateLink(), WebPage.StorePageMissing);
+            PrefStore.SetInt(PrefKeys.AppRate, 1);
+        }
+        catch (Exception e) when (e is InvalidOperationException or IOException or UriFormatException or PlatformNotSupportedException)
+        {
+            // The player may ask again: the request stays armed.
+            process.Log.Error("Rating page could not be opened", e);
+        }
+    }
+}

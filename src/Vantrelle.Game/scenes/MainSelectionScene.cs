@@ -1,0 +1,179 @@
+using Vantrelle.Engine;
+using Vantrelle.Game.Menus;
+using Vantrelle.Game.Scenes.Kit;
+
+namespace Vantrelle.Game.Scenes;
+
+/// <summary>
+/// The mode selection: a top bar (home, profile, picture, coins, settings), the free-mode and versus
+/// cards, and the dialogs: settings, privacy, picture choice, profile, the versus-unlocked notice and
+/// the rating request. The bottom strip stays free for the banner.
+/// </summary>
+public static class MainSelectionScene
+{
+    public const string LockText = "Finish a free-mode look to unlock";
+    public const string CongoText = "You finished your first look! Now challenge other brides in Versus mode.";
+    public const string RateText = "Loving your brides? Give us five stars on the store!";
+    public const string PrivacyText = "We care about your privacy. Please read our privacy policy and accept it to go on.";
+    public const string PictureHint = "Tap a picture to choose it";
+
+    public static void Build(Scene scene)
+    {
+        var root = SceneKit.Root(scene.Name);
+        root.Picture(MenuArt.SelectionBackground, Theme.Blush);
+
+        // The rating handler shares the object and comes second, so the screen decides whether it starts.
+        var screen = root.Add<MainSelection>();
+        var rating = root.Add<PopupHandler_CB>();
+        screen.SoundsArray = root.ClickSounds();
+        screen.Photos = Photos(root);
+        screen.WithGroom = root.World.Resources.Load(MenuArt.VersusWithGroom);
+        screen.WithOutGroom = root.World.Resources.Load(MenuArt.VersusWithOutGroom);
+
+        root.PictureChild("Heading", MenuArt.Ribbon, 720, 140, Theme.Rose, 44).At(0, 290)
+            .Label("Caption", "Choose a Mode", Theme.HeadingSize, 600, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 10);
+        BuildModes(root, screen);
+        root.Label(nameof(MainSelection.VistSite), "Privacy Policy", Theme.SmallSize, 300, 60, Theme.InkSoft, bold: true)
+            .At(-790, -495).OnClick(screen.VistSite);
+
+        // The top bar comes before the dialogs so that their shades cover it; its buttons open them.
+        SceneObject? settings = null, pictures = null, profile = null;
+        BuildTopBar(root, screen, () => settings!.SetActive(true), () => pictures!.SetActive(true), () => profile!.SetActive(true));
+        settings = BuildSettings(root, screen);
+        var privacy = BuildPrivacy(root, screen);
+        settings.FindChild($"{MenuKit.CardName}/PrivacyBtn")!.OnClick(() => privacy.SetActive(true));
+        pictures = BuildPictures(root);
+        profile = ProfilePanelKit.Build(root, screen.Photos);
+
+        screen.congoUnlockPanel = BuildCongo(root);
+        rating.rateUsPopUp = BuildRate(root, rating);
+    }
+
+    private static Sprite?[] Photos(SceneObject root) =>
+        [.. Enumerable.Range(1, MenuArt.PhotoCount).Select(n => root.World.Resources.Load(MenuArt.Photo(n)))];
+
+    private static void BuildTopBar(SceneObject root, MainSelection screen, Action openSettings, Action openPictures, Action openProfile)
+    {
+        var bar = root.Child("TopBar", 1920, 200).At(0, 430);
+        bar.IconButton(nameof(MainSelection.Home), "home", "Home", screen.Home, Theme.Rose, 120).At(-850, 10);
+
+        var card = bar.Child("ProfileBtn", 440, 96).At(-520, 20).Picture(MenuArt.Nameplate, Theme.Cream, 48, raycast: true)
+            .OnClick(openProfile);
+        var pic = card.PictureChild(nameof(MainSelection.MyPic), MenuArt.Photo(1), 120, 120, Theme.Lilac, 60).At(-160, 0);
+        screen.MyPic = pic.Img();
+        card.Label("Caption", "My Profile", Theme.BodySize, 280, 80, Theme.Berry, bold: true).At(50, 2);
+
+        bar.IconButton("PictureBtn", "camera", "Picture", openPictures, Theme.Lilac, 110).At(-215, 20);
+
+        var coins = bar.PictureChild("Coins", MenuArt.CoinsPanel, 340, 110, Theme.Cream, 55).At(540, 20);
+        screen.CoinsAre = coins.Label(nameof(MainSelection.CoinsAre), "00", Theme.HeadingSize, 220, 90, Theme.Ink, bold: true).At(40, 0).Txt();
+
+        bar.IconButton("SettingsBtn", "settings", "Settings", openSettings, Theme.Sky, 120).At(850, 10);
+    }
+
+    private static void BuildModes(SceneObject root, MainSelection screen)
+    {
+        ModeCard(root, $"{nameof(MainSelection.SceneSelection)}:1", MenuArt.FreeMode, "Free Mode", "pink", Theme.Rose,
+            () => screen.SceneSelection(1)).At(-330, -20);
+
+        // Versus stays locked in the scene; the screen opens it once a free-mode look is finished.
+        var versus = ModeCard(root, $"{nameof(MainSelection.SceneSelection)}:2", MenuArt.VersusWithGroom, "Versus", "purple", Theme.Lilac,
+            () => screen.SceneSelection(2)).At(330, -20);
+        versus.Btn().Enabled = false;
+        screen.MultiBtn = versus;
+
+        var lockSign = versus.Child(nameof(MainSelection.MultiLockbtn), 560, 400).WithImage(null, Theme.Shade, cornerRadius: 40);
+        lockSign.PictureChild("Lock", MenuArt.Lock, 120, 130, Theme.Gold, 30).At(0, 50);
+        lockSign.Label("Caption", LockText, Theme.BodySize, 480, 110, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, -90);
+        screen.MultiLockbtn = lockSign;
+    }
+
+    /// <summary>A mode's picture as a big button with its name on a pill under it.</summary>
+    public static SceneObject ModeCard(SceneObject parent, string name, string picture, string caption, string tint, Color fallback,
+        Action action, float width = 560)
+    {
+        var card = parent.Child(name, width, 400).Picture(picture, fallback, 40, raycast: true).OnClick(action);
+        card.PictureChild("Plate", MenuArt.Button(tint, "medium"), 380, 120, fallback, 60).At(0, -270)
+            .Label("Caption", caption, Theme.HeadingSize * 0.8f, 340, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 4);
+        return card;
+    }
+
+    private static SceneObject BuildSettings(SceneObject root, MainSelection screen)
+    {
+        var card = root.Dialog(nameof(SettingPanel), "Settings", "medium");
+        card.Parent!.Add<SettingPanel>();
+        card.SoundButton(nameof(MainSelection.soundsclick), screen.soundsclick).At(-330, 40);
+        card.IconButton(nameof(MainSelection.YesRateApp), "rate", "Rate Us", screen.YesRateApp, Theme.Gold).At(-110, 40);
+        card.IconButton("PrivacyBtn", "privacy", "Privacy", screen.SoundsPlay, Theme.Sky).At(110, 40);
+        card.IconButton(nameof(MainSelection.MoreGames), "more", "More Games", screen.MoreGames, Theme.Lilac).At(330, 40);
+        var panel = card.Parent!;
+        card.PillButton("CloseSettings", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -200);
+        return panel;
+    }
+
+    private static SceneObject BuildPrivacy(SceneObject root, MainSelection screen)
+    {
+        var card = root.Dialog("PrivacyPanel", "Privacy", "medium");
+        var panel = card.Parent!;
+        card.Body(PrivacyText, 60, 800, 200);
+        card.PillButton(nameof(MainSelection.VisitSite), "blue", "medium", "Privacy Policy", screen.VisitSite, Theme.Sky).At(-210, -180);
+        card.PillButton(nameof(MainSelection.PolicyAccpet), "green", "medium", "Accept", screen.PolicyAccpet, Theme.Mint).At(210, -180)
+            .OnClick(() => panel.SetActive(false));
+        return panel;
+    }
+
+    private static SceneObject BuildPictures(SceneObject root)
+    {
+        var card = root.Dialog(nameof(PictureSelection), "Your Picture", "large");
+        var panel = card.Parent!;
+        var selection = panel.Add<PictureSelection>();
+
+        var preview = card.PictureChild(nameof(PictureSelection.MyPic), MenuArt.Photo(1), 280, 280, Theme.Lilac, 140).At(-400, 70);
+        preview.Label("Placeholder", PictureHint, Theme.SmallSize, 360, 60, Theme.InkSoft, bold: true).At(0, -190);
+        selection.MyPic = preview.Img();
+
+        var ticks = new SceneObject[MenuArt.PhotoCount];
+        for (var n = 1; n <= MenuArt.PhotoCount; n++)
+        {
+            var number = n;
+            var column = (n - 1) % 4;
+            var row = (n - 1) / 4;
+            var button = card.PictureChild($"{nameof(PictureSelection.SelectPic)}:{n}", MenuArt.Photo(n), 170, 170, Theme.Blush, 85)
+                .At(-55 + (column * 190), 130 - (row * 210));
+            button.Img().RaycastTarget = true;
+            button.OnClick(() => selection.SelectPic(number));
+            ticks[n - 1] = button.PictureChild($"{nameof(PictureSelection.Ticks)}[{n - 1}]", MenuArt.Tick, 70, 70, Theme.Mint, 35).At(58, -58)
+                .Hidden();
+        }
+
+        selection.Ticks = ticks;
+        card.PillButton("ClosePicture", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -300);
+        return panel;
+    }
+
+    private static SceneObject BuildCongo(SceneObject root)
+    {
+        var card = root.Dialog(nameof(MainSelection.congoUnlockPanel), "Versus Unlocked!", "medium");
+        var panel = card.Parent!;
+        card.PictureChild("Picture", MenuArt.VersusWithOutGroom, 336, 240, Theme.Lilac, 30).At(0, 110);
+        card.Body(CongoText, -70, 800, 110);
+        card.PillButton("CloseCongo", "green", "medium", "Let's go!", () => panel.SetActive(false), Theme.Mint).At(0, -210);
+        return panel;
+    }
+
+    private static SceneObject BuildRate(SceneObject root, PopupHandler_CB rating)
+    {
+        var card = root.Dialog(nameof(PopupHandler_CB.rateUsPopUp), "Enjoying Vantrelle?", "medium");
+        var panel = card.Parent!;
+        for (var i = 0; i < 5; i++)
+        {
+            card.PictureChild($"Star{i + 1}", MenuArt.Star, 100, 100, Theme.Gold, 50).At(-240 + (i * 120), 120);
+        }
+
+        card.Body(RateText, -20, 800, 110);
+        card.PillButton("CloseRate", "pink", "medium", "Later", () => panel.SetActive(false), Theme.Rose).At(-210, -190);
+        card.PillButton(nameof(PopupHandler_CB.RateUs), "gold", "medium", "Rate Now", rating.RateUs, Theme.Gold).At(210, -190)
+            .OnClick(() => panel.SetActive(false));
+        return panel;
+    }
+}

@@ -1,0 +1,81 @@
+using Vantrelle.Engine;
+using Vantrelle.Game.Judging;
+using Vantrelle.Game.Menus;
+
+namespace Vantrelle.Game.Scenes.Kit;
+
+/// <summary>
+/// The profile dialog: on the left the picture, the coin balance and the rating tag with its level; on the
+/// right one row per saved total. The averages show a dash until a free-mode look has been played.
+/// </summary>
+public static class ProfilePanelKit
+{
+    public const string NoAverage = "-";
+
+    private static readonly Color RowColor = new(1f, 1f, 1f, 0.72f);
+
+    /// <summary>Builds the hidden "ProfilePanel" under <paramref name="root"/> and returns it.</summary>
+    public static SceneObject Build(SceneObject root, Sprite?[] photos)
+    {
+        var card = root.Dialog(nameof(ProfilePanel), "My Profile", "large");
+        var panel = card.Parent!;
+        var profile = panel.Add<ProfilePanel>(p =>
+        {
+            p.Photos = photos;
+            p.TagsImages = [.. RatingLadder.Tags.Select(tag => root.World.Resources.Load(MenuArt.Badge(tag)))];
+        });
+
+        BuildIdentity(card, profile);
+        BuildTotals(card, profile);
+        card.PillButton("CloseProfile", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -330);
+        return panel;
+    }
+
+    private static void BuildIdentity(SceneObject card, ProfilePanel profile)
+    {
+        var side = card.Child("Identity", 420, 700).At(-390, 0);
+        var pic = side.PictureChild(nameof(ProfilePanel.MyPic), MenuArt.Photo(1), 200, 200, Theme.Lilac, 100).At(0, 220);
+        pic.PictureChild("Placeholder", MenuArt.PhotoPlaceholder, 200, 200, Theme.Blush, 100);
+        profile.MyPic = pic.Img();
+
+        var coins = side.PictureChild("Coins", MenuArt.CoinsPanel, 300, 96, Theme.Cream, 48).At(0, 60);
+        profile.Totalcoins2 = coins.Label(nameof(ProfilePanel.Totalcoins2), "0", Theme.BodySize, 190, 80, Theme.Ink, bold: true).At(35, 0).Txt();
+
+        profile.TagImage = side.PictureChild(nameof(ProfilePanel.TagImage), MenuArt.DefaultBadge, 160, 160, Theme.Gold, 80).At(0, -90).Img();
+        profile.Tagtxt = side.Label(nameof(ProfilePanel.Tagtxt), "", Theme.HeadingSize, 400, 70, Theme.Berry, bold: true).At(0, -205).Txt();
+        side.Label("LevelCaption", "Level", Theme.BodySize, 160, 56, Theme.InkSoft, TextAlign.Right, bold: true).At(-50, -262);
+        profile.Levelcount = side.Label(nameof(ProfilePanel.Levelcount), "0", Theme.BodySize, 120, 56, Theme.Berry, TextAlign.Left, bold: true)
+            .At(90, -262).Txt();
+    }
+
+    private static void BuildTotals(SceneObject card, ProfilePanel profile)
+    {
+        var rows = card.Child("Totals", 740, 560).At(220, -20);
+        var y = 245f;
+        Text Row(string name, string caption, string initial = "0")
+        {
+            var row = rows.Child($"{name}Row", 740, 56).At(0, y).WithImage(null, RowColor, raycast: false, cornerRadius: 28);
+            row.Label("Caption", caption, Theme.SmallSize, 500, 56, Theme.Ink, TextAlign.Left).At(-100, 0);
+            var value = row.Label(name, initial, Theme.BodySize, 200, 56, Theme.Berry, TextAlign.Right, bold: true).At(250, 0);
+            y -= 66;
+            return value.Txt();
+        }
+
+        profile.Totalcoins = Row(nameof(ProfilePanel.Totalcoins), "Coins");
+        profile.TotalLevel = Row(nameof(ProfilePanel.TotalLevel), "Free-mode looks");
+        profile.TotalEarnedCoins = Row(nameof(ProfilePanel.TotalEarnedCoins), "Coins earned in free mode");
+        profile.TotalScore = Row(nameof(ProfilePanel.TotalScore), "Average score", NoAverage);
+        profile.TotalRating = Row(nameof(ProfilePanel.TotalRating), "Average rating", NoAverage);
+        profile.TotalMultiLevelPlayed = Row(nameof(ProfilePanel.TotalMultiLevelPlayed), "Versus matches");
+        profile.TotalCoinsMulti = Row(nameof(ProfilePanel.TotalCoinsMulti), "Coins earned in versus");
+
+        // Wins read "3 of 5": the wins against the matches played.
+        var winsRow = rows.Child("TotalWinsRow", 740, 56).At(0, y).WithImage(null, RowColor, raycast: false, cornerRadius: 28);
+        winsRow.Label("Caption", "Wins", Theme.SmallSize, 300, 56, Theme.Ink, TextAlign.Left).At(-200, 0);
+        profile.TotalWins = winsRow.Label(nameof(ProfilePanel.TotalWins), "0", Theme.BodySize, 110, 56, Theme.Berry, TextAlign.Right, bold: true)
+            .At(120, 0).Txt();
+        winsRow.Label("Of", "of", Theme.SmallSize, 60, 56, Theme.InkSoft).At(210, 0);
+        profile.TotalMultiOutOf = winsRow.Label(nameof(ProfilePanel.TotalMultiOutOf), "0", Theme.BodySize, 110, 56, Theme.Berry,
+            TextAlign.Left, bold: true).At(300, 0).Txt();
+    }
+}
