@@ -90,12 +90,31 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>Showing the object starts its default state from the beginning.</summary>
+    /// <summary>
+    /// Showing the object starts its default state from the beginning. A disabled animator moves
+    /// nothing: it forgets its state and starts the default one once it is enabled.
+    /// </summary>
     internal override void ObjectActivated()
     {
+        if (!Enabled)
+        {
+            clip = null;
+            CurrentState = null;
+            return;
+        }
+
         if (defaultState != null && states.ContainsKey(defaultState))
         {
             Play(defaultState);
+        }
+    }
+
+    /// <summary>Disabled means frozen where it was; enabled again it goes on from there (or starts its default state).</summary>
+    private protected override void OnEnabledChanged()
+    {
+        if (Enabled)
+        {
+            PlayDefaultIfIdle();
         }
     }
 

@@ -9,7 +9,7 @@ namespace Vantrelle.Engine.Tests.Animation;
 /// </summary>
 public sealed class AnimatorTests
 {
-    private static (Rig Rig, Animator Animator, SceneObject Glow) Fixture(string? defaultState = null)
+    private static (Rig Rig, Animator Animator, SceneObject Glow) Fixture(string? defaultState = null, bool enabled = true)
     {
         var rig = new Rig();
         Animator? animator = null;
@@ -30,6 +30,7 @@ public sealed class AnimatorTests
                 .Key("", AnimatedProperty.Scale, (0, 1), (0.25f, 2), (0.5f, 1))
                 .Event(0.25f, nameof(Recorder.Ping)));
             animator.DefaultState = defaultState;
+            animator.Enabled = enabled;
         });
         rig.Journal.Clear();
         return (rig, animator!, glow!);
@@ -161,6 +162,20 @@ public sealed class AnimatorTests
         animator.Rebind();
         Assert.Equal("Slide", animator.CurrentState);
         Assert.Equal(0f, animator.Object.LocalPosition.X);
+    }
+
+    [Fact]
+    public void An_animator_disabled_in_the_scene_moves_nothing_until_enabled_then_plays_its_default_state()
+    {
+        var (rig, animator, _) = Fixture(defaultState: "Slide", enabled: false);
+        rig.Step(30);
+        Assert.Equal(-20f, animator.Object.LocalPosition.X);
+        Assert.Null(animator.CurrentState);
+
+        animator.Enabled = true;
+        Assert.Equal(0f, animator.Object.LocalPosition.X);
+        rig.Step(30);
+        Assert.Equal(50f, animator.Object.LocalPosition.X, 3);
     }
 
     [Fact]
