@@ -56,7 +56,7 @@ public static partial class StudioScene
     private static SceneObject FinalGrid(SceneObject parent, string name, Action back, string backName, Action scene, string sceneName,
         DressUp d, bool groom)
     {
-        var grid = Card(parent, name, StudioArt.PanelTall, 480, 700, groom ? "He's Ready?" : "All Set?").At(ScrollerX, WardrobeY).Hidden();
+        var grid = Card(parent, name, "ui/panel/tall", 480, 700, groom ? "He's Ready?" : "All Set?").At(ScrollerX, WardrobeY).Hidden();
         grid.Label("Hint", groom ? "Show the couple to the judges" : "Show your look to the judges", Theme.SmallSize, 420, 50,
             Theme.InkSoft).At(0, 250);
         GridTile(grid, backName, back, "pink", StudioArt.Icon("back"), "Keep Dressing", -110, 110);
@@ -68,7 +68,7 @@ public static partial class StudioScene
         {
             var forBride = GridTile(grid, nameof(DressUp.DoneBtn), d.DoneBtn, "gold", StudioArt.Icon("tick"), "Judge Me", 110, 110);
             var forGroom = GridTile(grid, nameof(DressUp.GroomSceneIsOn), d.GroomSceneIsOn, "blue", StudioArt.Icon("next"), "The Groom", 110, 110);
-            grid.Add<PreviewActionABTest>(p =>
+            grid.Add<Boot.PreviewActionABTest>(p =>
             {
                 p.SubmitBtnForBride = forBride;
                 p.SubmitBtnForGroom = forGroom;

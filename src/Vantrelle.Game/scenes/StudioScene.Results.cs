@@ -38,18 +38,18 @@ public static partial class StudioScene
         d.Congo = congo;
 
         // Child 0 of child 0 of child 0 holds the copies of the dressed figures.
-        var card = congo.Child("Card", 1560, 900).At(0, -20).Art(StudioArt.PanelLarge, Theme.Cream, 44);
+        var card = congo.Child("Card", 1560, 840).At(0, 10).Art(StudioArt.PanelLarge, Theme.Cream, 44);
         card.Add<Animator>(PopIn);
-        var frame = card.Child("Frame", 840, 800).At(-330, -10).Art(StudioArt.PanelTall, Theme.Blush, 40, raycast: false);
-        frame.Child("Stage", 820, 780).Art(StudioArt.Glow, Theme.Blush.WithAlpha(0.4f), 36, raycast: false);
+        var frame = card.Child("Frame", 840, 750).At(-330, -15).Art(StudioArt.PanelTall, Theme.Blush, 40, raycast: false);
+        frame.Child("Stage", 820, 730).Art(StudioArt.Glow, Theme.Blush.WithAlpha(0.4f), 36, raycast: false);
         Ribbon(card, CongoTitle);
 
-        var side = card.Child("Result", 640, 800).At(440, -10);
+        var side = card.Child("Result", 640, 760).At(440, -20);
         side.Label("StyleHeading", "Style Score", Theme.BodySize, 600, 56, Theme.InkSoft, bold: true).At(0, 300);
         d.StyleScoreTxt = side.Label(nameof(DressUp.StyleScoreTxt), "0", Theme.TitleSize * 1.3f, 200, 130, Theme.Berry, TextAlign.Right, bold: true)
-            .At(-60, 210).Txt();
-        side.Label("OutOf", "/ 10", Theme.HeadingSize, 160, 100, Theme.InkSoft, TextAlign.Left, bold: true).At(110, 195);
-        var best = side.Label("Best", "0", Theme.SmallSize, 120, 44, Theme.Ink, TextAlign.Left, bold: true).At(90, 120);
+            .At(-40, 210).Txt();
+        side.Label("OutOf", "/ 10", Theme.HeadingSize, 160, 100, Theme.InkSoft, TextAlign.Left, bold: true).At(150, 195);
+        var best = side.Label("Best", "0", Theme.SmallSize, 120, 44, Theme.Ink, TextAlign.Left, bold: true).At(140, 120);
         side.Label("BestHeading", "Best look:", Theme.SmallSize, 240, 44, Theme.InkSoft, TextAlign.Right).At(-60, 120);
         best.Add<ScoringScene>(s =>
         {
@@ -64,13 +64,13 @@ public static partial class StudioScene
         side.Label("CoinsHeading", "coins earned", Theme.SmallSize, 400, 44, Theme.InkSoft).At(0, -45);
 
         var doubler = RewardPanelKit.AttachDoubler(card, d.EarningCoins);
-        var twice = RewardPanelKit.DoubleRewardButton(side, doubler, d.SetDoubleRewardBtnFalse, 480, 124).At(0, -150);
+        var twice = RewardPanelKit.DoubleRewardButton(side, doubler, d.SetDoubleRewardBtnFalse, 480, 124).At(0, -140);
         twice.Child(DressUp.ShineName, 60, 60).At(200, 40).Art(StudioArt.Sparkle, Color.White.WithAlpha(0), 30, raycast: false)
             .Add<Blink2>();
         d.DoubleRewardBtn = twice.Btn();
 
         var next = PillButton(side, nameof(DressUp.GoToMultiEventsSelection), d.GoToMultiEventsSelection, "green", "Continue", 400, 120,
-            StudioArt.Icon("next")).At(0, -300).Scaled(0);
+            StudioArt.Icon("next")).At(0, -280).Scaled(0);
         congo.Add<Congo>(c => c.Continue = next);
     }
 

@@ -127,7 +127,7 @@ public static partial class StudioScene
         var scroller = parent.Child(name, 470, 860).At(ScrollerX, WardrobeY).Art(StudioArt.PanelTall, Theme.Cream.WithAlpha(0.85f), 44)
             .Hidden();
         var animator = scroller.Add<Animator>();
-        animator.AddState(StudioClips.Enter, StudioClips.SlideIn(ScrollerX, 140));
+        animator.AddState(StudioClips.Enter, StudioClips.SlideIn(ScrollerX, 90));
         animator.DefaultState = StudioClips.Enter;
         PillButton(scroller, confirmName, confirm, "green", "Done", 360, 104, StudioArt.Icon("tick")).At(0, -372);
         return scroller;

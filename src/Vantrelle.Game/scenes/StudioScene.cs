@@ -14,10 +14,10 @@ namespace Vantrelle.Game.Scenes;
 /// </summary>
 public static partial class StudioScene
 {
-    /// <summary>Where the figure stands: between the tab bar and the scroller, a little low so the crown clears the top bar.</summary>
-    public static readonly Vector2 FigureAt = new(-60, -40);
+    /// <summary>Where the figure stands: between the tab bar and the scroller, its feet clear of the banner strip.</summary>
+    public static readonly Vector2 FigureAt = new(-60, 0);
 
-    public const float FullScale = 0.92f;
+    public const float FullScale = 0.86f;
     public const float CloseUpScale = 1.9f;
 
     /// <summary>Screen height the face is brought to in the close-up.</summary>
@@ -117,8 +117,9 @@ public static partial class StudioScene
     /// <summary>The pink title ribbon across a card's top edge.</summary>
     internal static SceneObject Ribbon(SceneObject card, string title)
     {
-        var ribbon = card.Child("Title", 640, 124).At(0, card.Size.Y / 2 - 10).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false);
-        ribbon.Label("Caption", title, Theme.HeadingSize, 560, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 8);
+        var width = MathF.Min(640, card.Size.X + 40);
+        var ribbon = card.Child("Title", width, 124).At(0, card.Size.Y / 2 - 10).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false);
+        ribbon.Label("Caption", title, Theme.HeadingSize, width - 90, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 8);
         return ribbon;
     }
 
