@@ -57,6 +57,12 @@ internal sealed class Lifecycle(World world)
         {
             foreach (var c in o.Components.ToArray())
             {
+                // A callback may have shown it again meanwhile; then it stays as it is.
+                if (o.ActiveInHierarchy)
+                {
+                    break;
+                }
+
                 Deactivate(c);
             }
         }

@@ -12,6 +12,7 @@ public sealed class SceneObject
     private readonly List<Component> components = new();
     private bool activeSelf = true;
     private bool activeInHierarchy;
+    private bool destroying;
 
     public SceneObject(string name, SceneObject? parent = null)
         : this(World.Current, name, parent)
@@ -128,7 +129,7 @@ public sealed class SceneObject
 
     public void SetActive(bool value)
     {
-        if (activeSelf == value || IsDestroyed)
+        if (activeSelf == value || IsDestroyed || destroying)
         {
             return;
         }
@@ -374,9 +375,15 @@ public sealed class SceneObject
     /// <summary>Destroys this object and its descendants: behaviours get OnDisable (if active) and OnDestroy.</summary>
     public void Destroy()
     {
-        if (IsDestroyed)
+        // An OnDisable or OnDestroy of this tree may ask again; the tree is told once.
+        if (IsDestroyed || destroying)
         {
             return;
+        }
+
+        foreach (var o in SelfAndDescendants())
+        {
+            o.destroying = true;
         }
 
         World.Lifecycle.Destroying(this);

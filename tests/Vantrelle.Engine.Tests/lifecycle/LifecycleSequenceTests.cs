@@ -17,6 +17,7 @@ public sealed class LifecycleSequenceTests
         { "disable during Start", "Awake OnEnable Start OnDisable | |" },
         { "destroy during Update", "Awake OnEnable Start Update OnDisable OnDestroy | |" },
         { "destroy while hidden", "Awake OnEnable Start Update | OnDisable | OnDestroy |" },
+        { "destroyed again and shown from its own OnDisable", "Awake OnEnable Start Update | OnDisable OnDestroy |" },
         { "built hidden, destroyed unseen", "| |" },
         { "built hidden, shown later", "| Awake OnEnable Start Update |" },
         { "hidden by an earlier Awake while the scene builds", "| |" },
@@ -107,6 +108,17 @@ public sealed class LifecycleSequenceTests
             s.SetActive(false);
             rig.Step();
             s.Destroy();
+            rig.Step();
+            return "Root/S";
+        },
+        ["destroyed again and shown from its own OnDisable"] = rig =>
+        {
+            rig.Load(_ => Subject(rig, rig.Make("Root")));
+            rig.Step();
+            var s = rig.World.Find("S")!;
+            var parent = s.Parent!;
+            s.AddComponent<Reentrant>();
+            parent.Destroy();
             rig.Step();
             return "Root/S";
         },
@@ -298,4 +310,17 @@ public sealed class LifecycleSequenceTests
     };
 
     private static Recorder Subject(Rig rig, SceneObject parent) => rig.Make("S", parent).AddComponent<Recorder>();
+
+    /// <summary>Asks for its object to be shown and destroyed again while it is being destroyed.</summary>
+    public sealed class Reentrant : Behaviour
+    {
+        protected internal override void OnDisable()
+        {
+            Object.SetActive(true);
+            Object.Parent?.Destroy();
+            Object.Destroy();
+        }
+
+        protected internal override void OnDestroy() => Object.Destroy();
+    }
 }

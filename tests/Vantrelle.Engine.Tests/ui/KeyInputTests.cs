@@ -1,0 +1,27 @@
+using Vantrelle.Engine.Tests.Support;
+
+namespace Vantrelle.Engine.Tests.Ui;
+
+/// <summary>Keys as an Update sees them: down for one frame, held until released, up for one frame.</summary>
+public sealed class KeyInputTests
+{
+    [Fact]
+    public void A_key_reads_down_once_held_while_held_and_up_once()
+    {
+        var rig = new Rig();
+        var input = rig.World.Input;
+        var seen = new List<string>();
+        rig.Make("Reader").AddComponent<Recorder>().WhenUpdate = _ =>
+            seen.Add($"{(input.GetKeyDown(Key.Escape) ? "down" : "")}{(input.GetKey(Key.Escape) ? "held" : "")}{(input.GetKeyUp(Key.Escape) ? "up" : "")}");
+
+        input.KeyDown(Key.Escape);
+        rig.Step(2);
+        input.KeyUp(Key.Escape);
+        rig.Step(2);
+        input.KeyDown(Key.Escape);
+        input.KeyUp(Key.Escape);
+        rig.Step(2);
+
+        Assert.Equal(new[] { "downheld", "held", "up", "", "downup", "" }, seen);
+    }
+}
