@@ -1,0 +1,147 @@
+using Vantrelle.Desktop.Ads;
+using Vantrelle.Engine;
+using Vantrelle.Game.Platform;
+
+namespace Vantrelle.Desktop.Tests.Ads;
+
+/// <summary>The house adverts on their overlay: what shows, when it can be closed, rewards, pacing and the log of requests.</summary>
+public class HouseAdBrokerTests
+{
+    private readonly FixedStepHost host = new();
+    private readonly MemoryDevice device = new();
+    private readonly MemoryAnalytics analytics = new();
+
+    public HouseAdBrokerTests()
+    {
+        host.World.Scenes.Register("A", _ => { });
+        host.World.Scenes.Register("B", _ => { });
+        host.World.Scenes.LoadNow("A");
+    }
+
+    [Fact]
+    public void An_interstitial_can_be_closed_after_2_s_and_another_shows_only_once_the_gap_has_passed()
+    {
+        var ads = Broker();
+        ads.ShowInterstitial("GamePlayStart");
+        Assert.NotNull(Find(HouseAdBroker.InterstitialName));
+
+        host.Advance(HouseAdBroker.CloseDelaySeconds - 0.1);
+        Assert.Null(Find(nameof(HouseAdCard.CloseAd)));
+        host.Advance(0.2);
+        Press(nameof(HouseAdCard.CloseAd));
+        Assert.Null(Find(HouseAdBroker.InterstitialName));
+
+        ads.ShowInterstitial("JudgeScene_Ad");
+        Assert.Null(Find(HouseAdBroker.InterstitialName));
+        host.Advance(30 - HouseAdBroker.CloseDelaySeconds);
+        ads.ShowInterstitial("LevelComplete_Ad");
+        Assert.NotNull(Find(HouseAdBroker.InterstitialName));
+
+        Assert.Equal(["interstitial GamePlayStart shown", "interstitial JudgeScene_Ad too-soon", "interstitial LevelComplete_Ad shown"], Log());
+    }
+
+    [Fact]
+    public void A_rewarded_advert_grants_after_its_countdown_even_in_a_paused_game()
+    {
+        var ads = Broker();
+        var rewards = 0;
+        Time.TimeScale = 0;
+
+        ads.ShowRewarded(() => rewards++, "FreeCoins");
+        host.Advance(HouseAdBroker.RewardSeconds - 0.1);
+        Assert.Equal(0, rewards);
+        Assert.Null(Find(nameof(HouseAdCard.CloseAd)));
+        host.Advance(0.2);
+        Assert.Equal(1, rewards);
+        Press(nameof(HouseAdCard.CloseAd));
+
+        Assert.Null(Find(HouseAdBroker.RewardedName));
+        Assert.Equal(1, rewards);
+        Assert.Equal(["rewarded FreeCoins shown", "reward FreeCoins granted"], Log());
+    }
+
+    [Fact]
+    public void Without_a_network_a_rewarded_advert_says_so_and_grants_nothing()
+    {
+        var ads = Broker();
+        device.IsNetworkReachable = false;
+        var rewards = 0;
+
+        ads.ShowRewarded(() => rewards++, "FreeCoins");
+        host.Advance(6);
+
+        Assert.Equal(0, rewards);
+        Assert.Equal([HouseAdBroker.NoInternetToast], device.Toasts);
+        Assert.Null(Find(HouseAdBroker.RewardedName));
+    }
+
+    [Fact]
+    public void With_adverts_off_nothing_is_shown_and_rewards_come_at_once()
+    {
+        var ads = Broker(GameSettings.Default with { Ads = "off" });
+        var rewards = 0;
+
+        ads.ShowInterstitial("GamePlayStart");
+        ads.ShowAppOpen();
+        ads.ShowBanner();
+        ads.ShowMediumRectangle();
+        ads.ShowRewarded(() => rewards++, "FreeCoins");
+
+        Assert.Equal(1, rewards);
+        Assert.Null(Find(HouseAdBroker.OverlayName));
+        Assert.Equal(6, analytics.Events.Count);
+    }
+
+    [Fact]
+    public void Display_adverts_stay_over_every_scene_without_taking_presses_and_a_moved_medium_rectangle_is_made_anew()
+    {
+        var ads = Broker();
+        ads.ShowBanner();
+        ads.ShowMediumRectangle();
+        var centred = Find(HouseAdBroker.MediumRectangleName)!.LocalPosition;
+
+        host.World.Scenes.Load("B");
+        host.Step();
+        Assert.NotNull(Find(HouseAdBroker.BannerName));
+        Assert.Null(host.World.EventSystem.ButtonAt(Find(HouseAdBroker.BannerName)!.WorldPosition));
+
+        ads.MediumRectanglePosition = MediumRectanglePosition.Bottom;
+        ads.DestroyMediumRectangle();
+        ads.ShowMediumRectangle();
+        Assert.True(Find(HouseAdBroker.MediumRectangleName)!.LocalPosition.Y < centred.Y);
+        ads.HideBanner();
+        Assert.Null(Find(HouseAdBroker.BannerName));
+    }
+
+    [Theory]
+    [InlineData("", null, HouseAdBroker.PrivacyMissingToast)]
+    [InlineData("https://example.com/privacy", "https://example.com/privacy", null)]
+    [InlineData("file:///etc/passwd", null, null)]
+    public void The_privacy_page_opens_only_a_web_address_and_a_missing_one_is_told(string url, string? opened, string? toast)
+    {
+        var ads = Broker(GameSettings.Default with { PrivacyPolicyUrl = url });
+
+        ads.VisitPrivacyPage();
+
+        Assert.Equal(opened is null ? [] : [opened], device.OpenedUrls);
+        Assert.Equal(toast is null ? [] : [toast], device.Toasts);
+    }
+
+    private HouseAdBroker Broker(GameSettings? settings = null) => new(settings ?? GameSettings.Default, device, host.World, analytics);
+
+    private SceneObject? Find(string name) => host.World.Find(name);
+
+    private void Press(string name)
+    {
+        var target = Find(name) ?? throw new Xunit.Sdk.XunitException($"no '{name}' to press");
+        var button = host.World.EventSystem.ButtonAt(target.WorldPosition);
+        Assert.Same(target, button?.Object);
+        host.World.Input.PointerDown(target.WorldPosition);
+        host.World.Input.PointerUp(target.WorldPosition);
+        host.Step();
+    }
+
+    private List<string> Log() => analytics.Events
+        .Select(e => $"{e.Parameters["request"]} {e.Parameters.GetValueOrDefault("placement", "")} {e.Parameters["result"]}")
+        .ToList();
+}
