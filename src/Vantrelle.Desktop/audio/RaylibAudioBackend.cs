@@ -5,8 +5,9 @@ namespace Vantrelle.Desktop.Audio;
 
 /// <summary>
 /// Plays the game's synthesised clips through the sound device. Each clip is uploaded once; a clip
-/// heard several times at once plays on aliases of the same samples. Loops are restarted when they
-/// end. Without a sound device the game gets the silent backend instead and plays on.
+/// heard several times at once plays on aliases of the same samples. Loops (the music) are streamed
+/// round and round so the seam is never heard. Without a sound device the game gets the silent
+/// backend instead and plays on.
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 {
@@ -15,6 +16,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     private readonly Dictionary<string, ClipInstances> clips = new(StringComparer.Ordinal);
     private readonly Dictionary<int, Voice> voices = [];
+    private readonly Dictionary<int, LoopStream> loops = [];
     private readonly List<int> ended = [];
     private int nextVoice;
 
@@ -37,6 +39,14 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public int Play(string clip, SoundData data, float volume, bool loop)
     {
+        if (loop)
+        {
+            var stream = new LoopStream(data);
+            stream.Start(Math.Clamp(volume, 0f, 1f));
+            loops[++nextVoice] = stream;
+            return nextVoice;
+        }
+
         if (!clips.TryGetValue(clip, out var instances))
         {
             instances = new ClipInstances(Load(data));
@@ -54,6 +64,11 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public void Stop(int voice)
     {
+        if (loops.Remove(voice, out var stream))
+        {
+            stream.Dispose();
+        }
+
         if (voices.Remove(voice, out var v))
         {
             Raylib.StopSound(v.Sound);
@@ -61,12 +76,17 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         }
     }
 
-    public bool IsPlaying(int voice) => voices.TryGetValue(voice, out var v) && (v.Loop || Raylib.IsSoundPlaying(v.Sound));
+    public bool IsPlaying(int voice) => loops.ContainsKey(voice) || voices.TryGetValue(voice, out var v) && (v.Loop || Raylib.IsSoundPlaying(v.Sound));
 
     public void SetMasterVolume(float volume) => Raylib.SetMasterVolume(volume);
 
     public void Update()
     {
+        foreach (var stream in loops.Values)
+        {
+            stream.Refill();
+        }
+
         foreach (var (id, v) in voices)
         {
             if (Raylib.IsSoundPlaying(v.Sound))
@@ -101,6 +121,12 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
         clips.Clear();
         voices.Clear();
+        foreach (var stream in loops.Values)
+        {
+            stream.Dispose();
+        }
+
+        loops.Clear();
         Raylib.CloseAudioDevice();
     }
 
@@ -118,6 +144,54 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             };
             // The device buffer gets its own converted copy; the samples need only stay put for this call.
             return Raylib.LoadSoundFromWave(wave);
+        }
+    }
+
+    /// <summary>A looping clip fed to the device in chunks that wrap from its end to its start without a gap.</summary>
+    private sealed class LoopStream : IDisposable
+    {
+        private const int ChunkFrames = 4096;
+
+        private readonly short[] samples;
+        private readonly short[] chunk = new short[ChunkFrames];
+        private readonly AudioStream stream;
+        private int cursor;
+
+        public LoopStream(SoundData data)
+        {
+            samples = data.Samples.Length > 0 ? data.Samples : new short[1];
+            Raylib.SetAudioStreamBufferSizeDefault(ChunkFrames);
+            stream = Raylib.LoadAudioStream((uint)data.SampleRate, 16, 1);
+        }
+
+        public void Start(float volume)
+        {
+            Refill();
+            Raylib.SetAudioStreamVolume(stream, volume);
+            Raylib.PlayAudioStream(stream);
+        }
+
+        public unsafe void Refill()
+        {
+            while (Raylib.IsAudioStreamProcessed(stream))
+            {
+                for (var i = 0; i < ChunkFrames; i++)
+                {
+                    chunk[i] = samples[cursor];
+                    cursor = cursor + 1 == samples.Length ? 0 : cursor + 1;
+                }
+
+                fixed (short* p = chunk)
+                {
+                    Raylib.UpdateAudioStream(stream, p, ChunkFrames);
+                }
+            }
+        }
+
+        public void Dispose()
+        {
+            Raylib.StopAudioStream(stream);
+            Raylib.UnloadAudioStream(stream);
         }
     }
 
