@@ -53,6 +53,7 @@ public static class LoadingScene
             h.TapToContinueObject = prompt;
         });
         button.OnClick(handler.LoadNextScene);
+        button.Btn().Enabled = false;
 
         BuildCrossPromotion(root);
     }
