@@ -1,1 +1,18 @@
+using Vantrelle.Bench;
+
+// Each case prints lines "NAME: VALUE UNIT"; no case asserts a budget.
+var cases = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
+{
+    ["frame"] = FrameBench.Run,
+    ["store"] = StoreBench.Run,
+    ["render"] = RenderBench.Run,
+};
+
+if (args.Length == 0 || !cases.TryGetValue(args[0], out var run))
+{
+    Console.Error.WriteLine($"usage: Vantrelle.Bench CASE   (CASE: {string.Join(", ", cases.Keys)})");
+    return 64;
+}
+
+run();
 return 0;
