@@ -12,7 +12,7 @@ namespace Vantrelle.Game.Scenes;
 public static class MainMenuScene
 {
     public const string PrivacyText = "We care about your privacy. Our privacy policy tells you what the game keeps and why.";
-    public const string ExitText = "Do you really want to leave? Your bride will miss you!";
+    public const string ExitText = "Leaving so soon? Your bride will miss you!";
 
     public static void Build(Scene scene)
     {
@@ -64,7 +64,7 @@ public static class MainMenuScene
 
     private static SceneObject BuildExit(SceneObject root, MainMenu menu)
     {
-        var card = root.Dialog($"{nameof(MainMenu.PopUps)}[1]", "Leaving?", "medium");
+        var card = root.Dialog($"{nameof(MainMenu.PopUps)}[1]", "Exit Game", "medium");
         var mood = card.Parent!.Add<MoodScript>();
         card.Body(ExitText, 110, 800, 140);
 

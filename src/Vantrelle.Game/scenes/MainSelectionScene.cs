@@ -17,6 +17,8 @@ public static class MainSelectionScene
     public const string PrivacyText = "We care about your privacy. Please read our privacy policy and accept it to go on.";
     public const string PictureHint = "Tap a picture to choose it";
 
+    private static readonly Color LockShade = new(0.16f, 0.07f, 0.2f, 0.72f);
+
     public static void Build(Scene scene)
     {
         var root = SceneKit.Root(scene.Name);
@@ -30,7 +32,7 @@ public static class MainSelectionScene
         screen.WithGroom = root.World.Resources.Load(MenuArt.VersusWithGroom);
         screen.WithOutGroom = root.World.Resources.Load(MenuArt.VersusWithOutGroom);
 
-        root.PictureChild("Heading", MenuArt.Ribbon, 720, 140, Theme.Rose, 44).At(0, 290)
+        root.PictureChild("Heading", MenuArt.Ribbon, 720, 140, Theme.Rose, 44).At(0, 255)
             .Label("Caption", "Choose a Mode", Theme.HeadingSize, 600, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 10);
         BuildModes(root, screen);
         root.Label(nameof(MainSelection.VistSite), "Privacy Policy", Theme.SmallSize, 300, 60, Theme.InkSoft, bold: true)
@@ -82,9 +84,9 @@ public static class MainSelectionScene
         versus.Btn().Enabled = false;
         screen.MultiBtn = versus;
 
-        var lockSign = versus.Child(nameof(MainSelection.MultiLockbtn), 560, 400).WithImage(null, Theme.Shade, cornerRadius: 40);
-        lockSign.PictureChild("Lock", MenuArt.Lock, 120, 130, Theme.Gold, 30).At(0, 50);
-        lockSign.Label("Caption", LockText, Theme.BodySize, 480, 110, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, -90);
+        var lockSign = versus.Child(nameof(MainSelection.MultiLockbtn), 560, 400).WithImage(null, LockShade, cornerRadius: 40);
+        lockSign.PictureChild("Lock", MenuArt.Lock, 150, 162, Theme.Gold, 36).At(0, 55);
+        lockSign.Label("Caption", LockText, Theme.BodySize, 500, 110, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, -115);
         screen.MultiLockbtn = lockSign;
     }
 
@@ -128,7 +130,7 @@ public static class MainSelectionScene
         var panel = card.Parent!;
         var selection = panel.Add<PictureSelection>();
 
-        var preview = card.PictureChild(nameof(PictureSelection.MyPic), MenuArt.Photo(1), 280, 280, Theme.Lilac, 140).At(-400, 70);
+        var preview = card.PictureChild(nameof(PictureSelection.MyPic), MenuArt.Photo(1), 280, 280, Theme.Lilac, 140).At(-380, 70);
         preview.Label("Placeholder", PictureHint, Theme.SmallSize, 360, 60, Theme.InkSoft, bold: true).At(0, -190);
         selection.MyPic = preview.Img();
 
@@ -139,7 +141,7 @@ public static class MainSelectionScene
             var column = (n - 1) % 4;
             var row = (n - 1) / 4;
             var button = card.PictureChild($"{nameof(PictureSelection.SelectPic)}:{n}", MenuArt.Photo(n), 170, 170, Theme.Blush, 85)
-                .At(-55 + (column * 190), 130 - (row * 210));
+                .At(-85 + (column * 190), 130 - (row * 210));
             button.Img().RaycastTarget = true;
             button.OnClick(() => selection.SelectPic(number));
             ticks[n - 1] = button.PictureChild($"{nameof(PictureSelection.Ticks)}[{n - 1}]", MenuArt.Tick, 70, 70, Theme.Mint, 35).At(58, -58)

@@ -27,7 +27,7 @@ public static class ProfilePanelKit
 
         BuildIdentity(card, profile);
         BuildTotals(card, profile);
-        card.PillButton("CloseProfile", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -330);
+        card.PillButton("CloseProfile", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -322);
         return panel;
     }
 
@@ -43,21 +43,22 @@ public static class ProfilePanelKit
 
         profile.TagImage = side.PictureChild(nameof(ProfilePanel.TagImage), MenuArt.DefaultBadge, 160, 160, Theme.Gold, 80).At(0, -90).Img();
         profile.Tagtxt = side.Label(nameof(ProfilePanel.Tagtxt), "", Theme.HeadingSize, 400, 70, Theme.Berry, bold: true).At(0, -205).Txt();
-        side.Label("LevelCaption", "Level", Theme.BodySize, 160, 56, Theme.InkSoft, TextAlign.Right, bold: true).At(-50, -262);
-        profile.Levelcount = side.Label(nameof(ProfilePanel.Levelcount), "0", Theme.BodySize, 120, 56, Theme.Berry, TextAlign.Left, bold: true)
-            .At(90, -262).Txt();
+        side.Label("LevelCaption", "Level", Theme.BodySize, 140, 56, Theme.InkSoft, bold: true).At(-40, -262);
+        profile.Levelcount = side.Child(nameof(ProfilePanel.Levelcount), 64, 64).At(60, -262)
+            .WithImage(null, Theme.Gold, raycast: false, cornerRadius: 32)
+            .WithText("0", Theme.BodySize, Color.White, bold: true, outline: Theme.CaptionOutline).Txt();
     }
 
     private static void BuildTotals(SceneObject card, ProfilePanel profile)
     {
         var rows = card.Child("Totals", 740, 560).At(220, -20);
-        var y = 245f;
+        var y = 255f;
         Text Row(string name, string caption, string initial = "0")
         {
             var row = rows.Child($"{name}Row", 740, 56).At(0, y).WithImage(null, RowColor, raycast: false, cornerRadius: 28);
             row.Label("Caption", caption, Theme.SmallSize, 500, 56, Theme.Ink, TextAlign.Left).At(-100, 0);
             var value = row.Label(name, initial, Theme.BodySize, 200, 56, Theme.Berry, TextAlign.Right, bold: true).At(250, 0);
-            y -= 66;
+            y -= 62;
             return value.Txt();
         }
 
@@ -72,10 +73,10 @@ public static class ProfilePanelKit
         // Wins read "3 of 5": the wins against the matches played.
         var winsRow = rows.Child("TotalWinsRow", 740, 56).At(0, y).WithImage(null, RowColor, raycast: false, cornerRadius: 28);
         winsRow.Label("Caption", "Wins", Theme.SmallSize, 300, 56, Theme.Ink, TextAlign.Left).At(-200, 0);
-        profile.TotalWins = winsRow.Label(nameof(ProfilePanel.TotalWins), "0", Theme.BodySize, 110, 56, Theme.Berry, TextAlign.Right, bold: true)
-            .At(120, 0).Txt();
-        winsRow.Label("Of", "of", Theme.SmallSize, 60, 56, Theme.InkSoft).At(210, 0);
-        profile.TotalMultiOutOf = winsRow.Label(nameof(ProfilePanel.TotalMultiOutOf), "0", Theme.BodySize, 110, 56, Theme.Berry,
-            TextAlign.Left, bold: true).At(300, 0).Txt();
+        profile.TotalWins = winsRow.Label(nameof(ProfilePanel.TotalWins), "0", Theme.BodySize, 100, 56, Theme.Berry, TextAlign.Right, bold: true)
+            .At(130, 0).Txt();
+        winsRow.Label("Of", "of", Theme.SmallSize, 60, 56, Theme.InkSoft).At(215, 0);
+        profile.TotalMultiOutOf = winsRow.Label(nameof(ProfilePanel.TotalMultiOutOf), "0", Theme.BodySize, 100, 56, Theme.Berry,
+            TextAlign.Right, bold: true).At(300, 0).Txt();
     }
 }
