@@ -107,7 +107,7 @@ public static partial class StudioScene
         TabGrid(d.DressScrollerForGroom, GroomDressTabs, 255, d, d.MainSelectionGroom, nameof(DressUp.MainSelectionGroom), StudioArt.GroomTab);
         d.MakeUpScrollerForGroom = bar.Child(nameof(DressUp.MakeUpScrollerForGroom)).Hidden();
         TabGrid(d.MakeUpScrollerForGroom, GroomMakeUpTabs, 255, d, d.MainSelectionGroom, nameof(DressUp.MainSelectionGroom), StudioArt.GroomTab);
-        Tab(bar, DressUp.GroomBackgroundTab, new Vector2(0, -335), d, _ => d.BgChangerGroom(), nameof(DressUp.BgChangerGroom),
+        Tab(bar, DressUp.GroomBackgroundTab, new Vector2(0, -305), d, _ => d.BgChangerGroom(), nameof(DressUp.BgChangerGroom),
             StudioArt.GroomTab("background"), "Scene");
 
         d.ScrollerG = ItemScroller(scene, nameof(DressUp.ScrollerG), d.OkBtnClickCameraOnGroom, nameof(DressUp.OkBtnClickCameraOnGroom));

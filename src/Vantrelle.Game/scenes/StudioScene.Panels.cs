@@ -16,7 +16,7 @@ public static partial class StudioScene
     private static readonly string[] HowToLines =
     [
         "Tap a tab to open a wardrobe, then tap an item to wear it.",
-        "The bin button takes the category off again.",
+        "The red button beside its title takes it off again.",
         "A dress, or a top with a skirt, makes her ready.",
         "A jewel and some make-up bring the best score.",
         "Press Done when the look is complete.",

@@ -19,7 +19,8 @@ public static partial class StudioScene
         var showcase = root.Child(nameof(DressUp.ShowingPanelOfBrideGroom)).Hidden();
         d.ShowingPanelOfBrideGroom = showcase;
         // Child 0 repeats the groom's background and holds the copies of the couple.
-        showcase.Child("Stage").WithImage(DressUp.GroomBackground(1), Theme.Sky);
+        // It stands a little high and tall so the couple's feet clear the banner strip.
+        showcase.Child("Stage", 1920, 1200).At(0, 60).WithImage(DressUp.GroomBackground(1), Theme.Sky);
         var ribbon = showcase.Child("Title", 720, 140).At(0, 455).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false);
         ribbon.Label("Caption", "The Happy Couple", Theme.HeadingSize, 620, 110, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 8);
         PillButton(showcase, nameof(DressUp.PressNextBtnTocongo), d.PressNextBtnTocongo, "gold", "Next", 380, 120, StudioArt.Icon("next"))
@@ -41,7 +42,7 @@ public static partial class StudioScene
         var card = congo.Child("Card", 1560, 840).At(0, 10).Art(StudioArt.PanelLarge, Theme.Cream, 44);
         card.Add<Animator>(PopIn);
         var frame = card.Child("Frame", 840, 750).At(-330, -15).Art(StudioArt.PanelTall, Theme.Blush, 40, raycast: false);
-        frame.Child("Stage", 820, 730).Art(StudioArt.Glow, Theme.Blush.WithAlpha(0.4f), 36, raycast: false);
+        frame.Child("Stage", 820, 730).At(0, 22).Art(StudioArt.Glow, Theme.Blush.WithAlpha(0.4f), 36, raycast: false);
         Ribbon(card, CongoTitle);
 
         var side = card.Child("Result", 640, 760).At(440, -20);

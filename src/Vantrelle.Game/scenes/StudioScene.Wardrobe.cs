@@ -75,7 +75,7 @@ public static partial class StudioScene
         d.AccessoriesItem.Label("Heading", "Jewels", Theme.BodySize, 300, 50, Theme.Berry, bold: true).At(0, 8);
         TabGrid(d.AccessoriesItem, BrideJewelTabs, -85, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
 
-        Tab(bar, DressUp.BrideBackgroundTab, new Vector2(0, -335), d, _ => d.BgChanger(), nameof(DressUp.BgChanger),
+        Tab(bar, DressUp.BrideBackgroundTab, new Vector2(0, -305), d, _ => d.BgChanger(), nameof(DressUp.BgChanger),
             StudioArt.BrideTab("background"), "Scene");
 
         d.Scroller = ItemScroller(root, nameof(DressUp.Scroller), d.OkBtnClickCameraOn, nameof(DressUp.OkBtnClickCameraOn));

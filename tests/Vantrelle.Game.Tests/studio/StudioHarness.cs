@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
 using Vantrelle.Game.Studio;
@@ -5,22 +6,39 @@ using Vantrelle.Game.Tests.Support;
 
 namespace Vantrelle.Game.Tests.Studio;
 
-/// <summary>Opens the free-mode studio straight from the splash, in one A/B group.</summary>
+/// <summary>Opens the free-mode studio straight from the splash and reaches the studio's members by name.</summary>
 public static class StudioHarness
 {
-    /// <summary>A game in the studio with its wardrobe open (the description has closed itself).</summary>
-    public static GameHarness OpenStudio(int abGroup = 0, IResourceProvider? art = null, Action<GameHarness>? before = null)
+    /// <summary>A game in the studio with the bride's wardrobe open (the welcome card has closed itself).</summary>
+    public static GameHarness OpenStudio(int abGroup = 0, Action<GameHarness>? before = null)
     {
-        var h = new GameHarness(art: art ?? new AnyPathArt());
-        h.Process.GameManager.ZirnABTest = abGroup;
+        var h = new GameHarness(art: new AnyPathArt());
         before?.Invoke(h);
+        h.Process.GameManager.ZirnABTest = abGroup;
         h.World.Scenes.Load(SceneNames.FreeStudio);
         h.UntilScene(SceneNames.FreeStudio);
-        h.Process.GameManager.ZirnABTest = abGroup;
         h.Until(() => h.IsActive(nameof(DressUp.MainGrid)) && !h.IsActive(nameof(DressUp.DescriptionPanel)), 10, "the wardrobe to open");
         h.Advance(0.5);
         return h;
     }
 
     public static DressUp Studio(this GameHarness h) => DressUp.instance ?? throw new Xunit.Sdk.XunitException("no studio is running");
+
+    /// <summary>Runs a public operation of the studio by name, as the button bound to it would.</summary>
+    public static void Call(this DressUp d, string operation, int? num = null)
+    {
+        var method = typeof(DressUp).GetMethod(operation, BindingFlags.Public | BindingFlags.Instance, num is null ? [] : [typeof(int)])
+            ?? throw new Xunit.Sdk.XunitException($"DressUp has no operation {operation}");
+        method.Invoke(d, num is { } n ? [n] : null);
+    }
+
+    public static T Field<T>(this DressUp d, string name) =>
+        (T)(typeof(DressUp).GetField(name, BindingFlags.Public | BindingFlags.Instance)?.GetValue(d)
+            ?? throw new Xunit.Sdk.XunitException($"DressUp has no field {name}"));
+
+    public static SceneObject Layer(this DressUp d, string name) => d.Field<SceneObject>(name);
+
+    public static string? Picture(this DressUp d, string layer) => d.Layer(layer).GetComponent<Image>()!.Sprite?.Path;
+
+    public static bool IsHighlighted(Image glow) => glow.Enabled && !glow.Object.GetChild(0).GetComponent<Image>()!.Enabled;
 }

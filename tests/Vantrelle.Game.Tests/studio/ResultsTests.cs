@@ -1,0 +1,131 @@
+using Vantrelle.Engine;
+using Vantrelle.Game.Boot;
+using Vantrelle.Game.State;
+using Vantrelle.Game.Studio;
+using Vantrelle.Game.Tests.Support;
+
+namespace Vantrelle.Game.Tests.Studio;
+
+/// <summary>Free-mode judging and pay: the showcase, the result panels, the copies, the statistics across looks.</summary>
+public sealed class ResultsTests
+{
+    [Fact]
+    public void TwoCompletedLooksAddUpAndOnlyTheFirstRaisesTheVersusNotice()
+    {
+        var h = StudioHarness.OpenStudio();
+        var first = CompleteLook(h);
+        Assert.Equal(1, h.Store.GetInt(PrefKeys.PopUpTrue));
+
+        h.World.Scenes.Load(SceneNames.FreeStudio);
+        h.Frames(2);
+        h.Until(() => h.IsActive(nameof(DressUp.MainGrid)), 10, "the second studio");
+        var second = CompleteLook(h);
+
+        Assert.Equal(0, h.Store.GetInt(PrefKeys.PopUpTrue));
+        Assert.Equal(2, h.Store.GetInt(PrefKeys.LevelPlayed));
+        Assert.Equal(2, h.Store.GetInt(PrefKeys.HighSchoolDressLevelPlayed));
+        Assert.Equal("Young", h.Store.GetString(PrefKeys.Tagname));
+        Assert.Equal(first.Coins + second.Coins, h.Store.GetInt(PrefKeys.TotalCoins));
+        Assert.Equal(first.Coins + second.Coins, h.Store.GetInt(PrefKeys.EarnedCoins));
+        Assert.Equal(first.Coins + second.Coins, h.Store.GetInt(PrefKeys.TotalScoring));
+        Assert.Equal(first.Style + second.Style, h.Store.GetInt(PrefKeys.TotalFreeModeRatings));
+        Assert.All([first.Coins, second.Coins], c => Assert.True(c % 3 == 0 && c is >= 54 and <= 87, $"{c} coins"));
+        Assert.All([first.Style, second.Style], s => Assert.InRange(s, 8, 9));
+        Assert.Empty(h.Errors);
+    }
+
+    [Fact]
+    public void ARegradingInTheSameVisitKeepsTheFirstAmountEvenAFailure()
+    {
+        var h = StudioHarness.OpenStudio();
+        var d = h.Studio();
+        d.OkBtnClickCameraOn();
+        h.Advance(0.5);
+        d.DoneBtn();
+        h.Until(() => h.IsActive(nameof(DressUp.FailedPanel)), 3, "the failed panel");
+        var consolation = d.Score1;
+        Assert.InRange(consolation, 10, 17);
+        Assert.Equal(consolation, h.Store.GetInt(PrefKeys.EarnedCoins));
+        Assert.Equal(0, h.Store.GetInt(PrefKeys.TotalCoins));
+
+        h.Press("FailedPanel/Card/BackBtnClicked");
+        Assert.False(h.IsActive(nameof(DressUp.FailedPanel)));
+        var (coins, _) = CompleteLook(h);
+        Assert.Equal(consolation, coins);
+        Assert.Equal(consolation, h.Store.GetInt(PrefKeys.TotalCoins));
+    }
+
+    [Fact]
+    public void TheCoupleIsShownThenJudgedWithBothCopiesOnTheCongratulation()
+    {
+        var h = StudioHarness.OpenStudio(abGroup: 1);
+        var d = h.Studio();
+        d.DressChange(1);
+        d.OkBtnClickCameraOn();
+        h.Advance(0.5);
+        d.GroomSceneIsOn();
+        d.GroomShirtChange(1);
+        d.GroomPentChange(1);
+        d.OkBtnClickCameraOnGroom();
+        h.Advance(0.5);
+        d.DoneBtn();
+        h.Until(() => h.IsActive(nameof(DressUp.ShowingPanelOfBrideGroom)), 3, "the showcase");
+        Assert.Equal(0, h.Store.GetInt(PrefKeys.TotalCoins));
+        AssertStill(d.TempBride, d.ShowingPanelOfBrideGroom.GetChild(0), 0.7638482f);
+        AssertStill(d.TempGroom, d.ShowingPanelOfBrideGroom.GetChild(0), 1f);
+
+        h.Press(nameof(DressUp.PressNextBtnTocongo));
+        h.Advance(0.1);
+        Assert.True(h.IsActive(nameof(DressUp.Congo)));
+        Assert.False(h.IsActive(nameof(DressUp.ShowingPanelOfBrideGroom)));
+        var stage = d.Congo.GetChild(0).GetChild(0).GetChild(0);
+        AssertStill(d.TempChar, stage, 0.6532776f);
+        AssertStill(d.TempGroomP, stage, 0.8803239f);
+        Assert.Equal(d.Score1.ToString(), d.EarningCoins.Value);
+        Assert.Equal(1, h.Store.GetInt(PrefKeys.multiplaymodeUnlock));
+        Assert.Empty(h.Errors);
+    }
+
+    [Fact]
+    public void TheContinueButtonComesInAfterFourSecondsAndTheDoubledRewardSwitchesItsButtonOff()
+    {
+        var h = StudioHarness.OpenStudio();
+        var (coins, _) = CompleteLook(h);
+        Assert.False(h.IsActive(nameof(DressUp.GoToMultiEventsSelection)) && h.Find(nameof(DressUp.GoToMultiEventsSelection)).LocalScale.X > 0);
+
+        h.Press("DoubleREward");
+        Assert.Equal(3 * coins, h.Store.GetInt(PrefKeys.TotalCoins));
+        Assert.Equal((2 * coins).ToString(), h.Studio().EarningCoins.Value);
+        Assert.False(h.Studio().DoubleRewardBtn.Interactable);
+        Assert.Null(h.Studio().DoubleRewardBtn.Object.FindChild(DressUp.ShineName));
+
+        h.Advance(4.3);
+        h.Press(nameof(DressUp.GoToMultiEventsSelection));
+        Assert.Equal(SceneNames.MainSelection, h.Process.GameManager.ScenetoLoad);
+        h.UntilScene(SceneNames.Loading, 2);
+        Assert.Empty(h.Errors);
+    }
+
+    /// <summary>Dresses a complete bride, confirms and judges her; returns the coins and style score shown.</summary>
+    private static (int Coins, int Style) CompleteLook(GameHarness h)
+    {
+        var d = h.Studio();
+        d.DressChange(2);
+        d.NecklaceChange(1);
+        d.LipsStickChange(1);
+        d.OkBtnClickCameraOn();
+        h.Advance(0.5);
+        d.DoneBtn();
+        h.Until(() => h.IsActive(nameof(DressUp.Congo)), 3, "the congratulation panel");
+        return (int.Parse(d.EarningCoins.Value), int.Parse(d.StyleScoreTxt.Value));
+    }
+
+    private static void AssertStill(SceneObject? copy, SceneObject parent, float scale)
+    {
+        Assert.NotNull(copy);
+        Assert.Same(parent, copy.Parent);
+        Assert.Equal(scale, copy.LocalScale.X, 5);
+        Assert.All(copy.GetComponentsInChildren<Animator>(includeInactive: true).Where(a => a.Object == copy || a.Object.Name == "Dress"),
+            a => Assert.False(a.Enabled));
+    }
+}
