@@ -6,6 +6,8 @@ var cases = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["frame"] = FrameBench.Run,
     ["store"] = StoreBench.Run,
     ["render"] = RenderBench.Run,
+    ["frame-studio"] = StudioBench.RunFrame,
+    ["load-studio"] = StudioBench.RunLoad,
 };
 
 if (args.Length == 0 || !cases.TryGetValue(args[0], out var run))

@@ -54,6 +54,9 @@ public static partial class StudioScene
     /// <summary>Every bride tab that opens a wardrobe category.</summary>
     internal static IEnumerable<StudioTab> BrideTabs => BrideClothesTabs.Concat(BrideFaceTabs).Concat(BrideJewelTabs);
 
+    /// <summary>The choose operation of every bride category, as the item buttons are named.</summary>
+    public static IEnumerable<string> BrideChooseOperations => BrideTabs.Select(t => t.Choose);
+
     private static void BuildBrideWardrobe(SceneObject root, DressUp d)
     {
         d.MainGridGlows.AddRange(Enumerable.Repeat<Image?>(null, TabCount));
