@@ -209,6 +209,7 @@ public sealed class HouseAdBroker : IAdBroker
         var shade = Overlay().Child(name).WithImage(null, Theme.Shade);
         var card = shade.Child("Card", 1200, 720).WithImage(null, Theme.Cream, raycast: true, cornerRadius: 60);
         card.Image("Header", null, 1200, 150, accent, raycast: false).At(0, 285).Img().CornerRadius = 60;
+        card.Image("HeaderBase", null, 1200, 60, accent, raycast: false).At(0, 240);
         card.Label("Title", title, Theme.HeadingSize, 900, 110, Theme.Berry, bold: true).At(0, 285);
         card.Image("AdBadge", null, 90, 50, Theme.Gold).At(-520, 320).Img().CornerRadius = 14;
         card.Label("AdBadgeText", "Ad", Theme.SmallSize, 90, 50, Color.White, bold: true).At(-520, 320);

@@ -4,6 +4,7 @@ namespace Vantrelle.Game.Boot;
 public static class BootArt
 {
     public const string SplashBackground = "ui/bg/splash";
+    public const string Title = "ui/title";
     public const string LoadingBackground = "ui/bg/loading";
     public const string ProgressBack = "ui/progress/back";
     public const string ProgressFill = "ui/progress/fill";
@@ -11,4 +12,10 @@ public static class BootArt
     public const string SoftPanel = "ui/panel/soft/wide";
     public const string GuardPanel = "ui/panel/small";
     public const string MoreGamesIcon = "ui/icon/more";
+    public const string LogoBackground = "logo/background";
+    public const string LogoGirl = "logo/girl";
+    public const string LogoCaption = "logo/caption";
+
+    /// <summary>The logo's three letters, "logo/letter1" to "logo/letter3".</summary>
+    public static string LogoLetter(int number) => $"logo/letter{number}";
 }

@@ -20,13 +20,13 @@ public static class LoadingScene
     public static void Build(Scene scene)
     {
         var root = SceneKit.Root(scene.Name);
-        root.WithImage(BootArt.LoadingBackground, Theme.Sky, raycast: false);
+        root.WithPicture(BootArt.LoadingBackground, Theme.Sky);
 
         BuildLogo(root);
 
         var loading = root.Child(nameof(LoadingHandeler_CB.loadingObject), 900, 160).At(0, -250);
-        loading.Image("ProgressBack", BootArt.ProgressBack, 840, 64, Theme.Cream);
-        var slider = loading.Image(nameof(LoadingHandeler_CB.slider), BootArt.ProgressFill, 820, 44, Theme.Rose).Img();
+        loading.Picture("ProgressBack", BootArt.ProgressBack, 840, 64, Theme.Cream);
+        var slider = loading.Picture(nameof(LoadingHandeler_CB.slider), BootArt.ProgressFill, 820, 44, Theme.Rose).Img();
         var sliderText = loading.Label(nameof(LoadingHandeler_CB.sliderText), "0%", Theme.BodySize, 300, 60, Theme.Ink, bold: true)
             .At(0, -70).Txt();
 
@@ -60,34 +60,25 @@ public static class LoadingScene
 
     private static void BuildLogo(SceneObject root)
     {
-        var logo = root.Child("Logo", 1200, 520).At(0, 170);
-        var panel = logo.Child(nameof(NewLoadingPlumrigScript.BlueBackGround), 1100, 440).At(-1600, 0).WithImage(null, PanelBlue, raycast: false);
-        panel.Img().CornerRadius = 70;
-        var girl = panel.Child(nameof(NewLoadingPlumrigScript.Girl), 300, 300).At(-330, 10).Scaled(0);
-        girl.Image("Halo", null, 280, 280, Theme.Cream).Img().CornerRadius = 140;
-        girl.Image("Veil", null, 200, 230, Color.White.WithAlpha(0.85f)).At(0, -10).Img().CornerRadius = 100;
-        girl.Image("Face", null, 120, 140, Color.Hex("#F6D2BE")).At(0, 20).Img().CornerRadius = 60;
-        girl.Image("Hair", null, 140, 60, Color.Hex("#6B3F2A")).At(0, 80).Img().CornerRadius = 30;
-        girl.Image("Gown", null, 220, 90, Color.White).At(0, -100).Img().CornerRadius = 40;
-        girl.Image("Tiara", null, 90, 20, Theme.Gold).At(0, 112).Img().CornerRadius = 10;
-
-        var letters = new[] { ("LetterOne", "V"), ("LetterTwo", "A"), ("LetterThree", "N") };
-        var refs = new SceneObject[3];
+        var logo = root.Child("Logo", 1000, 584).At(0, 200);
+        var panel = logo.Child(nameof(NewLoadingPlumrigScript.BlueBackGround), 1000, 584).At(-1700, 0)
+            .WithPicture(BootArt.LogoBackground, PanelBlue, cornerRadius: 60);
+        var girl = panel.Picture(nameof(NewLoadingPlumrigScript.Girl), BootArt.LogoGirl, 300, 382, Theme.Cream).At(-290, -20).Scaled(0);
+        string[] letterNames = [nameof(NewLoadingPlumrigScript.LetterOne), nameof(NewLoadingPlumrigScript.LetterTwo), nameof(NewLoadingPlumrigScript.LetterThree)];
+        var letters = new SceneObject[letterNames.Length];
         for (var i = 0; i < letters.Length; i++)
         {
-            refs[i] = panel.Label(letters[i].Item1, letters[i].Item2, 150, 130, 180, Color.White, bold: true, outline: Theme.Berry)
-                .At(-90 + (i * 115), 40).Scaled(0);
+            letters[i] = panel.Picture(letterNames[i], BootArt.LogoLetter(i + 1), 150, 164, Theme.Rose).At(30 + (i * 160), 70).Scaled(0);
         }
 
-        var caption = panel.Label(nameof(NewLoadingPlumrigScript.TaviskText), "Wedding Dress Up", Theme.HeadingSize, 560, 90, Theme.Cream,
-            bold: true, outline: Theme.Berry).At(150, -110).Hidden();
+        var caption = panel.Picture(nameof(NewLoadingPlumrigScript.TaviskText), BootArt.LogoCaption, 580, 84, Theme.Berry).At(180, -120).Hidden();
         logo.Add<NewLoadingPlumrigScript>(s =>
         {
             s.BlueBackGround = panel;
             s.Girl = girl;
-            s.LetterOne = refs[0];
-            s.LetterTwo = refs[1];
-            s.LetterThree = refs[2];
+            s.LetterOne = letters[0];
+            s.LetterTwo = letters[1];
+            s.LetterThree = letters[2];
             s.TaviskText = caption;
         });
     }
@@ -123,7 +114,7 @@ public static class LoadingScene
             var card = holder.Child(nameof(CrossPromotionObj.CrossPromtionInvoke)).WithImage(null, games[i].Item2, cornerRadius: 36);
             var promo = card.Add<CrossPromotionObj>(o => o.url = url);
             card.OnClick(promo.CrossPromtionInvoke);
-            card.Image("Icon", BootArt.MoreGamesIcon, 90, 90).At(0, 45);
+            card.Picture("Icon", BootArt.MoreGamesIcon, 90, 90, Theme.Rose).At(0, 45);
             card.Label("Name", games[i].Item1, Theme.SmallSize, 300, 50, Theme.Ink, bold: true).At(0, -30);
             card.Label("Play", "Play now!", 24, 300, 40, Theme.InkSoft).At(0, -72);
             cards[i] = holder;

@@ -19,18 +19,21 @@ public static class SplashScene
     public static void Build(Scene scene)
     {
         var root = SceneKit.Root(SceneNames.Splash);
-        root.WithImage(BootArt.SplashBackground, Theme.Blush, raycast: false);
+        root.WithPicture(BootArt.SplashBackground, Theme.Blush);
 
         var splash = root.Child(nameof(AnimSplash));
-        var logo = splash.Child("Logo", 1400, 700).At(0, 40);
-        logo.Image("LogoRing", null, 300, 300, Theme.Cream.WithAlpha(0.92f)).At(0, 150).Img().CornerRadius = 150;
-        logo.Label("LogoMark", "V", 230, 300, 300, Theme.Berry, bold: true, outline: Theme.Gold).At(0, 150);
-        logo.Label("Title", "Vantrelle", Theme.TitleSize * 1.4f, 1400, 160, Theme.Berry, bold: true, outline: Color.White.WithAlpha(0.8f)).At(0, -90);
-        logo.Label("Subtitle", "Wedding Dress Up", Theme.HeadingSize, 1200, 90, Theme.InkSoft).At(0, -200);
+        var logo = splash.Child("Logo", 1400, 700).At(0, -20);
+        logo.Image("LogoRing", null, 300, 300, Theme.Cream.WithAlpha(0.92f)).At(0, 230).Img().CornerRadius = 150;
+        logo.Label("LogoMark", "V", 230, 300, 300, Theme.Berry, bold: true, outline: Theme.Gold).At(0, 230);
+        var title = logo.Picture("Title", BootArt.Title, 1000, 290, Color.Clear).At(0, -100);
+        if (title.Img().Sprite is null)
+        {
+            title.WithText("Vantrelle", Theme.TitleSize * 1.4f, Theme.Berry, bold: true, outline: Color.White);
+        }
 
         var progress = root.Child("ArtProgress", 900, 160).At(0, -400).Hidden();
-        progress.Image("ProgressBack", BootArt.ProgressBack, 840, 64, Theme.Cream);
-        var bar = progress.Image("ArtProgressBar", BootArt.ProgressFill, 820, 44, Theme.Rose).Img();
+        progress.Picture("ProgressBack", BootArt.ProgressBack, 840, 64, Theme.Cream);
+        var bar = progress.Picture("ArtProgressBar", BootArt.ProgressFill, 820, 44, Theme.Rose).Img();
         bar.FillAmount = 0;
         var text = progress.Label("ArtProgressText", "", Theme.SmallSize, 900, 50, Theme.Ink).At(0, -62).Txt();
 
@@ -56,14 +59,13 @@ public static class SplashScene
         }
     }
 
-    /// <summary>The ring and letter pop, the name fades in; the A/B group is settled as it begins.</summary>
+    /// <summary>The ring and letter pop, the title fades in; the A/B group is settled as it begins.</summary>
     private static AnimationClip LogoClip() =>
         new AnimationClip(LogoSeconds)
             .Key("Logo/LogoRing", AnimatedProperty.Scale, (0, 0), (0.45f, 1.12f), (0.6f, 1))
             .Key("Logo/LogoMark", AnimatedProperty.Scale, (0, 0), (0.3f, 0), (0.7f, 1.15f), (0.85f, 1))
-            .Key("Logo/Title", AnimatedProperty.Alpha, (0, 0), (0.8f, 0), (1.4f, 1))
-            .Key("Logo/Subtitle", AnimatedProperty.Alpha, (0, 0), (1.2f, 0), (1.8f, 1))
-            .Key("Logo", AnimatedProperty.PositionY, (0, 20), (1.8f, 40))
+            .Key("Logo/Title", AnimatedProperty.Alpha, (0, 0), (0.8f, 0), (1.5f, 1))
+            .Key("Logo", AnimatedProperty.PositionY, (0, -40), (1.8f, -20))
             .Event(0.1f, "AbTestingFn")
             .Event(LogoSeconds, nameof(SplashHandOver.LogoAnimationDone));
 }
