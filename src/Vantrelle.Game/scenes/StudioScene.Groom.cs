@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantrelle.Engine;
+using Vantrelle.Game.Catalog;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
 
@@ -57,20 +58,25 @@ public static partial class StudioScene
 
         var figure = groom.Child("GroomFigure", 520, 1020).Scaled(GroomInnerScale);
         var resources = scene.World.Resources;
-        d.GCoatBackAll = Layer(figure, nameof(DressUp.GCoatBackAll), "groom/coatback/common").Hidden();
-        d.GCoatBack2 = Layer(figure, nameof(DressUp.GCoatBack2), "groom/coatback/2").Hidden();
-        d.GCoatBack3 = Layer(figure, nameof(DressUp.GCoatBack3), "groom/coatback/3").Hidden();
-        d.GCoatBack5 = Layer(figure, nameof(DressUp.GCoatBack5), "groom/coatback/5").Hidden();
-        d.GCoatBack11 = Layer(figure, nameof(DressUp.GCoatBack11), "groom/coatback/11").Hidden();
-        d.GroomBody = Layer(figure, nameof(DressUp.GroomBody), "groom/body/1");
-        d.GLense = Layer(figure, nameof(DressUp.GLense), "groom/lens/1");
-        d.GLips = Layer(figure, nameof(DressUp.GLips), "groom/lips/1");
-        d.Shorts = Layer(figure, nameof(DressUp.Shorts), "groom/shorts");
+        var catalog = WardrobeCatalog.Load();
+        string Start(string layer) => catalog.Defaults[layer];
+        // The coat back parts hang behind the body: the common one and the own ones of coats 2, 3, 5 and 11.
+        var coats = catalog.Category(WardrobeTable.GroomCoat.Category);
+        string Back(int coat) => coats.Item(coat).Part("back");
+        d.GCoatBackAll = Layer(figure, nameof(DressUp.GCoatBackAll), Back(1)).Hidden();
+        d.GCoatBack2 = Layer(figure, nameof(DressUp.GCoatBack2), Back(2)).Hidden();
+        d.GCoatBack3 = Layer(figure, nameof(DressUp.GCoatBack3), Back(3)).Hidden();
+        d.GCoatBack5 = Layer(figure, nameof(DressUp.GCoatBack5), Back(5)).Hidden();
+        d.GCoatBack11 = Layer(figure, nameof(DressUp.GCoatBack11), Back(11)).Hidden();
+        d.GroomBody = Layer(figure, nameof(DressUp.GroomBody), Start(nameof(DressUp.GroomBody)));
+        d.GLense = Layer(figure, nameof(DressUp.GLense), Start(nameof(DressUp.GLense)));
+        d.GLips = Layer(figure, nameof(DressUp.GLips), Start(nameof(DressUp.GLips)));
+        d.Shorts = Layer(figure, nameof(DressUp.Shorts), Start(nameof(DressUp.Shorts)));
         d.GPent = Layer(figure, nameof(DressUp.GPent));
-        d.Roughshoe1 = Layer(figure, nameof(DressUp.Roughshoe1), "groom/roughshoe/1");
-        d.Roughshoe2 = Layer(figure, nameof(DressUp.Roughshoe2), "groom/roughshoe/2");
-        d.Roughshoepart1 = Layer(figure, nameof(DressUp.Roughshoepart1), "groom/roughshoepart/1");
-        d.Roughshoepart2 = Layer(figure, nameof(DressUp.Roughshoepart2), "groom/roughshoepart/2");
+        d.Roughshoe1 = Layer(figure, nameof(DressUp.Roughshoe1), Start(nameof(DressUp.Roughshoe1)));
+        d.Roughshoe2 = Layer(figure, nameof(DressUp.Roughshoe2), Start(nameof(DressUp.Roughshoe2)));
+        d.Roughshoepart1 = Layer(figure, nameof(DressUp.Roughshoepart1), Start(nameof(DressUp.Roughshoepart1)));
+        d.Roughshoepart2 = Layer(figure, nameof(DressUp.Roughshoepart2), Start(nameof(DressUp.Roughshoepart2)));
         d.GShoes = Layer(figure, nameof(DressUp.GShoes));
         d.GShirt = Layer(figure, nameof(DressUp.GShirt));
         d.GTie = Layer(figure, nameof(DressUp.GTie));
@@ -79,19 +85,22 @@ public static partial class StudioScene
         d.GPocketSquare = Layer(figure, nameof(DressUp.GPocketSquare));
         d.GMala = Layer(figure, nameof(DressUp.GMala));
         d.ShirtCuff = Layer(figure, nameof(DressUp.ShirtCuff));
-        d.GRightHand1 = Layer(figure, nameof(DressUp.GRightHand1), "groom/righthand/1");
-        d.GLeftHand1 = Layer(figure, nameof(DressUp.GLeftHand1), "groom/lefthand/1");
-        d.GRightHandPart2 = Layer(figure, nameof(DressUp.GRightHandPart2), "groom/righthand2/1");
-        d.GLefthandPart2 = Layer(figure, nameof(DressUp.GLefthandPart2), "groom/lefthand2/1");
+        d.GRightHand1 = Layer(figure, nameof(DressUp.GRightHand1), Start(nameof(DressUp.GRightHand1)));
+        d.GLeftHand1 = Layer(figure, nameof(DressUp.GLeftHand1), Start(nameof(DressUp.GLeftHand1)));
+        d.GRightHandPart2 = Layer(figure, nameof(DressUp.GRightHandPart2), Start(nameof(DressUp.GRightHandPart2)));
+        d.GLefthandPart2 = Layer(figure, nameof(DressUp.GLefthandPart2), Start(nameof(DressUp.GLefthandPart2)));
         d.GBeard = Layer(figure, nameof(DressUp.GBeard));
-        d.GHair = Layer(figure, nameof(DressUp.GHair), "groom/hair/1");
+        d.GHair = Layer(figure, nameof(DressUp.GHair), Start(nameof(DressUp.GHair)));
         d.GGlasses = Layer(figure, nameof(DressUp.GGlasses));
 
-        d.GCuffs.AddRange(StudioItems.Companions("groom/cuff", 10, resources));
-        d.GRighthands.AddRange(StudioItems.Companions("groom/righthand", 6, resources));
-        d.GRighthands2.AddRange(StudioItems.Companions("groom/righthand2", 6, resources));
-        d.GLeftHand.AddRange(StudioItems.Companions("groom/lefthand", 6, resources));
-        d.GLeftHand2.AddRange(StudioItems.Companions("groom/lefthand2", 6, resources));
+        // Cuffs come with the shirts and the four hand parts with the skin tones, item by item.
+        var shirts = catalog.Category(WardrobeTable.GroomShirt.Category).Items;
+        d.GCuffs.AddRange(shirts.Select(i => resources.Load(i.Part("cuff"))));
+        var skins = catalog.Category(WardrobeTable.GroomSkinTone.Category).Items;
+        d.GRighthands.AddRange(skins.Select(i => resources.Load(i.Part("righthand"))));
+        d.GRighthands2.AddRange(skins.Select(i => resources.Load(i.Part("righthand2"))));
+        d.GLeftHand.AddRange(skins.Select(i => resources.Load(i.Part("lefthand"))));
+        d.GLeftHand2.AddRange(skins.Select(i => resources.Load(i.Part("lefthand2"))));
     }
 
     private static void BuildGroomWardrobe(SceneObject scene, DressUp d)

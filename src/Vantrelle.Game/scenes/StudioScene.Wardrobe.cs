@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Vantrelle.Engine;
+using Vantrelle.Game.Catalog;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
 
@@ -140,7 +141,7 @@ public static partial class StudioScene
     private static void ItemPanel(SceneObject scroller, StudioTab tab, DressUp d)
     {
         var resources = scroller.World.Resources;
-        var items = StudioItems.Of(tab.Row.Category, resources);
+        var items = WardrobeCatalog.Load().Category(tab.Row.Category).Items;
         var panel = scroller.Child(nameof(DressUp.AllSubScrollers) + "[" + tab.Number.ToString(CultureInfo.InvariantCulture) + "]").Hidden();
         d.AllSubScrollers[tab.Number] = panel;
         panel.Label("Title", tab.Caption, Theme.HeadingSize * 0.8f, 300, 70, Theme.Berry, TextAlign.Left, bold: true).At(-60, 375);
@@ -164,7 +165,7 @@ public static partial class StudioScene
     }
 
     /// <summary>An item button: highlight image over the plain frame (its first child), the thumbnail, a lock over an event item.</summary>
-    private static Image ItemButton(SceneObject content, StudioTab tab, int number, StudioItem item, Vector2 at, Action<int> choose)
+    private static Image ItemButton(SceneObject content, StudioTab tab, int number, WardrobeItem item, Vector2 at, Action<int> choose)
     {
         var n = number.ToString(CultureInfo.InvariantCulture);
         var button = content.Child(tab.Choose + ":" + n, ItemSize, ItemSize).At(at.X, at.Y)

@@ -158,16 +158,16 @@ public static class WardrobeTable
             Show(d.Roughshoe1, d.Roughshoe2, d.Roughshoepart1, d.Roughshoepart2);
         });
 
-    public static readonly WardrobeRow GroomBowTie = Groom("groom.bowtie", d => d.GBows, d => d.GBowsCollection, d => d.GlowsForBows, null,
+    public static readonly WardrobeRow GroomBowTie = Groom("groom.bow", d => d.GBows, d => d.GBowsCollection, d => d.GlowsForBows, null,
         (d, _) => Hide(d.GTie), d => Hide(d.GBows));
 
-    public static readonly WardrobeRow GroomPocketSquare = Groom("groom.pocket", d => d.GPocketSquare, d => d.GPSCollection, d => d.GlowsForPS,
+    public static readonly WardrobeRow GroomPocketSquare = Groom("groom.pocketsquare", d => d.GPocketSquare, d => d.GPSCollection, d => d.GlowsForPS,
         null, null, d => Hide(d.GPocketSquare));
 
     public static readonly WardrobeRow GroomBeard = Groom("groom.beard", d => d.GBeard, d => d.GBeardCollection, d => d.GlowsForBeard,
         d => ref d.GBeardCheck, null, d => Hide(d.GBeard));
 
-    public static readonly WardrobeRow GroomLenses = Groom("groom.lenses", d => d.GLense, d => d.GLenseCollection, d => d.GlowsForLense,
+    public static readonly WardrobeRow GroomLenses = Groom("groom.lens", d => d.GLense, d => d.GLenseCollection, d => d.GlowsForLense,
         d => ref d.GEyeCheck, null, d => SetSprite(d.GLense, d.GLenseCollection[0]));
 
     public static readonly WardrobeRow GroomHair = Groom("groom.hair", d => d.GHair, d => d.GHairsCollection, d => d.GlowsForHair,

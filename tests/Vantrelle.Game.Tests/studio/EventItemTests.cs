@@ -1,0 +1,40 @@
+using Vantrelle.Engine;
+using Vantrelle.Game.Catalog;
+
+namespace Vantrelle.Game.Tests.Studio;
+
+/// <summary>The event wardrobes' items in the studio: locked until bought, each lock named by its saved key.</summary>
+public sealed class EventItemTests
+{
+    [Fact]
+    public void EveryEventItemWaitsUnderALockNamedByItsKeyAndFreeItemsHaveNone()
+    {
+        var h = StudioHarness.OpenStudio();
+        var all = h.World.AllObjects(includeInactive: true).ToList();
+        var checkedItems = 0;
+        foreach (var item in WardrobeCatalog.Load().Items.Where(i => i.Category != "scarf"))
+        {
+            var button = Assert.Single(all, o => IsItemButton(o, item));
+            var overlay = button.Children.SingleOrDefault(c => c.GetComponent<Button>() != null);
+            if (item.ItemKey is { } key)
+            {
+                Assert.NotNull(overlay);
+                Assert.Equal(key, overlay.Name);
+                Assert.False(button.GetComponent<Button>()!.Enabled, $"{item} can be pressed while locked");
+            }
+            else
+            {
+                Assert.Null(overlay);
+                Assert.True(button.GetComponent<Button>()!.Enabled);
+            }
+
+            checkedItems++;
+        }
+
+        Assert.True(checkedItems > 300, $"only {checkedItems} item buttons");
+    }
+
+    /// <summary>The item button of a catalogue item: its thumbnail shows the item's picture.</summary>
+    private static bool IsItemButton(SceneObject o, WardrobeItem item) =>
+        o.FindChild("Thumb") is { } thumb && thumb.GetComponent<Image>()?.Sprite?.Path == item.Thumb;
+}
