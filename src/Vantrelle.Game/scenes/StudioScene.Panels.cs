@@ -33,7 +33,13 @@ public static partial class StudioScene
     {
         var bar = root.Child("TopBar", 1920, 120).At(0, 478);
         d.Homebtn = IconButton(bar, nameof(DressUp.GoMultiAds), d.GoMultiAds, StudioArt.Icon("home"), Theme.Rose, 100).At(-880, 0).Hidden();
-        var coins = bar.Child(nameof(DressUp.CoinsPanel), 300, 96).At(-650, 0).Art(StudioArt.CoinsPanel, Theme.Cream, 48, raycast: false);
+        IconButton(bar, nameof(DressUp.SimpleDescriptionOpen), d.SimpleDescriptionOpen, StudioArt.Icon("info"), Theme.Sky, 100).At(880, 0);
+    }
+
+    /// <summary>The coin counter, over every panel: the result panels show the balance growing.</summary>
+    private static void BuildCoinBar(SceneObject root, DressUp d)
+    {
+        var coins = root.Child(nameof(DressUp.CoinsPanel), 300, 96).At(-650, 478).Art(StudioArt.CoinsPanel, Theme.Cream, 48, raycast: false);
         if (coins.Img().Sprite == null)
         {
             coins.Image("Coin", StudioArt.Coin, 76, 76).At(-105, 0);
@@ -42,7 +48,6 @@ public static partial class StudioScene
         d.CoinsPanel = coins.Hidden();
         d.CoinsAre = coins.Label(nameof(DressUp.CoinsAre), "00", Theme.BodySize * 1.1f, 190, 80, Theme.Ink, TextAlign.Center, bold: true)
             .At(40, 2).Txt();
-        IconButton(bar, nameof(DressUp.SimpleDescriptionOpen), d.SimpleDescriptionOpen, StudioArt.Icon("info"), Theme.Sky, 100).At(880, 0);
     }
 
     private static void BuildFinalGrid(SceneObject root, DressUp d) =>
