@@ -1,8 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Vantrelle.Engine;
 
-namespace Vantrelle.Desktop.Scripting;
+namespace Vantrelle.Engine;
 
 /// <summary>
 /// Where a press on a named object lands and whether the pointer would really reach it: the same

@@ -55,19 +55,15 @@ public sealed class GameHarness
 
     public bool IsActive(string name) => World.Find(name) != null;
 
-    /// <summary>Presses the object's centre through the pointer, as a player would; fails when covered or not interactable.</summary>
+    /// <summary>
+    /// Presses the topmost object of that name that a player could reach, through the pointer; fails
+    /// with the reason when it is missing, covered or not interactable (the script runner's rule).
+    /// </summary>
     public void Press(string name)
     {
-        var target = Find(name);
-        var centre = target.WorldPosition;
-        var button = World.EventSystem.ButtonAt(centre);
-        if (button == null || button.Object != target)
-        {
-            throw new Xunit.Sdk.XunitException($"'{name}' cannot be pressed: the press reaches {(button == null ? "no button" : $"'{button.Object.Name}'")}");
-        }
-
-        World.Input.PointerDown(centre);
-        World.Input.PointerUp(centre);
+        var plan = PressTargets.Find(World, name, out var problem)
+            ?? throw new Xunit.Sdk.XunitException($"'{name}' cannot be pressed: {problem}");
+        PressTargets.Tap(World, plan.At);
         Host.Step();
     }
 
