@@ -39,8 +39,14 @@ public sealed class MainSelection : Behaviour
     public static bool VersusUnlocked =>
         PrefStore.GetInt(PrefKeys.MultiDivirorozadidUridizedi) == 1 || PrefStore.GetInt(PrefKeys.multiplaymodeUnlock) == 1;
 
-    /// <summary>The saved profile picture as an index into the picture lists (the first one until the player chose).</summary>
-    public static int ChosenPhotoIndex => PrefStore.GetInt(PrefKeys.PicTrue) == 1 ? PrefStore.GetInt(PrefKeys.PicNo) - 1 : 0;
+    /// <summary>
+    /// The saved profile picture as an index into the picture lists: the first one until the player chose,
+    /// and also for a saved number that names no picture (a damaged save must not stop the menus).
+    /// </summary>
+    public static int ChosenPhotoIndex =>
+        PrefStore.GetInt(PrefKeys.PicTrue) == 1 && PrefStore.GetInt(PrefKeys.PicNo) is var n and >= 1 and <= MenuArt.PhotoCount
+            ? n - 1
+            : 0;
 
     protected override void Awake()
     {

@@ -273,6 +273,28 @@ public class ModeSelectionTests
         Assert.Equal(MenuArt.Photo(index + 1), game.SpriteOf(nameof(MainSelection.MyPic)));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    [InlineData(MenuArt.PhotoCount + 1)]
+    [InlineData(99)]
+    public void A_saved_picture_number_that_names_no_picture_shows_the_first_everywhere(int number)
+    {
+        var game = MenuGame.AtModeSelection(MenuGame.Store((PrefKeys.PicTrue, 1), (PrefKeys.PicNo, number)));
+        Assert.Equal(MenuArt.Photo(1), game.SpriteOf(nameof(MainSelection.MyPic)));
+
+        game.Press("ProfileBtn");
+        game.Advance(0.5);
+        var profilePic = game.Any(nameof(ProfilePanel)).FindChild($"Card/Identity/{nameof(ProfilePanel.MyPic)}")!;
+        Assert.Equal(MenuArt.Photo(1), profilePic.Img().Sprite?.Path);
+        game.Press("CloseProfile");
+
+        game.Press("PictureBtn");
+        game.Advance(0.5);
+        Assert.Equal(["Ticks[0]"], ActiveTicks(game));
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void Choosing_a_picture_moves_the_tick_saves_it_and_shows_on_the_next_visit()
     {
