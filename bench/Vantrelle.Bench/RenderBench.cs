@@ -175,7 +175,7 @@ public static class RenderBench
                     break;
                 case DrawKind.Text when c.Text is not null:
                     var px = c.FontSize * box.Scale;
-                    Raylib.DrawTextEx(fonts.Get(c.Bold, px), c.Text, at - (size / 2), px, 0, tint);
+                    Raylib.DrawTextEx(fonts.Get(c.Bold, px, c.Text), c.Text, at - (size / 2), px, 0, tint);
                     break;
             }
         }

@@ -227,7 +227,7 @@ public sealed class DrawListRenderer : IDisposable
             return;
         }
 
-        var font = fonts.Get(c.Bold, size);
+        var font = fonts.Get(c.Bold, size, c.Text!);
         var boxWidth = MathF.Abs(c.Size.X) * box.Scale;
         var run = Layout(c.Text!, c.Bold, font, size, boxWidth);
         var lineHeight = size * LineSpacing;

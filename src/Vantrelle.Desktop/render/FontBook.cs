@@ -16,10 +16,13 @@ public sealed class FontBook : IDisposable
 
     private static readonly int[] Codepoints = MakeCodepoints();
 
+    // Up to this size a font holds every codepoint at once: its atlas is a few megabytes at most.
+    private const int FullSetLimit = 64;
+
     // The game's own rounded typeface when it is installed, else the system's sans, else any.
     private static readonly string?[] Families = ["Quicksand", "sans-serif", null];
 
-    private readonly Dictionary<(bool Bold, int Size), LoadedFont> loaded = [];
+    private readonly Dictionary<(bool Bold, int Size), Face> loaded = [];
     private readonly byte[]? regular;
     private readonly byte[]? bold;
     private LoadedFont? fallback;
@@ -34,8 +37,8 @@ public sealed class FontBook : IDisposable
         }
     }
 
-    /// <summary>The font to draw text of this pixel size with (its own size may be a little larger).</summary>
-    public Font Get(bool isBold, float pixelSize)
+    /// <summary>The font to draw <paramref name="text"/> at this pixel size with (its own size may be a little larger).</summary>
+    public Font Get(bool isBold, float pixelSize, string text)
     {
         var bytes = isBold ? bold : regular;
         if (bytes is null)
@@ -44,21 +47,35 @@ public sealed class FontBook : IDisposable
         }
 
         var size = Bucket(pixelSize);
-        if (!loaded.TryGetValue((isBold, size), out var font))
+        if (!loaded.TryGetValue((isBold, size), out var face))
         {
-            // A size that cannot be loaded keeps its stand-in rather than being retried every frame.
-            font = Load(bytes, size) ?? Fallback();
-            loaded[(isBold, size)] = font;
+            face = new Face(new GlyphSet(Codepoints, full: size <= FullSetLimit));
+            loaded[(isBold, size)] = face;
         }
 
-        return font.Font;
+        var grew = face.Glyphs.Admit(text);
+        if (face.Font is null || grew)
+        {
+            if (face.Font is { } old && old != fallback)
+            {
+                old.Unload();
+            }
+
+            // A size that cannot be loaded keeps its stand-in rather than being retried every frame.
+            face.Font = Load(bytes, size, face.Glyphs.Codepoints) ?? Fallback();
+        }
+
+        return face.Font.Font;
     }
 
     public void Dispose()
     {
-        foreach (var font in loaded.Values.Distinct().Where(f => f != fallback))
+        foreach (var face in loaded.Values)
         {
-            font.Unload();
+            if (face.Font is { } font && font != fallback)
+            {
+                font.Unload();
+            }
         }
 
         loaded.Clear();
@@ -81,20 +98,25 @@ public sealed class FontBook : IDisposable
 
     private LoadedFont Fallback()
     {
-        fallback ??= LoadedFont.Premultiply(Raylib.GetFontDefault(), ownsFont: false);
+        if (fallback is null)
+        {
+            var font = Raylib.GetFontDefault();
+            FontAtlas.PremultiplyInPlace(font);
+            fallback = new LoadedFont(font, ownsFont: false);
+        }
+
         return fallback;
     }
 
-    private static LoadedFont? Load(byte[] bytes, int size)
+    private static LoadedFont? Load(byte[] bytes, int size, int[] codepoints)
     {
-        var font = Raylib.LoadFontFromMemory(".ttf", bytes, size, Codepoints, Codepoints.Length);
-        if (!Raylib.IsFontValid(font) || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        if (FontAtlas.Load(bytes, size, codepoints) is not { } font)
         {
             Log.Warning($"the system font could not be loaded at {size} px");
             return null;
         }
 
-        return LoadedFont.Premultiply(font, ownsFont: true);
+        return new LoadedFont(font, ownsFont: true);
     }
 
     private static byte[]? FontBytes(SKFontStyle style)
@@ -142,46 +164,24 @@ public sealed class FontBook : IDisposable
         return [.. list];
     }
 
-    /// <summary>
-    /// A font whose glyph atlas was remade premultiplied: Raylib rasterises white glyphs with straight
-    /// alpha, which premultiplied blending would draw as solid boxes.
-    /// </summary>
-    private sealed class LoadedFont
+    /// <summary>One size of one weight: the glyphs it must hold, and the font made with them.</summary>
+    private sealed class Face(GlyphSet glyphs)
     {
-        private readonly bool ownsFont;
-        private readonly Texture2D original;
+        public GlyphSet Glyphs { get; } = glyphs;
 
-        private LoadedFont(Font font, Texture2D original, bool ownsFont)
-        {
-            Font = font;
-            this.original = original;
-            this.ownsFont = ownsFont;
-        }
+        public LoadedFont? Font { get; set; }
+    }
 
-        public Font Font { get; }
-
-        public static LoadedFont Premultiply(Font font, bool ownsFont)
-        {
-            var image = Raylib.LoadImageFromTexture(font.Texture);
-            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-            Raylib.ImageAlphaPremultiply(ref image);
-            var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.UnloadImage(image);
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-            var original = font.Texture;
-            font.Texture = texture;
-            return new LoadedFont(font, original, ownsFont);
-        }
+    /// <summary>A premultiplied font, and whether it is ours to unload (Raylib's own font is not).</summary>
+    private sealed class LoadedFont(Font font, bool ownsFont)
+    {
+        public Font Font { get; } = font;
 
         public void Unload()
         {
-            Raylib.UnloadTexture(Font.Texture);
             if (ownsFont)
             {
-                // Raylib frees the glyph tables with the font; hand it the texture it made so it frees that too.
-                var font = Font;
-                font.Texture = original;
-                Raylib.UnloadFont(font);
+                Raylib.UnloadFont(Font);
             }
         }
     }

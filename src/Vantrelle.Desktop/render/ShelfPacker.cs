@@ -12,6 +12,9 @@ public sealed class ShelfPacker(int size)
 
     public int Size { get; } = size;
 
+    /// <summary>How far down the page the shelves reach: the height a page trimmed to its pieces needs.</summary>
+    public int UsedHeight => bottom;
+
     public bool TryPlace(int width, int height, out int x, out int y)
     {
         x = y = 0;
