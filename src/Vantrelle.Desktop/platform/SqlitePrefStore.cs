@@ -249,6 +249,13 @@ public sealed class SqlitePrefStore : IPrefStore, IDisposable
         using var reader = select.ExecuteReader();
         while (reader.Read())
         {
+            // A table made by hand or by an older build may lack the NOT NULL on its key.
+            if (reader.IsDBNull(0))
+            {
+                log.Debug("Skipped a saved row without a key");
+                continue;
+            }
+
             var key = reader.GetString(0);
             var type = reader.IsDBNull(1) ? "" : reader.GetString(1);
             if (type == IntType && !reader.IsDBNull(2) && reader.GetInt64(2) is >= int.MinValue and <= int.MaxValue)

@@ -153,6 +153,20 @@ public sealed class SqlitePrefStoreTests : IDisposable
         Assert.True(log.Contains("NoText"));
     }
 
+    [Fact]
+    public void ARowWithoutAKeyIsSkippedAndTheRestOfTheProgressKept()
+    {
+        // The same columns without the NOT NULL on the key, as a hand-made table may have them.
+        Raw("CREATE TABLE prefs (key TEXT PRIMARY KEY, type TEXT, int_value INTEGER, text_value TEXT); " +
+            "INSERT INTO prefs VALUES (NULL, 'int', 5, NULL), ('TotalCoins', 'int', 900, NULL)");
+
+        using var store = SqlitePrefStore.Open(folder.Path, log);
+
+        Assert.False(store.WasReset);
+        Assert.Equal(900, store.GetInt("TotalCoins"));
+        Assert.Single(store.Snapshot());
+    }
+
     private static byte[] RandomBytes(int count)
     {
         var bytes = new byte[count];
