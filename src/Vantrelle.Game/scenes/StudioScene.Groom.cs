@@ -113,10 +113,10 @@ public static partial class StudioScene
             StudioArt.GroomTab("dressing")).At(0, 372).Hidden();
 
         d.DressScrollerForGroom = bar.Child(nameof(DressUp.DressScrollerForGroom));
-        TabGrid(d.DressScrollerForGroom, GroomDressTabs, 255, d, d.MainSelectionGroom, nameof(DressUp.MainSelectionGroom), StudioArt.GroomTab);
+        TabGrid(d.DressScrollerForGroom, GroomDressTabs, TabTop, d, d.MainSelectionGroom, nameof(DressUp.MainSelectionGroom), StudioArt.GroomTab);
         d.MakeUpScrollerForGroom = bar.Child(nameof(DressUp.MakeUpScrollerForGroom)).Hidden();
-        TabGrid(d.MakeUpScrollerForGroom, GroomMakeUpTabs, 255, d, d.MainSelectionGroom, nameof(DressUp.MainSelectionGroom), StudioArt.GroomTab);
-        Tab(bar, DressUp.GroomBackgroundTab, new Vector2(0, -305), d, _ => d.BgChangerGroom(), nameof(DressUp.BgChangerGroom),
+        TabGrid(d.MakeUpScrollerForGroom, GroomMakeUpTabs, TabTop, d, d.MainSelectionGroom, nameof(DressUp.MainSelectionGroom), StudioArt.GroomTab);
+        Tab(bar, DressUp.GroomBackgroundTab, SceneTabAt, d, _ => d.BgChangerGroom(), nameof(DressUp.BgChangerGroom),
             StudioArt.GroomTab("background"), "Scene");
 
         d.ScrollerG = ItemScroller(scene, nameof(DressUp.ScrollerG), d.OkBtnClickCameraOnGroom, nameof(DressUp.OkBtnClickCameraOnGroom));

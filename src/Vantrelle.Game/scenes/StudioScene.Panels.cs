@@ -61,7 +61,9 @@ public static partial class StudioScene
     private static SceneObject FinalGrid(SceneObject parent, string name, Action back, string backName, Action scene, string sceneName,
         DressUp d, bool groom)
     {
-        var grid = Card(parent, name, "ui/panel/tall", 480, 700, groom ? "He's Ready?" : "All Set?").At(ScrollerX, WardrobeY).Hidden();
+        // A little left of the scroller's place so the title ribbon, wider than the card, stays on screen.
+        var grid = Card(parent, name, StudioArt.PanelTallSolid, 480, 700, groom ? "He's Ready?" : "All Set?").At(ScrollerX - 22, WardrobeY)
+            .Hidden();
         grid.Label("Hint", groom ? "Show the couple to the judges" : "Show your look to the judges", Theme.SmallSize, 420, 50,
             Theme.InkSoft).At(0, 250);
         GridTile(grid, backName, back, "pink", StudioArt.Icon("back"), "Keep Dressing", -110, 110);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Effects;
 using Vantrelle.Game.Scenes.Kit;
@@ -13,18 +14,24 @@ public static partial class StudioScene
     public const string FailedTitle = "Not Quite Ready!";
     public const string FailedText = "The judges need a full look: a dress, or a top with a skirt.";
 
+    private static readonly Vector2 ShowcaseStageAt = new(15, 18);
+    private const float ShowcaseStageScale = 0.9f;
+
     private static void BuildShowcase(SceneObject root, DressUp d)
     {
         BuildGroomNotice(root, d);
         var showcase = root.Child(nameof(DressUp.ShowingPanelOfBrideGroom)).Hidden();
         d.ShowingPanelOfBrideGroom = showcase;
-        // Child 0 repeats the groom's background and holds the copies of the couple.
-        // It stands a little high and tall so the couple's feet clear the banner strip.
-        showcase.Child("Stage", 1920, 1200).At(0, 60).WithImage(DressUp.GroomBackground(1), Theme.Sky);
-        var ribbon = showcase.Child("Title", 720, 140).At(0, 455).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false);
-        ribbon.Label("Caption", "The Happy Couple", Theme.HeadingSize, 620, 110, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 8);
-        PillButton(showcase, nameof(DressUp.PressNextBtnTocongo), d.PressNextBtnTocongo, "gold", "Next", 380, 120, StudioArt.Icon("next"))
-            .At(700, -440);
+        // Child 0 repeats the groom's background and holds the copies of the couple. It is drawn a little
+        // smaller, and oversized to still fill the screen, so the couple stands between the title and the
+        // banner strip: the bride's veil clear of the ribbon, the groom's shoes clear of the strip.
+        showcase.Child("Stage", 2160, 1260).At(ShowcaseStageAt.X, ShowcaseStageAt.Y).Scaled(ShowcaseStageScale)
+            .WithImage(DressUp.GroomBackground(1), Theme.Sky);
+        var ribbon = showcase.Child("Title", 640, 124).At(0, 472).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false);
+        ribbon.Label("Caption", "The Happy Couple", Theme.HeadingSize, 560, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 8);
+        // Right of the banner strip, not over its end.
+        PillButton(showcase, nameof(DressUp.PressNextBtnTocongo), d.PressNextBtnTocongo, "gold", "Next", 320, 110, StudioArt.Icon("next"))
+            .At(760, -440);
     }
 
     private static void BuildResults(SceneObject root, DressUp d)
@@ -38,11 +45,14 @@ public static partial class StudioScene
         var congo = Modal(root, nameof(DressUp.Congo)).Hidden();
         d.Congo = congo;
 
-        // Child 0 of child 0 of child 0 holds the copies of the dressed figures.
-        var card = congo.Child("Card", 1560, 840).At(0, 10).Art(StudioArt.PanelLarge, Theme.Cream, 44);
+        // Child 0 of child 0 of child 0 holds the copies of the dressed figures; the controller frames it for
+        // one figure or two. The card reaches down to the banner strip so nothing of the studio behind
+        // shows between them.
+        var card = congo.Child("Card", 1560, 880).At(0, -14).Art(StudioArt.PanelLarge, Theme.Cream, 44);
         card.Add<Animator>(PopIn);
-        var frame = card.Child("Frame", 840, 750).At(-330, -15).Art(StudioArt.PanelTall, Theme.Blush, 40, raycast: false);
-        frame.Child("Stage", 820, 730).At(0, 22).Art(StudioArt.Glow, Theme.Blush.WithAlpha(0.4f), 36, raycast: false);
+        var frame = card.Child("Frame", 840, 780).At(-330, -19).Art(StudioArt.PanelTall, Theme.Blush, 40, raycast: false);
+        frame.Child("Stage", 820, 760).At(DressUp.BrideCopyFraming.At.X, DressUp.BrideCopyFraming.At.Y)
+            .Art(StudioArt.Glow, Theme.Blush.WithAlpha(0.4f), 36, raycast: false);
         Ribbon(card, CongoTitle);
 
         var side = card.Child("Result", 640, 760).At(440, -20);

@@ -16,7 +16,16 @@ public static partial class StudioScene
     public const int TabCount = 36;
 
     private const float TabSize = 104f;
-    private const float TabStep = 140f;
+    private const float TabStep = 132f;
+
+    /// <summary>Centre of the first tab row, under the bar's switch button.</summary>
+    private const float TabTop = 265f;
+
+    /// <summary>The scene tab, alone at the bar's foot, its caption clear of the bar's rim.</summary>
+    private static readonly Vector2 SceneTabAt = new(0, -285);
+
+    /// <summary>Wide enough that the bar's rim covers the edge of a venue's light box behind it.</summary>
+    private const float TabBarWidth = 384f;
     private const float ItemSize = 124f;
     private const float ItemStep = 138f;
     private const int ItemColumns = 3;
@@ -71,15 +80,15 @@ public static partial class StudioScene
             StudioArt.BrideTab("dressing")).At(0, 372).Hidden();
 
         d.DressItem = bar.Child(nameof(DressUp.DressItem));
-        TabGrid(d.DressItem, BrideClothesTabs, 255, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
+        TabGrid(d.DressItem, BrideClothesTabs, TabTop, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
 
         d.MakeUpItems = bar.Child(nameof(DressUp.MakeUpItems)).Hidden();
-        TabGrid(d.MakeUpItems, BrideFaceTabs, 255, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
+        TabGrid(d.MakeUpItems, BrideFaceTabs, TabTop, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
         d.AccessoriesItem = d.MakeUpItems.Child(nameof(DressUp.AccessoriesItem));
         d.AccessoriesItem.Label("Heading", "Jewels", Theme.BodySize, 300, 50, Theme.Berry, bold: true).At(0, 8);
         TabGrid(d.AccessoriesItem, BrideJewelTabs, -85, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
 
-        Tab(bar, DressUp.BrideBackgroundTab, new Vector2(0, -305), d, _ => d.BgChanger(), nameof(DressUp.BgChanger),
+        Tab(bar, DressUp.BrideBackgroundTab, SceneTabAt, d, _ => d.BgChanger(), nameof(DressUp.BgChanger),
             StudioArt.BrideTab("background"), "Scene");
 
         d.Scroller = ItemScroller(root, nameof(DressUp.Scroller), d.OkBtnClickCameraOn, nameof(DressUp.OkBtnClickCameraOn));
@@ -92,7 +101,7 @@ public static partial class StudioScene
     /// <summary>A bar of tabs at the left of the screen; its animator slides it in whenever it is shown or rebound.</summary>
     private static SceneObject TabBar(SceneObject parent, string name)
     {
-        var bar = parent.Child(name, 340, 860).At(TabBarX, WardrobeY).Art(StudioArt.PanelTall, Theme.Cream.WithAlpha(0.85f), 44).Hidden();
+        var bar = parent.Child(name, TabBarWidth, 860).At(TabBarX, WardrobeY).Art(StudioArt.PanelTallSolid, Theme.Cream, 44).Hidden();
         var animator = bar.Add<Animator>();
         animator.AddState(StudioClips.Enter, StudioClips.SlideIn(TabBarX, -140));
         animator.DefaultState = StudioClips.Enter;
@@ -128,12 +137,12 @@ public static partial class StudioScene
     /// <summary>The item scroller at the right, with its confirm button under the items.</summary>
     private static SceneObject ItemScroller(SceneObject parent, string name, Action confirm, string confirmName)
     {
-        var scroller = parent.Child(name, 470, 860).At(ScrollerX, WardrobeY).Art(StudioArt.PanelTall, Theme.Cream.WithAlpha(0.85f), 44)
-            .Hidden();
+        var scroller = parent.Child(name, 470, 860).At(ScrollerX, WardrobeY).Art(StudioArt.PanelTallSolid, Theme.Cream, 44).Hidden();
         var animator = scroller.Add<Animator>();
         animator.AddState(StudioClips.Enter, StudioClips.SlideIn(ScrollerX, 90));
         animator.DefaultState = StudioClips.Enter;
-        PillButton(scroller, confirmName, confirm, "green", "Done", 360, 104, StudioArt.Icon("tick")).At(0, -372);
+        // Inside the panel's rim, under the item list.
+        PillButton(scroller, confirmName, confirm, "green", "Done", 360, 96, StudioArt.Icon("tick")).At(0, -336);
         return scroller;
     }
 
@@ -144,14 +153,14 @@ public static partial class StudioScene
         var items = WardrobeCatalog.Load().Category(tab.Row.Category).Items;
         var panel = scroller.Child(nameof(DressUp.AllSubScrollers) + "[" + tab.Number.ToString(CultureInfo.InvariantCulture) + "]").Hidden();
         d.AllSubScrollers[tab.Number] = panel;
-        panel.Label("Title", tab.Caption, Theme.HeadingSize * 0.8f, 300, 70, Theme.Berry, TextAlign.Left, bold: true).At(-60, 375);
+        panel.Label("Title", tab.Caption, Theme.HeadingSize * 0.8f, 280, 70, Theme.Berry, TextAlign.Left, bold: true).At(-50, 372);
         var delete = (Action)Delegate.CreateDelegate(typeof(Action), d, tab.Delete);
-        IconButton(panel, tab.Delete, delete, StudioArt.Icon("delete"), Theme.Berry, 84).At(170, 375);
+        IconButton(panel, tab.Delete, delete, StudioArt.Icon("delete"), Theme.Berry, 84).At(158, 372);
 
         var rows = (items.Count + ItemColumns - 1) / ItemColumns;
         var height = (rows * ItemStep) + 16;
-        var content = panel.ScrollArea("Items", 440, 640, 440, MathF.Max(height, 640), horizontal: false);
-        content.Parent!.At(0, 5);
+        var content = panel.ScrollArea("Items", 440, 600, 440, MathF.Max(height, 600), horizontal: false);
+        content.Parent!.At(0, 25);
 
         var choose = (Action<int>)Delegate.CreateDelegate(typeof(Action<int>), d, tab.Choose);
         var sprites = tab.Row.Sprites(d);

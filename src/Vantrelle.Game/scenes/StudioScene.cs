@@ -158,6 +158,16 @@ public static partial class StudioScene
             a.Volume = loop ? 0.55f : 1f;
         });
 
+    /// <summary>The one confetti piece drawn white, so the palette alone colours the burst.</summary>
+    private const int WhiteConfettiPiece = 6;
+
+    /// <summary>Party colours, brighter than the interface's pastels so the burst reads over any venue.</summary>
+    private static readonly Color[] ConfettiColours =
+    [
+        Color.Hex("#FF4F8B"), Color.Hex("#FFC83D"), Color.Hex("#4FC3F7"), Color.Hex("#5EDB8A"), Color.Hex("#B57BFF"), Color.Hex("#FF8A4C"),
+        Color.Hex("#FF6FB5"),
+    ];
+
     /// <summary>The task sparkles around the figure and the confetti of the celebration.</summary>
     private static void BuildSparkles(SceneObject root, DressUp d)
     {
@@ -185,7 +195,8 @@ public static partial class StudioScene
         var confetti = root.Child(nameof(DressUp.confettiParticle), 1800, 10).At(0, 580);
         d.confettiParticle = confetti.Add<ParticleSystem>(p =>
         {
-            p.Sprite = root.World.Resources.Load(StudioArt.Confetti(0));
+            // The white piece takes each palette colour as it is; a coloured piece tinted again turns muddy.
+            p.Sprite = root.World.Resources.Load(StudioArt.Confetti(WhiteConfettiPiece));
             p.Burst = 140;
             p.Lifetime = 3.2f;
             p.SpeedMin = 180f;
@@ -196,7 +207,7 @@ public static partial class StudioScene
             p.StartSize = 30f;
             p.EndSize = 22f;
             p.Spin = 360f;
-            p.Palette = [Theme.Rose, Theme.Gold, Theme.Lilac, Theme.Mint, Theme.Sky, Theme.Blush];
+            p.Palette = ConfettiColours;
         });
     }
 }

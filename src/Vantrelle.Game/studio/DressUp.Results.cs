@@ -65,11 +65,29 @@ public sealed partial class DressUp
         {
             TempChar = CopyFigure(MyChar, stage, 0.6532776f, new Vector2(-77f, -11f), 2);
             TempGroomP = CopyFigure(Groom, stage, 0.8803239f, new Vector2(218f, -52f), null);
+            Frame(stage, CoupleCopyFraming);
         }
         else
         {
             TempChar = CopyFigure(MyChar, stage, 0.6632776f, new Vector2(-19f, -11f), 2);
+            Frame(stage, BrideCopyFraming);
         }
+    }
+
+    /// <summary>
+    /// Where the holder of the panel's copies sits in its frame: the couple stands off to the right of the
+    /// holder's centre and, groom included, taller than the frame, so the pair is drawn smaller and shifted
+    /// back to the middle; the bride alone only needs lifting off the frame's foot.
+    /// </summary>
+    public static readonly (Vector2 At, float Scale) CoupleCopyFraming = (new Vector2(-45f, 42f), 0.9f);
+
+    /// <inheritdoc cref="CoupleCopyFraming"/>
+    public static readonly (Vector2 At, float Scale) BrideCopyFraming = (new Vector2(20f, 13f), 1f);
+
+    private static void Frame(SceneObject holder, (Vector2 At, float Scale) framing)
+    {
+        holder.LocalPosition = framing.At;
+        holder.LocalScale = new Vector2(framing.Scale, framing.Scale);
     }
 
     public void GoToMultiEventsSelection()

@@ -6,6 +6,9 @@ namespace Vantrelle.Game.Studio;
 public static class StudioArt
 {
     public const string PanelTall = "ui/panel/soft/tall";
+
+    /// <summary>The opaque tall panel: the wardrobe bars, so the venue's furniture never shows through or beside them.</summary>
+    public const string PanelTallSolid = "ui/panel/tall";
     public const string PanelMedium = "ui/panel/medium";
     public const string PanelLarge = "ui/panel/large";
     public const string PanelSmall = "ui/panel/small";
