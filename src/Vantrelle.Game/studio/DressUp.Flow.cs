@@ -206,6 +206,12 @@ public sealed partial class DressUp
 
     public void DoneBtn()
     {
+        // The final grid stays up until the board comes; a second press meanwhile would judge (and pay) twice.
+        if (IsInvoking(nameof(ScoringBoardOn)))
+        {
+            return;
+        }
+
         SoundsPlay();
         CoinsPanel.SetActive(true);
         WardrobeTable.Hide(MainGrid, Scroller);

@@ -107,6 +107,38 @@ public sealed class ResultsTests
     }
 
     /// <summary>Dresses a complete bride, confirms and judges her; returns the coins and style score shown.</summary>
+    [Theory]
+    [InlineData(0.0)] // two taps in one frame
+    [InlineData(0.6)] // an impatient second tap while the figure turns
+    public void ASecondPressOfDoneBeforeTheBoardJudgesAndPaysOnce(double secondPressAfter)
+    {
+        var h = StudioHarness.OpenStudio();
+        var d = h.Studio();
+        d.DressChange(2);
+        d.OkBtnClickCameraOn();
+        h.Advance(0.5);
+        var done = PressTargets.Find(h.World, nameof(DressUp.DoneBtn), out var problem) ?? throw new Xunit.Sdk.XunitException(problem);
+        PressTargets.Tap(h.World, done.At);
+        if (secondPressAfter > 0)
+        {
+            h.Frames(1);
+            h.Advance(secondPressAfter);
+        }
+
+        PressTargets.Tap(h.World, done.At);
+        h.Frames(1);
+        h.Until(() => h.IsActive(nameof(DressUp.Congo)), 3, "the congratulation panel");
+        h.Advance(3);
+
+        var coins = int.Parse(d.EarningCoins.Value);
+        Assert.InRange(coins, 54, 87);
+        Assert.Equal(coins, h.Store.GetInt(PrefKeys.TotalCoins));
+        Assert.Equal(1, h.Store.GetInt(PrefKeys.LevelPlayed));
+        Assert.Equal("Immature", h.Store.GetString(PrefKeys.Tagname));
+        Assert.Single(h.Ads.Requests, r => r.StartsWith("interstitial:LevelComplete", StringComparison.Ordinal));
+        Assert.Empty(h.Errors);
+    }
+
     private static (int Coins, int Style) CompleteLook(GameHarness h)
     {
         var d = h.Studio();
