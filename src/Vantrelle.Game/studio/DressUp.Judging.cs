@@ -27,6 +27,9 @@ public sealed partial class DressUp
     /// <summary>Coin draws made in this visit; the first grading uses them all.</summary>
     public int countscoring;
 
+    /// <summary>The showcase's next button was pressed: it grades once per showing, however fast it is pressed again.</summary>
+    private bool showcaseGraded;
+
     public void ScoringBoardOn()
     {
         if (Game.ZirnABTest == 1)
@@ -44,6 +47,7 @@ public sealed partial class DressUp
             Game.SubmitIsTrue = true;
             PlayFraming(character, CharacterZoomOut);
             ShowBrideGroom();
+            showcaseGraded = false;
             ShowingPanelOfBrideGroom.SetActive(true);
             return;
         }
@@ -63,7 +67,16 @@ public sealed partial class DressUp
         TempGroom = CopyFigure(Groom, stage, 1f, new Vector2(197f, -46f), null);
     }
 
-    public void PressNextBtnTocongo() => StartRoutine(Scoring());
+    public void PressNextBtnTocongo()
+    {
+        if (showcaseGraded)
+        {
+            return;
+        }
+
+        showcaseGraded = true;
+        StartRoutine(Scoring());
+    }
 
     /// <summary>Grades the look, pays and opens the congratulation or failed panel.</summary>
     private IEnumerator<Wait> Scoring()

@@ -108,25 +108,48 @@ public sealed class ResultsTests
 
     /// <summary>Dresses a complete bride, confirms and judges her; returns the coins and style score shown.</summary>
     [Theory]
-    [InlineData(0.0)] // two taps in one frame
-    [InlineData(0.6)] // an impatient second tap while the figure turns
-    public void ASecondPressOfDoneBeforeTheBoardJudgesAndPaysOnce(double secondPressAfter)
+    [InlineData(0, nameof(DressUp.DoneBtn), 0.0)] // two taps in one frame
+    [InlineData(0, nameof(DressUp.DoneBtn), 0.6)] // an impatient second tap while the figure turns
+    [InlineData(1, nameof(DressUp.DoneBtn), 0.6)]
+    [InlineData(1, nameof(DressUp.PressNextBtnTocongo), 0.0)]
+    public void ASecondPressOfAJudgingButtonJudgesAndPaysOnce(int abGroup, string button, double secondPressAfter)
     {
-        var h = StudioHarness.OpenStudio();
+        var h = StudioHarness.OpenStudio(abGroup);
         var d = h.Studio();
         d.DressChange(2);
         d.OkBtnClickCameraOn();
         h.Advance(0.5);
-        var done = PressTargets.Find(h.World, nameof(DressUp.DoneBtn), out var problem) ?? throw new Xunit.Sdk.XunitException(problem);
-        PressTargets.Tap(h.World, done.At);
+        if (abGroup == 1)
+        {
+            d.GroomSceneIsOn();
+            d.GroomShirtChange(1);
+            d.GroomPentChange(1);
+            d.OkBtnClickCameraOnGroom();
+            h.Advance(0.5);
+        }
+
+        if (button != nameof(DressUp.DoneBtn))
+        {
+            h.Press(nameof(DressUp.DoneBtn));
+            h.Until(() => h.IsActive(button), 3, button);
+        }
+
+        var target = PressTargets.Find(h.World, button, out var problem) ?? throw new Xunit.Sdk.XunitException(problem);
+        PressTargets.Tap(h.World, target.At);
         if (secondPressAfter > 0)
         {
             h.Frames(1);
             h.Advance(secondPressAfter);
         }
 
-        PressTargets.Tap(h.World, done.At);
+        PressTargets.Tap(h.World, target.At);
         h.Frames(1);
+        if (abGroup == 1 && button == nameof(DressUp.DoneBtn))
+        {
+            h.Until(() => h.IsActive(nameof(DressUp.PressNextBtnTocongo)), 3, "the showcase");
+            h.Press(nameof(DressUp.PressNextBtnTocongo));
+        }
+
         h.Until(() => h.IsActive(nameof(DressUp.Congo)), 3, "the congratulation panel");
         h.Advance(3);
 
