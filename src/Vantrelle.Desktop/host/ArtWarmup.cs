@@ -6,7 +6,7 @@ namespace Vantrelle.Desktop.Host;
 /// <summary>
 /// Draws every sprite the disk cache lacks, in parallel in the background, from the moment the window
 /// opens. A scene loaded behind a loading screen waits for it, reporting its progress; on a warm cache
-/// it is done at once. Uploading to the GPU stays on the main thread, on each sprite's first draw.
+/// it is done at once, so the splash never shows its progress bar. Uploading to the GPU stays on the main thread, on each sprite's first draw.
 /// </summary>
 public sealed class ArtWarmup(ArtLibrary art)
 {
@@ -15,7 +15,8 @@ public sealed class ArtWarmup(ArtLibrary art)
 
     public bool IsDone => work is { IsCompleted: true };
 
-    public void Start() => work ??= Task.Run(() =>
+    // A cache filled completely before needs nothing at all, not even a look at each file.
+    public void Start() => work ??= art.IsPrepared ? Task.CompletedTask : Task.Run(() =>
     {
         try
         {
@@ -39,10 +40,15 @@ public sealed class ArtWarmup(ArtLibrary art)
         return IsDone ? null : Progress();
     }
 
-    /// <summary>Progress 0..1, one value a frame, until the art is ready.</summary>
+    /// <summary>Progress 0..1, one value a frame, until the art is ready; nothing at all when it already is.</summary>
     public IEnumerator<float> Progress()
     {
         Start();
+        if (IsDone)
+        {
+            yield break;
+        }
+
         while (!IsDone)
         {
             yield return progress;

@@ -31,6 +31,7 @@ public sealed class DesktopHost : IScriptDriver
     private DrawListRenderer? renderer;
     private Vector2 lastPointer = new(float.NaN);
     private bool drawnOnce;
+    private string? shownScene;
 
     public DesktopHost(GameSession session)
     {
@@ -93,6 +94,7 @@ public sealed class DesktopHost : IScriptDriver
                 var dt = Raylib.GetFrameTime();
                 clock.Advance(dt);
                 World.Step();
+                NoteScene();
                 overlay.Advance(dt);
                 Present(screenshot: null);
             }
@@ -118,6 +120,7 @@ public sealed class DesktopHost : IScriptDriver
         WindowKeys();
         clock.Advance(FixedStepHost.StepSeconds);
         World.Step();
+        NoteScene();
         overlay.Advance(FixedStepHost.StepSeconds);
         Present(screenshot: null);
     }
@@ -158,6 +161,25 @@ public sealed class DesktopHost : IScriptDriver
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
             Raylib.ToggleBorderlessWindowed();
+        }
+    }
+
+    /// <summary>Tells the textures when the active scene changes, so those of scenes left behind can go.</summary>
+    private void NoteScene()
+    {
+        var active = World.Scenes.ActiveSceneName;
+        if (active != shownScene)
+        {
+            if (shownScene is not null && renderer!.Textures is { } textures)
+            {
+                textures.SceneChanged();
+                // The memory budget is for a whole play-through: the log shows how each scene left it.
+                using var process = Process.GetCurrentProcess();
+                Log.Info(string.Create(CultureInfo.InvariantCulture,
+                    $"scene {active}: working set {process.WorkingSet64 >> 20} MB (peak {process.PeakWorkingSet64 >> 20} MB), textures {textures.TextureBytes >> 20} MB in {textures.AtlasPages} atlas pages and {textures.SingleTextures} of their own"));
+            }
+
+            shownScene = active;
         }
     }
 

@@ -100,7 +100,7 @@ public sealed class DrawListRenderer : IDisposable
         switch (c.Kind)
         {
             case DrawKind.Sprite when c.Sprite is not null && textures is not null:
-                if (textures.Get(c.Sprite) is { } tex)
+                if (textures.Get(c.Sprite, c.Size * box.Scale) is { } tex)
                 {
                     Shape(tex, c, rounded: false);
                 }

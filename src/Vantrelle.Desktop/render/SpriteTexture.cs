@@ -1,6 +1,24 @@
 using Raylib_cs;
+using Vantrelle.Engine;
 
 namespace Vantrelle.Desktop.Render;
 
 /// <summary>Where a sprite's pixels are on the GPU: a texture and the sprite's part of it, in 0..1 texture coordinates (v down).</summary>
-public sealed record SpriteTexture(Texture2D Texture, float U0, float V0, float U1, float V1);
+public sealed class SpriteTexture(Texture2D texture, float u0, float v0, float u1, float v1)
+{
+    public Texture2D Texture { get; internal set; } = texture;
+
+    public float U0 { get; } = u0;
+
+    public float V0 { get; } = v0;
+
+    public float U1 { get; } = u1;
+
+    public float V1 { get; } = v1;
+
+    /// <summary>The sprite holding a texture of its own; null for an atlas piece, which stays as long as its page.</summary>
+    internal Sprite? Owner { get; init; }
+
+    /// <summary>The scene count at the texture's last draw, so textures of scenes left behind can go.</summary>
+    internal int LastDrawnScene { get; set; }
+}

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using SkiaSharp;
@@ -27,6 +26,8 @@ public sealed class ArtCache
 
     public string Folder { get; }
 
+    private string CompleteFile => Path.Combine(Folder, "complete");
+
     /// <summary>A file name safe on every file system, unique even where names ignore case.</summary>
     public string FileFor(string path)
     {
@@ -43,49 +44,41 @@ public sealed class ArtCache
 
     public bool Contains(string path) => File.Exists(FileFor(path));
 
-    /// <summary>The cached pixels, or null when the file is missing, damaged or of another size.</summary>
-    public byte[]? TryRead(string path, int width, int height)
+    /// <summary>
+    /// Reads the cached pixels into <paramref name="pixels"/>; false when the file is missing, damaged
+    /// or of another size (the buffer's contents are then undefined).
+    /// </summary>
+    public bool TryRead(string path, PixelBuffer pixels)
     {
         var file = FileFor(path);
         try
         {
             using var codec = SKCodec.Create(file);
-            if (codec is null || codec.Info.Width != width || codec.Info.Height != height)
+            if (codec is null || codec.Info.Width != pixels.Width || codec.Info.Height != pixels.Height)
             {
-                return null;
+                return false;
             }
 
-            var info = StoredInfo(width, height);
-            var rgba = new byte[info.BytesSize];
-            var pin = GCHandle.Alloc(rgba, GCHandleType.Pinned);
-            try
-            {
-                return codec.GetPixels(info, pin.AddrOfPinnedObject()) == SKCodecResult.Success ? rgba : null;
-            }
-            finally
-            {
-                pin.Free();
-            }
+            return codec.GetPixels(StoredInfo(pixels.Width, pixels.Height), pixels.Data) == SKCodecResult.Success;
         }
         catch (IOException)
         {
-            return null;
+            return false;
         }
         catch (UnauthorizedAccessException)
         {
-            return null;
+            return false;
         }
     }
 
     /// <summary>Writes through a temporary file so a reader never sees half a sprite.</summary>
-    public void Write(string path, int width, int height, byte[] rgba)
+    public void Write(string path, PixelBuffer pixels)
     {
         var file = FileFor(path);
         var temp = file + "." + Guid.NewGuid().ToString("N") + ".tmp";
-        var pin = GCHandle.Alloc(rgba, GCHandleType.Pinned);
         try
         {
-            using (var pixmap = new SKPixmap(StoredInfo(width, height), pin.AddrOfPinnedObject(), width * 4))
+            using (var pixmap = new SKPixmap(StoredInfo(pixels.Width, pixels.Height), pixels.Data, pixels.Width * 4))
             using (var stream = File.Create(temp))
             {
                 // Fast, light compression: the cache is written once per build and read often.
@@ -99,11 +92,41 @@ public sealed class ArtCache
         }
         finally
         {
-            pin.Free();
             if (File.Exists(temp))
             {
                 File.Delete(temp);
             }
+        }
+    }
+
+    /// <summary>Whether every sprite of this list of sprites is known to be on disk.</summary>
+    public bool IsComplete(string manifest)
+    {
+        try
+        {
+            return File.Exists(CompleteFile) && File.ReadAllText(CompleteFile) == manifest;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Notes that every sprite of the list is on disk, so a warm start trusts the folder instead of
+    /// looking for each of two thousand files; a file lost later is drawn again when it is asked for.
+    /// </summary>
+    public void MarkComplete(string manifest)
+    {
+        try
+        {
+            var temp = CompleteFile + "." + Guid.NewGuid().ToString("N") + ".tmp";
+            File.WriteAllText(temp, manifest);
+            File.Move(temp, CompleteFile, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Without the note the next start only checks the files one by one.
         }
     }
 

@@ -9,7 +9,8 @@ namespace Vantrelle.Assets.Art.Core;
 /// <summary>
 /// Every drawn sprite of the game by resource path. Sprites are drawn on demand or ahead of
 /// time by <see cref="Prepare"/>, and kept on disk rather than in memory: the renderer uploads
-/// each one once, so holding thirty 8 MB backgrounds here would only double the footprint.
+/// each one from a buffer it frees at once, so holding thirty 8 MB backgrounds here would only
+/// double the footprint.
 /// </summary>
 public sealed class ArtLibrary : IResourceProvider
 {
@@ -18,6 +19,9 @@ public sealed class ArtLibrary : IResourceProvider
     private readonly Dictionary<string, string> drawnBy = new(StringComparer.Ordinal);
     private readonly ArtCache? cache;
     private readonly ConcurrentDictionary<string, bool> onDisk = new(StringComparer.Ordinal);
+    private string? manifest;
+    private volatile bool prepared;
+    private volatile bool markerRead;
 
     public ArtLibrary(IEnumerable<IArtModule> modules, string? cacheDir = null)
     {
@@ -72,13 +76,44 @@ public sealed class ArtLibrary : IResourceProvider
 
     public SpritePixels Pixels(string path)
     {
+        using var pixels = Read(path);
+        return new SpritePixels(pixels.Width, pixels.Height, pixels.ToArray());
+    }
+
+    /// <summary>
+    /// The sprite's pixels in a buffer of their own, from the cache or drawn now (and stored), for an
+    /// upload that frees them at once: the caller disposes the buffer.
+    /// </summary>
+    public PixelBuffer Read(string path)
+    {
         var recipe = RecipeOf(path);
-        if (cache is not null && cache.TryRead(path, recipe.Width, recipe.Height) is { } cached)
+        if (cache is not null)
         {
-            return new SpritePixels(recipe.Width, recipe.Height, cached);
+            var cached = new PixelBuffer(recipe.Width, recipe.Height);
+            if (cache.TryRead(path, cached))
+            {
+                return cached;
+            }
+
+            cached.Dispose();
         }
 
-        return new SpritePixels(recipe.Width, recipe.Height, DrawAndStore(recipe));
+        return DrawAndStore(recipe);
+    }
+
+    /// <summary>True once every sprite is known to be in the cache folder: preparing then has nothing to do.</summary>
+    public bool IsPrepared
+    {
+        get
+        {
+            if (!prepared && !markerRead && cache is not null)
+            {
+                markerRead = true;
+                prepared = cache.IsComplete(Manifest);
+            }
+
+            return prepared;
+        }
     }
 
     /// <summary>
@@ -88,7 +123,7 @@ public sealed class ArtLibrary : IResourceProvider
     public void Prepare(IEnumerable<string> paths, IProgress<float>? progress = null)
     {
         var wanted = paths.Distinct(StringComparer.Ordinal).Select(RecipeOf).ToList();
-        if (cache is null || wanted.Count == 0)
+        if (cache is null || wanted.Count == 0 || IsPrepared)
         {
             progress?.Report(1f);
             return;
@@ -101,9 +136,15 @@ public sealed class ArtLibrary : IResourceProvider
         progress?.Report((float)done / wanted.Count);
         Parallel.ForEach(Partitioner.Create(missing, loadBalance: true), recipe =>
         {
-            DrawAndStore(recipe);
+            DrawAndStore(recipe).Dispose();
             progress?.Report((float)Interlocked.Increment(ref done) / wanted.Count);
         });
+
+        if (wanted.Count == recipes.Count && wanted.All(r => onDisk.ContainsKey(r.Path)))
+        {
+            cache.MarkComplete(Manifest);
+            prepared = true;
+        }
     }
 
     public void PrepareAll(IProgress<float>? progress = null) => Prepare(order, progress);
@@ -124,17 +165,17 @@ public sealed class ArtLibrary : IResourceProvider
         return true;
     }
 
-    private byte[] DrawAndStore(ArtRecipe recipe)
+    private PixelBuffer DrawAndStore(ArtRecipe recipe)
     {
-        var rgba = ArtRenderer.Render(recipe);
+        var pixels = ArtRenderer.RenderToBuffer(recipe);
         if (cache is null)
         {
-            return rgba;
+            return pixels;
         }
 
         try
         {
-            cache.Write(recipe.Path, recipe.Width, recipe.Height, rgba);
+            cache.Write(recipe.Path, pixels);
             onDisk[recipe.Path] = true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -142,8 +183,12 @@ public sealed class ArtLibrary : IResourceProvider
             // A full or read-only disk only costs the next start a redraw; the sprite is here.
         }
 
-        return rgba;
+        return pixels;
     }
+
+    /// <summary>Every path with its size, hashed: a cache marked complete for another list proves nothing.</summary>
+    private string Manifest => manifest ??= Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(
+        string.Join("\n", order.Select(p => $"{p} {recipes[p].Width}x{recipes[p].Height}")))));
 
     private ArtRecipe RecipeOf(string path) =>
         recipes.TryGetValue(path, out var recipe)

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vantrelle.Assets.Art.Core;
@@ -9,31 +8,30 @@ public static class ArtRenderer
     public static SKImageInfo InfoFor(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    public static byte[] Render(ArtRecipe recipe)
+    /// <summary>The recipe drawn straight into a buffer of its own, which the caller disposes.</summary>
+    public static PixelBuffer RenderToBuffer(ArtRecipe recipe)
     {
         if (recipe.Width <= 0 || recipe.Height <= 0)
         {
             throw new InvalidOperationException($"Sprite \"{recipe.Path}\" has no size ({recipe.Width}x{recipe.Height}).");
         }
 
-        var info = InfoFor(recipe.Width, recipe.Height);
-        var rgba = new byte[info.BytesSize];
-        // Drawing straight into the managed array saves a copy of every 8 MB background.
-        var pin = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        var pixels = new PixelBuffer(recipe.Width, recipe.Height);
         try
         {
-            using var surface = SKSurface.Create(info, pin.AddrOfPinnedObject(), info.RowBytes)
+            var info = InfoFor(recipe.Width, recipe.Height);
+            using var surface = SKSurface.Create(info, pixels.Data, info.RowBytes)
                 ?? throw new InvalidOperationException($"No drawing surface for \"{recipe.Path}\".");
             var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
             recipe.Draw(canvas);
             canvas.Flush();
+            return pixels;
         }
-        finally
+        catch
         {
-            pin.Free();
+            pixels.Dispose();
+            throw;
         }
-
-        return rgba;
     }
 }
