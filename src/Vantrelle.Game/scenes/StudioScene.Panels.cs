@@ -112,9 +112,12 @@ public static partial class StudioScene
     {
         var panel = Modal(root, name).Hidden();
         var card = Card(panel, "Card", StudioArt.PanelMedium, 960, 620, title).Scaled(0);
+        // The lines stand as a block in the middle of the card, under its ribbon.
+        const float step = 70f;
+        var first = -20f + ((lines.Count - 1) * step / 2);
         for (var i = 0; i < lines.Count; i++)
         {
-            card.Label("Line" + i, lines[i], Theme.SmallSize + 2, 820, 56, Theme.Ink).At(0, 170 - (i * 70));
+            card.Label("Line" + i, lines[i], Theme.SmallSize + 2, 820, 56, Theme.Ink).At(0, first - (i * step));
         }
 
         var close = IconButton(card, nameof(DressUp.SimpleDescriptionCross), d.SimpleDescriptionCross, StudioArt.Icon("close"), Theme.Berry, 96)

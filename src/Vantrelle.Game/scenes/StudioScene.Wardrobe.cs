@@ -18,8 +18,11 @@ public static partial class StudioScene
     private const float TabSize = 104f;
     private const float TabStep = 132f;
 
+    /// <summary>The bar's switch button, its top inside the bar's rim.</summary>
+    private const float SwitchButtonY = 360f;
+
     /// <summary>Centre of the first tab row, under the bar's switch button.</summary>
-    private const float TabTop = 265f;
+    private const float TabTop = 258f;
 
     /// <summary>The scene tab, alone at the bar's foot, its caption clear of the bar's rim.</summary>
     private static readonly Vector2 SceneTabAt = new(0, -285);
@@ -75,9 +78,9 @@ public static partial class StudioScene
         var bar = TabBar(root, nameof(DressUp.MainGrid));
         d.MainGrid = bar;
         d.MakeUpPanelBtn = PillButton(bar, nameof(DressUp.SwitchMaingrid), d.SwitchMaingrid, "pink", "Make-up", 300, 96,
-            StudioArt.BrideTab("makeup")).At(0, 372);
+            StudioArt.BrideTab("makeup")).At(0, SwitchButtonY);
         d.DressingPanelBtn = PillButton(bar, nameof(DressUp.SwitchMaingrid), d.SwitchMaingrid, "blue", "Dress", 300, 96,
-            StudioArt.BrideTab("dressing")).At(0, 372).Hidden();
+            StudioArt.BrideTab("dressing")).At(0, SwitchButtonY).Hidden();
 
         d.DressItem = bar.Child(nameof(DressUp.DressItem));
         TabGrid(d.DressItem, BrideClothesTabs, TabTop, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
