@@ -29,6 +29,9 @@ public sealed class MainSelection : Behaviour
     public Image? MyPic;
     public SceneObject? congoUnlockPanel;
 
+    /// <summary>A mode was chosen: the screen is on its way out.</summary>
+    private bool leaving;
+
     public static MainSelection? Instance
     {
         get => GameProcess.Running.GetInstance<MainSelection>();
@@ -102,6 +105,13 @@ public sealed class MainSelection : Behaviour
     /// <summary>1 = free mode, 2 = versus; any number marks that a mode was chosen in this run.</summary>
     public void SceneSelection(int num)
     {
+        // Two clicks handled in one frame (a slow one) would start the mode, and report it, twice.
+        if (leaving)
+        {
+            return;
+        }
+
+        leaving = num is 1 or 2;
         SoundsPlay();
         var game = GameManager.Instance;
         if (num == 2)

@@ -14,10 +14,20 @@ public sealed class SelectionScene : Behaviour
     public AudioSource[] SoundsArray = [];
     public Text? CoinsAre;
 
+    /// <summary>A side was chosen: the screen is on its way out.</summary>
+    private bool leaving;
+
     protected override void Update() => CoinsAre!.Value = CoinText.Format(PrefStore.GetInt(PrefKeys.TotalCoins));
 
     public void SceneSelection(int num)
     {
+        // Two clicks handled in one frame (a slow one) would start the mode, and report it, twice.
+        if (leaving)
+        {
+            return;
+        }
+
+        leaving = num is 1 or 2;
         SoundsPlay();
         string scene, levelEvent;
         if (num == 2)

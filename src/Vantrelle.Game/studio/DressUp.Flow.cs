@@ -40,6 +40,8 @@ public sealed partial class DressUp
     public bool TimeStart;
     public int gameplaycount;
 
+    private bool levelLeftReported;
+
     private static GameManager Game => GameManager.Instance;
 
     public void DescriptionOpen()
@@ -420,7 +422,17 @@ public sealed partial class DressUp
         GameMusic.Play();
     }
 
-    private void LevelLeaved() => CustomGameEvents.instance?.levelExit("LevelLeaved");
+    /// <summary>Reported once per visit: two clicks handled in one frame both reach the leaving buttons.</summary>
+    private void LevelLeaved()
+    {
+        if (levelLeftReported)
+        {
+            return;
+        }
+
+        levelLeftReported = true;
+        CustomGameEvents.instance?.levelExit("LevelLeaved");
+    }
 
     private static Tween PopIn(SceneObject panel)
     {

@@ -12,20 +12,11 @@ namespace Vantrelle.Game.Tests.Robustness;
 /// </summary>
 public sealed class QuickSecondPressTests
 {
-    /// <summary>Three frames: a quick double click.</summary>
-    private const int SecondPressFrames = 3;
-
     private static readonly Dictionary<string, Func<GameHarness>> Screens = new()
     {
-        ["mode selection"] = () =>
-        {
-            var h = new GameHarness();
-            h.UntilScene(SceneNames.MainMenu, 60);
-            h.World.Scenes.Load(SceneNames.MainSelection);
-            h.UntilScene(SceneNames.MainSelection);
-            h.Frames(2);
-            return h;
-        },
+        ["mode selection"] = () => Menu(SceneNames.MainSelection),
+        ["bride-or-groom choice"] = () => Menu(SceneNames.MultiplayerSelection),
+        ["wardrobe"] = () => StudioHarness.OpenStudio(),
         ["bride's final grid"] = () => FinalGrid(0, dressed: true),
         ["undressed bride's final grid"] = () => FinalGrid(0, dressed: false),
         ["groom's final grid"] = () =>
@@ -44,23 +35,44 @@ public sealed class QuickSecondPressTests
         ["failed panel"] = () => Judged(dressed: false),
     };
 
-    public static TheoryData<string> ScreenNames() => [.. Screens.Keys];
+    /// <summary>Each screen with the second press in the same frame (two clicks queued behind a slow frame) and three frames later (a quick double click).</summary>
+    public static TheoryData<string, int> ScreensAndGaps()
+    {
+        var data = new TheoryData<string, int>();
+        foreach (var screen in Screens.Keys)
+        {
+            data.Add(screen, 0);
+            data.Add(screen, 3);
+        }
+
+        return data;
+    }
 
     [Theory]
-    [MemberData(nameof(ScreenNames))]
-    public void A_quick_second_press_of_any_button_adds_nothing_to_one_press(string screen)
+    [MemberData(nameof(ScreensAndGaps))]
+    public void A_quick_second_press_of_any_button_adds_nothing_to_one_press(string screen, int framesBetween)
     {
         var differences = new List<string>();
         foreach (var button in PressableButtons(Screens[screen]()))
         {
-            var once = Outcome(screen, button, twice: false);
-            var twice = Outcome(screen, button, twice: true);
+            var once = Outcome(screen, button, null);
+            var twice = Outcome(screen, button, framesBetween);
             differences.AddRange(once.Keys.Union(twice.Keys)
                 .Where(k => once.GetValueOrDefault(k) != twice.GetValueOrDefault(k))
                 .Select(k => $"{button}: {k} is {once.GetValueOrDefault(k) ?? "absent"} after one press, {twice.GetValueOrDefault(k) ?? "absent"} after two"));
         }
 
         Assert.True(differences.Count == 0, string.Join("\n", differences));
+    }
+
+    private static GameHarness Menu(string scene)
+    {
+        var h = new GameHarness();
+        h.UntilScene(SceneNames.MainMenu, 60);
+        h.World.Scenes.Load(scene);
+        h.UntilScene(scene);
+        h.Frames(2);
+        return h;
     }
 
     private static GameHarness FinalGrid(int abGroup, bool dressed)
@@ -95,18 +107,31 @@ public sealed class QuickSecondPressTests
     ];
 
     /// <summary>What the press leaves behind a few seconds later: saved values, reported events, advert requests, the scene, errors.</summary>
-    private static Dictionary<string, string> Outcome(string screen, string button, bool twice)
+    private static Dictionary<string, string> Outcome(string screen, string button, int? secondPressAfterFrames)
     {
         var h = Screens[screen]();
-        Tap(h, button);
-        if (twice)
+        var first = Target(h, button);
+        PressTargets.Tap(h.World, first);
+        if (secondPressAfterFrames is { } frames)
         {
-            h.Frames(SecondPressFrames);
-            if (PressTargets.Find(h.World, button, out _) is not null)
+            if (frames == 0)
             {
-                Tap(h, button);
+                PressTargets.Tap(h.World, first);
+            }
+            else
+            {
+                // A press that lands on the next screen is a press of that screen: the menus keep their
+                // home buttons in one place on purpose.
+                var scene = h.Scene;
+                h.Frames(1 + frames);
+                if (h.Scene == scene && PressTargets.Find(h.World, button, out _) is not null)
+                {
+                    PressTargets.Tap(h.World, Target(h, button));
+                }
             }
         }
+
+        h.Frames(1);
 
         h.Advance(6);
         var outcome = h.Store.Snapshot().ToDictionary(kv => "saved " + kv.Key, kv => kv.Value.ToString());
@@ -126,10 +151,6 @@ public sealed class QuickSecondPressTests
         return outcome;
     }
 
-    private static void Tap(GameHarness h, string button)
-    {
-        var plan = PressTargets.Find(h.World, button, out var problem) ?? throw new Xunit.Sdk.XunitException(problem);
-        PressTargets.Tap(h.World, plan.At);
-        h.Frames(1);
-    }
+    private static System.Numerics.Vector2 Target(GameHarness h, string button) =>
+        (PressTargets.Find(h.World, button, out var problem) ?? throw new Xunit.Sdk.XunitException(problem)).At;
 }
