@@ -55,13 +55,14 @@ public static partial class StudioScene
             .Art(StudioArt.Glow, Theme.Blush.WithAlpha(0.4f), 36, raycast: false);
         Ribbon(card, CongoTitle);
 
+        // Each row of the results stands as a group about the column's middle.
         var side = card.Child("Result", 640, 760).At(440, -20);
         side.Label("StyleHeading", "Style Score", Theme.BodySize, 600, 56, Theme.InkSoft, bold: true).At(0, 300);
         d.StyleScoreTxt = side.Label(nameof(DressUp.StyleScoreTxt), "0", Theme.TitleSize * 1.3f, 200, 130, Theme.Berry, TextAlign.Right, bold: true)
-            .At(-40, 210).Txt();
-        side.Label("OutOf", "/ 10", Theme.HeadingSize, 160, 100, Theme.InkSoft, TextAlign.Left, bold: true).At(150, 195);
-        var best = side.Label("Best", "0", Theme.SmallSize, 120, 44, Theme.Ink, TextAlign.Left, bold: true).At(140, 120);
-        side.Label("BestHeading", "Best look:", Theme.SmallSize, 240, 44, Theme.InkSoft, TextAlign.Right).At(-60, 120);
+            .At(-95, 210).Txt();
+        side.Label("OutOf", "/ 10", Theme.HeadingSize, 160, 100, Theme.InkSoft, TextAlign.Left, bold: true).At(95, 195);
+        var best = side.Label("Best", "0", Theme.SmallSize, 120, 44, Theme.Ink, TextAlign.Left, bold: true).At(100, 120);
+        side.Label("BestHeading", "Best look:", Theme.SmallSize, 240, 44, Theme.InkSoft, TextAlign.Right).At(-100, 120);
         best.Add<ScoringScene>(s =>
         {
             s.Score = best.Txt();
@@ -69,9 +70,9 @@ public static partial class StudioScene
             s.LevelPlayed = PrefKeys.HighSchoolDressLevelPlayed;
         });
 
-        side.Child("Coin", 100, 100).At(-120, 20).Art(StudioArt.Coin, Theme.Gold, 50, raycast: false);
+        side.Child("Coin", 100, 100).At(-85, 20).Art(StudioArt.Coin, Theme.Gold, 50, raycast: false);
         d.EarningCoins = side.Label(nameof(DressUp.EarningCoins), "0", Theme.TitleSize, 260, 110, Theme.Ink, TextAlign.Left, bold: true)
-            .At(70, 20).Txt();
+            .At(105, 20).Txt();
         side.Label("CoinsHeading", "coins earned", Theme.SmallSize, 400, 44, Theme.InkSoft).At(0, -45);
 
         var doubler = RewardPanelKit.AttachDoubler(card, d.EarningCoins);
