@@ -14,7 +14,8 @@ public static class WardrobeTable
     public static readonly WardrobeRow Dress = new("dress", d => d.Dress, d => d.DressesAssign, d => d.DressGlow, d => ref d.DressTrue,
         (d, _) =>
         {
-            Hide(d.DefaultDress, d.DefaultBlouse, d.Top, d.Skirt, d.Abaya, d.Scarf);
+            Hide(d.DefaultDress, d.DefaultBlouse, d.Top, d.Skirt);
+            TakeOffAbaya(d);
             var anim = d.Dress.GetComponent<Animator>();
             anim?.Rebind();
             anim?.Play(DressUp.DressAnimState);
@@ -28,7 +29,8 @@ public static class WardrobeTable
     public static readonly WardrobeRow Skirt = new("skirt", d => d.Skirt, d => d.SkirtsAssign, d => d.SkirtGlow, d => ref d.Skirttrue,
         (d, _) =>
         {
-            Hide(d.DefaultDress, d.Dress, d.Abaya, d.Scarf);
+            Hide(d.DefaultDress, d.Dress);
+            TakeOffAbaya(d);
             // With no top on show, the skirt is worn over the default blouse.
             if (!d.Toptrue || !d.Top.ActiveSelf)
             {
@@ -44,7 +46,8 @@ public static class WardrobeTable
     public static readonly WardrobeRow Top = new("top", d => d.Top, d => d.TopAssign, d => d.TopGlow, d => ref d.Toptrue,
         (d, _) =>
         {
-            Hide(d.DefaultBlouse, d.Abaya, d.Scarf, d.Dress);
+            Hide(d.DefaultBlouse, d.Dress);
+            TakeOffAbaya(d);
             Show(d.DefaultDress);
         },
         d =>
@@ -235,6 +238,20 @@ public static class WardrobeTable
     }
 
     internal static void SetSprite(SceneObject layer, Sprite? sprite) => layer.GetComponent<Image>()!.Sprite = sprite;
+
+    /// <summary>
+    /// A garment chosen over the abaya takes it off with its scarf. The abaya had covered the hair, so
+    /// whichever hair is current comes back: without this a dress after an abaya left the bride bald.
+    /// </summary>
+    private static void TakeOffAbaya(DressUp d)
+    {
+        if (d.Abaya.ActiveSelf)
+        {
+            Show(d.CurrentHair);
+        }
+
+        Hide(d.Abaya, d.Scarf);
+    }
 
     internal static void Show(params SceneObject[] objects)
     {

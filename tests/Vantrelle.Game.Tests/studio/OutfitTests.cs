@@ -71,6 +71,18 @@ public sealed class OutfitTests
         Assert.False(d.Scarf.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("AbayaChange DressChange", nameof(DressUp.OldHair))]
+    [InlineData("AbayaChange SkirtChange", nameof(DressUp.OldHair))]
+    [InlineData("AbayaChange TopChange", nameof(DressUp.OldHair))]
+    [InlineData("HairChange AbayaChange DressChange", nameof(DressUp.HairNew))]
+    public void AGarmentOverTheAbayaGivesTheHairBack(string steps, string hair)
+    {
+        var d = Dress(steps);
+        Assert.False(d.Abaya.ActiveSelf || d.Scarf.ActiveSelf);
+        Assert.True(d.Layer(hair).ActiveSelf, $"{hair} stayed hidden");
+    }
+
     [Fact]
     public void EveryAbayaChoiceDrawsItsScarfAfresh()
     {
