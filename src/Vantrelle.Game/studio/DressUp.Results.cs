@@ -106,5 +106,5 @@ public sealed partial class DressUp
         DoubleRewardBtn.Object.LocalScale = Vector2.One;
     }
 
-    private static void Add(string key, int amount) => PrefStore.SetInt(key, PrefStore.GetInt(key) + amount);
+    private static void Add(string key, int amount) => PrefStore.AddInt(key, amount);
 }

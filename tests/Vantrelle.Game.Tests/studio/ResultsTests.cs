@@ -162,6 +162,18 @@ public sealed class ResultsTests
         Assert.Empty(h.Errors);
     }
 
+    [Fact]
+    public void ABalanceAtTheTopOfTheRangeStaysThereInsteadOfWrappingIntoDebt()
+    {
+        var h = StudioHarness.OpenStudio(before: g => g.Store.SetInt(PrefKeys.TotalCoins, int.MaxValue - 5));
+        CompleteLook(h);
+        Assert.Equal(int.MaxValue, h.Store.GetInt(PrefKeys.TotalCoins));
+
+        h.Press("DoubleREward");
+        Assert.Equal(int.MaxValue, h.Store.GetInt(PrefKeys.TotalCoins));
+        Assert.Empty(h.Errors);
+    }
+
     private static (int Coins, int Style) CompleteLook(GameHarness h)
     {
         var d = h.Studio();
