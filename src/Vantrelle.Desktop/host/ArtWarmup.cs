@@ -29,6 +29,8 @@ public sealed class ArtWarmup(ArtLibrary art)
         }
         finally
         {
+            // Fifteen workers drawing backgrounds leave their heaps full of freed pages.
+            NativeHeap.Trim();
             progress = 1f;
         }
     });

@@ -8,6 +8,7 @@ using Vantrelle.Desktop.Platform;
 using Vantrelle.Desktop.Render;
 using Vantrelle.Desktop.Scripting;
 using Vantrelle.Engine;
+using Vantrelle.Game.Boot;
 
 namespace Vantrelle.Desktop.Host;
 
@@ -69,6 +70,10 @@ public sealed class DesktopHost : IScriptDriver
 
     public int Run(IReadOnlyList<ScriptCommand>? script)
     {
+        NativeHeap.MapLargeBlocks();
+        // The first frame needs the fonts and the splash picture: both are found while the window opens.
+        FontBook.StartLookup();
+        session.Art.Prefetch(BootArt.SplashBackground);
         OpenWindow(session.Settings);
         var audio = RaylibAudioBackend.Open();
         try
@@ -173,6 +178,7 @@ public sealed class DesktopHost : IScriptDriver
             if (shownScene is not null && renderer!.Textures is { } textures)
             {
                 textures.SceneChanged();
+                NativeHeap.Trim();
                 // The memory budget is for a whole play-through: the log shows how each scene left it.
                 using var process = Process.GetCurrentProcess();
                 Log.Info(string.Create(CultureInfo.InvariantCulture,

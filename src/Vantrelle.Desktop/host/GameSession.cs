@@ -19,7 +19,7 @@ public sealed class GameSession : IDisposable
     public const string ArtCacheFolderName = "art-cache";
 
     private GameSession(CommandLineOptions options, string dataFolder, FileLog log, Settings settings,
-        SqlitePrefStore store, DesktopDevice device, IReadOnlyList<string> notices)
+        SqlitePrefStore store, DesktopDevice device, IReadOnlyList<string> notices, Task<ArtLibrary> art)
     {
         Options = options;
         DataFolder = dataFolder;
@@ -29,7 +29,7 @@ public sealed class GameSession : IDisposable
         Device = device;
         Notices = notices;
         Analytics = new JsonlAnalyticsGateway(dataFolder, GameSettings, log);
-        Art = ArtLibrary.CreateDefault(Path.Combine(dataFolder, ArtCacheFolderName));
+        Art = art.GetAwaiter().GetResult();
         Sounds = new SoundLibrary();
     }
 
@@ -61,6 +61,8 @@ public sealed class GameSession : IDisposable
     public static GameSession Open(CommandLineOptions options)
     {
         var folder = Platform.DataFolder.Prepare(options.DataDir);
+        // Gathering two thousand sprite recipes takes as long as opening the save; both are on the way to the first frame.
+        var art = Task.Run(() => ArtLibrary.CreateDefault(Path.Combine(folder, ArtCacheFolderName)));
         var log = new FileLog(folder, options.Verbose);
         try
         {
@@ -82,7 +84,7 @@ public sealed class GameSession : IDisposable
             // Automation and headless runs never start a browser; the address is logged instead.
             var interactive = !options.Headless && options.ScriptPath is null;
             var device = new DesktopDevice(log, options.Offline, openBrowser: interactive);
-            return new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices);
+            return new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices, art);
         }
         catch
         {

@@ -22,6 +22,9 @@ public sealed class FontBook : IDisposable
     // The game's own rounded typeface when it is installed, else the system's sans, else any.
     private static readonly string?[] Families = ["Quicksand", "sans-serif", null];
 
+    private static readonly Lock LookupGate = new();
+    private static Task<(byte[]? Regular, byte[]? Bold)>? lookup;
+
     private readonly Dictionary<(bool Bold, int Size), Face> loaded = [];
     private readonly byte[]? regular;
     private readonly byte[]? bold;
@@ -29,11 +32,26 @@ public sealed class FontBook : IDisposable
 
     public FontBook()
     {
-        regular = FontBytes(SKFontStyle.Normal);
-        bold = FontBytes(SKFontStyle.Bold) ?? regular;
+        (regular, bold) = StartLookup().GetAwaiter().GetResult();
         if (regular is null)
         {
             Log.Warning("no TrueType font found through the font manager; texts use Raylib's own font");
+        }
+    }
+
+    /// <summary>
+    /// Starts finding the font files in the background, where the font manager's scan of the system
+    /// fonts can overlap the window opening; the first font book waits for it, later ones reuse it.
+    /// </summary>
+    public static Task<(byte[]? Regular, byte[]? Bold)> StartLookup()
+    {
+        lock (LookupGate)
+        {
+            return lookup ??= Task.Run(() =>
+            {
+                var regular = FontBytes(SKFontStyle.Normal);
+                return (regular, FontBytes(SKFontStyle.Bold) ?? regular);
+            });
         }
     }
 

@@ -48,4 +48,27 @@ public sealed class ArtPreparedTests
         Assert.Equal(drawnOnWarmStart, art.Draws);
         Assert.True(new ArtLibrary([new CountingArt(Paths)], dir.Path).IsPrepared);
     }
+
+    [Fact]
+    public void APrefetchedSpriteIsHandedOverOnceAndUnknownPathsAreRefusedAtOnce()
+    {
+        using var dir = new TempDir();
+        var art = new CountingArt(Paths);
+        var library = new ArtLibrary([art], dir.Path);
+        library.Prefetch("ui/b");
+        byte[] first;
+        using (var early = library.Read("ui/b"))
+        {
+            first = early.ToArray();
+        }
+
+        // A buffer handed over twice would be the one just freed.
+        using (var again = library.Read("ui/b"))
+        {
+            Assert.Equal(first, again.ToArray());
+        }
+
+        Assert.Equal(1, art.Draws);
+        Assert.Throws<KeyNotFoundException>(() => library.Prefetch("ui/missing"));
+    }
 }

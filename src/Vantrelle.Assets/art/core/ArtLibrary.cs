@@ -19,6 +19,7 @@ public sealed class ArtLibrary : IResourceProvider
     private readonly Dictionary<string, string> drawnBy = new(StringComparer.Ordinal);
     private readonly ArtCache? cache;
     private readonly ConcurrentDictionary<string, bool> onDisk = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Task<PixelBuffer>> prefetched = new(StringComparer.Ordinal);
     private string? manifest;
     private volatile bool prepared;
     private volatile bool markerRead;
@@ -85,6 +86,33 @@ public sealed class ArtLibrary : IResourceProvider
     /// upload that frees them at once: the caller disposes the buffer.
     /// </summary>
     public PixelBuffer Read(string path)
+    {
+        if (prefetched.TryRemove(path, out var early))
+        {
+            try
+            {
+                return early.GetAwaiter().GetResult();
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // Read again here, where the caller hears of the failure.
+            }
+        }
+
+        return ReadNow(path);
+    }
+
+    /// <summary>
+    /// Starts reading a sprite in the background for a <see cref="Read"/> sure to come soon: the first
+    /// frame's background decodes while the window opens.
+    /// </summary>
+    public void Prefetch(string path)
+    {
+        RecipeOf(path);
+        prefetched.GetOrAdd(path, p => Task.Run(() => ReadNow(p)));
+    }
+
+    private PixelBuffer ReadNow(string path)
     {
         var recipe = RecipeOf(path);
         if (cache is not null)
