@@ -34,8 +34,6 @@ public sealed class Animator : Component
 
     public string? CurrentState { get; private set; }
 
-    public float StateTime => time;
-
     public bool IsPlaying => clip != null && (clip.Loop || time < clip.Length);
 
     public IReadOnlyDictionary<string, AnimationClip> States => states;
@@ -50,8 +48,6 @@ public sealed class Animator : Component
 
         return this;
     }
-
-    public bool HasState(string name) => states.ContainsKey(name);
 
     public void Play(string state)
     {

@@ -24,14 +24,6 @@ public sealed class AudioSource : Component
         }
     }
 
-    public void PlayOneShot(AudioClip clip)
-    {
-        if (Enabled && Object.ActiveInHierarchy)
-        {
-            World.Audio.Play(clip, Volume, false);
-        }
-    }
-
     public void Stop()
     {
         if (voice != 0)

@@ -27,9 +27,4 @@ public sealed class Rand
     }
 
     public float Value => Range(0f, 1f);
-
-    /// <summary>The current world's source, for controllers.</summary>
-    public static int RangeInt(int a, int b) => World.Current.Random.Range(a, b);
-
-    public static float RangeFloat(float a, float b) => World.Current.Random.Range(a, b);
 }

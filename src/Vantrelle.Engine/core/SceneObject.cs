@@ -82,8 +82,6 @@ public sealed class SceneObject
 
     public SceneObject GetChild(int index) => children[index];
 
-    public int SiblingIndex => Parent?.children.IndexOf(this) ?? Scene.Roots.IndexOf(this);
-
     public Vector2 WorldScale => Parent == null ? LocalScale : Parent.WorldScale * LocalScale;
 
     public float WorldRotation => (Parent?.WorldRotation ?? 0f) + LocalRotation;
@@ -334,8 +332,6 @@ public sealed class SceneObject
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
     }
-
-    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 

@@ -35,10 +35,8 @@ public sealed class World
         current = this;
     }
 
-    /// <summary>The world of the calling thread (the last one made or made current on it).</summary>
+    /// <summary>The world of the calling thread (the last one made or stepped on it).</summary>
     public static World Current => current ?? throw new InvalidOperationException("no engine world is running on this thread");
-
-    public static bool HasCurrent => current != null;
 
     public TimeState Time { get; }
 
@@ -68,8 +66,6 @@ public sealed class World
     public Action<Exception, string>? ErrorObserver { get; set; }
 
     internal Lifecycle Lifecycle { get; }
-
-    public void MakeCurrent() => current = this;
 
     internal void CheckSameWorld(SceneObject other)
     {
@@ -199,9 +195,6 @@ public sealed class World
     public List<SceneObject> FindAllWithTag(string tag) => AllObjects().Where(o => o.Tag == tag).ToList();
 
     public T? FindObjectOfType<T>() where T : class => AllObjects().SelectMany(o => o.GetComponents<T>()).FirstOrDefault();
-
-    public IEnumerable<Component> FindComponents(Func<Component, bool> match) =>
-        AllObjects().SelectMany(o => o.Components).Where(match);
 
     /// <summary>Deep copy under a parent; references inside the copied tree point into the copy.</summary>
     public SceneObject Instantiate(SceneObject original, SceneObject? parent = null) =>
