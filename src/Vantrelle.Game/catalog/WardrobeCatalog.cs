@@ -74,15 +74,10 @@ public sealed class WardrobeCatalog
     public WardrobeCategory Category(string id) =>
         byId.TryGetValue(id, out var c) ? c : throw new KeyNotFoundException($"The wardrobe has no category \"{id}\".");
 
-    public bool HasCategory(string id) => byId.ContainsKey(id);
-
     /// <summary>Event wardrobe <paramref name="number"/> (1 to 8) with its name and items.</summary>
     public EventWardrobe EventWardrobe(int number) =>
         EventWardrobes.FirstOrDefault(e => e.Number == number)
             ?? throw new KeyNotFoundException($"There is no event wardrobe {number}.");
-
-    /// <summary>The event item saved under <paramref name="itemKey"/>, if any.</summary>
-    public WardrobeItem? ItemByKey(string itemKey) => Items.FirstOrDefault(i => i.ItemKey == itemKey);
 
     private static string ReadResource()
     {

@@ -12,8 +12,6 @@ public sealed class WardrobeCategory
     /// <summary>"dress", "skirt", ... for the bride; "groom.shirt", "groom.coat", ... for the groom.</summary>
     public string Id { get; }
 
-    public bool IsGroom => Id.StartsWith("groom.", StringComparison.Ordinal);
-
     public IReadOnlyList<WardrobeItem> Items { get; }
 
     public int Count => Items.Count;

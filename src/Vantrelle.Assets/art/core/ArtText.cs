@@ -9,8 +9,6 @@ public static class ArtText
 
     public static SKTypeface SansBold { get; } = Find("sans-serif", SKFontStyle.Bold);
 
-    public static SKTypeface SerifBold { get; } = Find("serif", SKFontStyle.Bold);
-
     public static SKTypeface SerifBoldItalic { get; } = Find("serif", SKFontStyle.BoldItalic);
 
     /// <summary>Draws text centred on (x, y) (the middle of its capital height), with an optional outline.</summary>
