@@ -34,8 +34,7 @@ public static class RatingLadder
     /// <summary>Counts one result under <paramref name="counterKey"/> and steps the tag while the count is 1 to 7.</summary>
     public static void Advance(IPrefStore store, string counterKey)
     {
-        var count = store.GetInt(counterKey) + 1;
-        store.SetInt(counterKey, count);
+        var count = store.AddInt(counterKey, 1);
         if (count is >= 1 and <= StepsPerMode)
         {
             store.SetString(PrefKeys.Tagname, Next(store.GetString(PrefKeys.Tagname)));

@@ -54,7 +54,7 @@ public static class VersusJudging
             return null;
         }
 
-        store.SetInt(PrefKeys.MultiLevelPlayed, store.GetInt(PrefKeys.MultiLevelPlayed) + 1);
+        store.AddInt(PrefKeys.MultiLevelPlayed, 1);
         if (outright)
         {
             log.Debug("Congraulations");

@@ -11,12 +11,8 @@ public static class PrefStore
 
     public static int GetInt(string key, int defaultValue) => Store.GetInt(key, defaultValue);
 
-    /// <summary>
-    /// Adds to a saved total, held at the ends of the integer range: a balance near the top (a damaged
-    /// or hand-edited save) must not wrap round to a large debt.
-    /// </summary>
-    public static void AddInt(string key, int amount) =>
-        Store.SetInt(key, (int)Math.Clamp((long)Store.GetInt(key) + amount, int.MinValue, int.MaxValue));
+    /// <summary>Adds to a saved total, held at the ends of the integer range.</summary>
+    public static void AddInt(string key, int amount) => Store.AddInt(key, amount);
 
     public static void SetString(string key, string value) => Store.SetString(key, value);
 
