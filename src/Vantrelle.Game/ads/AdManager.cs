@@ -24,13 +24,7 @@ public sealed class AdManager : Behaviour
 
     protected override void Start() => instance = this;
 
-    protected override void OnDestroy()
-    {
-        if (GameProcess.Current is not null && instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => GameProcess.Withdraw(this);
 
     public void StartAdTime()
     {

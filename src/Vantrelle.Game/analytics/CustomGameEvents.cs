@@ -35,13 +35,7 @@ public sealed class CustomGameEvents : Behaviour
         World.Scenes.DontDestroyOnLoad(Object);
     }
 
-    protected override void OnDestroy()
-    {
-        if (GameProcess.Current is not null && instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => GameProcess.Withdraw(this);
 
     public void FirstTier(string firstParent, string value) => Report(Nest(value, firstParent));
 

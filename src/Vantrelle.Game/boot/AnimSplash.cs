@@ -25,13 +25,7 @@ public sealed class AnimSplash : Behaviour
         World.Input.MultiTouchEnabled = false;
     }
 
-    protected override void OnDestroy()
-    {
-        if (GameProcess.Current is not null && instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => GameProcess.Withdraw(this);
 
     /// <summary>
     /// Called by the splash logo's animation as it begins. Without a network the decision waits for a

@@ -22,13 +22,7 @@ public sealed class Splashoading : Behaviour
         Invoke(nameof(HideBan), 2f);
     }
 
-    protected override void OnDestroy()
-    {
-        if (GameProcess.Current is not null && instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => GameProcess.Withdraw(this);
 
     private void HideBan() => GameProcess.Running.Ads.HideBanner();
 }

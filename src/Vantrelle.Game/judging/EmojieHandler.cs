@@ -92,13 +92,7 @@ public sealed class EmojieHandler : Behaviour
         }
     }
 
-    protected override void OnDestroy()
-    {
-        if (GameProcess.Current != null && instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => GameProcess.Withdraw(this);
 
     private List<Emoji>? FacesOf(EmojiType type) => type switch
     {

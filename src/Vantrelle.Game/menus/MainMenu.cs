@@ -42,13 +42,7 @@ public sealed class MainMenu : Behaviour
         }
     }
 
-    protected override void OnDestroy()
-    {
-        if (GameProcess.Current is not null && instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => GameProcess.Withdraw(this);
 
     public void Play()
     {

@@ -94,13 +94,7 @@ public sealed class MainSelection : Behaviour
 
     protected override void Update() => CoinsAre!.Value = CoinText.Format(PrefStore.GetInt(PrefKeys.TotalCoins));
 
-    protected override void OnDestroy()
-    {
-        if (GameProcess.Current is not null && Instance == this)
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroy() => GameProcess.Withdraw(this);
 
     /// <summary>1 = free mode, 2 = versus; any number marks that a mode was chosen in this run.</summary>
     public void SceneSelection(int num)

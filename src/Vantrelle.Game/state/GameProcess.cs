@@ -78,6 +78,19 @@ public sealed class GameProcess
         where T : class =>
         instances.TryGetValue(typeof(T), out var o) ? (T)o : null;
 
+    /// <summary>
+    /// Clears <paramref name="instance"/> as the live controller of its type, when it still is one: a newer
+    /// controller of the same type may have replaced it, and in a test the process may already have ended.
+    /// </summary>
+    public static void Withdraw<T>(T instance)
+        where T : class
+    {
+        if (current is { } process && ReferenceEquals(process.GetInstance<T>(), instance))
+        {
+            process.SetInstance<T>(null);
+        }
+    }
+
     /// <summary>Publishes <paramref name="instance"/> as the live controller of its type; null clears it.</summary>
     public void SetInstance<T>(T? instance)
         where T : class
