@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vantrelle.Engine;
+using Vantrelle.Game.Menus;
 using Vantrelle.Game.State;
 
 namespace Vantrelle.Game.Studio;
@@ -50,13 +51,7 @@ public sealed partial class DressUp : Behaviour
 
     protected override void Update() => ShowCoins();
 
-    protected override void OnDestroy()
-    {
-        if (GameProcess.Current != null && instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => GameProcess.Withdraw(this);
 
     private void PlayAny(List<AudioSource> sources, int count) => sources[World.Random.Range(0, count)].Play();
 
@@ -65,7 +60,7 @@ public sealed partial class DressUp : Behaviour
     {
         if (CoinsAre != null)
         {
-            CoinsAre.Value = PrefStore.GetInt(PrefKeys.TotalCoins).ToString("00", CultureInfo.InvariantCulture);
+            CoinsAre.Value = CoinText.Format(PrefStore.GetInt(PrefKeys.TotalCoins));
         }
     }
 

@@ -46,11 +46,5 @@ public sealed class ScoringScene : Behaviour
         ScoreAdding();
     }
 
-    protected override void OnDestroy()
-    {
-        if (GameProcess.Current != null && instance == this)
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => GameProcess.Withdraw(this);
 }
