@@ -169,24 +169,29 @@ public sealed class DesktopHost : IScriptDriver
         }
     }
 
-    /// <summary>Tells the textures when the active scene changes, so those of scenes left behind can go.</summary>
+    /// <summary>
+    /// Tells the textures when the active scene changes, so those of scenes left behind can go. The
+    /// memory budget is for a whole play-through and a scene's pictures upload as it first shows
+    /// them: the log says what each scene cost.
+    /// </summary>
     private void NoteScene()
     {
         var active = World.Scenes.ActiveSceneName;
-        if (active != shownScene)
+        if (active == shownScene)
         {
-            if (shownScene is not null && renderer!.Textures is { } textures)
-            {
-                textures.SceneChanged();
-                NativeHeap.Trim();
-                // The memory budget is for a whole play-through: the log shows how each scene left it.
-                using var process = Process.GetCurrentProcess();
-                Log.Info(string.Create(CultureInfo.InvariantCulture,
-                    $"scene {active}: working set {process.WorkingSet64 >> 20} MB (peak {process.PeakWorkingSet64 >> 20} MB), textures {textures.TextureBytes >> 20} MB in {textures.AtlasPages} atlas pages and {textures.SingleTextures} of their own"));
-            }
-
-            shownScene = active;
+            return;
         }
+
+        if (shownScene is not null && renderer!.Textures is { } textures)
+        {
+            using var process = Process.GetCurrentProcess();
+            Log.Info(string.Create(CultureInfo.InvariantCulture,
+                $"scene {shownScene} left: {textures.Uploads} uploads in {textures.UploadTime.TotalMilliseconds:0} ms; working set {process.WorkingSet64 >> 20} MB (peak {process.PeakWorkingSet64 >> 20} MB), textures {textures.TextureBytes >> 20} MB in {textures.AtlasPages} atlas pages and {textures.SingleTextures} of their own"));
+            textures.SceneChanged();
+            NativeHeap.Trim();
+        }
+
+        shownScene = active;
     }
 
     private Letterbox Box => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -261,6 +266,7 @@ public sealed class DesktopHost : IScriptDriver
         }
 
         Raylib.EndDrawing();
+        renderer.Textures?.FrameDrawn();
         if (!drawnOnce)
         {
             drawnOnce = true;

@@ -16,9 +16,12 @@ public sealed class SpriteTexture(Texture2D texture, float u0, float v0, float u
 
     public float V1 { get; } = v1;
 
-    /// <summary>The sprite holding a texture of its own; null for an atlas piece, which stays as long as its page.</summary>
+    /// <summary>The sprite whose texture this is, told when it is released.</summary>
     internal Sprite? Owner { get; init; }
 
-    /// <summary>The scene count at the texture's last draw, so textures of scenes left behind can go.</summary>
+    /// <summary>The atlas page the sprite is a piece of; null for a texture of its own.</summary>
+    internal AtlasPage? Page { get; init; }
+
+    /// <summary>The scene count at the texture's last draw (for a piece, its page's counts).</summary>
     internal int LastDrawnScene { get; set; }
 }

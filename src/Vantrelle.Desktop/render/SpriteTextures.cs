@@ -1,23 +1,28 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vantrelle.Assets.Art.Core;
 using Vantrelle.Engine;
-using RayColor = Raylib_cs.Color;
 using RayImage = Raylib_cs.Image;
 
 namespace Vantrelle.Desktop.Render;
 
 /// <summary>
 /// Uploads sprites on their first draw. Small sprites (icons, thumbnails, UI pieces) share atlas
-/// pages, since every texture switch flushes Raylib's batch, and stay. Large ones get a texture of
-/// their own, given mipmaps the first time they are drawn well below their size, and let go once two
-/// scene changes have passed without a draw: a studio's backgrounds are not kept through the menus.
+/// pages, since every texture switch flushes Raylib's batch; large ones get a texture of their own,
+/// given mipmaps the first time they are drawn well below their size. A second into each scene, the
+/// textures and pages the scene has not drawn from are let go (their sprites upload again if they
+/// come back): a studio's backgrounds are not kept through the menus, nor the menus' in the studio.
 /// Pixels arrive premultiplied RGBA8888 and go to the GPU as they are, from a buffer freed at once.
 /// </summary>
 public sealed class SpriteTextures : IDisposable
 {
+    /// <summary>The first atlas page's side: the menus' and a studio's pieces fill most of one.</summary>
     public const int AtlasSize = 2048;
+
+    /// <summary>The side of every further page, which usually holds only what overflowed: a 16 MB page for two thumbnails would waste most of it.</summary>
+    public const int OverflowAtlasSize = 1024;
 
     /// <summary>Sprites up to this size on both sides go into an atlas.</summary>
     public const int AtlasLimit = 256;
@@ -28,13 +33,17 @@ public sealed class SpriteTextures : IDisposable
     // Down to this fraction of its size a sprite looks right filtered from its full-size pixels alone.
     private const float MipmapBelow = 0.6f;
 
+    // Long enough for a scene to show what it opens with, fades and pop-ins included.
+    private const int SweepAfterFrames = 60;
+
     private readonly IResourceProvider provider;
     private readonly ArtLibrary? art;
-    private readonly List<(Texture2D Texture, ShelfPacker Packer)> pages = [];
+    private readonly List<AtlasPage> pages = [];
     private readonly List<SpriteTexture> singles = [];
     private readonly HashSet<string> failed = new(StringComparer.Ordinal);
     private byte[] padded = [];
     private int scene;
+    private int sweepIn = -1;
 
     public SpriteTextures(IResourceProvider provider)
     {
@@ -46,9 +55,15 @@ public sealed class SpriteTextures : IDisposable
 
     public int SingleTextures => singles.Count;
 
+    /// <summary>Sprites uploaded since the last scene change, and the time reading and uploading them took.</summary>
+    public int Uploads { get; private set; }
+
+    /// <inheritdoc cref="Uploads"/>
+    public TimeSpan UploadTime { get; private set; }
+
     /// <summary>Bytes held by the textures of their own (mipmaps included) and the atlas pages.</summary>
     public long TextureBytes =>
-        ((long)pages.Count * AtlasSize * AtlasSize * 4)
+        pages.Sum(p => (long)p.Packer.Size * p.Packer.Size * 4)
         + singles.Sum(s => (long)s.Texture.Width * s.Texture.Height * 4 * (s.Texture.Mipmaps > 1 ? 4 : 3) / 3);
 
     /// <summary>The sprite's texture drawn at its own size, uploading it now if this is its first draw.</summary>
@@ -71,7 +86,11 @@ public sealed class SpriteTextures : IDisposable
             sprite.RendererData = texture;
         }
 
-        if (texture.Owner is not null)
+        if (texture.Page is { } page)
+        {
+            page.LastDrawnScene = scene;
+        }
+        else
         {
             texture.LastDrawnScene = scene;
             var t = texture.Texture;
@@ -86,16 +105,27 @@ public sealed class SpriteTextures : IDisposable
         return texture;
     }
 
-    /// <summary>
-    /// The active scene has changed: textures of their own not drawn in the scene just left nor since
-    /// are released (their sprites upload again if they come back).
-    /// </summary>
+    /// <summary>The active scene has changed: the upload counts start again, and a sweep is due.</summary>
     public void SceneChanged()
     {
         scene++;
+        sweepIn = SweepAfterFrames;
+        Uploads = 0;
+        UploadTime = TimeSpan.Zero;
+    }
+
+    /// <summary>A frame has been drawn; a second into a scene, what it has not drawn from is released.</summary>
+    public void FrameDrawn()
+    {
+        if (sweepIn < 0 || --sweepIn > 0)
+        {
+            return;
+        }
+
+        sweepIn = -1;
         singles.RemoveAll(texture =>
         {
-            if (texture.LastDrawnScene >= scene - 1)
+            if (texture.LastDrawnScene == scene)
             {
                 return false;
             }
@@ -104,13 +134,32 @@ public sealed class SpriteTextures : IDisposable
             texture.Owner!.RendererData = null;
             return true;
         });
+        pages.RemoveAll(page =>
+        {
+            if (page.LastDrawnScene == scene)
+            {
+                return false;
+            }
+
+            Raylib.UnloadTexture(page.Texture);
+            foreach (var piece in page.Pieces)
+            {
+                piece.Owner!.RendererData = null;
+            }
+
+            return true;
+        });
     }
 
     public void Dispose()
     {
-        foreach (var (texture, _) in pages)
+        foreach (var page in pages)
         {
-            Raylib.UnloadTexture(texture);
+            Raylib.UnloadTexture(page.Texture);
+            foreach (var piece in page.Pieces)
+            {
+                piece.Owner!.RendererData = null;
+            }
         }
 
         foreach (var texture in singles)
@@ -123,7 +172,16 @@ public sealed class SpriteTextures : IDisposable
         singles.Clear();
     }
 
-    private unsafe SpriteTexture? Upload(Sprite sprite)
+    private SpriteTexture? Upload(Sprite sprite)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var texture = ReadAndUpload(sprite);
+        Uploads++;
+        UploadTime += Stopwatch.GetElapsedTime(started);
+        return texture;
+    }
+
+    private unsafe SpriteTexture? ReadAndUpload(Sprite sprite)
     {
         try
         {
@@ -154,7 +212,7 @@ public sealed class SpriteTextures : IDisposable
             return null;
         }
 
-        return width <= AtlasLimit && height <= AtlasLimit ? Pack(width, height, rgba) : Single(sprite, width, height, rgba);
+        return width <= AtlasLimit && height <= AtlasLimit ? Pack(sprite, width, height, rgba) : Single(sprite, width, height, rgba);
     }
 
     private unsafe SpriteTexture Single(Sprite sprite, int width, int height, ReadOnlySpan<byte> rgba)
@@ -179,43 +237,59 @@ public sealed class SpriteTextures : IDisposable
         return single;
     }
 
-    private unsafe SpriteTexture Pack(int width, int height, ReadOnlySpan<byte> rgba)
+    private unsafe SpriteTexture Pack(Sprite sprite, int width, int height, ReadOnlySpan<byte> rgba)
     {
         var w = width + (2 * Border);
         var h = height + (2 * Border);
-        var (texture, x, y) = Place(w, h);
+        var (page, x, y) = Place(w, h);
         var piece = Extrude(width, height, rgba);
         fixed (byte* data = piece)
         {
-            Raylib.UpdateTextureRec(texture, new Rectangle(x, y, w, h), data);
+            Raylib.UpdateTextureRec(page.Texture, new Rectangle(x, y, w, h), data);
         }
 
-        const float s = AtlasSize;
-        return new SpriteTexture(texture, (x + Border) / s, (y + Border) / s, (x + Border + width) / s, (y + Border + height) / s);
+        float s = page.Packer.Size;
+        var texture = new SpriteTexture(page.Texture, (x + Border) / s, (y + Border) / s, (x + Border + width) / s, (y + Border + height) / s)
+        {
+            Owner = sprite,
+            Page = page,
+        };
+        page.Pieces.Add(texture);
+        page.LastDrawnScene = scene;
+        return texture;
     }
 
-    private (Texture2D Texture, int X, int Y) Place(int w, int h)
+    private (AtlasPage Page, int X, int Y) Place(int w, int h)
     {
-        foreach (var (texture, packer) in pages)
+        foreach (var page in pages)
         {
-            if (packer.TryPlace(w, h, out var x, out var y))
+            if (page.Packer.TryPlace(w, h, out var x, out var y))
             {
-                return (texture, x, y);
+                return (page, x, y);
             }
         }
 
-        var page = NewPage();
-        var fresh = new ShelfPacker(AtlasSize);
-        fresh.TryPlace(w, h, out var px, out var py);
-        pages.Add((page, fresh));
-        return (page, px, py);
+        var size = pages.Count == 0 ? AtlasSize : OverflowAtlasSize;
+        var fresh = new AtlasPage(NewPage(size), size);
+        fresh.Packer.TryPlace(w, h, out var px, out var py);
+        pages.Add(fresh);
+        return (fresh, px, py);
     }
 
-    private static Texture2D NewPage()
+    /// <summary>
+    /// A page with no pixels given: nothing outside the pieces is ever sampled (their edges are
+    /// repeated round them), so a blank 16 MB image made only to be copied is not needed.
+    /// </summary>
+    private static unsafe Texture2D NewPage(int size)
     {
-        var blank = Raylib.GenImageColor(AtlasSize, AtlasSize, new RayColor(0, 0, 0, 0));
-        var texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
+        var texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, size, size, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = size,
+            Height = size,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
