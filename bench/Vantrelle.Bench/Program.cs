@@ -8,6 +8,8 @@ var cases = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["render"] = RenderBench.Run,
     ["frame-studio"] = StudioBench.RunFrame,
     ["load-studio"] = StudioBench.RunLoad,
+    ["startup"] = GameProcessBench.RunStartup,
+    ["memory"] = GameProcessBench.RunMemory,
 };
 
 if (args.Length == 0 || !cases.TryGetValue(args[0], out var run))
