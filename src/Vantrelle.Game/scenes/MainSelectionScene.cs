@@ -90,12 +90,15 @@ public static class MainSelectionScene
         screen.MultiLockbtn = lockSign;
     }
 
-    /// <summary>A mode's picture as a big button with its name on a pill under it.</summary>
+    /// <summary>
+    /// A mode's picture as a big button with its name on a pill under it. The pill looks like a button, so
+    /// it takes the pointer too and a press on it reaches the card's button.
+    /// </summary>
     public static SceneObject ModeCard(SceneObject parent, string name, string picture, string caption, string tint, Color fallback,
         Action action, float width = 560)
     {
         var card = parent.Child(name, width, 400).Picture(picture, fallback, 40, raycast: true).OnClick(action);
-        card.PictureChild("Plate", MenuArt.Button(tint, "medium"), 380, 120, fallback, 60).At(0, -270)
+        card.Child("Plate", 380, 120).Picture(MenuArt.Button(tint, "medium"), fallback, 60, raycast: true).At(0, -270)
             .Label("Caption", caption, Theme.HeadingSize * 0.8f, 340, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 4);
         return card;
     }

@@ -37,6 +37,23 @@ public class ModeSelectionTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(SceneNames.MainSelection, "SceneSelection:1/Plate", SceneNames.FreeStudio)]
+    [InlineData(SceneNames.MultiplayerSelection, "SceneSelection:2/Plate", SceneNames.VersusBrideStudio)]
+    [InlineData(SceneNames.MultiplayerSelection, "SceneSelection:1/Plate", SceneNames.VersusGroomStudio)]
+    public void The_name_pill_under_a_mode_picture_presses_its_card(string screen, string pill, string chosen)
+    {
+        var game = MenuGame.AtModeSelection(MenuGame.Store((PrefKeys.multiplaymodeUnlock, 1)));
+        if (screen != SceneNames.MainSelection)
+        {
+            game.Open(screen);
+        }
+
+        game.Press(pill);
+        Assert.Equal(chosen, GameManager.Instance.ScenetoLoad);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void An_unlock_earned_while_the_screen_is_open_shows_at_its_next_opening()
     {
