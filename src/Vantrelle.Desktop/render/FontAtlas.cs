@@ -42,21 +42,7 @@ internal static class FontAtlas
             return null;
         }
 
-        Texture2D texture;
-        fixed (byte* pixels = atlas)
-        {
-            texture = Raylib.LoadTextureFromImage(new Image
-            {
-                Data = pixels,
-                Width = width,
-                Height = height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedGrayAlpha,
-            });
-        }
-
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        var texture = GameTexture.FromPixels(atlas, width, height, PixelFormat.UncompressedGrayAlpha);
         for (var i = 0; i < count; i++)
         {
             // The atlas holds the pixels now; Raylib only needs a glyph's image for drawing into images.

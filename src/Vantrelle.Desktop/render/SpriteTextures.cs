@@ -4,7 +4,6 @@ using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vantrelle.Assets.Art.Core;
 using Vantrelle.Engine;
-using RayImage = Raylib_cs.Image;
 
 namespace Vantrelle.Desktop.Render;
 
@@ -215,23 +214,9 @@ public sealed class SpriteTextures : IDisposable
         return width <= AtlasLimit && height <= AtlasLimit ? Pack(sprite, width, height, rgba) : Single(sprite, width, height, rgba);
     }
 
-    private unsafe SpriteTexture Single(Sprite sprite, int width, int height, ReadOnlySpan<byte> rgba)
+    private SpriteTexture Single(Sprite sprite, int width, int height, ReadOnlySpan<byte> rgba)
     {
-        Texture2D texture;
-        fixed (byte* data = rgba)
-        {
-            texture = Raylib.LoadTextureFromImage(new RayImage
-            {
-                Data = data,
-                Width = width,
-                Height = height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            });
-        }
-
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        var texture = GameTexture.FromPixels(rgba, width, height, PixelFormat.UncompressedR8G8B8A8);
         var single = new SpriteTexture(texture, 0, 0, 1, 1) { Owner = sprite, LastDrawnScene = scene };
         singles.Add(single);
         return single;
@@ -290,9 +275,7 @@ public sealed class SpriteTextures : IDisposable
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
+        return GameTexture.Sampled(texture);
     }
 
     /// <summary>The sprite with its edge pixels repeated once all round, in a buffer reused for every piece.</summary>
