@@ -30,7 +30,7 @@ public sealed class AddCoinsAsReward : Behaviour
     /// <summary>Adds 100 coins and shows the new balance.</summary>
     public void AddCoinsReward()
     {
-        PrefStore.AddInt(PrefKeys.TotalCoins, GiftCoins);
+        PrefStore.Batch(() => PrefStore.AddInt(PrefKeys.TotalCoins, GiftCoins));
         txt.Value = PrefStore.GetInt(PrefKeys.TotalCoins).ToString(CultureInfo.InvariantCulture);
         PlayCoins();
     }
@@ -45,7 +45,7 @@ public sealed class AddCoinsAsReward : Behaviour
         }
 
         DoubledValue = shown;
-        PrefStore.AddInt(PrefKeys.TotalCoins, 2 * DoubledValue);
+        PrefStore.Batch(() => PrefStore.AddInt(PrefKeys.TotalCoins, 2 * DoubledValue));
         txt.Value = (2 * DoubledValue).ToString(CultureInfo.InvariantCulture);
         PlayCoins();
     }
