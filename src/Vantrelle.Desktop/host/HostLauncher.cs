@@ -28,7 +28,7 @@ public static class HostLauncher
 
         if (options.ArtSheetPath is { } sheet)
         {
-            return WriteArtSheet(options, sheet);
+            return WriteArtSheet(options, sheet, Console.Error);
         }
 
         IReadOnlyList<ScriptCommand>? script = null;
@@ -101,12 +101,23 @@ public static class HostLauncher
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             Console.Error.WriteLine($"vantrelle: cannot write the icons into \"{folder}\": {e.Message}");
-            return UsageException.ExitCode;
+            return ExitCodes.Usage;
         }
     }
 
-    private static int WriteArtSheet(CommandLineOptions options, string sheet)
+    internal static int WriteArtSheet(CommandLineOptions options, string sheet, TextWriter error)
     {
+        try
+        {
+            // Checked before two thousand sprites are drawn for it.
+            OutputFile.Prepare(sheet);
+        }
+        catch (OutputPathException e)
+        {
+            error.WriteLine($"vantrelle: --art-sheet: {e.Message}");
+            return ExitCodes.Usage;
+        }
+
         string? cache;
         try
         {
@@ -118,15 +129,16 @@ public static class HostLauncher
             cache = null;
         }
 
-        var file = Path.GetFullPath(sheet);
-        var folder = Path.GetDirectoryName(file);
-        if (folder is not null)
+        try
         {
-            Directory.CreateDirectory(folder);
+            var file = OutputFile.Write(sheet, temp => ArtSheet.Write(ArtLibrary.CreateDefault(cache), temp));
+            Console.WriteLine(file);
+            return ExitCodes.Ok;
         }
-
-        ArtSheet.Write(ArtLibrary.CreateDefault(cache), file);
-        Console.WriteLine(file);
-        return ExitCodes.Ok;
+        catch (OutputPathException e)
+        {
+            error.WriteLine($"vantrelle: --art-sheet: {e.Message}");
+            return ExitCodes.Usage;
+        }
     }
 }
