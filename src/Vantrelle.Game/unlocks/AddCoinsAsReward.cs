@@ -45,8 +45,12 @@ public sealed class AddCoinsAsReward : Behaviour
         }
 
         DoubledValue = shown;
-        PrefStore.Batch(() => PrefStore.AddInt(PrefKeys.TotalCoins, 2 * DoubledValue));
-        txt.Value = (2 * DoubledValue).ToString(CultureInfo.InvariantCulture);
+
+        // This game's rule: the doubling is held at the ends of the integer range like every saved total,
+        // so a huge figure can never wrap round and take coins away.
+        var doubled = (int)Math.Clamp(2L * DoubledValue, int.MinValue, int.MaxValue);
+        PrefStore.Batch(() => PrefStore.AddInt(PrefKeys.TotalCoins, doubled));
+        txt.Value = doubled.ToString(CultureInfo.InvariantCulture);
         PlayCoins();
     }
 
