@@ -61,8 +61,9 @@ public static partial class StudioScene
         }
 
         var browser = BuildEventBrowser(root, catalog);
-        var collections = catalog.EventWardrobes.OrderBy(e => e.Number).Select(e => BuildCollection(root, e, locks, browser)).ToList();
-        var makeUp = BuildMakeUpCollection(root, catalog, locks, browser);
+        var wear = Wearing(d);
+        var collections = catalog.EventWardrobes.OrderBy(e => e.Number).Select(e => BuildCollection(root, e, locks, browser, wear)).ToList();
+        var makeUp = BuildMakeUpCollection(root, catalog, locks, browser, wear);
         BindBrowser(browser, collections, makeUp);
         var needMore = BuildNeedMoreCoins(root);
         var purchased = BuildPurchasedPop(root);
@@ -174,20 +175,21 @@ public static partial class StudioScene
     /// One event's collection: every item with its picture, name and price, its lock pressable to buy it. The
     /// card slides down into place; the item grid is the lock controller's <c>unlockAccess</c>, two levels under the panel.
     /// </summary>
-    private static SceneObject BuildCollection(SceneObject root, EventWardrobe e, EventLock[] locks, SceneObject browser)
+    private static SceneObject BuildCollection(SceneObject root, EventWardrobe e, EventLock[] locks, SceneObject browser, Wear wear)
     {
         var panel = Modal(root, CollectionPanel + "[" + e.Number.ToString(CultureInfo.InvariantCulture) + "]");
         var card = Card(panel, "Card", StudioArt.PanelLarge, 1220, 860, e.Name + " Collection").At(CollectionCardAt.X, CollectionCardAt.Y);
         panel.Add<PanelOnAchiv>(p => p.Content = card);
-        CollectionHeader(card, "Tap a lock to buy the item with your coins");
+        CollectionHeader(card, "Tap a lock to buy, an item you own to wear it");
         var grid = card.Child(nameof(EventLock.unlockAccess), 1100, 620).At(0, -40);
-        Tiles(grid, e.Items, locks, 4);
+        Tiles(grid, e.Items, locks, 4, wear, panel);
         CollectionButtons(panel, card, browser);
         return panel.Hidden();
     }
 
     /// <summary>Every event's make-up in one place; it pauses the studio while it is open, so it has no scaled-time motion.</summary>
-    private static SceneObject BuildMakeUpCollection(SceneObject root, WardrobeCatalog catalog, EventLock[] locks, SceneObject browser)
+    private static SceneObject BuildMakeUpCollection(SceneObject root, WardrobeCatalog catalog, EventLock[] locks, SceneObject browser,
+        Wear wear)
     {
         string[] makeUp = ["skin", "blush", "eyeshade", "lipstick"];
         var items = catalog.EventWardrobes.OrderBy(e => e.Number).SelectMany(e => e.Items).Where(i => makeUp.Contains(i.Category)).ToList();
@@ -196,7 +198,7 @@ public static partial class StudioScene
         var card = Card(panel, "Card", StudioArt.PanelLarge, 1600, 900, "Event Make-up").At(0, -20);
         CollectionHeader(card, "Looks from every event: tap a lock to buy");
         var grid = card.Child("Items", 1500, 640).At(0, -50);
-        Tiles(grid, items, locks, 7, 0.86f);
+        Tiles(grid, items, locks, 7, wear, panel, 0.86f);
         CollectionButtons(panel, card, browser);
         return panel.Hidden();
     }
@@ -222,7 +224,8 @@ public static partial class StudioScene
     }
 
     /// <summary>Item tiles in rows of <paramref name="columns"/>, centred in <paramref name="grid"/>.</summary>
-    private static void Tiles(SceneObject grid, IReadOnlyList<WardrobeItem> items, EventLock[] locks, int columns, float scale = 1f)
+    private static void Tiles(SceneObject grid, IReadOnlyList<WardrobeItem> items, EventLock[] locks, int columns, Wear wear, SceneObject panel,
+        float scale = 1f)
     {
         var stepX = (TileWidth + 30) * scale;
         var stepY = (TileHeight + 20) * scale;
@@ -233,19 +236,26 @@ public static partial class StudioScene
             var inRow = Math.Min(columns, items.Count - (row * columns));
             var x = ((i % columns) - ((inRow - 1) / 2f)) * stepX;
             var y = (((rows - 1) / 2f) - row) * stepY;
-            var tile = Tile(grid, items[i], locks).At(x, y);
+            var tile = Tile(grid, items[i], locks, wear, panel).At(x, y);
             tile.LocalScale = new Vector2(scale, scale);
         }
     }
 
     /// <summary>
     /// A collection tile: the item's frame, picture and name, an "Owned" mark under its lock overlay, and the lock
-    /// (named by the item key, with its price) over all of it. The tile's button wakes when the item is bought.
+    /// (named by the item key, with its price) over all of it. The tile's button wakes when the item is bought and
+    /// wears it, as its wardrobe button does, whose name it shares.
     /// </summary>
-    private static SceneObject Tile(SceneObject grid, WardrobeItem item, EventLock[] locks)
+    private static SceneObject Tile(SceneObject grid, WardrobeItem item, EventLock[] locks, Wear wear, SceneObject panel)
     {
-        var tile = grid.Child("Tile", TileWidth, TileHeight).WithImage(null, Color.Clear);
-        tile.Add<Button>().Enabled = false;
+        var (name, choose) = wear(item);
+        var number = item.Number;
+        var tile = grid.Child(name, TileWidth, TileHeight).WithImage(null, Color.Clear).OnClick(() =>
+        {
+            panel.SetActive(false);
+            choose(number);
+        });
+        tile.Btn().Enabled = false;
         tile.Child("Frame", TileFrame, TileFrame).At(0, 40).Art(StudioArt.ItemFrame, Theme.Cream, 24, raycast: false);
         var thumb = tile.Child("Picture", 170, 170).At(0, 40).Art(item.Thumb, Theme.Lilac.WithAlpha(0.5f), 20, raycast: false);
         thumb.Img().PreserveAspect = true;
@@ -257,6 +267,20 @@ public static partial class StudioScene
         PriceTag(overlay, item.Price, 150, 48, -68);
         BindOverlay(locks, item, overlay);
         return tile;
+    }
+
+    /// <summary>The wardrobe button name and choose operation that wear an item.</summary>
+    private delegate (string Name, Action<int> Choose) Wear(WardrobeItem item);
+
+    private static Wear Wearing(DressUp d)
+    {
+        var tabs = BrideTabs.ToDictionary(t => t.Row.Category, StringComparer.Ordinal);
+        return item =>
+        {
+            var tab = tabs[item.Category];
+            var choose = (Action<int>)Delegate.CreateDelegate(typeof(Action<int>), d, tab.Choose);
+            return (tab.Choose + ":" + item.Number.ToString(CultureInfo.InvariantCulture), choose);
+        };
     }
 
     /// <summary>

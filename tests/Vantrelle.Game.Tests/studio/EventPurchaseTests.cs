@@ -114,6 +114,24 @@ public sealed class EventPurchaseTests
     }
 
     [Fact]
+    public void TheLockOverAWardrobeButtonSellsItsItemToo()
+    {
+        var blush = WardrobeCatalog.Load().Category("blush").Items.First(i => i.IsEventItem);
+        var h = StudioHarness.OpenStudio(before: g => g.Store.SetInt(PrefKeys.TotalCoins, blush.Price + 5));
+        h.Press(nameof(DressUp.SwitchMaingrid));
+        h.Advance(1);
+        h.Press("MainSelectionButton:8");
+
+        h.Press(blush.ItemKey!);
+
+        Assert.Equal(5, h.Store.GetInt(PrefKeys.TotalCoins));
+        Assert.False(h.IsActive(blush.ItemKey!));
+        h.Press("BlushChange:" + blush.Number);
+        Assert.Equal(blush.Path, h.Studio().Picture(nameof(DressUp.Blush)));
+        Assert.Empty(h.Errors);
+    }
+
+    [Fact]
     public void TwoTapsOnOneLockInOneFrameBuyOnce()
     {
         var item = WardrobeCatalog.Load().EventWardrobe(5).Items[0];
