@@ -21,6 +21,16 @@ internal static class Outfits
             return outfits;
         }
 
+        // The start looks first, on the palest and the deepest free tones.
+        foreach (var tone in new[] { 1, 6 })
+        {
+            outfits.Add([$"bride/body/{tone}", "bride/eyes/default", "bride/lips/default", "bride/lower/default", "bride/blouse/default",
+                $"hands/ch{tone}", $"handleft/ch{tone}", "bride/hair/own"]);
+            outfits.Add(["groom/roughshoe/1", "groom/roughshoe/2", $"groom/body/{tone}", "groom/lens/1", "groom/lips/1", "groom/shorts",
+                "groom/roughshoepart/1", "groom/roughshoepart/2", $"groom/righthand/{tone}", $"groom/righthand2/{tone}",
+                $"groom/lefthand/{tone}", $"groom/lefthand2/{tone}", "groom/hair/1"]);
+        }
+
         for (var round = 0; round < PerTone; round++)
         {
             for (var tone = 1; art.Has($"bride/body/{tone}"); tone++)
