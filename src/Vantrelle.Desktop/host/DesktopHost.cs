@@ -64,6 +64,7 @@ public sealed class DesktopHost : IScriptDriver
             return NoDisplayExitCode;
         }
 
+        WindowIcon.Apply(session.Art);
         var audio = RaylibAudioBackend.Open();
         try
         {

@@ -1,4 +1,5 @@
 using Vantrelle.Assets.Art.Core;
+using Vantrelle.Assets.Art.Ui;
 using Vantrelle.Desktop.Cli;
 using Vantrelle.Desktop.Platform;
 using Vantrelle.Desktop.Scripting;
@@ -18,6 +19,11 @@ public static class HostLauncher
             }
 
             return ExitCodes.Ok;
+        }
+
+        if (options.IconsDir is { } icons)
+        {
+            return WriteIcons(icons);
         }
 
         if (options.ArtSheetPath is { } sheet)
@@ -78,6 +84,24 @@ public static class HostLauncher
         var seed = session.Options.Seed ?? Environment.TickCount;
         session.Log.Debug($"script monkey seed {seed}");
         return seed;
+    }
+
+    private static int WriteIcons(string folder)
+    {
+        try
+        {
+            foreach (var file in AppIcon.WriteAll(ArtLibrary.CreateDefault(null), Path.GetFullPath(folder)))
+            {
+                Console.WriteLine(file);
+            }
+
+            return ExitCodes.Ok;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"vantrelle: cannot write the icons into \"{folder}\": {e.Message}");
+            return ExitCodes.Usage;
+        }
     }
 
     internal static int WriteArtSheet(CommandLineOptions options, string sheet, TextWriter error)

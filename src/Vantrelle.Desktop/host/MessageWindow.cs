@@ -48,8 +48,7 @@ public static class MessageWindow
 
             while (!Raylib.WindowShouldClose())
             {
-                if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)
-                    || Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Space))
+                if (ClosingKeyPressed())
                 {
                     break;
                 }
@@ -79,6 +78,21 @@ public static class MessageWindow
             fonts.Dispose();
             Raylib.CloseWindow();
         }
+    }
+
+    /// <summary>
+    /// Read from the queue of presses rather than the key states, so a tap shorter than a frame
+    /// (pressed and released between two polls) still counts.
+    /// </summary>
+    private static bool ClosingKeyPressed()
+    {
+        var closing = false;
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            closing |= (KeyboardKey)key is KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Escape or KeyboardKey.Space;
+        }
+
+        return closing;
     }
 
     /// <summary>Breaks the text into lines no wider than <paramref name="width"/>; a word longer than a line (a path) is cut.</summary>
