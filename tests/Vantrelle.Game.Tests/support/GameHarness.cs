@@ -12,7 +12,7 @@ namespace Vantrelle.Game.Tests.Support;
 public sealed class GameHarness
 {
     public GameHarness(MemoryPrefStore? store = null, GameSettings? settings = null, int seed = 1234, IResourceProvider? art = null,
-        Action<MemoryAnalytics>? remote = null)
+        Action<MemoryAnalytics>? remote = null, IScenePreloader? preloader = null)
     {
         Store = store ?? new MemoryPrefStore();
         remote?.Invoke(Analytics);
@@ -25,6 +25,7 @@ public sealed class GameHarness
             Ads = Ads,
             Analytics = Analytics,
             Settings = settings ?? GameSettings.Default,
+            Preloader = preloader ?? NoScenePreloader.Instance,
         });
     }
 
