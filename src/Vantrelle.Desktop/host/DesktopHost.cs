@@ -4,6 +4,7 @@ using System.Numerics;
 using Raylib_cs;
 using Vantrelle.Desktop.Audio;
 using Vantrelle.Desktop.Cli;
+using Vantrelle.Desktop.Photo;
 using Vantrelle.Desktop.Platform;
 using Vantrelle.Desktop.Render;
 using Vantrelle.Desktop.Scripting;
@@ -89,7 +90,7 @@ public sealed class DesktopHost : IScriptDriver
             session.Device.VibrateRequested += _ => overlay.Vibrate();
             warmup.Start();
             preloader = renderer.Textures is { } textures ? new ScenePreloader(World.Scenes, textures, session.Art) : null;
-            session.Install(World, warmup.Progress, preloader);
+            session.Install(World, warmup.Progress, new WindowScreenCapture(World, () => renderer), preloader);
             World.Scenes.Preparer ??= Prepare;
             if (script is not null)
             {
