@@ -210,6 +210,31 @@ public sealed class ResultsTests
         Assert.Empty(h.Errors);
     }
 
+    /// <summary>
+    /// A look's pay, counters, best score and rank are kept together: a process killed between separate
+    /// commits once left the coins paid and the look uncounted.
+    /// </summary>
+    [Fact]
+    public void ALooksPayCountersBestAndRankAreSavedTogether()
+    {
+        var commits = new List<string[]>();
+        var h = StudioHarness.OpenStudio(before: g => g.Store.Committed += keys => commits.Add([.. keys]));
+
+        CompleteLook(h);
+        h.Advance(1);
+
+        var result = Assert.Single(commits, keys => keys.Contains(PrefKeys.TotalCoins));
+        Assert.Superset(
+            new HashSet<string>
+            {
+                PrefKeys.EarnedCoins, PrefKeys.TotalCoins, PrefKeys.TotalScoring, PrefKeys.TotalFreeModeRatings, PrefKeys.LevelPlayed,
+                PrefKeys.HighSchoolDressLevelPlayed, PrefKeys.HighSchoolDressScore, PrefKeys.Tagname, PrefKeys.PopUpTrue,
+            },
+            result.ToHashSet());
+        Assert.DoesNotContain(commits, keys => keys != result && keys.Intersect(result).Any(k => k != PrefKeys.MultiDivirorozadidUridizedi));
+        Assert.Empty(h.Errors);
+    }
+
     private static (int Coins, int Style) CompleteLook(GameHarness h)
     {
         var d = h.Studio();
