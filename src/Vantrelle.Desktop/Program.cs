@@ -19,4 +19,10 @@ if (options.Help)
     return ExitCodes.Ok;
 }
 
+if (options.Version)
+{
+    Console.WriteLine($"vantrelle {GameVersion.Current}");
+    return ExitCodes.Ok;
+}
+
 return HostLauncher.Run(options);

@@ -9,11 +9,17 @@ if ! command -v xvfb-run >/dev/null; then
   exit 1
 fi
 
-# The most recent build, Release (as CI makes it) or Debug.
-game=$(ls -t src/Vantrelle.Desktop/bin/{Release,Debug}/net10.0/vantrelle.dll 2>/dev/null | head -n 1 || true)
-if [ -z "$game" ]; then
-  dotnet build src/Vantrelle.Desktop -nologo -v q
-  game="src/Vantrelle.Desktop/bin/Debug/net10.0/vantrelle.dll"
+# VANTRELLE_GAME names a published executable to test; otherwise the most recent build, Release (as
+# CI makes it) or Debug.
+if [ -n "${VANTRELLE_GAME:-}" ]; then
+  game=("$VANTRELLE_GAME")
+else
+  dll=$(ls -t src/Vantrelle.Desktop/bin/{Release,Debug}/net10.0/vantrelle.dll 2>/dev/null | head -n 1 || true)
+  if [ -z "$dll" ]; then
+    dotnet build src/Vantrelle.Desktop -nologo -v q
+    dll="src/Vantrelle.Desktop/bin/Debug/net10.0/vantrelle.dll"
+  fi
+  game=(dotnet "$dll")
 fi
 
 work=$(mktemp -d)
@@ -30,7 +36,7 @@ SCRIPT
 
 status=0
 timeout 300 xvfb-run -a -s "-screen 0 1920x1080x24" \
-  dotnet "$game" --data-dir "$work/data" --seed 7 --window 1600x900 --script "$work/smoke.script" || status=$?
+  "${game[@]}" --data-dir "$work/data" --seed 7 --window 1600x900 --script "$work/smoke.script" || status=$?
 if [ "$status" -ne 0 ]; then
   echo "smoke-window: the scripted run exited $status" >&2
   tail -n 30 "$work/data/vantrelle.log" >&2 || true

@@ -17,11 +17,15 @@ public sealed class JsonlAnalyticsGateway : IAnalyticsGateway, IDisposable
     public const string FileName = "analytics.jsonl";
     public const string RemoteConfigFileName = "remote-config.json";
 
+    /// <summary>Past this size the event log is kept as <c>analytics.jsonl.1</c> and a new one started.</summary>
+    public const long RollBytes = 8 * 1024 * 1024;
+
     private readonly Channel<string> queue = Channel.CreateUnbounded<string>(new UnboundedChannelOptions { SingleReader = true });
     private readonly object gate = new();
     private readonly ILog log;
     private readonly Func<DateTimeOffset> clock;
     private readonly Task writer;
+    private readonly long rollBytes;
     private long queued;
     private long written;
     private bool initialised;
@@ -31,8 +35,10 @@ public sealed class JsonlAnalyticsGateway : IAnalyticsGateway, IDisposable
     /// <param name="settings">The remote configuration file, when given (<c>--remote-config</c>).</param>
     /// <param name="log">Where an unreadable configuration or a failing disk is noted.</param>
     /// <param name="clock">The time stamped on each event; the wall clock unless a test gives one.</param>
-    public JsonlAnalyticsGateway(string dataFolder, GameSettings settings, ILog? log = null, Func<DateTimeOffset>? clock = null)
+    /// <param name="rollBytes">The size at which the event log rolls.</param>
+    public JsonlAnalyticsGateway(string dataFolder, GameSettings settings, ILog? log = null, Func<DateTimeOffset>? clock = null, long rollBytes = RollBytes)
     {
+        this.rollBytes = rollBytes;
         ArgumentNullException.ThrowIfNull(settings);
         LogPath = Path.Combine(dataFolder, FileName);
         RemoteConfigPath = settings.RemoteConfigPath ?? Path.Combine(dataFolder, RemoteConfigFileName);
@@ -181,7 +187,7 @@ public sealed class JsonlAnalyticsGateway : IAnalyticsGateway, IDisposable
             while (await reader.WaitToReadAsync().ConfigureAwait(false))
             {
                 var count = 0;
-                file ??= new StreamWriter(new FileStream(LogPath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite), new UTF8Encoding(false));
+                file ??= OpenLog();
                 while (reader.TryRead(out var line))
                 {
                     file.Write(line);
@@ -191,12 +197,19 @@ public sealed class JsonlAnalyticsGateway : IAnalyticsGateway, IDisposable
 
                 file.Flush();
                 Written(count);
+                if (file.BaseStream.CanSeek && file.BaseStream.Length > rollBytes)
+                {
+                    file.Dispose();
+                    file = null;
+                    // One old file is kept: the log of a long-lived install stays within twice the limit.
+                    File.Move(LogPath, LogPath + ".1", overwrite: true);
+                }
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Analytics never stop the game: the rest of this run's events are dropped.
-            log.Error($"analytics cannot be written to \"{LogPath}\": {e.Message}");
+            log.Error($"analytics cannot be written to \"{LogPath}\": {e.Message}; analytics stopped");
             queue.Writer.TryComplete();
             while (reader.TryRead(out _))
             {
@@ -205,15 +218,26 @@ public sealed class JsonlAnalyticsGateway : IAnalyticsGateway, IDisposable
         }
         finally
         {
-            if (file is not null)
-            {
-                await file.DisposeAsync().ConfigureAwait(false);
-            }
-
+            Close(file);
             lock (gate)
             {
                 Monitor.PulseAll(gate);
             }
+        }
+    }
+
+    private StreamWriter OpenLog() =>
+        new(new FileStream(LogPath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite), new UTF8Encoding(false));
+
+    /// <summary>Closes the log; lines a full disk refused are not tried again.</summary>
+    private static void Close(StreamWriter? file)
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

@@ -19,7 +19,9 @@ public static class CommandLine
           --fullscreen            full screen
           --art-sheet FILE        write a contact sheet of every sprite and exit
           --list-resources        print every resource path and exit
+          --write-icons DIR       write the application icon at every size into DIR and exit
           --verbose               debug log lines also to the console
+          --version               print the version and exit
           --help                  show this help and exit
         """;
 
@@ -34,6 +36,7 @@ public static class CommandLine
         ["--remote-config"] = (o, v) => o with { RemoteConfigPath = v },
         ["--window"] = (o, v) => o with { Window = Window(v) },
         ["--art-sheet"] = (o, v) => o with { ArtSheetPath = v },
+        ["--write-icons"] = (o, v) => o with { IconsDir = v },
     };
 
     private static readonly Dictionary<string, Func<CommandLineOptions, CommandLineOptions>> Flags = new(StringComparer.Ordinal)
@@ -43,6 +46,7 @@ public static class CommandLine
         ["--fullscreen"] = o => o with { Fullscreen = true },
         ["--list-resources"] = o => o with { ListResources = true },
         ["--verbose"] = o => o with { Verbose = true },
+        ["--version"] = o => o with { Version = true },
         ["--help"] = o => o with { Help = true },
         ["-h"] = o => o with { Help = true },
     };

@@ -27,6 +27,10 @@ public sealed record CommandLineOptions
 
     public bool ListResources { get; init; }
 
+    public string? IconsDir { get; init; }
+
+    public bool Version { get; init; }
+
     public bool Verbose { get; init; }
 
     public bool Help { get; init; }

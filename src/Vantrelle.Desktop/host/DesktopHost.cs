@@ -75,6 +75,7 @@ public sealed class DesktopHost : IScriptDriver
         FontBook.StartLookup();
         session.Art.Prefetch(BootArt.SplashBackground);
         OpenWindow(session.Settings);
+        WindowIcon.Apply(session.Art);
         var audio = RaylibAudioBackend.Open();
         try
         {

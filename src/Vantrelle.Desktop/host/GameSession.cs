@@ -84,6 +84,7 @@ public sealed class GameSession : IDisposable
             // Automation and headless runs never start a browser; the address is logged instead.
             var interactive = !options.Headless && options.ScriptPath is null;
             var device = new DesktopDevice(log, options.Offline, openBrowser: interactive);
+            store.SaveFailed += new SaveFailureNotice(device).Report;
             return new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices, art);
         }
         catch

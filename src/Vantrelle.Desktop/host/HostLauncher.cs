@@ -1,4 +1,5 @@
 using Vantrelle.Assets.Art.Core;
+using Vantrelle.Assets.Art.Ui;
 using Vantrelle.Desktop.Cli;
 using Vantrelle.Desktop.Platform;
 using Vantrelle.Desktop.Scripting;
@@ -20,9 +21,14 @@ public static class HostLauncher
             return ExitCodes.Ok;
         }
 
+        if (options.IconsDir is { } icons)
+        {
+            return WriteIcons(icons);
+        }
+
         if (options.ArtSheetPath is { } sheet)
         {
-            return WriteArtSheet(options, sheet);
+            return WriteArtSheet(options, sheet, Console.Error);
         }
 
         IReadOnlyList<ScriptCommand>? script = null;
@@ -81,8 +87,37 @@ public static class HostLauncher
         return seed;
     }
 
-    private static int WriteArtSheet(CommandLineOptions options, string sheet)
+    private static int WriteIcons(string folder)
     {
+        try
+        {
+            foreach (var file in AppIcon.WriteAll(ArtLibrary.CreateDefault(null), Path.GetFullPath(folder)))
+            {
+                Console.WriteLine(file);
+            }
+
+            return ExitCodes.Ok;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"vantrelle: cannot write the icons into \"{folder}\": {e.Message}");
+            return ExitCodes.Usage;
+        }
+    }
+
+    internal static int WriteArtSheet(CommandLineOptions options, string sheet, TextWriter error)
+    {
+        try
+        {
+            // Checked before two thousand sprites are drawn for it.
+            OutputFile.Prepare(sheet);
+        }
+        catch (OutputPathException e)
+        {
+            error.WriteLine($"vantrelle: --art-sheet: {e.Message}");
+            return ExitCodes.Usage;
+        }
+
         string? cache;
         try
         {
@@ -94,15 +129,16 @@ public static class HostLauncher
             cache = null;
         }
 
-        var file = Path.GetFullPath(sheet);
-        var folder = Path.GetDirectoryName(file);
-        if (folder is not null)
+        try
         {
-            Directory.CreateDirectory(folder);
+            var file = OutputFile.Write(sheet, temp => ArtSheet.Write(ArtLibrary.CreateDefault(cache), temp));
+            Console.WriteLine(file);
+            return ExitCodes.Ok;
         }
-
-        ArtSheet.Write(ArtLibrary.CreateDefault(cache), file);
-        Console.WriteLine(file);
-        return ExitCodes.Ok;
+        catch (OutputPathException e)
+        {
+            error.WriteLine($"vantrelle: --art-sheet: {e.Message}");
+            return ExitCodes.Usage;
+        }
     }
 }

@@ -7,6 +7,8 @@ public static class DataFolder
 {
     public const string AppFolderName = "Vantrelle";
 
+    private const string ProbePrefix = ".write-check-";
+
     /// <summary>Finds, creates and checks the data folder; <paramref name="overridePath"/> is <c>--data-dir</c>.</summary>
     /// <exception cref="DataFolderException">The folder cannot be created or written.</exception>
     public static string Prepare(string? overridePath) => Ensure(Resolve(overridePath, Environment.GetEnvironmentVariable, CurrentOs()));
@@ -51,7 +53,8 @@ public static class DataFolder
         try
         {
             Directory.CreateDirectory(folder);
-            var probe = Path.Combine(folder, $".write-check-{Environment.ProcessId}-{Guid.NewGuid():N}");
+            RemoveOldProbes(folder);
+            var probe = Path.Combine(folder, $"{ProbePrefix}{Environment.ProcessId}-{Guid.NewGuid():N}");
             File.WriteAllText(probe, "ok");
             File.Delete(probe);
             return folder;
@@ -59,6 +62,21 @@ public static class DataFolder
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             throw new DataFolderException($"The data folder \"{folder}\" cannot be created or written: {e.Message}", e);
+        }
+    }
+
+    /// <summary>A run killed between writing and deleting its probe leaves it behind; the next start clears it.</summary>
+    private static void RemoveOldProbes(string folder)
+    {
+        foreach (var old in Directory.EnumerateFiles(folder, ProbePrefix + "*"))
+        {
+            try
+            {
+                File.Delete(old);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+            }
         }
     }
 

@@ -48,12 +48,15 @@ public static class ScriptDumps
         w.WriteEndObject();
     }
 
-    /// <summary>The analytics log (one JSON event a line) as one JSON array; an absent log is an empty one.</summary>
+    /// <summary>
+    /// The analytics log (one JSON event a line, the rolled-over older file first) as one JSON array;
+    /// an absent log is an empty one.
+    /// </summary>
     /// <exception cref="InvalidDataException">A line of the log is not JSON.</exception>
     public static void Events(string? dataFolder, Stream to)
     {
         var file = dataFolder is null ? null : Path.Combine(dataFolder, AnalyticsFileName);
-        var lines = file is not null && File.Exists(file) ? File.ReadAllLines(file) : [];
+        string[] lines = file is null ? [] : [.. LinesOf(file + ".1"), .. LinesOf(file)];
         using var w = new Utf8JsonWriter(to, Indented);
         w.WriteStartArray();
         for (var i = 0; i < lines.Length; i++)
@@ -76,6 +79,8 @@ public static class ScriptDumps
 
         w.WriteEndArray();
     }
+
+    private static string[] LinesOf(string file) => File.Exists(file) ? File.ReadAllLines(file) : [];
 
     private static void Node(Utf8JsonWriter w, SceneObject o)
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using Vantrelle.Desktop.Cli;
+using Vantrelle.Desktop.Platform;
 using Vantrelle.Engine;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
@@ -345,26 +346,31 @@ public sealed class ScriptRunner
 
     private void Dump(DumpKind kind, string path)
     {
-        var file = Path.GetFullPath(path);
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            using var stream = File.Create(file);
-            switch (kind)
+            OutputFile.Write(path, temp =>
             {
-                case DumpKind.Prefs:
-                    ScriptDumps.Prefs(store, stream);
-                    break;
-                case DumpKind.Tree:
-                    ScriptDumps.Tree(World, stream);
-                    break;
-                default:
-                    flushEvents?.Invoke();
-                    ScriptDumps.Events(dataFolder, stream);
-                    break;
-            }
+                using var stream = File.Create(temp);
+                switch (kind)
+                {
+                    case DumpKind.Prefs:
+                        ScriptDumps.Prefs(store, stream);
+                        break;
+                    case DumpKind.Tree:
+                        ScriptDumps.Tree(World, stream);
+                        break;
+                    default:
+                        flushEvents?.Invoke();
+                        ScriptDumps.Events(dataFolder, stream);
+                        break;
+                }
+            });
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (OutputPathException e)
+        {
+            throw new StepFailed(e.Message);
+        }
+        catch (InvalidDataException e)
         {
             throw new StepFailed($"cannot write \"{path}\": {e.Message}");
         }
@@ -372,7 +378,17 @@ public sealed class ScriptRunner
 
     private void Screenshot(string path)
     {
-        var file = Path.GetFullPath(path);
+        // A bad name fails headless runs too, so CI finds it before a windowed run would.
+        string file;
+        try
+        {
+            file = OutputFile.Prepare(path);
+        }
+        catch (OutputPathException e)
+        {
+            throw new StepFailed(e.Message);
+        }
+
         // A fresh frame, so the picture shows what the steps before it did (a scene that has just
         // opened has not been drawn yet). Headless runs take the same frame to keep one timing.
         Step();
@@ -384,12 +400,11 @@ public sealed class ScriptRunner
 
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            driver.Screenshot(file);
+            OutputFile.Write(path, driver.Screenshot);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (OutputPathException e)
         {
-            throw new StepFailed($"cannot save the screenshot \"{path}\": {e.Message}");
+            throw new StepFailed(e.Message);
         }
     }
 

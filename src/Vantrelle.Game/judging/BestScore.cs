@@ -3,15 +3,12 @@ using Vantrelle.Game.Platform;
 namespace Vantrelle.Game.Judging;
 
 /// <summary>
-/// How a mode keeps its best score. The play counter is read before this result is counted: when it is
-/// exactly 1 (the second counted result) the new score replaces the stored one even if lower; otherwise
-/// the larger stays. The game has always kept it this way, and saved bests depend on it.
+/// How a mode keeps its best score: the larger of the stored best and the new score, always.
+/// This game's rule: a best never goes down, not even on a mode's second counted result (the play
+/// counter is no longer consulted), so "Best look" never shows less than a look the player has had.
 /// </summary>
 public static class BestScore
 {
-    public static void Apply(IPrefStore store, string bestKey, string counterKey, int score)
-    {
-        var kept = store.GetInt(counterKey) == 1 ? score : Math.Max(store.GetInt(bestKey), score);
-        store.SetInt(bestKey, kept);
-    }
+    public static void Apply(IPrefStore store, string bestKey, int score) =>
+        store.SetInt(bestKey, Math.Max(store.GetInt(bestKey), score));
 }

@@ -70,7 +70,7 @@ public static class FreeModeGrade
     {
         if (tier != StyleTier.Undressed)
         {
-            BestScore.Apply(store, PrefKeys.HighSchoolDressScore, PrefKeys.HighSchoolDressLevelPlayed, styleScore);
+            BestScore.Apply(store, PrefKeys.HighSchoolDressScore, styleScore);
         }
     }
 }

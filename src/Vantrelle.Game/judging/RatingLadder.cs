@@ -6,8 +6,8 @@ namespace Vantrelle.Game.Judging;
 
 /// <summary>
 /// The seven-step rating tag under "Tagname", shared by both modes. Each mode steps it with its own play
-/// counter for its first seven counted results, so the tag can move fourteen times in all and wraps from
-/// "Master" back to "Immature".
+/// counter for its first seven counted results, so the tag can move fourteen times in all.
+/// This game's rule: "Master" is the top and a step from it stays there; a win never drops the tag to "Immature".
 /// <para>Usage: <c>RatingLadder.StyleScoreAddSave(GameProcess.Running.Store, World.Scenes.ActiveSceneName)</c> after a
 /// free-mode success, <c>RatingLadder.StyleScoreAddSaveOfMultiPlayer(...)</c> after a versus result;
 /// <c>RatingLadder.Position(tag)</c> is the level number the profile shows.</para>
@@ -21,11 +21,11 @@ public static class RatingLadder
 
     public static IReadOnlyList<string> Tags => TagsInOrder;
 
-    /// <summary>The tag after <paramref name="tag"/>; "" or an unknown text starts the ladder.</summary>
+    /// <summary>The tag after <paramref name="tag"/>; "" or an unknown text starts the ladder, "Master" stays "Master".</summary>
     public static string Next(string tag)
     {
         var i = Array.IndexOf(TagsInOrder, tag);
-        return TagsInOrder[(i + 1) % TagsInOrder.Length];
+        return TagsInOrder[Math.Min(i + 1, TagsInOrder.Length - 1)];
     }
 
     /// <summary>1 for "Immature" up to 7 for "Master"; 0 for "" or any other text.</summary>

@@ -87,7 +87,7 @@ public static class VersusJudging
     {
         if (RatingLadder.IsVersusScene(activeScene))
         {
-            BestScore.Apply(store, PrefKeys.MultiDivirorozadidUridizediScore, PrefKeys.MultiHighSchoolPlayed, myStyleValue);
+            BestScore.Apply(store, PrefKeys.MultiDivirorozadidUridizediScore, myStyleValue);
         }
 
         RatingLadder.StyleScoreAddSaveOfMultiPlayer(store, activeScene);

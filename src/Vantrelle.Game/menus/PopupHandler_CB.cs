@@ -34,8 +34,12 @@ public sealed class PopupHandler_CB : Behaviour
         var process = GameProcess.Running;
         try
         {
-            WebPage.Open(process.Ads.RateLink(), WebPage.StorePageMissing);
-            PrefStore.SetInt(PrefKeys.AppRate, 1);
+            // This game's rule: the request is switched off for good only once the store page really opened;
+            // a missing or refused address leaves it armed for a later start.
+            if (WebPage.Open(process.Ads.RateLink(), WebPage.StorePageMissing))
+            {
+                PrefStore.SetInt(PrefKeys.AppRate, 1);
+            }
         }
         catch (Exception e) when (e is InvalidOperationException or IOException or UriFormatException or PlatformNotSupportedException)
         {

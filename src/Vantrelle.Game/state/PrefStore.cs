@@ -22,5 +22,8 @@ public static class PrefStore
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
+    /// <inheritdoc cref="IPrefStore.Batch(Action)"/>
+    public static void Batch(Action write) => Store.Batch(write);
+
     private static IPrefStore Store => GameProcess.Running.Store;
 }

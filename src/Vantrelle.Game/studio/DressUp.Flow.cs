@@ -232,6 +232,7 @@ public sealed partial class DressUp
     public void BackBtnClicked()
     {
         SoundsPlay();
+        CancelPendingJudging();
         SemiFinalGrid.SetActive(false);
         WardrobeTable.Show(MainGrid, Scroller, CoinsPanel, Homebtn);
         if (Game.ZirnABTest == 1)
@@ -257,6 +258,7 @@ public sealed partial class DressUp
     public void BackBtnClickedGroom()
     {
         SoundsPlay();
+        CancelPendingJudging();
         AdManager.instance?.StartAdTime();
         AdManager.instance?.StartTime();
         SemiFinalGridG.SetActive(false);
@@ -388,6 +390,12 @@ public sealed partial class DressUp
         pacing?.StartAdTime();
         pacing?.StartTime();
     }
+
+    /// <summary>
+    /// This game's rule: going back to the wardrobe in the moment between "Judge Me" and the board calls the
+    /// judging off, so nothing is judged or paid over an open wardrobe.
+    /// </summary>
+    private void CancelPendingJudging() => CancelInvoke(nameof(ScoringBoardOn));
 
     /// <summary>The wardrobe of the character being dressed, on its dress or its make-up tabs.</summary>
     private void OpenWardrobe()

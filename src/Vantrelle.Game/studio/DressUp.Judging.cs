@@ -27,6 +27,9 @@ public sealed partial class DressUp
     /// <summary>Coin draws made in this visit; the first grading uses them all.</summary>
     public int countscoring;
 
+    /// <summary>The tier of the last grading, whose best score the congratulation panel saves.</summary>
+    private StyleTier judgedTier = StyleTier.Undressed;
+
     /// <summary>The showcase's next button was pressed: it grades once per showing, however fast it is pressed again.</summary>
     private bool showcaseGraded;
 
@@ -83,8 +86,8 @@ public sealed partial class DressUp
     {
         yield return Wait.Seconds(0.01f);
         AdManager.instance?.ShowInterstitial("LevelComplete_Ad");
-        var store = GameProcess.Running.Store;
         var tier = FreeModeGrade.Tier(SceneName, BrideLook);
+        judgedTier = tier;
         if (tier == StyleTier.Undressed)
         {
             Invoke(nameof(FailedPanelOn), 0.01f);
@@ -95,7 +98,6 @@ public sealed partial class DressUp
         {
             DrawCoinAmount(tier);
             StyleScore = FreeModeGrade.DrawStyleScore(tier, StyleScore, World.Random);
-            FreeModeGrade.SaveBestScore(store, tier, StyleScore);
             StyleScoreTxt.Value = StyleScore.ToString(CultureInfo.InvariantCulture);
             TaskPlay();
             ParticlesPlay();
@@ -105,8 +107,8 @@ public sealed partial class DressUp
                 CelebrationSound.Play();
             }
 
+            // The best score and the rating ladder are saved with the pay, as one result, when the panel opens.
             Invoke(nameof(CongratesPanelOn), 0.01f);
-            RatingLadder.StyleScoreAddSave(store, SceneName);
         }
 
         CustomGameEvents.instance?.levelCompleted("FreeModeCompleted");

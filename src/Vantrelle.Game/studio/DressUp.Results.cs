@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
+using Vantrelle.Game.Judging;
 using Vantrelle.Game.State;
 
 namespace Vantrelle.Game.Studio;
@@ -39,22 +40,30 @@ public sealed partial class DressUp
         CoinsPanel.SetActive(true);
         World.Find(CoinsParticleName)?.GetComponent<ParticleSystem>()?.Play();
         EarningCoins.Value = Score1.ToString(CultureInfo.InvariantCulture);
-        Add(PrefKeys.EarnedCoins, Score1);
-        Add(PrefKeys.TotalFreeModeRatings, StyleScore);
-        // This game's rule: "TotalScoring" totals the coin awards of completed free-mode looks, so the
-        // profile's average score is the average award.
-        Add(PrefKeys.TotalScoring, Score1);
-        Add(PrefKeys.TotalCoins, Score1);
+
+        // One look, one commit: a process killed here never leaves the coins paid but the look uncounted.
+        PrefStore.Batch(() =>
+        {
+            var store = GameProcess.Running.Store;
+            FreeModeGrade.SaveBestScore(store, judgedTier, StyleScore);
+            RatingLadder.StyleScoreAddSave(store, SceneName);
+            Add(PrefKeys.EarnedCoins, Score1);
+            Add(PrefKeys.TotalFreeModeRatings, StyleScore);
+            // This game's rule: "TotalScoring" totals the coin awards of completed free-mode looks, so the
+            // profile's average score is the average award.
+            Add(PrefKeys.TotalScoring, Score1);
+            Add(PrefKeys.TotalCoins, Score1);
+            Add(PrefKeys.LevelPlayed, 1);
+            PrefStore.SetInt(PrefKeys.PopUpTrue, unlockedBefore != 1 ? 1 : 0);
+            PrefStore.SetInt(PrefKeys.MultiDivirorozadidUridizedi, 1);
+        });
         Log("PlayerPref coins wala = " + PrefStore.GetInt(PrefKeys.TotalCoins).ToString(CultureInfo.InvariantCulture));
-        Add(PrefKeys.LevelPlayed, 1);
-        PrefStore.SetInt(PrefKeys.PopUpTrue, unlockedBefore != 1 ? 1 : 0);
-        PrefStore.SetInt(PrefKeys.MultiDivirorozadidUridizedi, 1);
     }
 
     public void FailedPanelOn()
     {
         FailedPanel.SetActive(true);
-        Add(PrefKeys.EarnedCoins, Score1);
+        PrefStore.Batch(() => Add(PrefKeys.EarnedCoins, Score1));
     }
 
     public void ShowChar()

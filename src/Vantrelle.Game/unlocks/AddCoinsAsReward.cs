@@ -30,7 +30,7 @@ public sealed class AddCoinsAsReward : Behaviour
     /// <summary>Adds 100 coins and shows the new balance.</summary>
     public void AddCoinsReward()
     {
-        PrefStore.AddInt(PrefKeys.TotalCoins, GiftCoins);
+        PrefStore.Batch(() => PrefStore.AddInt(PrefKeys.TotalCoins, GiftCoins));
         txt.Value = PrefStore.GetInt(PrefKeys.TotalCoins).ToString(CultureInfo.InvariantCulture);
         PlayCoins();
     }
@@ -45,8 +45,12 @@ public sealed class AddCoinsAsReward : Behaviour
         }
 
         DoubledValue = shown;
-        PrefStore.AddInt(PrefKeys.TotalCoins, 2 * DoubledValue);
-        txt.Value = (2 * DoubledValue).ToString(CultureInfo.InvariantCulture);
+
+        // This game's rule: the doubling is held at the ends of the integer range like every saved total,
+        // so a huge figure can never wrap round and take coins away.
+        var doubled = (int)Math.Clamp(2L * DoubledValue, int.MinValue, int.MaxValue);
+        PrefStore.Batch(() => PrefStore.AddInt(PrefKeys.TotalCoins, doubled));
+        txt.Value = doubled.ToString(CultureInfo.InvariantCulture);
         PlayCoins();
     }
 

@@ -86,6 +86,49 @@ public class JsonlAnalyticsGatewayTests
         Assert.Equal("1", gateway.RemoteValue("GLMisWorld", "0"));
     }
 
+    [Fact]
+    public void A_log_past_its_size_limit_rolls_keeping_one_old_file()
+    {
+        using var folder = new TempFolder();
+        var gateway = new JsonlAnalyticsGateway(folder.Path, GameSettings.Default, rollBytes: 2000);
+        for (var i = 0; i < 100; i++)
+        {
+            gateway.ReportEvent("Ad", new Dictionary<string, object> { ["n"] = i.ToString() });
+            gateway.Flush();
+        }
+
+        gateway.Dispose();
+
+        var path = folder.File(JsonlAnalyticsGateway.FileName);
+        Assert.Equal([JsonlAnalyticsGateway.FileName, JsonlAnalyticsGateway.FileName + ".1"], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+        Assert.InRange(new FileInfo(path + ".1").Length, 2000, 2200);
+        var kept = File.ReadAllLines(path + ".1").Concat(File.ReadAllLines(path))
+            .Select(l => int.Parse(JsonDocument.Parse(l).RootElement.GetProperty("parameters").GetProperty("n").GetString()!)).ToList();
+        // The newest events, in order, with none lost at the roll.
+        Assert.Equal(Enumerable.Range(100 - kept.Count, kept.Count), kept);
+    }
+
+    [Fact]
+    public void A_full_disk_drops_the_events_says_so_once_and_never_throws()
+    {
+        using var folder = new TempFolder();
+        // Every write to /dev/full fails with "No space left on device".
+        File.CreateSymbolicLink(folder.File(JsonlAnalyticsGateway.FileName), "/dev/full");
+        var log = new MemoryLog();
+        var gateway = new JsonlAnalyticsGateway(folder.Path, GameSettings.Default, log);
+        for (var i = 0; i < 50; i++)
+        {
+            gateway.ReportEvent("Ad", new Dictionary<string, object> { ["n"] = i.ToString() });
+        }
+
+        gateway.Flush();
+        gateway.ReportEvent("Ad", new Dictionary<string, object> { ["n"] = "after" });
+        gateway.Flush();
+        gateway.Dispose();
+
+        Assert.Single(log.Lines, l => l.Contains("analytics stopped", StringComparison.Ordinal));
+    }
+
     private static IReadOnlyDictionary<string, object> Nested(params string[] chain)
     {
         object inner = chain[^1];

@@ -43,6 +43,17 @@ public sealed class DataFolderTests : IDisposable
         Assert.Empty(Directory.EnumerateFileSystemEntries(folder));
     }
 
+    [Fact]
+    public void ProbesLeftByAKilledRunAreClearedAndNothingElseIsTouched()
+    {
+        File.WriteAllText(temp.File(".write-check-4242-0123456789abcdef"), "ok");
+        File.WriteAllText(temp.File("save.db"), "kept");
+
+        DataFolder.Prepare(temp.Path);
+
+        Assert.Equal(["save.db"], Directory.EnumerateFileSystemEntries(temp.Path).Select(Path.GetFileName));
+    }
+
     public static TheoryData<string, Func<string, string>> UnusableFolders => new()
     {
         { "a file stands where the folder should be", root => WriteFile(Path.Combine(root, "data")) },

@@ -20,6 +20,14 @@ public sealed class DesktopDeviceTests
     [InlineData(" https://example.com")]
     [InlineData("https://")]
     [InlineData("--help")]
+    [InlineData("https://example.com/privacy policy")]
+    [InlineData("https://example.com/\tprivacy")]
+    [InlineData("https://example.com/privacy\n")]
+    [InlineData("https://example.com/pri\u0000vacy")]
+    [InlineData("https://example.com/\u202Egnp.exe")]
+    [InlineData("https://example.com/\u200Fprivacy")]
+    [InlineData("https://example.com/\u2066privacy\u2069")]
+    [InlineData("https://example.com/\u00A0privacy")]
     public void AddressesThatAreNotWebPagesAreRefusedAndLogged(string url)
     {
         var device = Device();
@@ -32,7 +40,7 @@ public sealed class DesktopDeviceTests
     [Theory]
     [InlineData("https://example.com/privacy")]
     [InlineData("http://example.com/store?id=1&ref=game")]
-    [InlineData("https://example.com/a;rm -rf ~;$(reboot)`id`")]
+    [InlineData("https://example.com/a;rm${IFS}-rf~;$(reboot)`id`&x=|y")]
     public void AWebAddressGoesToTheSystemOpenerAsOneArgument(string url)
     {
         var device = Device();

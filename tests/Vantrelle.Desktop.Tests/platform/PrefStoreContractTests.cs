@@ -71,6 +71,48 @@ public sealed class PrefStoreContractTests : IDisposable
         Assert.False(snapshot.ContainsKey("c"));
     }
 
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void ABatchKeepsAllItsWritesAndAThrowInsideItKeepsNone(string kind)
+    {
+        var store = Make(kind);
+        store.SetInt("TotalCoins", 10);
+
+        store.Batch(() =>
+        {
+            store.AddInt("TotalCoins", 5);
+            Assert.Equal(15, store.GetInt("TotalCoins"));
+            store.Batch(() => store.SetString("Tagname", "Young"));
+            store.SetInt("LevelPlayed", 1);
+        });
+        var afterResult = store.Snapshot();
+
+        var thrown = Assert.Throws<InvalidOperationException>(() => store.Batch(() =>
+        {
+            store.AddInt("TotalCoins", 100);
+            store.SetString("Tagname", "Mature");
+            store.SetInt("New", 1);
+            throw new InvalidOperationException("halfway");
+        }));
+
+        Assert.Equal("halfway", thrown.Message);
+        Assert.Equal(
+            new Dictionary<string, PrefValue>
+            {
+                ["LevelPlayed"] = PrefValue.Of(1),
+                ["Tagname"] = PrefValue.Of("Young"),
+                ["TotalCoins"] = PrefValue.Of(15),
+            },
+            afterResult);
+        Assert.Equal(afterResult, store.Snapshot());
+        if (store is SqlitePrefStore sqlite)
+        {
+            sqlite.Dispose();
+            using var reopened = SqlitePrefStore.Open(folder.Path, NullLog.Instance);
+            Assert.Equal(afterResult, reopened.Snapshot());
+        }
+    }
+
     private IPrefStore Make(string kind)
     {
         if (kind == "memory")

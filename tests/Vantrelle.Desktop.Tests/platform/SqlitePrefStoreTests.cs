@@ -139,18 +139,87 @@ public sealed class SqlitePrefStoreTests : IDisposable
         Assert.Equal(1, RawRow("TotalCoins").Int);
     }
 
-    [Fact]
-    public void AnUnreadableRowIsSkippedAndTheRestOfTheProgressKept()
+    /// <summary>A saved row as another tool or a hand edit may leave it, and what the game reads from it (null: skipped).</summary>
+    public static TheoryData<string, string, int?> OddRows => new()
+    {
+        { "'int', 99999999999, NULL", "99999999999", int.MaxValue },
+        { "'int', -99999999999, NULL", "-99999999999", int.MinValue },
+        { "'int', 12.6, NULL", "12.6", 13 },
+        { "'int', 'lots', NULL", "\"lots\"", null },
+        { "'int', NULL, NULL", "NULL", null },
+        { "'string', NULL, NULL", "NULL", null },
+        { "'float', 5, NULL", "float", null },
+    };
+
+    /// <summary>
+    /// One odd row never costs the rest of the save: it is read as well as it can be or skipped, the log names
+    /// the key and the raw value, and the other rows stay. A row that breaks the table's type rule (written
+    /// with the rule switched off) once made the integrity check reset the whole save.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(OddRows))]
+    public void AnOddRowIsReadAsWellAsItCanBeAndTheRestOfTheSaveKept(string row, string logged, int? read)
     {
         SqlitePrefStore.Open(folder.Path, log).Dispose();
-        Raw("INSERT INTO prefs VALUES ('TotalCoins', 'int', 900, NULL), ('Huge', 'int', 99999999999, NULL), ('NoText', 'string', NULL, NULL)");
+        Raw($"PRAGMA ignore_check_constraints = ON; INSERT INTO prefs VALUES ('TotalCoins', 'int', 900, NULL), ('Odd', {row})");
 
         using var store = SqlitePrefStore.Open(folder.Path, log);
 
         Assert.False(store.WasReset);
-        Assert.Equal(["TotalCoins"], store.Snapshot().Keys);
-        Assert.True(log.Contains("Huge"));
-        Assert.True(log.Contains("NoText"));
+        Assert.Equal(900, store.GetInt("TotalCoins"));
+        Assert.Equal(read is not null, store.HasKey("Odd"));
+        Assert.Equal(read ?? 0, store.GetInt("Odd"));
+        Assert.Contains(log.Lines, line => line.Contains("\"Odd\"") && line.Contains(logged));
+    }
+
+    [Fact]
+    public void ReadingAKeyAsTheOtherTypeIsLoggedOnceWithItsValue()
+    {
+        using var store = SqlitePrefStore.Open(folder.Path, log);
+        store.SetString("TotalCoins", "303");
+
+        Assert.Equal(0, store.GetInt("TotalCoins"));
+        Assert.Equal(0, store.GetInt("TotalCoins"));
+        Assert.Single(log.Lines, line => line.Contains("\"TotalCoins\" holds \"303\""));
+
+        store.SetInt("TotalCoins", 5);
+        Assert.Equal("", store.GetString("TotalCoins"));
+        Assert.Single(log.Lines, line => line.Contains("\"TotalCoins\" holds 5"));
+    }
+
+    /// <summary>
+    /// A result's keys are one commit: when the disk refuses one of them, none of them is in the file (before,
+    /// the keys ahead of the refused one were), the game plays on with them in memory, the failure is
+    /// reported, and the next commit that works saves them all.
+    /// </summary>
+    [Fact]
+    public void ABatchReachesTheFileWholeOrNotAtAllAndAFailedOneIsSavedByTheNextCommit()
+    {
+        using var store = SqlitePrefStore.Open(folder.Path, log);
+        var failures = new List<string>();
+        store.SaveFailed += failures.Add;
+        store.SetInt("TotalCoins", 100);
+        Raw("CREATE TRIGGER refuse BEFORE INSERT ON prefs WHEN NEW.key = 'LevelPlayed' BEGIN SELECT RAISE(FAIL, 'disk refused'); END");
+
+        store.Batch(() =>
+        {
+            store.AddInt("EarnedCoins", 60);
+            store.AddInt("TotalCoins", 60);
+            store.AddInt("LevelPlayed", 1);
+        });
+
+        Assert.Equal([("TotalCoins", 100L)], RawInts());
+        Assert.Equal(160, store.GetInt("TotalCoins"));
+        Assert.Equal(1, store.GetInt("LevelPlayed"));
+        Assert.True(store.HasUnsaved);
+        Assert.Single(failures);
+        Assert.Contains("disk refused", failures[0]);
+
+        Raw("DROP TRIGGER refuse");
+        store.SetInt("PicNo", 2);
+
+        Assert.Equal([("EarnedCoins", 60L), ("LevelPlayed", 1L), ("PicNo", 2L), ("TotalCoins", 160L)], RawInts());
+        Assert.False(store.HasUnsaved);
     }
 
     [Fact]
@@ -222,6 +291,22 @@ public sealed class SqlitePrefStoreTests : IDisposable
         using var reader = command.ExecuteReader();
         Assert.True(reader.Read(), $"no row for {key}");
         return (reader.GetString(0), reader.IsDBNull(1) ? null : reader.GetInt64(1), reader.IsDBNull(2) ? null : reader.GetString(2));
+    }
+
+    private List<(string Key, long Value)> RawInts()
+    {
+        using var connection = new SqliteConnection($"Data Source={SavePath};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT key, int_value FROM prefs WHERE type = 'int' ORDER BY key";
+        using var reader = command.ExecuteReader();
+        var rows = new List<(string, long)>();
+        while (reader.Read())
+        {
+            rows.Add((reader.GetString(0), reader.GetInt64(1)));
+        }
+
+        return rows;
     }
 
     private void Raw(string sql)

@@ -61,6 +61,44 @@ public sealed class ArtCacheTests
     }
 
     [Fact]
+    public void ACacheTheDiskRefusesIsGivenUpAndTheSpritesAreStillDrawn()
+    {
+        using var dir = new TempDir();
+        var tries = 0;
+        var art = new CountingArt(Paths);
+        var library = new ArtLibrary([art], dir.Path, (_, _) =>
+        {
+            Interlocked.Increment(ref tries);
+            throw new IOException("No space left on device");
+        });
+
+        library.PrepareAll();
+        var triedWhilePreparing = tries;
+        var pixels = Paths.Select(p => library.Pixels(p).Rgba).ToList();
+
+        Assert.Equal(Paths.Select(p => new ArtLibrary([new CountingArt(Paths)]).Pixels(p).Rgba), pixels);
+        // Workers drawing side by side may each have tried once; nothing tries after that.
+        Assert.InRange(triedWhilePreparing, 1, Environment.ProcessorCount);
+        Assert.Equal(triedWhilePreparing, tries);
+        Assert.Equal("No space left on device", library.CacheWriteProblem);
+        Assert.Empty(Directory.GetFiles(library.CacheFolder!));
+    }
+
+    [Fact]
+    public void TemporaryFilesLeftByAStoppedRunAreRemovedAtTheNextStart()
+    {
+        using var dir = new TempDir();
+        var first = new ArtLibrary([new CountingArt(Paths)], dir.Path);
+        first.PrepareAll();
+        var sprites = Directory.GetFiles(first.CacheFolder!).Order().ToList();
+        File.WriteAllBytes(Path.Combine(first.CacheFolder!, "ui_a.1234abcd.png.0f0f.tmp"), [1, 2, 3]);
+
+        var second = new ArtLibrary([new CountingArt(Paths)], dir.Path);
+
+        Assert.Equal(sprites, Directory.GetFiles(second.CacheFolder!).Order());
+    }
+
+    [Fact]
     public void APathDrawnByTwoModulesIsRefusedByName()
     {
         var error = Assert.Throws<InvalidOperationException>(

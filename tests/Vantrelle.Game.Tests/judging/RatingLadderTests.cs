@@ -15,7 +15,7 @@ public sealed class RatingLadderTests
     [InlineData("Adult", "Skilled", 4)]
     [InlineData("Skilled", "Expert", 5)]
     [InlineData("Expert", "Master", 6)]
-    [InlineData("Master", "Immature", 7)]
+    [InlineData("Master", "Master", 7)] // the top rung holds
     [InlineData("master", "Immature", 0)]
     [InlineData("Champion", "Immature", 0)]
     public void EachTagHasItsNextAndItsPosition(string tag, string next, int position)
@@ -30,11 +30,13 @@ public sealed class RatingLadderTests
     [InlineData("V", "Immature", 0, 1)]
     [InlineData("FFFFFFF", "Master", 7, 0)]
     [InlineData("FFFFFFFF", "Master", 8, 0)]
-    [InlineData("FFFFFFFFV", "Immature", 8, 1)]
-    [InlineData("FVFVFVFV", "Immature", 4, 4)] // eight steps: round the ladder once and start again
-    [InlineData("FFFFFFFVVVVVVV", "Master", 7, 7)] // fourteen steps in all: twice round
+    [InlineData("FFFFFFFFV", "Master", 8, 1)] // a versus win after seven free steps keeps the top rung
+    [InlineData("FVFVFVFV", "Master", 4, 4)] // eight steps: the eighth stays on "Master"
+    [InlineData("FFFFFFFVVVVVVV", "Master", 7, 7)]
     [InlineData("FFFFFFFVVVVVVVFV", "Master", 8, 8)] // both counters past seven: the tag stays
-    [InlineData("VVVVVVVVVVF", "Immature", 1, 10)]
+    [InlineData("VVVVVVVVVVF", "Master", 1, 10)]
+    [InlineData("VVVVVVF", "Master", 1, 6)]
+    [InlineData("VVVVVF", "Expert", 1, 5)]
     [InlineData("FFFVVFF", "Master", 5, 2)]
     public void BothCountersStepTheOneTag(string results, string expectedTag, int freeCount, int versusCount)
     {

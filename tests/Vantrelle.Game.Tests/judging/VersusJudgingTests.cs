@@ -156,7 +156,7 @@ public sealed class VersusJudgingTests
     [Theory]
     [InlineData(SceneNames.VersusBrideStudio, 0, 7, 7, "Immature")]
     [InlineData(SceneNames.VersusBrideStudio, 0, 5, 6, "Immature")]
-    [InlineData(SceneNames.VersusGroomStudio, 1, 5, 5, "Immature")] // the second result replaces a higher best
+    [InlineData(SceneNames.VersusGroomStudio, 1, 5, 6, "Immature")] // a lower second result leaves the best alone
     [InlineData(SceneNames.VersusGroomStudio, 2, 5, 6, "Immature")]
     [InlineData(SceneNames.FreeStudio, 0, 7, 6, "")]
     public void AVersusResultSavesTheBestAndStepsTheLadder(string scene, int played, int value, int expectedBest, string expectedTag)

@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Ads;
 using Vantrelle.Game.Boot;
 using Vantrelle.Game.Menus;
 using Vantrelle.Game.Platform;
@@ -259,7 +260,8 @@ public class ModeSelectionTests
     [Theory]
     [InlineData("https://example.com/vantrelle", "https://example.com/vantrelle", null)]
     [InlineData("", null, "StorePage is missing!")]
-    public void Rating_the_game_opens_the_store_page_and_stops_the_requests(string address, string? opened, string? toast)
+    [InlineData("javascript:alert(1)", null, WebPage.NotOpened)]
+    public void Rating_the_game_stops_the_requests_only_once_the_store_page_opened(string address, string? opened, string? toast)
     {
         var store = MenuGame.Store((PrefKeys.ratePopupCount, 3));
         var game = MenuGame.AtMainMenu(store);
@@ -271,11 +273,11 @@ public class ModeSelectionTests
 
         Assert.Equal(opened == null ? [] : [opened], game.Device.OpenedUrls);
         Assert.Equal(toast == null ? [] : [toast], game.Device.Toasts);
-        Assert.Equal(1, store.GetInt(PrefKeys.AppRate));
+        Assert.Equal(opened == null ? 0 : 1, store.GetInt(PrefKeys.AppRate));
         Assert.False(game.IsActive(nameof(PopupHandler_CB.rateUsPopUp)));
         game.Open(SceneNames.MainMenu);
         game.Open(SceneNames.MainSelection);
-        Assert.Equal(4, store.GetInt(PrefKeys.ratePopupCount));
+        Assert.Equal(opened == null ? 5 : 4, store.GetInt(PrefKeys.ratePopupCount));
     }
 
     [Theory]

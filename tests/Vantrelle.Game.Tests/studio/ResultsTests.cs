@@ -162,6 +162,42 @@ public sealed class ResultsTests
         Assert.Empty(h.Errors);
     }
 
+    [Theory]
+    [InlineData(0, nameof(DressUp.BackBtnClicked))]
+    [InlineData(1, nameof(DressUp.BackBtnClickedGroom))]
+    public void KeepDressingBeforeTheBoardComesCallsTheJudgingOff(int abGroup, string keepDressing)
+    {
+        var h = StudioHarness.OpenStudio(abGroup);
+        var d = h.Studio();
+        d.DressChange(2);
+        d.NecklaceChange(1);
+        d.LipsStickChange(1);
+        d.OkBtnClickCameraOn();
+        h.Advance(0.5);
+        if (abGroup == 1)
+        {
+            d.GroomSceneIsOn();
+            d.GroomShirtChange(1);
+            d.GroomPentChange(1);
+            d.OkBtnClickCameraOnGroom();
+            h.Advance(0.5);
+        }
+
+        h.Press(nameof(DressUp.DoneBtn));
+        h.Advance(0.6);
+        h.Press(keepDressing);
+        h.Advance(3);
+
+        Assert.False(h.IsActive(nameof(DressUp.Congo)));
+        Assert.False(h.IsActive(nameof(DressUp.ShowingPanelOfBrideGroom)));
+        Assert.True(h.IsActive(abGroup == 1 ? nameof(DressUp.MainGridGroom) : nameof(DressUp.MainGrid)));
+        Assert.Equal(0, h.Store.GetInt(PrefKeys.TotalCoins));
+        Assert.Equal(0, h.Store.GetInt(PrefKeys.LevelPlayed));
+        Assert.False(h.Store.HasKey(PrefKeys.Tagname));
+        Assert.DoesNotContain(h.Ads.Requests, r => r.StartsWith("interstitial:LevelComplete", StringComparison.Ordinal));
+        Assert.Empty(h.Errors);
+    }
+
     [Fact]
     public void ABalanceAtTheTopOfTheRangeStaysThereInsteadOfWrappingIntoDebt()
     {
@@ -171,6 +207,31 @@ public sealed class ResultsTests
 
         h.Press("DoubleREward");
         Assert.Equal(int.MaxValue, h.Store.GetInt(PrefKeys.TotalCoins));
+        Assert.Empty(h.Errors);
+    }
+
+    /// <summary>
+    /// A look's pay, counters, best score and rank are kept together: a process killed between separate
+    /// commits once left the coins paid and the look uncounted.
+    /// </summary>
+    [Fact]
+    public void ALooksPayCountersBestAndRankAreSavedTogether()
+    {
+        var commits = new List<string[]>();
+        var h = StudioHarness.OpenStudio(before: g => g.Store.Committed += keys => commits.Add([.. keys]));
+
+        CompleteLook(h);
+        h.Advance(1);
+
+        var result = Assert.Single(commits, keys => keys.Contains(PrefKeys.TotalCoins));
+        Assert.Superset(
+            new HashSet<string>
+            {
+                PrefKeys.EarnedCoins, PrefKeys.TotalCoins, PrefKeys.TotalScoring, PrefKeys.TotalFreeModeRatings, PrefKeys.LevelPlayed,
+                PrefKeys.HighSchoolDressLevelPlayed, PrefKeys.HighSchoolDressScore, PrefKeys.Tagname, PrefKeys.PopUpTrue,
+            },
+            result.ToHashSet());
+        Assert.DoesNotContain(commits, keys => keys != result && keys.Intersect(result).Any(k => k != PrefKeys.MultiDivirorozadidUridizedi));
         Assert.Empty(h.Errors);
     }
 

@@ -7,24 +7,42 @@ namespace Vantrelle.Assets.Art.Core;
 /// <summary>
 /// The PNG cache of drawn sprites, one folder per version of the drawing code. The bytes are
 /// stored exactly as drawn (premultiplied, tagged as plain RGBA), so a warm start reproduces
-/// the cold pixels bit for bit and skips the colour conversion both ways.
+/// the cold pixels bit for bit and skips the colour conversion both ways. A cache the disk
+/// refuses (full, read-only) is given up for the run after the first failure, said once in the
+/// log: the sprites are drawn whenever they are needed instead.
 /// </summary>
 public sealed class ArtCache
 {
     private const string FolderPrefix = "art-";
+    private const string TempSuffix = ".tmp";
     private const int KeptOldFolders = 2;
 
-    public ArtCache(string cacheDir, string key)
+    private readonly Action<string, byte[]> writeFile;
+    private volatile string? writeProblem;
+
+    /// <param name="cacheDir">The folder that holds one cache folder per version of the drawing code.</param>
+    /// <param name="key">This version's key.</param>
+    /// <param name="writeFile">Writes a whole file; the disk, unless a test makes it fail.</param>
+    /// <exception cref="IOException">The cache folder cannot be made.</exception>
+    public ArtCache(string cacheDir, string key, Action<string, byte[]>? writeFile = null)
     {
+        this.writeFile = writeFile ?? File.WriteAllBytes;
         Folder = Path.Combine(cacheDir, FolderPrefix + key);
         if (!Directory.Exists(Folder))
         {
             Directory.CreateDirectory(Folder);
             RemoveStaleFolders(cacheDir);
         }
+        else
+        {
+            RemoveUnfinishedFiles();
+        }
     }
 
     public string Folder { get; }
+
+    /// <summary>Why sprites are no longer written, or null while the cache takes them.</summary>
+    public string? WriteProblem => writeProblem;
 
     private string CompleteFile => Path.Combine(Folder, "complete");
 
@@ -71,31 +89,39 @@ public sealed class ArtCache
         }
     }
 
-    /// <summary>Writes through a temporary file so a reader never sees half a sprite.</summary>
-    public void Write(string path, PixelBuffer pixels)
+    /// <summary>
+    /// Stores a sprite; false when it was not stored (the cache is given up). The PNG is made in
+    /// memory first: a disk error inside the encoder's stream callback would end the process, out
+    /// of reach of any catch. It then goes through a temporary file so a reader never sees half a sprite.
+    /// </summary>
+    public bool Write(string path, PixelBuffer pixels)
     {
+        if (writeProblem is not null)
+        {
+            return false;
+        }
+
+        byte[] png;
+        using (var pixmap = new SKPixmap(StoredInfo(pixels.Width, pixels.Height), pixels.Data, pixels.Width * 4))
+        using (var data = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1)))
+        {
+            // Fast, light compression: the cache is written once per build and read often.
+            png = data?.ToArray() ?? throw new InvalidOperationException($"Could not encode \"{path}\".");
+        }
+
         var file = FileFor(path);
-        var temp = file + "." + Guid.NewGuid().ToString("N") + ".tmp";
+        var temp = file + "." + Guid.NewGuid().ToString("N") + TempSuffix;
         try
         {
-            using (var pixmap = new SKPixmap(StoredInfo(pixels.Width, pixels.Height), pixels.Data, pixels.Width * 4))
-            using (var stream = File.Create(temp))
-            {
-                // Fast, light compression: the cache is written once per build and read often.
-                if (!pixmap.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 1)))
-                {
-                    throw new IOException($"Could not encode \"{path}\".");
-                }
-            }
-
+            writeFile(temp, png);
             File.Move(temp, file, overwrite: true);
+            return true;
         }
-        finally
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (File.Exists(temp))
-            {
-                File.Delete(temp);
-            }
+            GiveUp(e.Message);
+            TryDelete(temp);
+            return false;
         }
     }
 
@@ -127,6 +153,40 @@ public sealed class ArtCache
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Without the note the next start only checks the files one by one.
+        }
+    }
+
+    private void GiveUp(string reason)
+    {
+        if (Interlocked.CompareExchange(ref writeProblem, reason, null) is null)
+        {
+            Engine.Log.Warning($"the art cache \"{Folder}\" cannot be written ({reason}); sprites are drawn when needed and not kept");
+        }
+    }
+
+    /// <summary>Temporary files of a run that was stopped mid-write are never finished: they go.</summary>
+    private void RemoveUnfinishedFiles()
+    {
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(Folder, "*" + TempSuffix))
+            {
+                TryDelete(file);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
         }
     }
 

@@ -24,7 +24,10 @@ public sealed class ArtLibrary : IResourceProvider
     private volatile bool prepared;
     private volatile bool markerRead;
 
-    public ArtLibrary(IEnumerable<IArtModule> modules, string? cacheDir = null)
+    /// <param name="modules">What draws the sprites.</param>
+    /// <param name="cacheDir">Where drawn sprites are kept between runs; null to draw them every time.</param>
+    /// <param name="writeFile">Writes a cache file; the disk, unless a test makes it fail.</param>
+    public ArtLibrary(IEnumerable<IArtModule> modules, string? cacheDir = null, Action<string, byte[]>? writeFile = null)
     {
         var moduleList = modules.ToList();
         foreach (var module in moduleList)
@@ -45,7 +48,15 @@ public sealed class ArtLibrary : IResourceProvider
 
         if (cacheDir is not null)
         {
-            cache = new ArtCache(cacheDir, KeyOf(moduleList));
+            try
+            {
+                cache = new ArtCache(cacheDir, KeyOf(moduleList), writeFile);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A cache folder the disk refuses: every sprite is drawn when it is needed.
+                Log.Warning($"the art cache in \"{cacheDir}\" cannot be made ({e.Message}); sprites are drawn when needed and not kept");
+            }
         }
     }
 
@@ -53,6 +64,9 @@ public sealed class ArtLibrary : IResourceProvider
 
     /// <summary>The cache folder in use, or null when sprites are drawn every time.</summary>
     public string? CacheFolder => cache?.Folder;
+
+    /// <summary>Why drawn sprites are not being kept on disk, or null while they are.</summary>
+    public string? CacheWriteProblem => cache?.WriteProblem;
 
     /// <summary>All art modules of the assets assembly, so a new module joins by existing.</summary>
     public static ArtLibrary CreateDefault(string? cacheDir) => new(DiscoverModules(typeof(ArtLibrary).Assembly), cacheDir);
@@ -164,7 +178,12 @@ public sealed class ArtLibrary : IResourceProvider
         progress?.Report((float)done / wanted.Count);
         Parallel.ForEach(Partitioner.Create(missing, loadBalance: true), recipe =>
         {
-            DrawAndStore(recipe).Dispose();
+            // Drawing ahead only pays when the sprite can be kept; otherwise it is drawn when shown.
+            if (cache.WriteProblem is null)
+            {
+                DrawAndStore(recipe).Dispose();
+            }
+
             progress?.Report((float)Interlocked.Increment(ref done) / wanted.Count);
         });
 
@@ -201,14 +220,10 @@ public sealed class ArtLibrary : IResourceProvider
             return pixels;
         }
 
-        try
+        // A full or read-only disk only costs a redraw later; the sprite is here.
+        if (cache.Write(recipe.Path, pixels))
         {
-            cache.Write(recipe.Path, pixels);
             onDisk[recipe.Path] = true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A full or read-only disk only costs the next start a redraw; the sprite is here.
         }
 
         return pixels;
