@@ -228,7 +228,8 @@ public sealed partial class DressUp
         }
 
         CelebrationSound.Play();
-        VersusJudging.RecordResult(GameProcess.Running.Store, SceneName, MyStyleScoreValue);
+        // The best value, the play counter and the rating tag agree with each other: one commit.
+        PrefStore.Batch(() => VersusJudging.RecordResult(GameProcess.Running.Store, SceneName, MyStyleScoreValue));
         if (MyBar != null)
         {
             Tween.Fill(MyBar, MyStyleScoreValue / 10f, BarFillSeconds);

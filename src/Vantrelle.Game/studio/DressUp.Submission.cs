@@ -257,13 +257,16 @@ public sealed partial class DressUp
     /// <summary>The match's coins and, for a win, the win and its style value: all saved together or none.</summary>
     private void PayVersusResult()
     {
-        PrefStore.AddInt(PrefKeys.EarnedCoinsMulti, Score1);
-        PrefStore.AddInt(PrefKeys.TotalCoins, Score1);
-        if (winingtrue)
+        PrefStore.Batch(() =>
         {
-            PrefStore.AddInt(PrefKeys.TotalWins, 1);
-            PrefStore.AddInt(PrefKeys.TotalRatings, MyStyleScoreValue);
-        }
+            PrefStore.AddInt(PrefKeys.EarnedCoinsMulti, Score1);
+            PrefStore.AddInt(PrefKeys.TotalCoins, Score1);
+            if (winingtrue)
+            {
+                PrefStore.AddInt(PrefKeys.TotalWins, 1);
+                PrefStore.AddInt(PrefKeys.TotalRatings, MyStyleScoreValue);
+            }
+        });
     }
 
     /// <summary>The player's figure, still, on the judging stage.</summary>
