@@ -61,6 +61,7 @@ public static partial class StudioScene
         BuildDescriptions(root, studio, welcome: !versus);
         BuildShowcase(root, studio);
         BuildResults(root, studio);
+        BuildEventLocks(root, studio, studio.Scroller);
         if (versus)
         {
             BuildVersusPanels(root, studio, groomMatch);
