@@ -18,6 +18,9 @@ public sealed class GameSession : IDisposable
 {
     public const string ArtCacheFolderName = "art-cache";
 
+    /// <summary>Held from the start of the session to its end: one game per data folder.</summary>
+    private DataFolderLock? instanceLock;
+
     private GameSession(CommandLineOptions options, string dataFolder, FileLog log, Settings settings,
         SqlitePrefStore store, DesktopDevice device, IReadOnlyList<string> notices, Task<ArtLibrary> art)
     {
@@ -57,15 +60,31 @@ public sealed class GameSession : IDisposable
     public IReadOnlyList<string> Notices { get; }
 
     /// <summary>Opens everything the game needs; nothing here touches a window or a sound device.</summary>
-    /// <exception cref="DataFolderException">The data folder or the save in it cannot be used.</exception>
+    /// <exception cref="DataFolderException">
+    /// The data folder, or a file the game reads in it, cannot be used; or another game is running with that folder.
+    /// </exception>
     public static GameSession Open(CommandLineOptions options)
     {
         var folder = Platform.DataFolder.Prepare(options.DataDir);
-        // Gathering two thousand sprite recipes takes as long as opening the save; both are on the way to the first frame.
-        var art = Task.Run(() => ArtLibrary.CreateDefault(Path.Combine(folder, ArtCacheFolderName)));
-        var log = new FileLog(folder, options.Verbose);
+        // Taken before anything in the folder is touched, the log included.
+        var instanceLock = DataFolderLock.Acquire(folder);
+        FileLog log;
         try
         {
+            log = new FileLog(folder, options.Verbose);
+        }
+        catch
+        {
+            instanceLock.Dispose();
+            throw;
+        }
+
+        try
+        {
+            // Refused before anything starts reading it: a named pipe there would hang the start.
+            DataFile.Check(RemoteConfigPath(options, folder), "The remote configuration");
+            // Gathering two thousand sprite recipes takes as long as opening the save; both are on the way to the first frame.
+            var art = Task.Run(() => ArtLibrary.CreateDefault(Path.Combine(folder, ArtCacheFolderName)));
             RouteEngineLog(log);
             log.Debug($"Vantrelle starting, data folder \"{folder}\"");
             var settingsFile = SettingsFile.Load(folder, log);
@@ -85,12 +104,16 @@ public sealed class GameSession : IDisposable
             var interactive = !options.Headless && options.ScriptPath is null;
             var device = new DesktopDevice(log, options.Offline, openBrowser: interactive);
             store.SaveFailed += new SaveFailureNotice(device).Report;
-            return new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices, art);
+            return new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices, art)
+            {
+                instanceLock = instanceLock,
+            };
         }
         catch
         {
             Engine.Log.SetSink(null);
             log.Dispose();
+            instanceLock.Dispose();
             throw;
         }
     }
@@ -105,9 +128,7 @@ public sealed class GameSession : IDisposable
         StorePageUrl = Settings.StorePageUrl,
         MoreGamesUrl = Settings.MoreGamesUrl,
         CrossPromotionUrls = Settings.CrossPromotionUrls,
-        RemoteConfigPath = Options.RemoteConfigPath is { } given
-            ? Path.GetFullPath(given)
-            : Path.Combine(DataFolder, JsonlAnalyticsGateway.RemoteConfigFileName),
+        RemoteConfigPath = RemoteConfigPath(Options, DataFolder),
         DataFolder = DataFolder,
     };
 
@@ -146,7 +167,13 @@ public sealed class GameSession : IDisposable
         Store.Dispose();
         Engine.Log.SetSink(null);
         Log.Dispose();
+        instanceLock?.Dispose();
     }
+
+    private static string RemoteConfigPath(CommandLineOptions options, string dataFolder) =>
+        options.RemoteConfigPath is { } given
+            ? Path.GetFullPath(given)
+            : Path.Combine(dataFolder, JsonlAnalyticsGateway.RemoteConfigFileName);
 
     private static void RouteEngineLog(ILog log) =>
         Engine.Log.SetSink((level, line) =>
