@@ -199,8 +199,7 @@ public static partial class StudioScene
             button.Btn().Enabled = false;
             var lockOverlay = button.Child(key, ItemSize, ItemSize).Art(StudioArt.LockOverlay, Theme.Shade, 24);
             lockOverlay.Add<Button>();
-            lockOverlay.Label("Price", item.Price.ToString(CultureInfo.InvariantCulture), 26, 110, 34, Color.White, bold: true,
-                outline: Theme.CaptionOutline).At(0, -44);
+            LockBadges(lockOverlay, item);
         }
 
         return glow.Img();

@@ -48,6 +48,7 @@ public static partial class StudioScene
         BuildDescriptions(root, studio);
         BuildShowcase(root, studio);
         BuildResults(root, studio);
+        BuildEventLocks(root, studio, studio.Scroller);
         BuildCoinBar(root, studio);
         RewardPanelKit.CoinBurst(root, new Vector2(440, 30));
         AdPacingKit.AddAdManager(root);

@@ -1,10 +1,11 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Vantrelle.Assets.Art.Figures;
 using Vantrelle.Engine;
 
 namespace Vantrelle.Assets.Art.Core;
 
-/// <summary>A contact sheet of every sprite, for reviewing the art at a glance.</summary>
+/// <summary>A contact sheet of every sprite, for reviewing the art at a glance, ending with dressed figures at full size.</summary>
 public static class ArtSheet
 {
     private const int Thumb = 160;
@@ -22,7 +23,13 @@ public static class ArtSheet
 
         columns = Math.Max(1, Math.Min(columns, paths.Count));
         var rows = Math.Max(1, (paths.Count + columns - 1) / columns);
-        var info = ArtRenderer.InfoFor(columns * TileWidth, rows * TileHeight);
+        var outfits = Outfits.ForSheet(provider);
+        var dressed = new SKImage?[outfits.Count];
+        Parallel.For(0, outfits.Count, i => dressed[i] = SheetComposite.Draw(provider, outfits[i]));
+        var perRow = Math.Max(1, columns * TileWidth / SheetComposite.TileWidth);
+        var compositeRows = (outfits.Count + perRow - 1) / perRow;
+        var width = Math.Max(columns * TileWidth, Math.Min(perRow, outfits.Count) * SheetComposite.TileWidth);
+        var info = ArtRenderer.InfoFor(width, (rows * TileHeight) + (compositeRows * SheetComposite.TileHeight));
         using var surface = SKSurface.Create(info);
         var canvas = surface.Canvas;
         canvas.Clear(new SKColor(0x2b, 0x26, 0x33));
@@ -49,6 +56,15 @@ public static class ArtSheet
             }
 
             canvas.DrawText(label, x + (Thumb / 2f), y + Thumb + 16, SKTextAlign.Center, font, text);
+        }
+
+        for (var i = 0; i < dressed.Length; i++)
+        {
+            if (dressed[i] is { } figure)
+            {
+                canvas.DrawImage(figure, i % perRow * SheetComposite.TileWidth, (rows * TileHeight) + (i / perRow * SheetComposite.TileHeight));
+                figure.Dispose();
+            }
         }
 
         using var image = surface.Snapshot();

@@ -4,11 +4,23 @@ using static Vantrelle.Assets.Art.Figures.Geo;
 namespace Vantrelle.Assets.Art.Figures;
 
 /// <summary>
-/// A relaxed hand seen from the front, hanging from the wrist along the forearm: palm, four
-/// fingertips, the thumb in front. Built for the hand at x &gt; 0 (thumb towards the body).
+/// A relaxed hand seen from the front, hanging from the wrist along the forearm: a palm, four
+/// tapered fingers curling a little towards the body with shadowed gaps, and the thumb in front.
+/// Built for the hand at x &gt; 0 (thumb towards the body).
 /// </summary>
 internal sealed record HandShape(SKPoint Wrist, SKPoint Direction, float Length, float Width)
 {
+    private const float Knuckle = 0.5f;
+
+    /// <summary>Index to little finger: knuckle across the hand, tip depth, half width, how far the tip curls in.</summary>
+    private static readonly (float U, float Tip, float Half, float Curl)[] FingerSet =
+    [
+        (-0.26f, 0.93f, 0.12f, -0.05f),
+        (-0.05f, 1f, 0.125f, -0.03f),
+        (0.16f, 0.95f, 0.12f, 0f),
+        (0.35f, 0.83f, 0.1f, 0.02f),
+    ];
+
     private SKMatrix Place()
     {
         var d = Direction;
@@ -19,41 +31,66 @@ internal sealed record HandShape(SKPoint Wrist, SKPoint Direction, float Length,
 
     private SKPoint L(float u, float v) => new(u * Width, v * Length);
 
-    /// <summary>The outline without the wrist edge, so a bare wrist shows no seam.</summary>
-    public SKPath Edge(float side)
+    private SKPath Palm()
     {
         var p = new SKPath();
-        Smooth(p,
-        [
-            L(-0.34f, 0), L(-0.46f, 0.3f), L(-0.47f, 0.6f), L(-0.42f, 0.8f), L(-0.3f, 0.9f), L(-0.2f, 0.86f), L(-0.07f, 0.99f),
-            L(0.07f, 0.93f), L(0.19f, 0.97f), L(0.3f, 0.9f), L(0.4f, 0.88f), L(0.5f, 0.74f), L(0.5f, 0.4f), L(0.34f, 0),
-        ]);
-        return Finish(p, side);
-    }
-
-    public SKPath Outline(float side)
-    {
-        var p = Edge(1);
+        Smooth(p, [L(-0.34f, -0.02f), L(-0.4f, 0.22f), L(-0.4f, Knuckle), L(-0.1f, Knuckle + 0.06f), L(0.3f, Knuckle + 0.02f), L(0.46f, 0.4f), L(0.44f, 0.16f), L(0.34f, -0.02f)]);
         p.Close();
-        return side > 0 ? p : Mirror(p);
+        return p;
     }
 
+    private SKPath Finger(int i)
+    {
+        var (u, tip, half, curl) = FingerSet[i];
+        var spine = new[] { L(u, Knuckle - 0.12f), L(u + (curl * 0.4f), Lerp(Knuckle, tip, 0.55f)), L(u + curl, tip - (half * Width / Length)) };
+        return Tube(spine, [half * Width, half * Width * 0.92f, half * Width * 0.72f], 0, 2, roundEnd: true, steps: 8);
+    }
+
+    private SKPath Local()
+    {
+        var hand = Palm();
+        for (var i = 0; i < FingerSet.Length; i++)
+        {
+            using var finger = Finger(i);
+            using var joined = Union(hand, finger);
+            hand.Reset();
+            hand.AddPath(joined);
+        }
+
+        return hand;
+    }
+
+    /// <summary>The outline; the wrist end is hidden under the arm, so a bare wrist shows no seam.</summary>
+    public SKPath Edge(float side) => Outline(side);
+
+    public SKPath Outline(float side) => Finish(Local(), side);
+
+    /// <summary>Where the hand meets the arm or sleeve: outlines are left out there so the wrist shows no seam.</summary>
+    public SKPath WristCap(float side) => Finish(Circle(0, -0.06f * Length, 0.4f * Width), side);
+
+    /// <summary>Shadow lines in the gaps between the fingers and across the knuckles.</summary>
     public SKPath Fingers(float side)
     {
         var p = new SKPath();
-        foreach (var u in new[] { -0.14f, 0.13f, 0.33f })
+        for (var i = 0; i < FingerSet.Length - 1; i++)
         {
-            p.MoveTo(L(u, 0.62f));
-            p.QuadTo(L(u + 0.02f, 0.76f), L(u, 0.88f));
+            var (u, tip, half, curl) = FingerSet[i];
+            var (nu, ntip, nhalf, ncurl) = FingerSet[i + 1];
+            var gap = (u + half + nu - nhalf) / 2;
+            var end = MathF.Min(tip, ntip) - 0.06f;
+            p.MoveTo(L(gap, Knuckle + 0.02f));
+            p.QuadTo(L(gap + ((curl + ncurl) * 0.3f), Lerp(Knuckle, end, 0.5f)), L(gap + ((curl + ncurl) * 0.5f), end));
         }
 
+        p.MoveTo(L(-0.3f, Knuckle - 0.02f));
+        p.QuadTo(L(0.05f, Knuckle + 0.05f), L(0.4f, Knuckle - 0.04f));
         return Finish(p, side);
     }
 
     public SKPath Thumb(float side)
     {
         var p = new SKPath();
-        Smooth(p, [L(-0.36f, 0.1f), L(-0.6f, 0.32f), L(-0.62f, 0.55f), L(-0.52f, 0.63f), L(-0.4f, 0.56f), L(-0.26f, 0.34f), L(-0.2f, 0.14f)]);
+        Smooth(p, [L(-0.3f, 0.08f), L(-0.5f, 0.24f), L(-0.58f, 0.42f), L(-0.54f, 0.54f), L(-0.44f, 0.56f), L(-0.34f, 0.44f), L(-0.2f, 0.28f), L(-0.14f, 0.14f)]);
         p.Close();
         return Finish(p, side);
     }

@@ -91,29 +91,54 @@ internal static class BrideBody
             }
         }
 
-        using var nose = new SKPath();
-        nose.MoveTo(-5, NoseY + 2);
-        nose.QuadTo(0, NoseY + 6, 5, NoseY + 2);
-        Shade.Stroke(c, nose, Ink.Alpha(tone.Deep, 0.75f), 1.6f);
-        using var bridge = new SKPath();
-        bridge.MoveTo(-3, -404);
-        bridge.QuadTo(-4, -392, -6, NoseY - 2);
-        Shade.Stroke(c, bridge, Ink.Alpha(tone.Deep, 0.25f), 1.6f);
-        using var tip = Oval(1, NoseY - 2, 3, 2);
-        Shade.Fill(c, tip, Ink.Alpha(SKColors.White, 0.35f));
+        Nose(c, tone);
+        foreach (var s in new[] { -1f, 1f })
+        {
+            // A soft catch-light on each cheekbone keeps deep tones from reading flat.
+            using var bone = Oval(s * 44, CheekY - 9, 10, 5);
+            Shade.Shadow(c, bone, Ink.Alpha(Ink.Light(tone.Base, 0.7f), tone.Base.Red < 150 ? 0.35f : 0.28f), 4);
+        }
+
         Shade.Stroke(c, head, tone.Line, Shade.OutlineWidth);
     }
 
+    /// <summary>No outline: a shadow down one side and under the tip, a highlight on the bridge.</summary>
+    public static void Nose(SKCanvas c, SkinTone tone)
+    {
+        using var side = new SKPath();
+        side.MoveTo(-4, -404);
+        side.CubicTo(-7, -394, -9, -386, -8, NoseY);
+        side.CubicTo(-6, NoseY + 3, -4, NoseY + 3, -3, NoseY + 1);
+        side.CubicTo(-4, -388, -2, -396, -4, -404);
+        side.Close();
+        Shade.Shadow(c, side, Ink.Alpha(tone.Deep, 0.3f), 2.5f);
+        using var under = Oval(0, NoseY + 3, 7, 2.6f);
+        Shade.Shadow(c, under, Ink.Alpha(tone.Deep, 0.45f), 1.8f);
+        foreach (var s in new[] { -1f, 1f })
+        {
+            using var nostril = Oval(s * 4, NoseY + 2.5f, 2.2f, 1.2f);
+            Shade.Fill(c, nostril, Ink.Alpha(tone.Line, 0.45f));
+        }
+
+        using var bridge = Oval(1, -388, 2, 8);
+        Shade.Shadow(c, bridge, Ink.Alpha(Ink.Light(tone.Base, 0.8f), 0.5f), 1.5f);
+        using var tip = Oval(1, NoseY - 2, 3.2f, 2.2f);
+        Shade.Shadow(c, tip, Ink.Alpha(SKColors.White, 0.45f), 1.2f);
+    }
+
+    /// <summary>A tapered brow, thick by the nose, thin at the tail, gently arched.</summary>
     private static void Brow(SKCanvas c, float s, SkinTone tone)
     {
-        var brow = Ink.Mix(Ink.Hex(0x5A3A2A), tone.Deep, 0.25f);
+        var brow = Ink.Mix(Ink.Hex(0x4A2E22), tone.Deep, 0.25f);
         using var p = new SKPath();
-        p.MoveTo(s * 11, BrowY + 3);
-        p.CubicTo(s * 20, BrowY - 5, s * 34, BrowY - 6, s * 45, BrowY + 2);
-        p.CubicTo(s * 34, BrowY - 2, s * 21, BrowY - 1, s * 11, BrowY + 3);
+        p.MoveTo(s * 10, BrowY + 5);
+        p.CubicTo(s * 12, BrowY - 1, s * 26, BrowY - 7, s * 36, BrowY - 5);
+        p.CubicTo(s * 41, BrowY - 4, s * 45, BrowY - 1, s * 48, BrowY + 3);
+        p.CubicTo(s * 42, BrowY - 1, s * 30, BrowY - 1, s * 12, BrowY + 6);
         p.Close();
-        Shade.Fill(c, p, brow);
-        Shade.Stroke(c, p, brow, 1.4f);
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(s * 10, 0), new SKPoint(s * 48, 0),
+            [Ink.Alpha(brow, 0.95f), Ink.Alpha(brow, 0.8f)], SKShaderTileMode.Clamp);
+        Shade.Fill(c, p, shader);
     }
 
     public static void DrawHand(SKCanvas c, SkinTone tone, float side)
@@ -121,14 +146,18 @@ internal static class BrideBody
         using var hand = Hand(side);
         var mid = side * 184;
         Shade.Linear(c, hand, new SKPoint(mid - (side * 20), 0), new SKPoint(mid + (side * 20), 0), [tone.Shadow, tone.Base, tone.Light]);
-        Shade.InnerShadow(c, hand, Ink.Alpha(tone.Deep, 0.45f), 8, 3);
+        Shade.InnerShadow(c, hand, Ink.Alpha(tone.Deep, 0.4f), 6, 2.5f);
         using var fingers = Hands.Fingers(side);
-        Shade.Stroke(c, fingers, Ink.Alpha(tone.Deep, 0.55f), 1.2f);
-        using var edge = HandEdge(side);
-        Shade.Stroke(c, edge, tone.Line, 2f);
+        Shade.Stroke(c, fingers, Ink.Alpha(tone.Deep, 0.5f), 1.1f);
+        using var cap = Hands.WristCap(side);
+        c.Save();
+        c.ClipPath(cap, SKClipOperation.Difference, antialias: true);
+        Shade.Stroke(c, hand, tone.Line, 1.8f);
+        c.Restore();
         using var thumb = Thumb(side);
-        Shade.Fill(c, thumb, tone.Base);
-        Shade.InnerShadow(c, thumb, Ink.Alpha(tone.Deep, 0.4f), 5, 2);
-        Shade.Stroke(c, thumb, tone.Line, 1.8f);
+        Shade.Shadow(c, thumb, Ink.Alpha(tone.Deep, 0.35f), 2.5f, side * 1.5f, 1.5f, hand);
+        Shade.Linear(c, thumb, new SKPoint(mid - (side * 24), 0), new SKPoint(mid, 0), [tone.Light, tone.Base]);
+        Shade.InnerShadow(c, thumb, Ink.Alpha(tone.Deep, 0.35f), 4, 1.5f);
+        Shade.Stroke(c, thumb, tone.Line, 1.6f);
     }
 }

@@ -92,14 +92,20 @@ internal static class BrideFace
             return;
         }
 
+        // Lashes sweep outward, longest at the outer corner.
         using var lashes = new SKPath();
-        lashes.MoveTo(10, -8.5f);
-        lashes.QuadTo(14, -12, 17, -13);
-        lashes.MoveTo(14, -6);
-        lashes.QuadTo(18, -9, 21, -9);
-        lashes.MoveTo(5, -10);
-        lashes.QuadTo(8, -14, 11, -15);
-        Shade.Stroke(c, lashes, Lash, 1.5f);
+        lashes.MoveTo(-2, -10.5f);
+        lashes.QuadTo(0, -14, 2, -15.5f);
+        lashes.MoveTo(4, -10.6f);
+        lashes.QuadTo(7, -14.5f, 10, -16);
+        lashes.MoveTo(9, -9.2f);
+        lashes.QuadTo(13, -12.5f, 17, -13.5f);
+        lashes.MoveTo(13, -7);
+        lashes.QuadTo(17, -9.5f, 21.5f, -9.5f);
+        lashes.MoveTo(15.5f, -4.5f);
+        lashes.QuadTo(19.5f, -5.5f, 23, -4.5f);
+        using var lashPaint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.4f, Color = Lash, StrokeCap = SKStrokeCap.Round };
+        c.DrawPath(lashes, lashPaint);
         using var lower = new SKPath();
         lower.MoveTo(-12, 4);
         lower.CubicTo(-4, 9, 8, 8, 14, 2);
@@ -115,17 +121,18 @@ internal static class BrideFace
         c.Save();
         c.Translate(0, LipsY);
         c.Scale(scale);
+        // A soft closed smile: the corners lifted, the upper lip's bow, a fuller lower lip.
         using var upper = new SKPath();
-        upper.MoveTo(-15, 0);
-        upper.CubicTo(-10, -4, -6, -7, -2.5f, -5.5f);
-        upper.QuadTo(0, -4.2f, 2.5f, -5.5f);
-        upper.CubicTo(6, -7, 10, -4, 15, 0);
-        upper.CubicTo(8, 1.2f, -8, 1.2f, -15, 0);
+        upper.MoveTo(-15, -1.8f);
+        upper.CubicTo(-10, -4.5f, -6, -7, -2.5f, -5.8f);
+        upper.QuadTo(0, -4.4f, 2.5f, -5.8f);
+        upper.CubicTo(6, -7, 10, -4.5f, 15, -1.8f);
+        upper.CubicTo(8, 1.4f, -8, 1.4f, -15, -1.8f);
         upper.Close();
         using var lower = new SKPath();
-        lower.MoveTo(-14, 0.4f);
-        lower.CubicTo(-8, 1.6f, 8, 1.6f, 14, 0.4f);
-        lower.CubicTo(10, 8, -10, 8, -14, 0.4f);
+        lower.MoveTo(-13.6f, -1f);
+        lower.CubicTo(-8, 1.8f, 8, 1.8f, 13.6f, -1f);
+        lower.CubicTo(10, 7.6f, -10, 7.6f, -13.6f, -1f);
         lower.Close();
         var col = Ink.Alpha(look.Colour, look.Opacity);
         var top = look.Ombre ? Ink.Dark(col, 0.35f) : Ink.Dark(col, 0.12f);
@@ -134,11 +141,17 @@ internal static class BrideFace
         Shade.Stroke(c, upper, Ink.Alpha(Ink.Dark(look.Colour, 0.45f), 0.8f * look.Opacity), 1f);
         Shade.Stroke(c, lower, Ink.Alpha(Ink.Dark(look.Colour, 0.45f), 0.6f * look.Opacity), 0.9f);
         using var seam = new SKPath();
-        seam.MoveTo(-14.5f, 0.2f);
-        seam.CubicTo(-8, 1.5f, 8, 1.5f, 14.5f, 0.2f);
+        seam.MoveTo(-15.5f, -2.4f);
+        seam.CubicTo(-8, 1.7f, 8, 1.7f, 15.5f, -2.4f);
         Shade.Stroke(c, seam, Ink.Alpha(Ink.Dark(look.Colour, 0.6f), 0.9f * look.Opacity), 1.2f);
-        using var gloss = Oval(-3, 3.6f, look.Gloss ? 6 : 4, look.Gloss ? 1.8f : 1.2f);
-        Shade.Fill(c, gloss, Ink.Alpha(SKColors.White, look.Gloss ? 0.75f : 0.35f));
+        using var corners = new SKPath();
+        corners.MoveTo(-15.2f, -2.2f);
+        corners.QuadTo(-17.4f, -3.2f, -17.8f, -4.8f);
+        corners.MoveTo(15.2f, -2.2f);
+        corners.QuadTo(17.4f, -3.2f, 17.8f, -4.8f);
+        Shade.Stroke(c, corners, Ink.Alpha(Ink.Hex(0x7A3A36), 0.35f), 1f);
+        using var gloss = Oval(-3, 3.4f, look.Gloss ? 6 : 4.5f, look.Gloss ? 1.8f : 1.4f);
+        Shade.Shadow(c, gloss, Ink.Alpha(SKColors.White, look.Gloss ? 0.8f : 0.5f), 0.8f);
         if (look.Shimmer)
         {
             // Fine glitter, not stars: stars on a mouth read as teeth.

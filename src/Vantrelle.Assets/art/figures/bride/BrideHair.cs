@@ -46,7 +46,7 @@ internal static class BrideHair
             Shade.Stroke(c, bun, line, 2f);
         }
 
-        using var cap = Cap(h.Fringe, h.Length);
+        using var cap = h.Length == HairLength.Halo ? CurlyCap() : Cap(h.Fringe, h.Length);
         FillHair(c, cap, h, col, -496, -400);
         Strands(c, cap, P(h.Fringe == Fringe.SidePart ? -20 : 0, -470), dark, 12, 0.35f);
         Shine(c, cap, col);
@@ -57,6 +57,18 @@ internal static class BrideHair
             if (h.Extra == HairExtra.Braid && s < 0)
             {
                 Braid(c, h);
+                continue;
+            }
+
+            if (h.Fringe == Fringe.SidePart && s < 0 && h.Extra != HairExtra.Braid && h.Length is HairLength.Long or HairLength.Shoulder)
+            {
+                // The parting side is tucked behind the shoulder: one lock in front frames the face without boxing it in.
+                continue;
+            }
+
+            if (h.Length == HairLength.Halo)
+            {
+                // A curl cloud has no locks in front: its volume is the back mass and the curly cap.
                 continue;
             }
 
@@ -166,11 +178,27 @@ internal static class BrideHair
     /// <summary>A round cloud of curls: a circle with a bumpy edge.</summary>
     private static SKPath Halo()
     {
-        var p = Circle(0, -418, 92);
-        for (var i = 0; i < 22; i++)
+        var p = Oval(0, -408, 112, 98);
+        for (var i = 0; i < 26; i++)
         {
-            var a = i * MathF.PI * 2 / 22;
-            p.AddCircle(MathF.Cos(a) * 92, -418 + (MathF.Sin(a) * 92), 16);
+            var a = i * MathF.PI * 2 / 26;
+            p.AddCircle(MathF.Cos(a) * 110, -408 + (MathF.Sin(a) * 96), 17 + (i % 3 * 2));
+        }
+
+        return p.Simplify() ?? p;
+    }
+
+    /// <summary>The front of a curl cloud: a cap whose crown and hairline are scalloped curls.</summary>
+    private static SKPath CurlyCap()
+    {
+        var p = Symmetric([P(0, -500), P(52, -494), P(84, -462), P(92, -420), P(86, -384), P(64, -384), P(58, -430), P(34, -452), P(0, -456)]);
+        for (var i = 0; i <= 12; i++)
+        {
+            var t = i / 12f;
+            var a = MathF.PI * (1.08f + (0.84f * t));
+            p.AddCircle(MathF.Cos(a) * 84, -430 + (MathF.Sin(a) * 70), 13);
+            var x = Lerp(-60, 60, t);
+            p.AddCircle(x, -452 + (MathF.Abs(x) * 0.35f) - (MathF.Abs(x) > 40 ? (MathF.Abs(x) - 40) * 0.9f : 0), 8);
         }
 
         return p.Simplify() ?? p;
@@ -201,8 +229,8 @@ internal static class BrideHair
         (spine, widths) = h.Length switch
         {
             HairLength.Pixie => (new SKPoint[] { P(0, 0), P(0, 1) }, new float[] { 1, 1 }),
-            HairLength.Long => (new SKPoint[] { P(44, -466), P(62, -424), P(74, -370), P(84, -310), P(96, -250), P(100, -196), P(94, -168) }, new float[] { 3f, 13, 18, 21, 20, 15, 6 }),
-            HairLength.Shoulder => (new SKPoint[] { P(44, -466), P(62, -424), P(74, -370), P(84, -320), P(92, -286) }, new float[] { 3f, 13, 18, 19, 8 }),
+            HairLength.Long when side > 0 => (new SKPoint[] { P(40, -468), P(66, -430), P(80, -378), P(92, -320), P(104, -262), P(108, -206), P(98, -172) }, new float[] { 3f, 14, 19, 22, 21, 15, 6 }),
+            HairLength.Long or HairLength.Shoulder => (new SKPoint[] { P(40, -468), P(64, -428), P(76, -374), P(88, -324), P(98, -292) }, new float[] { 3f, 13, 17, 16, 6 }),
             HairLength.Bob => (new SKPoint[] { P(44, -466), P(62, -424), P(72, -380), P(72, -346), P(62, -330) }, new float[] { 3f, 13, 17, 15, 6 }),
             HairLength.Halo => (new SKPoint[] { P(44, -466), P(62, -424), P(70, -400), P(68, -380) }, new float[] { 3f, 10, 10, 5 }),
             _ => (new SKPoint[] { P(60, -420), P(66, -392), P(62, -364), P(66, -340) }, new float[] { 3.5f, 3, 3, 1.5f }),
@@ -278,14 +306,27 @@ internal static class BrideHair
         c.Restore();
     }
 
+    /// <summary>One soft band of light following the crown, blurred so it reads as gloss, not a bar.</summary>
     private static void Shine(SKCanvas c, SKPath cap, SKColor col)
     {
         c.Save();
         c.ClipPath(cap, antialias: true);
         using var arc = new SKPath();
-        arc.AddArc(new SKRect(-58, -488, 58, -420), 200, 80);
-        Shade.Stroke(c, arc, Ink.Alpha(Ink.Light(col, 0.7f), 0.55f), 7);
-        Shade.Stroke(c, arc, Ink.Alpha(SKColors.White, 0.4f), 2.4f);
+        arc.AddArc(new SKRect(-62, -492, 62, -418), 205, 75);
+        using var band = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeWidth = 11,
+            Color = Ink.Alpha(Ink.Light(col, 0.65f), 0.5f),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4.5f),
+        };
+        c.DrawPath(arc, band);
+        band.StrokeWidth = 3;
+        band.Color = Ink.Alpha(SKColors.White, 0.35f);
+        band.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.6f);
+        c.DrawPath(arc, band);
         c.Restore();
     }
 }

@@ -35,8 +35,8 @@ internal static class BrideShape
     public const float AnkleY = 414;
     public const float SoleY = 472;
 
-    /// <summary>Shoulder, elbow, wrist of the left arm (x &gt; 0).</summary>
-    public static readonly SKPoint[] Arm = [P(88, -270), P(136, -142), P(176, -2)];
+    /// <summary>Shoulder, elbow, wrist of the left arm (x &gt; 0): the elbow bent a little, the hand clear of the thigh.</summary>
+    public static readonly SKPoint[] Arm = [P(86, -270), P(120, -144), P(176, -2)];
 
     public static readonly float[] ArmHalfWidth = [21, 15.5f, 11.5f];
 
@@ -58,11 +58,11 @@ internal static class BrideShape
     public static SKPath Neck()
     {
         var p = new SKPath();
-        p.MoveTo(-19, -352);
-        p.LineTo(19, -352);
-        p.CubicTo(20, -320, 22, -305, 30, NeckBaseY);
+        p.MoveTo(-17, -352);
+        p.LineTo(17, -352);
+        p.CubicTo(17, -322, 19, -306, 30, NeckBaseY);
         p.LineTo(-30, NeckBaseY);
-        p.CubicTo(-22, -305, -20, -320, -19, -352);
+        p.CubicTo(-19, -306, -17, -322, -17, -352);
         p.Close();
         return p;
     }
@@ -72,7 +72,7 @@ internal static class BrideShape
     {
         var right = new List<SKPoint>
         {
-            P(24, -300), P(56, -293), P(84, -286), P(98, -268), P(80, -248), P(80, -214), P(67, -186), P(51, -136), P(64, -96),
+            P(22, -301), P(50, -293), P(76, -282), P(95, -263), P(80, -246), P(80, -214), P(67, -186), P(51, -136), P(64, -96),
             P(82, -50), P(86, -10), P(80, 80), P(56, KneeY), P(53, 290), P(36, AnkleY),
         };
         var innerDown = new List<SKPoint> { P(14, AnkleY), P(17, 300), P(16, KneeY + 4), P(9, 70), P(1, 22) };
@@ -124,6 +124,15 @@ internal static class BrideShape
     public static SKPath HandEdge(float side) => Hands.Edge(side);
 
     public static SKPath Thumb(float side) => Hands.Thumb(side);
+
+    /// <summary>The fingers of a hand, where they close over a held stem or handle.</summary>
+    public static SKPath Grip(float side)
+    {
+        using var hand = Hand(side);
+        using var below = new SKPath();
+        below.AddRect(new SKRect(-400, Wrist.Y + 40, 400, 200));
+        return Intersect(hand, below);
+    }
 
     public static SKPath Ear(float side)
     {

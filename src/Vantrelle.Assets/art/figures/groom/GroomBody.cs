@@ -33,8 +33,49 @@ internal static class GroomBody
             Shade.Stroke(c, knee, Ink.Alpha(tone.Deep, 0.35f), 1.6f);
         }
 
+        Undress(c, torso);
         Shade.Stroke(c, body, tone.Line, Shade.OutlineWidth);
         Head(c, tone);
+    }
+
+    /// <summary>The dark trousers of his default look, as dark as a suit's.</summary>
+    public static readonly SKColor Trousers = Ink.Hex(0x2F3340);
+
+    /// <summary>
+    /// What he wears before he is dressed: a white vest and dark trousers, painted inside his own
+    /// outline so every shirt and trouser of the wardrobe covers them.
+    /// </summary>
+    private static void Undress(SKCanvas c, SKPath torso)
+    {
+        using var below = new SKPath();
+        below.AddRect(new SKRect(-200, GroomShape.WaistY + 6, 200, GroomShape.AnkleY + 4));
+        using var legs = Intersect(torso, below);
+        Shade.Cylinder(c, legs, Trousers, -90, 90, 0.22f, 0.3f);
+        using var crease = new SKPath();
+        foreach (var s in new[] { -1f, 1f })
+        {
+            crease.MoveTo(s * 46, -40);
+            crease.LineTo(s * 34, GroomShape.AnkleY);
+        }
+
+        c.Save();
+        c.ClipPath(legs, antialias: true);
+        Shade.Stroke(c, crease, Ink.Alpha(Ink.Light(Trousers, 0.4f), 0.45f), 1.4f);
+        c.Restore();
+        Shade.InnerShadow(c, legs, Ink.Alpha(Ink.Dark(Trousers, 0.5f), 0.6f), 8, 3);
+        Shade.Stroke(c, legs, Ink.Dark(Trousers, 0.45f), 1.6f);
+
+        var white = Ink.Hex(0xF7F6F2);
+        using var cut = Symmetric([P(0, -258), P(22, -268), P(34, -300), P(58, -298), P(66, -270), P(88, -236), P(92, -196), P(88, -150), P(86, GroomShape.WaistY + 14), P(0, GroomShape.WaistY + 18)]);
+        using var vest = Intersect(cut, torso);
+        Shade.Cylinder(c, vest, white, -90, 90, 0.1f, 0.16f);
+        Shade.Folds(c, vest, P(0, -420), 80, 100, 4, Ink.Hex(0xC8C6D4), SKColors.White, 0.08f);
+        Shade.InnerShadow(c, vest, Ink.Alpha(Ink.Hex(0x8C8A9C), 0.45f), 7, 3);
+        Shade.Stroke(c, vest, Ink.Hex(0xA6A4B4), 1.6f);
+        using var rib = new SKPath();
+        rib.MoveTo(-20, -264);
+        rib.QuadTo(0, -252, 20, -264);
+        Shade.Stroke(c, rib, Ink.Alpha(Ink.Hex(0xA6A4B4), 0.6f), 1.2f);
     }
 
     public static void Head(SKCanvas c, SkinTone tone)
@@ -63,14 +104,7 @@ internal static class GroomBody
             Shade.Stroke(c, brow, browColour, 2);
         }
 
-        using var nose = new SKPath();
-        nose.MoveTo(-6, -376);
-        nose.QuadTo(0, -371, 6, -376);
-        Shade.Stroke(c, nose, Ink.Alpha(tone.Deep, 0.8f), 1.8f);
-        using var bridge = new SKPath();
-        bridge.MoveTo(-4, -404);
-        bridge.QuadTo(-5, -392, -7, -380);
-        Shade.Stroke(c, bridge, Ink.Alpha(tone.Deep, 0.3f), 1.8f);
+        BrideBody.Nose(c, tone);
         Shade.Stroke(c, head, tone.Line, Shade.OutlineWidth);
     }
 

@@ -14,7 +14,7 @@ internal static class GroomShape
     public const float AnkleY = 416;
     public const float SoleY = 476;
 
-    public static readonly SKPoint[] Arm = [P(106, -266), P(138, -130), P(158, 8)];
+    public static readonly SKPoint[] Arm = [P(104, -266), P(128, -132), P(158, 8)];
 
     public static readonly float[] ArmHalfWidth = [25, 18, 14];
 
@@ -42,7 +42,7 @@ internal static class GroomShape
     {
         var right = new List<SKPoint>
         {
-            P(28, -304), P(64, -297), P(98, -289), P(114, -262), P(100, -236), P(98, -200), P(84, -150), P(80, -110),
+            P(28, -304), P(62, -297), P(92, -286), P(110, -264), P(100, -236), P(98, -200), P(84, -150), P(80, -110),
             P(82, -50), P(86, -10), P(80, 100), P(62, 220), P(58, 300), P(42, AnkleY),
         };
         var innerDown = new List<SKPoint> { P(16, AnkleY), P(18, 300), P(16, 222), P(10, 70), P(1, 24) };
@@ -80,7 +80,7 @@ internal static class GroomShape
 
     public static SKPath ArmPath(float side)
     {
-        var arm = Tube(Arm, ArmHalfWidth, 0.12f, 2f);
+        var arm = Tube(Arm, ArmHalfWidth, 0.05f, 2f, roundStart: true);
         return side > 0 ? arm : Mirror(arm);
     }
 

@@ -43,9 +43,15 @@ internal static class BagArt
 
     public static void Draw(SKCanvas c, BagDesign d)
     {
+        // The hand drawn beneath shows through where its fingers close over the handle or clutch.
+        c.SaveLayer(null);
         c.Save();
         c.Scale(1.25f, 1.25f, HandCentre.X, HandCentre.Y);
         Bag(c, d);
+        c.Restore();
+        using var grip = Grip(1);
+        using var erase = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut };
+        c.DrawPath(grip, erase);
         c.Restore();
     }
 

@@ -39,15 +39,26 @@ internal static class BouquetArt
     public static void Draw(SKCanvas c, BouquetDesign d)
     {
         var hand = new SKPoint(-HandCentre.X, HandCentre.Y);
+        // The stems lie under the fingers: they are cut where the hand closes round them, so the
+        // hand drawn beneath shows through as holding them.
+        c.SaveLayer(null);
         c.Save();
         c.Scale(1.35f, 1.35f, hand.X, hand.Y);
-        Bunch(c, d, hand);
+        Stems(c, d, hand);
+        c.Restore();
+        using var grip = Grip(-1);
+        using var erase = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut };
+        c.DrawPath(grip, erase);
+        c.Restore();
+        c.Save();
+        c.Scale(1.35f, 1.35f, hand.X, hand.Y);
+        Blooms(c, d, hand);
         c.Restore();
     }
 
-    private static void Bunch(SKCanvas c, BouquetDesign d, SKPoint hand)
+    private static void Stems(SKCanvas c, BouquetDesign d, SKPoint hand)
     {
-        var centre = new SKPoint(hand.X, hand.Y - 34);
+        var centre = new SKPoint(hand.X, hand.Y - 56);
 
         // Stems below the hand, wrapped in ribbon.
         using var stems = new SKPath();
@@ -76,7 +87,11 @@ internal static class BouquetArt
         }
 
         Ornament.Bow(c, new SKPoint(hand.X, hand.Y + 26), 16, d.Ribbon, tails: false);
+    }
 
+    private static void Blooms(SKCanvas c, BouquetDesign d, SKPoint hand)
+    {
+        var centre = new SKPoint(hand.X, hand.Y - 56);
         if (d.Cascade)
         {
             for (var i = 0; i < 6; i++)

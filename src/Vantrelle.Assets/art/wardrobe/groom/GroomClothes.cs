@@ -158,19 +158,34 @@ internal static class GroomClothes
         Shade.Outline(c, trousers, col);
     }
 
+    /// <summary>The top of his default dark trousers: waistband, belt and fly over the tucked-in vest.</summary>
     public static void Shorts(SKCanvas c)
     {
-        var col = Ink.Hex(0xBFAE88);
-        using var hips = GroomTailor.EasedTorso(6);
-        using var band = GownCut.Between(_ => GroomShape.WaistY - 6, x => 150 + (MathF.Abs(x) * 0.1f));
-        using var shorts = Intersect(hips, band);
-        GroomTailor.Cloth(c, shorts, col, Pattern.None, null, -100, 100);
-        using var hemLine = Line(x => 142 + (MathF.Abs(x) * 0.1f), -92, 92);
+        var col = GroomBody.Trousers;
+        using var hips = GroomTailor.EasedTorso(1.5f);
+        using var band = GownCut.Between(_ => GroomShape.WaistY - 4, x => 60 - (MathF.Abs(x) * 0.3f));
+        using var top = Intersect(hips, band);
+        Shade.Cylinder(c, top, col, -90, 90, 0.22f, 0.3f);
+        using var fly = new SKPath();
+        fly.MoveTo(6, GroomShape.WaistY + 14);
+        fly.CubicTo(7, -60, 6, -30, -2, -12);
+        foreach (var s in new[] { -1f, 1f })
+        {
+            fly.MoveTo(s * 56, GroomShape.WaistY + 14);
+            fly.QuadTo(s * 66, -92, s * 80, -78);
+        }
+
         c.Save();
-        c.ClipPath(shorts, antialias: true);
-        Shade.Stroke(c, hemLine, Ink.Alpha(Ink.Dark(col, 0.35f), 0.6f), 1.6f);
+        c.ClipPath(top, antialias: true);
+        Shade.Stroke(c, fly, Ink.Alpha(Ink.Dark(col, 0.5f), 0.8f), 1.4f);
         c.Restore();
-        Shade.Outline(c, shorts, col);
+        using var belt = Profile(y => GroomShape.Torso.At(y) + 2.5f, GroomShape.WaistY - 4, GroomShape.WaistY + 10);
+        var leather = Ink.Hex(0x3A2A24);
+        Shade.Vertical(c, belt, Ink.Light(leather, 0.2f), Ink.Dark(leather, 0.25f), GroomShape.WaistY - 4, GroomShape.WaistY + 10);
+        Shade.Outline(c, belt, leather, 1.4f);
+        using var buckle = new SKPath();
+        buckle.AddRoundRect(new SKRect(-10, GroomShape.WaistY - 5, 10, GroomShape.WaistY + 11), 2.5f, 2.5f);
+        Trim.Metal(c, buckle, 2.2f, Ink.Hex(0xC9CCD6));
     }
 
     private static float Hem(CoatKind k) => k switch
