@@ -4,6 +4,7 @@ using System.Numerics;
 using Raylib_cs;
 using Vantrelle.Desktop.Audio;
 using Vantrelle.Desktop.Cli;
+using Vantrelle.Desktop.Photo;
 using Vantrelle.Desktop.Platform;
 using Vantrelle.Desktop.Render;
 using Vantrelle.Desktop.Scripting;
@@ -86,7 +87,7 @@ public sealed class DesktopHost : IScriptDriver
             session.Device.ToastRequested += overlay.Toast;
             session.Device.VibrateRequested += _ => overlay.Vibrate();
             warmup.Start();
-            session.Install(World, warmup.Progress);
+            session.Install(World, warmup.Progress, new WindowScreenCapture(World, () => renderer));
             World.Scenes.Preparer ??= warmup.Prepare;
             if (script is not null)
             {

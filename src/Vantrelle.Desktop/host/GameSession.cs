@@ -3,6 +3,7 @@ using Vantrelle.Assets.Sound;
 using Vantrelle.Desktop.Ads;
 using Vantrelle.Desktop.Analytics;
 using Vantrelle.Desktop.Cli;
+using Vantrelle.Desktop.Photo;
 using Vantrelle.Desktop.Platform;
 using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
@@ -22,8 +23,12 @@ public sealed class GameSession : IDisposable
     private DataFolderLock? instanceLock;
 
     private GameSession(CommandLineOptions options, string dataFolder, FileLog log, Settings settings,
-        SqlitePrefStore store, DesktopDevice device, IReadOnlyList<string> notices, Task<ArtLibrary> art)
+        SqlitePrefStore store, DesktopDevice device, IReadOnlyList<string> notices, Task<ArtLibrary> art, bool interactive)
     {
+        var opener = new FolderOpener(log, allowed: interactive);
+        Album = new FolderPhotoAlbum(PicturesFolder.Resolve(settings.PicturesFolder), Game.Photo.PhotoNames.Album(device.ProductName), log, opener);
+        Share = new FolderShareService(dataFolder, log, opener);
+        device.StorageAccess = Album.CheckAccess;
         Options = options;
         DataFolder = dataFolder;
         Log = log;
@@ -55,6 +60,11 @@ public sealed class GameSession : IDisposable
     public ArtLibrary Art { get; }
 
     public SoundLibrary Sounds { get; }
+
+    /// <summary>The photo album folders under the pictures folder.</summary>
+    public FolderPhotoAlbum Album { get; }
+
+    public FolderShareService Share { get; }
 
     /// <summary>Told to the player once at start (a damaged save or settings file set aside).</summary>
     public IReadOnlyList<string> Notices { get; }
@@ -104,7 +114,7 @@ public sealed class GameSession : IDisposable
             var interactive = !options.Headless && options.ScriptPath is null;
             var device = new DesktopDevice(log, options.Offline, openBrowser: interactive);
             store.SaveFailed += new SaveFailureNotice(device).Report;
-            return new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices, art)
+            return new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices, art, interactive)
             {
                 instanceLock = instanceLock,
             };
@@ -134,8 +144,9 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Registers the game's scenes in the world, with the house adverts drawn in it, and opens the splash.</summary>
     /// <param name="artPreparation">The host's art work the splash waits for; null when sprites are never drawn.</param>
+    /// <param name="screen">Reads the window for photos; null when there is none.</param>
     /// <exception cref="GameStartException">The game threw while starting.</exception>
-    public void Install(World world, Func<IEnumerator<float>>? artPreparation = null)
+    public void Install(World world, Func<IEnumerator<float>>? artPreparation = null, IScreenCapture? screen = null)
     {
         world.Resources.Provider = Art;
         world.Audio.Provider = Sounds;
@@ -152,6 +163,7 @@ public sealed class GameSession : IDisposable
                 Analytics = Analytics,
                 StartupNotices = Notices,
                 ArtPreparation = artPreparation,
+                Photos = new PhotoServices { Screen = screen ?? new NoScreenCapture(), Album = Album, Share = Share },
             });
         }
         catch (Exception e)

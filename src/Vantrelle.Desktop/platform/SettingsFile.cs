@@ -117,6 +117,7 @@ public sealed class SettingsFile
             }
 
             w.WriteEndArray();
+            w.WriteString("picturesFolder", s.PicturesFolder);
             w.WriteEndObject();
         }
 
@@ -182,6 +183,9 @@ public sealed class SettingsFile
                 case "crossPromotionUrls":
                     s = s with { CrossPromotionUrls = Urls(v, p.Name, problems) };
                     break;
+                case "picturesFolder":
+                    s = s with { PicturesFolder = Folder(v, p.Name, problems) };
+                    break;
                 default:
                     problems.Add($"unknown setting \"{p.Name}\" ignored");
                     break;
@@ -226,6 +230,17 @@ public sealed class SettingsFile
                 problems.Add("\"ads\" must be \"house\" or \"off\"; using \"house\"");
                 return AdMode.House;
         }
+    }
+
+    private static string Folder(JsonElement v, string name, List<string> problems)
+    {
+        if (v.ValueKind == JsonValueKind.String && v.GetString() is { } text && text.IndexOfAny(Path.GetInvalidPathChars()) < 0)
+        {
+            return text;
+        }
+
+        problems.Add($"\"{name}\" must be a folder path (or empty); using the pictures folder");
+        return "";
     }
 
     private static string Url(JsonElement v, string name, List<string> problems)

@@ -17,6 +17,9 @@ public sealed class GameServices
 
     public IAnalyticsGateway Analytics { get; init; } = new MemoryAnalytics();
 
+    /// <summary>The screen reader, the photo album and the share service.</summary>
+    public PhotoServices Photos { get; init; } = new();
+
     /// <summary>
     /// The host's art work before the first menu (drawing a cold cache), stepped once a frame by the
     /// splash, yielding progress 0..1; null when there is nothing to prepare.

@@ -11,9 +11,10 @@ namespace Vantrelle.Game.Tests.Studio;
 public static class StudioHarness
 {
     /// <summary>A game in the studio with the bride's wardrobe open (the welcome card has closed itself).</summary>
-    public static GameHarness OpenStudio(int abGroup = 0, Action<GameHarness>? before = null, MemoryPrefStore? store = null)
+    public static GameHarness OpenStudio(int abGroup = 0, Action<GameHarness>? before = null, MemoryPrefStore? store = null,
+        PhotoServices? photos = null)
     {
-        var h = new GameHarness(store, art: new AnyPathArt());
+        var h = new GameHarness(store, art: new AnyPathArt(), photos: photos);
         before?.Invoke(h);
         h.Process.GameManager.ZirnABTest = abGroup;
         h.World.Scenes.Load(SceneNames.FreeStudio);
