@@ -7,6 +7,7 @@ using Vantrelle.Desktop.Photo;
 using Vantrelle.Desktop.Platform;
 using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
+using Vantrelle.Game.Catalog;
 using Vantrelle.Game.Platform;
 
 namespace Vantrelle.Desktop.Host;
@@ -22,9 +23,12 @@ public sealed class GameSession : IDisposable
     /// <summary>Held from the start of the session to its end: one game per data folder.</summary>
     private DataFolderLock? instanceLock;
 
+    private readonly Task catalog;
+
     private GameSession(CommandLineOptions options, string dataFolder, FileLog log, Settings settings,
-        SqlitePrefStore store, DesktopDevice device, IReadOnlyList<string> notices, Task<ArtLibrary> art, bool interactive)
+        SqlitePrefStore store, DesktopDevice device, IReadOnlyList<string> notices, Task<ArtLibrary> art, bool interactive, Task catalog)
     {
+        this.catalog = catalog;
         var opener = new FolderOpener(log, allowed: interactive);
         Album = new FolderPhotoAlbum(PicturesFolder.Resolve(settings.PicturesFolder), Game.Photo.PhotoNames.Album(device.ProductName), log, opener);
         Share = new FolderShareService(dataFolder, log, opener);
@@ -95,6 +99,8 @@ public sealed class GameSession : IDisposable
             DataFile.Check(RemoteConfigPath(options, folder), "The remote configuration");
             // Gathering two thousand sprite recipes takes as long as opening the save; both are on the way to the first frame.
             var art = Task.Run(() => ArtLibrary.CreateDefault(Path.Combine(folder, ArtCacheFolderName)));
+            // The wardrobe catalogue is read and checked against the art while the window opens, not when the studio first does.
+            var catalog = art.ContinueWith(a => WardrobeCatalog.Load(a.Result.Has), TaskScheduler.Default);
             RouteEngineLog(log);
             log.Debug($"Vantrelle starting, data folder \"{folder}\"");
             var settingsFile = SettingsFile.Load(folder, log);
@@ -114,7 +120,7 @@ public sealed class GameSession : IDisposable
             var interactive = !options.Headless && options.ScriptPath is null;
             var device = new DesktopDevice(log, options.Offline, openBrowser: interactive);
             store.SaveFailed += new SaveFailureNotice(device).Report;
-            return new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices, art, interactive)
+            return new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices, art, interactive, catalog)
             {
                 instanceLock = instanceLock,
             };
@@ -145,14 +151,17 @@ public sealed class GameSession : IDisposable
     /// <summary>Registers the game's scenes in the world, with the house adverts drawn in it, and opens the splash.</summary>
     /// <param name="artPreparation">The host's art work the splash waits for; null when sprites are never drawn.</param>
     /// <param name="screen">Reads the window for photos; null when there is none.</param>
+    /// <param name="preloader">Readies a scene's sprites ahead of it; null when sprites are never drawn.</param>
     /// <exception cref="GameStartException">The game threw while starting.</exception>
-    public void Install(World world, Func<IEnumerator<float>>? artPreparation = null, IScreenCapture? screen = null)
+    public void Install(World world, Func<IEnumerator<float>>? artPreparation = null, IScreenCapture? screen = null, IScenePreloader? preloader = null)
     {
         world.Resources.Provider = Art;
         world.Audio.Provider = Sounds;
         var settings = GameSettings;
         try
         {
+            // A broken catalogue stops the game here, with its message naming the entry.
+            catalog.GetAwaiter().GetResult();
             GameSetup.Install(world, new GameServices
             {
                 Store = Store,
@@ -164,6 +173,7 @@ public sealed class GameSession : IDisposable
                 StartupNotices = Notices,
                 ArtPreparation = artPreparation,
                 Photos = new PhotoServices { Screen = screen ?? new NoScreenCapture(), Album = Album, Share = Share },
+                Preloader = preloader ?? NoScenePreloader.Instance,
             });
         }
         catch (Exception e)
