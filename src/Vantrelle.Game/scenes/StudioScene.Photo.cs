@@ -52,6 +52,11 @@ public static partial class StudioScene
             camera.ToFlase.Add(d.HomebtnG);
         }
 
+        if (d.TimerObj != null)
+        {
+            camera.ToFlase.Add(d.TimerObj);
+        }
+
         camera.FillCutoutHides = d.PhotoCutoutHides;
     }
 

@@ -112,6 +112,13 @@ public sealed partial class DressUp
             FramePhoto();
         }
 
+        // The match clock and the rival's chip are back with the final grid: the match is still on.
+        foreach (var piece in hiddenForPhoto)
+        {
+            piece.SetActive(true);
+        }
+
+        hiddenForPhoto.Clear();
         Bg.Sprite = brideBackdropBefore;
         if (BgGroom != null)
         {
