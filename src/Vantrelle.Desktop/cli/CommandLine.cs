@@ -15,6 +15,7 @@ public static class CommandLine
           --ads house|off         advert mode
           --offline               behave as if there were no network
           --remote-config FILE    remote configuration file
+          --pictures-dir DIR      folder for the photo album (default: your Pictures folder)
           --window WxH            window size, e.g. 1600x900
           --fullscreen            full screen
           --art-sheet FILE        write a contact sheet of every sprite and exit
@@ -34,6 +35,7 @@ public static class CommandLine
         ["--seed"] = (o, v) => o with { Seed = Seed(v) },
         ["--ads"] = (o, v) => o with { Ads = Ads(v) },
         ["--remote-config"] = (o, v) => o with { RemoteConfigPath = v },
+        ["--pictures-dir"] = (o, v) => o with { PicturesDir = v },
         ["--window"] = (o, v) => o with { Window = Window(v) },
         ["--art-sheet"] = (o, v) => o with { ArtSheetPath = v },
         ["--write-icons"] = (o, v) => o with { IconsDir = v },

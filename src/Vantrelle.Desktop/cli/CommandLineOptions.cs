@@ -19,6 +19,8 @@ public sealed record CommandLineOptions
 
     public string? RemoteConfigPath { get; init; }
 
+    public string? PicturesDir { get; init; }
+
     public WindowSize? Window { get; init; }
 
     public bool Fullscreen { get; init; }
@@ -41,5 +43,6 @@ public sealed record CommandLineOptions
         Window = Window ?? settings.Window,
         Fullscreen = Fullscreen || settings.Fullscreen,
         Ads = Ads ?? settings.Ads,
+        PicturesFolder = PicturesDir ?? settings.PicturesFolder,
     };
 }

@@ -123,8 +123,10 @@ public sealed class DesktopDevice : IDevice
 
     public void Vibrate(int milliseconds) => VibrateRequested?.Invoke(milliseconds);
 
-    // A desktop has no runtime storage permission.
-    public PermissionAnswer RequestStoragePermission() => PermissionAnswer.Granted;
+    /// <summary>Answers the storage permission: a desktop grants it when the photo album can be written.</summary>
+    public Func<PermissionAnswer> StorageAccess { get; set; } = () => PermissionAnswer.Granted;
+
+    public PermissionAnswer RequestStoragePermission() => StorageAccess();
 
     /// <summary>
     /// The address goes to the system opener as one argument, never through a shell, so nothing in

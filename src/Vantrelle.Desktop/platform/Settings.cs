@@ -24,4 +24,7 @@ public sealed record Settings
     public string MoreGamesUrl { get; init; } = "";
 
     public IReadOnlyList<string> CrossPromotionUrls { get; init; } = [];
+
+    /// <summary>Where the photo album goes; empty for the user's pictures folder.</summary>
+    public string PicturesFolder { get; init; } = "";
 }

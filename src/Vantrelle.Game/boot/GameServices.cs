@@ -17,11 +17,17 @@ public sealed class GameServices
 
     public IAnalyticsGateway Analytics { get; init; } = new MemoryAnalytics();
 
+    /// <summary>The screen reader, the photo album and the share service.</summary>
+    public PhotoServices Photos { get; init; } = new();
+
     /// <summary>
     /// The host's art work before the first menu (drawing a cold cache), stepped once a frame by the
     /// splash, yielding progress 0..1; null when there is nothing to prepare.
     /// </summary>
     public Func<IEnumerator<float>>? ArtPreparation { get; init; }
+
+    /// <summary>Readies a scene's pictures ahead of it; the desktop host's uploads them while another scene shows.</summary>
+    public IScenePreloader Preloader { get; init; } = NoScenePreloader.Instance;
 
     /// <summary>Told once at start, e.g. that a damaged save was set aside.</summary>
     public IReadOnlyList<string> StartupNotices { get; init; } = [];

@@ -14,6 +14,7 @@ public static class GameSetup
         process.Ads = services.Ads;
         process.Analytics = services.Analytics;
         process.SetInstance(services);
+        process.SetInstance(services.Photos);
         Register(world.Scenes);
         foreach (var notice in services.StartupNotices)
         {

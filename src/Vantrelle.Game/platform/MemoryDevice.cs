@@ -28,6 +28,8 @@ public sealed class MemoryDevice : IDevice
 
     public int QuitRequests { get; private set; }
 
+    public int PermissionRequests { get; private set; }
+
     public bool OpenUrl(string url)
     {
         if (!WebAddress.IsOpenable(url))
@@ -46,5 +48,9 @@ public sealed class MemoryDevice : IDevice
 
     public void Vibrate(int milliseconds) => vibrations.Add(milliseconds);
 
-    public PermissionAnswer RequestStoragePermission() => StoragePermission;
+    public PermissionAnswer RequestStoragePermission()
+    {
+        PermissionRequests++;
+        return StoragePermission;
+    }
 }

@@ -11,7 +11,6 @@ namespace Vantrelle.Game.Scenes;
 /// </summary>
 public static class MainMenuScene
 {
-    public const string PrivacyText = "We care about your privacy. Our privacy policy tells you what the game keeps and why.";
     public const string ExitText = "Leaving so soon? Your bride will miss you!";
 
     public static void Build(Scene scene)
@@ -56,7 +55,7 @@ public static class MainMenuScene
     private static SceneObject BuildPrivacy(SceneObject root, MainMenu menu)
     {
         var card = root.Dialog($"{nameof(MainMenu.PopUps)}[0]", "Privacy", "medium");
-        card.Body(PrivacyText, 60, 800, 200);
+        card.Label(PrivacyStatement.ObjectName, PrivacyStatement.Text, Theme.SmallSize, 860, 300, Theme.Ink).At(0, 50);
         card.PillButton(nameof(MainMenu.VisitSite), "blue", "medium", "Privacy Policy", menu.VisitSite, Theme.Sky).At(-210, -180);
         card.PillButton(nameof(MainMenu.AcceptPrivacy), "green", "medium", "Accept", menu.AcceptPrivacy, Theme.Mint).At(210, -180);
         return card.Parent!;

@@ -14,7 +14,6 @@ public static class MainSelectionScene
     public const string LockText = "Finish a free-mode look to unlock";
     public const string CongoText = "You finished your first look! Now challenge other brides in Versus mode.";
     public const string RateText = "Loving your brides? Give us five stars on the store!";
-    public const string PrivacyText = "We care about your privacy. Please read our privacy policy and accept it to go on.";
     public const string PictureHint = "Tap a picture to choose it";
 
     private static readonly Color LockShade = new(0.16f, 0.07f, 0.2f, 0.72f);
@@ -120,7 +119,7 @@ public static class MainSelectionScene
     {
         var card = root.Dialog("PrivacyPanel", "Privacy", "medium");
         var panel = card.Parent!;
-        card.Body(PrivacyText, 60, 800, 200);
+        card.Label(PrivacyStatement.ObjectName, PrivacyStatement.Text, Theme.SmallSize, 860, 300, Theme.Ink).At(0, 50);
         card.PillButton(nameof(MainSelection.VisitSite), "blue", "medium", "Privacy Policy", screen.VisitSite, Theme.Sky).At(-210, -180);
         card.PillButton(nameof(MainSelection.PolicyAccpet), "green", "medium", "Accept", screen.PolicyAccpet, Theme.Mint).At(210, -180)
             .OnClick(() => panel.SetActive(false));

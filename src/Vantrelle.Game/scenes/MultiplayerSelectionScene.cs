@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Ads;
 using Vantrelle.Game.Menus;
 using Vantrelle.Game.Scenes.Kit;
 
@@ -27,5 +28,10 @@ public static class MultiplayerSelectionScene
             .At(-300, -20);
         MainSelectionScene.ModeCard(root, $"{name}:1", MenuArt.Groom, "Groom", "blue", Theme.Sky, () => choice.SceneSelection(1), 480)
             .At(300, -20);
+
+        // The same corner link as on the mode selection, so the policy is one press away on every menu screen.
+        var privacy = root.Label(nameof(PrivacyPolicyBtn.VisitWebsite), "Privacy Policy", Theme.SmallSize, 300, 60, Theme.InkSoft, bold: true)
+            .At(-790, -495);
+        privacy.OnClick(privacy.Add<PrivacyPolicyBtn>().VisitWebsite);
     }
 }

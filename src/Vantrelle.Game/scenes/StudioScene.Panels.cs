@@ -56,25 +56,25 @@ public static partial class StudioScene
 
     /// <summary>
     /// The grid of closing actions once a look is confirmed: keep dressing, hand in (the bride's grid hands
-    /// over to the groom in the bride-and-groom group), a new scene, home.
+    /// over to the groom in the bride-and-groom group), a new scene, home, and a row for photos.
     /// </summary>
     private static SceneObject FinalGrid(SceneObject parent, string name, Action back, string backName, Action scene, string sceneName,
         DressUp d, bool groom)
     {
         // A little left of the scroller's place so the title ribbon, wider than the card, stays on screen.
-        var grid = Card(parent, name, StudioArt.PanelTallSolid, 480, 700, groom ? "He's Ready?" : "All Set?").At(ScrollerX - 22, WardrobeY)
+        var grid = Card(parent, name, StudioArt.PanelTallSolid, 480, 860, groom ? "He's Ready?" : "All Set?").At(ScrollerX - 22, WardrobeY - 70)
             .Hidden();
         grid.Label("Hint", groom ? "Show the couple to the judges" : "Show your look to the judges", Theme.SmallSize, 420, 50,
-            Theme.InkSoft).At(0, 250);
-        GridTile(grid, backName, back, "pink", StudioArt.Icon("back"), "Keep Dressing", -110, 110);
+            Theme.InkSoft).At(0, 330);
+        GridTile(grid, backName, back, "pink", StudioArt.Icon("back"), "Keep Dressing", -110, 190);
         if (groom)
         {
-            GridTile(grid, nameof(DressUp.DoneBtn), d.DoneBtn, "gold", StudioArt.Icon("tick"), "Judge Us", 110, 110);
+            GridTile(grid, nameof(DressUp.DoneBtn), d.DoneBtn, "gold", StudioArt.Icon("tick"), "Judge Us", 110, 190);
         }
         else
         {
-            var forBride = GridTile(grid, nameof(DressUp.DoneBtn), d.DoneBtn, "gold", StudioArt.Icon("tick"), "Judge Me", 110, 110);
-            var forGroom = GridTile(grid, nameof(DressUp.GroomSceneIsOn), d.GroomSceneIsOn, "blue", StudioArt.Icon("next"), "The Groom", 110, 110);
+            var forBride = GridTile(grid, nameof(DressUp.DoneBtn), d.DoneBtn, "gold", StudioArt.Icon("tick"), "Judge Me", 110, 190);
+            var forGroom = GridTile(grid, nameof(DressUp.GroomSceneIsOn), d.GroomSceneIsOn, "blue", StudioArt.Icon("next"), "The Groom", 110, 190);
             grid.Add<Boot.PreviewActionABTest>(p =>
             {
                 p.SubmitBtnForBride = forBride;
@@ -83,8 +83,10 @@ public static partial class StudioScene
         }
 
         GridTile(grid, sceneName, scene, "purple", groom ? StudioArt.GroomTab("background") : StudioArt.BrideTab("background"),
-            "New Scene", -110, -150);
-        GridTile(grid, nameof(DressUp.MainSelectionGo), d.MainSelectionGo, "coral", StudioArt.Icon("home"), "Home", 110, -150);
+            "New Scene", -110, -70);
+        GridTile(grid, nameof(DressUp.MainSelectionGo), d.MainSelectionGo, "coral", StudioArt.Icon("home"), "Home", 110, -70);
+        PhotoLayer(d);
+        PhotoTiles(grid, d, -290);
         return grid;
     }
 
@@ -96,13 +98,17 @@ public static partial class StudioScene
         return tile;
     }
 
-    private static void BuildDescriptions(SceneObject root, DressUp d)
+    /// <summary>The welcome card (a versus studio has its own intro instead) and the information panels.</summary>
+    private static void BuildDescriptions(SceneObject root, DressUp d, bool welcome)
     {
-        var welcome = Modal(root, nameof(DressUp.DescriptionPanel)).Hidden();
-        d.DescriptionPanel = welcome;
-        var card = Card(welcome, "Card", StudioArt.PanelMedium, 960, 560, WelcomeTitle).Scaled(0);
-        card.Label("Text", WelcomeText, Theme.BodySize, 800, 200, Theme.Ink).At(0, 40);
-        card.Label("Hint", "The wardrobe opens in a moment...", Theme.SmallSize, 800, 60, Theme.InkSoft).At(0, -160);
+        if (welcome)
+        {
+            var panel = Modal(root, nameof(DressUp.DescriptionPanel)).Hidden();
+            d.DescriptionPanel = panel;
+            var card = Card(panel, "Card", StudioArt.PanelMedium, 960, 560, WelcomeTitle).Scaled(0);
+            card.Label("Text", WelcomeText, Theme.BodySize, 800, 200, Theme.Ink).At(0, 40);
+            card.Label("Hint", "The wardrobe opens in a moment...", Theme.SmallSize, 800, 60, Theme.InkSoft).At(0, -160);
+        }
 
         d.SimpleDescription = InfoPanel(root, nameof(DressUp.SimpleDescription), HowToTitle, HowToLines, d);
         d.GroomDescription = InfoPanel(root, nameof(DressUp.GroomDescription), GroomTitle, GroomLines, d);

@@ -24,6 +24,14 @@ public static partial class StudioScene
     /// <summary>Centre of the first tab row, under the bar's switch button.</summary>
     private const float TabTop = 258f;
 
+    /// <summary>The make-up side: its row of group buttons under the switch, then the face tabs and the jewels.</summary>
+    private const float GroupHeaderY = 284f;
+    private const float GroupHeaderStep = 112f;
+    private const float GroupHeaderWidth = 108f;
+    private const float GroupHeaderHeight = 50f;
+    private const float FaceTabTop = 182f;
+    private const float JewelTabTop = -100f;
+
     /// <summary>The scene tab, alone at the bar's foot, its caption clear of the bar's rim.</summary>
     private static readonly Vector2 SceneTabAt = new(0, -285);
 
@@ -85,11 +93,15 @@ public static partial class StudioScene
         d.DressItem = bar.Child(nameof(DressUp.DressItem));
         TabGrid(d.DressItem, BrideClothesTabs, TabTop, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
 
+        // The make-up side heads its tabs with the three group buttons: back to the clothes, the face alone, the jewels.
+        // They sit outside the jewels' group, so the jewels can always be brought back.
         d.MakeUpItems = bar.Child(nameof(DressUp.MakeUpItems)).Hidden();
-        TabGrid(d.MakeUpItems, BrideFaceTabs, TabTop, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
+        GroupHeader(d.MakeUpItems, nameof(DressUp.DressItemBtnClicked), d.DressItemBtnClicked, "blue", "Clothes").At(-GroupHeaderStep, GroupHeaderY);
+        GroupHeader(d.MakeUpItems, nameof(DressUp.MakeUpItemBtnClicked), d.MakeUpItemBtnClicked, "pink", "Face").At(0, GroupHeaderY);
+        GroupHeader(d.MakeUpItems, nameof(DressUp.AccessoriesBtnClicked), d.AccessoriesBtnClicked, "gold", "Jewels").At(GroupHeaderStep, GroupHeaderY);
+        TabGrid(d.MakeUpItems, BrideFaceTabs, FaceTabTop, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
         d.AccessoriesItem = d.MakeUpItems.Child(nameof(DressUp.AccessoriesItem));
-        d.AccessoriesItem.Label("Heading", "Jewels", Theme.BodySize, 300, 50, Theme.Berry, bold: true).At(0, 8);
-        TabGrid(d.AccessoriesItem, BrideJewelTabs, -85, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
+        TabGrid(d.AccessoriesItem, BrideJewelTabs, JewelTabTop, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
 
         Tab(bar, DressUp.BrideBackgroundTab, SceneTabAt, d, _ => d.BgChanger(), nameof(DressUp.BgChanger),
             StudioArt.BrideTab("background"), "Scene");
@@ -109,6 +121,16 @@ public static partial class StudioScene
         animator.AddState(StudioClips.Enter, StudioClips.SlideIn(TabBarX, -140));
         animator.DefaultState = StudioClips.Enter;
         return bar;
+    }
+
+    /// <summary>A small pill heading a group of tabs; pressing it switches to that group.</summary>
+    private static SceneObject GroupHeader(SceneObject parent, string name, Action action, string tint, string caption)
+    {
+        var header = parent.Child(name, GroupHeaderWidth, GroupHeaderHeight).Art(StudioArt.Button(tint, "small"), Theme.Rose, GroupHeaderHeight / 2)
+            .OnClick(action);
+        header.Label("Caption", caption, 24, GroupHeaderWidth - 12, GroupHeaderHeight - 8, Color.White, bold: true, outline: Theme.CaptionOutline)
+            .At(0, 2);
+        return header;
     }
 
     /// <summary>Tabs three to a row from <paramref name="top"/> down.</summary>
@@ -199,8 +221,7 @@ public static partial class StudioScene
             button.Btn().Enabled = false;
             var lockOverlay = button.Child(key, ItemSize, ItemSize).Art(StudioArt.LockOverlay, Theme.Shade, 24);
             lockOverlay.Add<Button>();
-            lockOverlay.Label("Price", item.Price.ToString(CultureInfo.InvariantCulture), 26, 110, 34, Color.White, bold: true,
-                outline: Theme.CaptionOutline).At(0, -44);
+            LockBadges(lockOverlay, item);
         }
 
         return glow.Img();

@@ -140,6 +140,10 @@ public sealed partial class DressUp
     {
         SoundsPlay();
         MakeUpItems.SetActive(true);
+
+        // This game's rule: the jewels come back with their own button; the make-up button hides them, and
+        // without this nothing else would ever show them again in the visit.
+        AccessoriesItem.SetActive(true);
         MainSelectionButton(BrideFirstMakeUpTab);
         Makeupcheck = true;
         DressGridCheck = false;

@@ -19,6 +19,7 @@ public sealed class CommandLineTests
         { ["--art-sheet", "sheet.png", "--list-resources"], new CommandLineOptions { ArtSheetPath = "sheet.png", ListResources = true } },
         { ["--seed", "-7", "--ads=house"], new CommandLineOptions { Seed = -7, Ads = AdMode.House } },
         { ["--data-dir", "dir with spaces"], new CommandLineOptions { DataDir = "dir with spaces" } },
+        { ["--pictures-dir", "/tmp/pics"], new CommandLineOptions { PicturesDir = "/tmp/pics" } },
         { ["--help"], new CommandLineOptions { Help = true } },
         { ["-h"], new CommandLineOptions { Help = true } },
     };

@@ -40,6 +40,7 @@ public sealed class SettingsFileTests : IDisposable
               "networkGuard": true,
               "privacyPolicyUrl": "https://example.com/privacy",
               "crossPromotionUrls": ["https://example.com/a", "http://example.com/b"],
+              "picturesFolder": "/srv/photos",
             }
             """);
 
@@ -52,6 +53,7 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal("https://example.com/privacy", loaded.PrivacyPolicyUrl);
         Assert.Equal("", loaded.StorePageUrl);
         Assert.Equal(["https://example.com/a", "http://example.com/b"], loaded.CrossPromotionUrls);
+        Assert.Equal("/srv/photos", loaded.PicturesFolder);
     }
 
     [Theory]
@@ -64,6 +66,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "crossPromotionUrls": ["https://ok.example", "javascript:alert(1)"] }""", "crossPromotionUrls[1]")]
     [InlineData("""{ "crossPromotionUrls": "https://ok.example" }""", "crossPromotionUrls")]
     [InlineData("""{ "sound": false }""", "sound")]
+    [InlineData("""{ "picturesFolder": 3 }""", "picturesFolder")]
     public void AnUnusableValueFallsBackToItsDefaultAndIsLogged(string json, string key)
     {
         File.WriteAllText(SettingsPath, json);

@@ -113,6 +113,7 @@ public class MainMenuTests
         var game = MenuGame.AtMainMenu();
         game.Press(nameof(MainMenu.PrivacyClick));
         Assert.True(game.IsActive("PopUps[0]"));
+        Assert.Equal(PrivacyStatement.Text, game.TextOf(PrivacyStatement.ObjectName));
         game.Advance(0.5);
 
         game.Press(nameof(MainMenu.VisitSite));

@@ -357,6 +357,7 @@ public class ModeSelectionTests
         game.Press(nameof(MainSelection.YesRateApp));
         game.Press("PrivacyBtn");
         game.Advance(0.5);
+        Assert.Equal(PrivacyStatement.Text, game.TextOf(PrivacyStatement.ObjectName));
         game.Press(nameof(MainSelection.VisitSite));
         game.Press(nameof(MainSelection.PolicyAccpet));
 

@@ -70,7 +70,8 @@ public sealed class StudioFlowTests
         Assert.True(d.MakeUpItems.ActiveSelf && !d.DressItem.ActiveSelf && d.Makeupcheck && !d.DressGridCheck);
         Assert.True(h.IsActive("SkinToneChange:1"));
 
-        d.DressItemBtnClicked();
+        h.Advance(0.6);
+        h.Press(nameof(DressUp.DressItemBtnClicked));
         Assert.Equal(DressUp.CharFaceZoomBack, d.character.CurrentState);
         Assert.True(h.IsActive("DressChange:1"));
         Assert.Equal(1, d.SwitchCount);
@@ -79,6 +80,29 @@ public sealed class StudioFlowTests
         Assert.Equal(0, d.SwitchCount);
         Assert.True(d.DressGridCheck && d.DressItem.ActiveSelf && d.MakeUpPanelBtn.ActiveSelf && !d.DressingPanelBtn.ActiveSelf);
         Assert.True(h.IsActive("DressChange:1"));
+    }
+
+    [Fact]
+    public void TheFaceButtonFoldsTheJewelsAwayAndTheJewelsButtonBringsThemBack()
+    {
+        var h = StudioHarness.OpenStudio();
+        var d = h.Studio();
+        h.Press(nameof(DressUp.SwitchMaingrid));
+        h.Advance(0.6);
+        h.Press("MainSelectionButton:12");
+
+        h.Press(nameof(DressUp.MakeUpItemBtnClicked));
+        Assert.True(d.MakeUpItems.ActiveSelf && !d.AccessoriesItem.ActiveSelf);
+        Assert.False(h.IsActive("MainSelectionButton:12"));
+        Assert.Equal(DressUp.CharFaceZoom, d.character.CurrentState);
+
+        h.Press(nameof(DressUp.AccessoriesBtnClicked));
+        Assert.True(d.MakeUpItems.ActiveSelf && d.AccessoriesItem.ActiveSelf && !d.DressItem.ActiveSelf);
+        Assert.True(d.Makeupcheck && !d.DressGridCheck);
+        Assert.True(h.IsActive("SkinToneChange:1"));
+        h.Press("MainSelectionButton:12");
+        Assert.True(h.IsActive("NecklaceChange:1"));
+        Assert.Empty(h.Errors);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
+using Vantrelle.Game.Platform;
 using Vantrelle.Game.Studio;
 using Vantrelle.Game.Tests.Support;
 
@@ -10,9 +11,10 @@ namespace Vantrelle.Game.Tests.Studio;
 public static class StudioHarness
 {
     /// <summary>A game in the studio with the bride's wardrobe open (the welcome card has closed itself).</summary>
-    public static GameHarness OpenStudio(int abGroup = 0, Action<GameHarness>? before = null)
+    public static GameHarness OpenStudio(int abGroup = 0, Action<GameHarness>? before = null, MemoryPrefStore? store = null,
+        PhotoServices? photos = null)
     {
-        var h = new GameHarness(art: new AnyPathArt());
+        var h = new GameHarness(store, art: new AnyPathArt(), photos: photos);
         before?.Invoke(h);
         h.Process.GameManager.ZirnABTest = abGroup;
         h.World.Scenes.Load(SceneNames.FreeStudio);

@@ -12,9 +12,10 @@ namespace Vantrelle.Game.Tests.Support;
 public sealed class GameHarness
 {
     public GameHarness(MemoryPrefStore? store = null, GameSettings? settings = null, int seed = 1234, IResourceProvider? art = null,
-        Action<MemoryAnalytics>? remote = null)
+        Action<MemoryAnalytics>? remote = null, PhotoServices? photos = null, IScenePreloader? preloader = null)
     {
         Store = store ?? new MemoryPrefStore();
+        Photos = photos ?? new PhotoServices();
         remote?.Invoke(Analytics);
         Host = new FixedStepHost(art, null, seed);
         Host.World.ErrorObserver = (ex, where) => Errors.Add($"{where}: {ex}");
@@ -25,6 +26,8 @@ public sealed class GameHarness
             Ads = Ads,
             Analytics = Analytics,
             Settings = settings ?? GameSettings.Default,
+            Photos = Photos,
+            Preloader = preloader ?? NoScenePreloader.Instance,
         });
     }
 
@@ -39,6 +42,9 @@ public sealed class GameHarness
     public MemoryPrefStore Store { get; }
 
     public MemoryDevice Device { get; } = new();
+
+    /// <summary>The screen reader, album and share service the game was given (in memory unless a test brings its own).</summary>
+    public PhotoServices Photos { get; }
 
     public GameProcess Process { get; }
 

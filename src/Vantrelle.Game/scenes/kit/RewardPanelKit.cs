@@ -124,7 +124,7 @@ public static class RewardPanelKit
     /// Binds the button to a rewarded advert whose reward runs the handlers in order. The button keeps the name
     /// of the grant it leads to, so scripts can tell the reward buttons apart.
     /// </summary>
-    private static void RewardButton(SceneObject button, string placement, Action grant, Action? then)
+    internal static void RewardButton(SceneObject button, string placement, Action grant, Action? then)
     {
         var adapter = button.Add<RewardedAdAdapter>(a =>
         {
@@ -139,7 +139,7 @@ public static class RewardPanelKit
     }
 
     /// <summary>A video mark and a caption: these buttons play an advert before they pay.</summary>
-    private static void VideoLabel(SceneObject button, string caption)
+    internal static void VideoLabel(SceneObject button, string caption)
     {
         var size = button.Size;
         var icon = button.Image("Video", RewardPaths.Video, size.Y * 0.62f, size.Y * 0.62f).At(-size.X / 2 + size.Y * 0.5f, 4);

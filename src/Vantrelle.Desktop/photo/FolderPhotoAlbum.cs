@@ -1,0 +1,117 @@
+using Vantrelle.Game.Photo;
+using Vantrelle.Game.Platform;
+
+namespace Vantrelle.Desktop.Photo;
+
+/// <summary>Photo albums as folders of PNG files under the pictures folder.</summary>
+public sealed class FolderPhotoAlbum : IPhotoAlbum
+{
+    private readonly ILog log;
+    private readonly FolderOpener opener;
+    private readonly string? albumToCheck;
+
+    /// <param name="picturesFolder">Where the album folders are.</param>
+    /// <param name="albumToCheck">The album <see cref="CheckAccess"/> makes sure of.</param>
+    public FolderPhotoAlbum(string picturesFolder, string albumToCheck, ILog log, FolderOpener opener)
+    {
+        PicturesFolder = picturesFolder;
+        this.albumToCheck = albumToCheck;
+        this.log = log;
+        this.opener = opener;
+    }
+
+    public string PicturesFolder { get; }
+
+    public string Folder(string album) => Path.Combine(PicturesFolder, album);
+
+    /// <summary>Granted when the album folder exists or can be made, and a file can be written in it.</summary>
+    public PermissionAnswer CheckAccess()
+    {
+        var folder = Folder(albumToCheck ?? "");
+        var probe = Path.Combine(folder, PhotoWriter.PartPrefix + "check-" + Environment.ProcessId);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            return PermissionAnswer.Granted;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            log.Debug($"Photos cannot be saved in \"{folder}\": {e.Message}");
+            return PermissionAnswer.Denied;
+        }
+    }
+
+    public Task<PhotoSaveResult> SaveAsync(ScreenPicture picture, string album, string fileName) =>
+        Task.Run(() =>
+        {
+            var result = PhotoWriter.Write(Folder(album), fileName, picture);
+            log.Debug(result.Saved ? $"Photo saved as \"{Path.Combine(Folder(album), result.FileName)}\"" : $"Photo not saved: {result.Problem}");
+            return result;
+        });
+
+    public IReadOnlyList<PhotoEntry> List(string album)
+    {
+        try
+        {
+            var folder = new DirectoryInfo(Folder(album));
+            if (!folder.Exists)
+            {
+                return [];
+            }
+
+            return folder.EnumerateFiles("*" + PhotoNames.Extension)
+                .Where(f => !f.Name.StartsWith('.'))
+                .Select(f => new PhotoEntry(f.Name, f.LastWriteTimeUtc, f.Length))
+                .OrderByDescending(p => p.TakenUtc)
+                .ThenByDescending(p => p.FileName, StringComparer.Ordinal)
+                .ToList();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Debug($"The album \"{album}\" could not be listed: {e.Message}");
+            return [];
+        }
+    }
+
+    public Task<ScreenPicture?> LoadAsync(string album, PhotoEntry photo, int maxWidth, int maxHeight) =>
+        Task.Run(() =>
+        {
+            try
+            {
+                return PngFile.Load(Path.Combine(Folder(album), photo.FileName), maxWidth, maxHeight);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+            {
+                log.Debug($"The photo \"{photo.FileName}\" could not be read: {e.Message}");
+                return null;
+            }
+        });
+
+    public bool Delete(string album, PhotoEntry photo, out string problem)
+    {
+        problem = "";
+        var path = Path.Combine(Folder(album), photo.FileName);
+        try
+        {
+            if (!File.Exists(path))
+            {
+                problem = "the photo is no longer there";
+                return false;
+            }
+
+            File.Delete(path);
+            log.Debug($"Photo deleted: \"{path}\"");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = "the file could not be removed";
+            log.Debug($"Photo \"{path}\" not deleted: {e.Message}");
+            return false;
+        }
+    }
+
+    public bool OpenFolder(string album, out string problem) => opener.Open(Folder(album), out problem);
+}

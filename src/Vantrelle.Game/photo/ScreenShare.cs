@@ -1,0 +1,36 @@
+using Vantrelle.Engine;
+using Vantrelle.Game.Platform;
+using Vantrelle.Game.State;
+
+namespace Vantrelle.Game.Photo;
+
+/// <summary>
+/// Shares the screen as it is (nothing hidden, nothing added): read at the end of the frame, handed
+/// to the share service off the game's thread, and the player told where it went.
+/// </summary>
+public static class ScreenShare
+{
+    public static string SharedToast(string fileName) => "Ready to share: " + fileName + " (its folder is open)";
+
+    public static string NotSharedToast(string problem) => "The photo was not shared: " + problem + ".";
+
+    /// <summary>Starts a share on <paramref name="owner"/> unless the one it started last is still under way.</summary>
+    public static Routine Start(Behaviour owner, Routine? last = null) =>
+        last is { IsDone: false } ? last : owner.StartRoutine(Share());
+
+    private static IEnumerator<Wait> Share()
+    {
+        yield return Wait.EndOfFrame;
+        var process = GameProcess.Running;
+        var photos = process.GetInstance<PhotoServices>()
+            ?? throw new InvalidOperationException("the game was started without photo services");
+        var picture = photos.Screen.ReadScreen();
+        var sharing = picture is null
+            ? Task.FromResult(PhotoSaveResult.Failed("there is no screen to take it from"))
+            : Task.Run(() => photos.Share.ShareAsync(picture));
+        yield return Wait.Until(() => sharing.IsCompleted);
+        var result = sharing.IsCompletedSuccessfully ? sharing.Result : PhotoSaveResult.Failed("something went wrong while writing it");
+        process.Log.Debug("Share result: " + result.Name);
+        process.Device.Toast(result.Saved ? SharedToast(result.FileName) : NotSharedToast(result.Problem));
+    }
+}

@@ -1,0 +1,200 @@
+using System.Globalization;
+using Vantrelle.Engine;
+using Vantrelle.Game.Platform;
+using Vantrelle.Game.State;
+
+namespace Vantrelle.Game.Photo;
+
+/// <summary>
+/// The camera: asks once for the storage permission through its own explanation panel, hides the
+/// interface, reads the frame into a picture, saves it in the album and brings the interface back.
+/// </summary>
+public sealed class TakeImg : Behaviour
+{
+    public const string StoragePermission = "android.permission.WRITE_EXTERNAL_STORAGE";
+    public const string PermissionToast = "You have to Accept this Permission to save Photo On your Gallery.";
+    public const string SavedToast = "Image Save To Gallery";
+
+    /// <summary>Twice the canvas: what the photo studio's large and cut-out photos are drawn at.</summary>
+    public const int LargeWidth = 3840;
+    public const int LargeHeight = 2160;
+
+    public const float ShowAgainSeconds = 2f;
+    public const int VibrateMilliseconds = 50;
+
+    /// <summary>Everything hidden while the photo is taken.</summary>
+    public List<SceneObject> ToFlase = [];
+
+    public SceneObject PhotoTakingPermissionPanel = null!;
+
+    /// <summary>Hidden as well for a cut-out, so that only the figure is left (the backdrop and the floor).</summary>
+    public List<SceneObject> HiddenForCutout = [];
+
+    /// <summary>What the next capture takes; the photo studio picks it.</summary>
+    public PhotoKind Kind = PhotoKind.Screen;
+
+    private readonly List<SceneObject> hidden = [];
+
+    /// <summary>A capture is under way: from the hiding of the interface until it is back.</summary>
+    public bool IsCapturing { get; private set; }
+
+    /// <summary>What the player is told when a photo could not be saved.</summary>
+    public static string NotSavedToast(string problem) => "The photo was not saved: " + problem + ".";
+
+    /// <summary>The camera button.</summary>
+    public void ShowPanel()
+    {
+        var confirmed = PrefStore.GetInt(PrefKeys.isConfirmedPermession);
+        Log(PrefKeys.isConfirmedPermession + confirmed.ToString(CultureInfo.InvariantCulture));
+        if (confirmed != 0)
+        {
+            CaptureScreenshot();
+        }
+        else
+        {
+            PhotoTakingPermissionPanel.SetActive(true);
+        }
+    }
+
+    /// <summary>The panel's continue button, and the camera button once the panel has been answered.</summary>
+    public void CaptureScreenshot()
+    {
+        if (IsCapturing)
+        {
+            return;
+        }
+
+        PrefStore.SetInt(PrefKeys.isConfirmedPermession, 1);
+        PrefStore.SetInt(PrefKeys.PermisionGet, 1);
+        // The panel goes with its answer, so it never stands in the photo.
+        PhotoTakingPermissionPanel.SetActive(false);
+        if (Device.RequestStoragePermission() != PermissionAnswer.Granted)
+        {
+            Device.Toast(PermissionToast);
+            return;
+        }
+
+        Log("We have permission to access external storage!");
+        IsCapturing = true;
+        Hide(ToFlase);
+        if (Kind == PhotoKind.Cutout)
+        {
+            Hide(HiddenForCutout);
+        }
+
+        StartRoutine(TakeScreenshotAndSave());
+    }
+
+    /// <summary>The panel's cancel button.</summary>
+    public void CancelPermission()
+    {
+        PrefStore.SetInt(PrefKeys.isConfirmedPermession, 1);
+        PrefStore.SetInt(PrefKeys.PermisionGet, 0);
+        PhotoTakingPermissionPanel.SetActive(false);
+    }
+
+    /// <summary>Takes the next photo as <paramref name="kind"/> (0 the window, 1 twice the canvas, 2 the figure cut out).</summary>
+    public void CaptureAs(int kind)
+    {
+        if (IsCapturing)
+        {
+            return;
+        }
+
+        Kind = (PhotoKind)Math.Clamp(kind, 0, 2);
+        ShowPanel();
+    }
+
+    protected override void OnDisable()
+    {
+        // A capture cut short by the scene going away still gives the interface back.
+        if (IsCapturing)
+        {
+            ShowHidden();
+        }
+    }
+
+    private IEnumerator<Wait> TakeScreenshotAndSave()
+    {
+        // The hidden objects are out of this frame's drawing.
+        yield return Wait.EndOfFrame;
+        var photos = Photos;
+        var picture = Kind switch
+        {
+            PhotoKind.Large => photos.Screen.RenderCanvas(LargeWidth, LargeHeight, transparent: false),
+            PhotoKind.Cutout => photos.Screen.RenderCanvas(LargeWidth, LargeHeight, transparent: true),
+            _ => photos.Screen.ReadScreen(),
+        };
+        if (Kind == PhotoKind.Cutout)
+        {
+            // The backdrop is only out of the cut-out's frame.
+            ShowAgain(HiddenForCutout);
+        }
+
+        Task<PhotoSaveResult> saving;
+        if (picture is null)
+        {
+            saving = Task.FromResult(PhotoSaveResult.Failed("there is no screen to take it from"));
+        }
+        else
+        {
+            Device.Vibrate(VibrateMilliseconds);
+            var album = PhotoNames.Album(Device.ProductName);
+            var name = PhotoNames.FileName(Device.ProductName, photos.LocalNow());
+            var cut = Kind == PhotoKind.Cutout;
+            // Cropping and encoding a large picture take longer than a frame: both are done off the game's thread.
+            saving = Task.Run(() => photos.Album.SaveAsync(cut ? PictureCrop.ToContent(picture) : picture, album, name));
+        }
+
+        yield return Wait.Until(() => saving.IsCompleted);
+        var result = saving.IsCompletedSuccessfully ? saving.Result : PhotoSaveResult.Failed("something went wrong while writing it");
+        Log("Permission result: " + result.Name);
+        Device.Toast(result.Saved ? SavedToast : NotSavedToast(result.Problem));
+        yield return Wait.EndOfFrame;
+        yield return Wait.Seconds(ShowAgainSeconds);
+        ShowHidden();
+        Kind = PhotoKind.Screen;
+    }
+
+    private void Hide(List<SceneObject> objects)
+    {
+        foreach (var o in objects)
+        {
+            // Only what was on show comes back: a panel that was already closed stays closed.
+            if (o.ActiveSelf)
+            {
+                o.SetActive(false);
+                hidden.Add(o);
+            }
+        }
+    }
+
+    private void ShowAgain(List<SceneObject> objects)
+    {
+        foreach (var o in objects)
+        {
+            if (hidden.Remove(o))
+            {
+                o.SetActive(true);
+            }
+        }
+    }
+
+    private void ShowHidden()
+    {
+        IsCapturing = false;
+        foreach (var o in hidden)
+        {
+            o.SetActive(true);
+        }
+
+        hidden.Clear();
+    }
+
+    private static IDevice Device => GameProcess.Running.Device;
+
+    private static PhotoServices Photos =>
+        GameProcess.Running.GetInstance<PhotoServices>() ?? throw new InvalidOperationException("the game was started without photo services");
+
+    private static void Log(string line) => GameProcess.Running.Log.Debug(line);
+}

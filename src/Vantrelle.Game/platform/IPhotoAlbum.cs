@@ -1,0 +1,33 @@
+namespace Vantrelle.Game.Platform;
+
+/// <summary>
+/// The gallery the photos go to: an album folder of PNG files. Saving and reading pictures run off the
+/// game's thread; their tasks never fault, a failure is a result.
+/// </summary>
+public interface IPhotoAlbum
+{
+    /// <summary>Whether photos can be saved now (the album can be made and written); says nothing to the player.</summary>
+    PermissionAnswer CheckAccess();
+
+    /// <summary>
+    /// Saves <paramref name="picture"/> as a PNG in <paramref name="album"/>; the "{0}" left in
+    /// <paramref name="fileName"/> becomes the lowest number from 1 that no file of the album has. The file
+    /// appears whole or not at all.
+    /// </summary>
+    Task<PhotoSaveResult> SaveAsync(ScreenPicture picture, string album, string fileName);
+
+    /// <summary>The photos of <paramref name="album"/>, newest first; empty when it does not exist.</summary>
+    IReadOnlyList<PhotoEntry> List(string album);
+
+    /// <summary>
+    /// The photo scaled to fit <paramref name="maxWidth"/> x <paramref name="maxHeight"/>, RGBA; null when the
+    /// file is gone or is no picture.
+    /// </summary>
+    Task<ScreenPicture?> LoadAsync(string album, PhotoEntry photo, int maxWidth, int maxHeight);
+
+    /// <summary>Deletes the photo; false with the reason when it could not be.</summary>
+    bool Delete(string album, PhotoEntry photo, out string problem);
+
+    /// <summary>Shows the album folder in the system's file browser; false with the reason when it could not.</summary>
+    bool OpenFolder(string album, out string problem);
+}

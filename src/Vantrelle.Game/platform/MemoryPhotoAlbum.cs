@@ -1,0 +1,93 @@
+using Vantrelle.Game.Photo;
+
+namespace Vantrelle.Game.Platform;
+
+/// <summary>An album for tests: photos kept in memory; a save can be made to fail or to wait.</summary>
+public sealed class MemoryPhotoAlbum : IPhotoAlbum
+{
+    private readonly Dictionary<string, List<(PhotoEntry Entry, ScreenPicture Picture)>> albums = [];
+    private TaskCompletionSource? gate;
+
+    public PermissionAnswer Access { get; set; } = PermissionAnswer.Granted;
+
+    /// <summary>When set, every save fails with this reason.</summary>
+    public string? FailWith { get; set; }
+
+    /// <summary>Saves wait until <see cref="Release"/>: a capture stays under way.</summary>
+    public void Hold() => gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public void Release() => gate?.TrySetResult();
+
+    public int FolderOpenings { get; private set; }
+
+    public IReadOnlyList<string> Files(string album) =>
+        albums.TryGetValue(album, out var photos) ? photos.Select(p => p.Entry.FileName).ToList() : [];
+
+    public PermissionAnswer CheckAccess() => Access;
+
+    public async Task<PhotoSaveResult> SaveAsync(ScreenPicture picture, string album, string fileName)
+    {
+        if (gate is { } waiting)
+        {
+            await waiting.Task.ConfigureAwait(false);
+        }
+
+        if (FailWith is { } problem)
+        {
+            return PhotoSaveResult.Failed(problem);
+        }
+
+        lock (albums)
+        {
+            if (!albums.TryGetValue(album, out var photos))
+            {
+                albums[album] = photos = [];
+            }
+
+            var name = PhotoNames.Unique(fileName, n => photos.Exists(p => p.Entry.FileName == n));
+            photos.Add((new PhotoEntry(name, DateTime.UtcNow, picture.Pixels.Length), picture));
+            return PhotoSaveResult.Done(name);
+        }
+    }
+
+    public IReadOnlyList<PhotoEntry> List(string album)
+    {
+        lock (albums)
+        {
+            return albums.TryGetValue(album, out var photos)
+                ? photos.Select(p => p.Entry).Reverse().ToList()
+                : [];
+        }
+    }
+
+    public Task<ScreenPicture?> LoadAsync(string album, PhotoEntry photo, int maxWidth, int maxHeight)
+    {
+        lock (albums)
+        {
+            var found = albums.TryGetValue(album, out var photos) ? photos.Find(p => p.Entry == photo).Picture : null;
+            return Task.FromResult(found);
+        }
+    }
+
+    public bool Delete(string album, PhotoEntry photo, out string problem)
+    {
+        lock (albums)
+        {
+            problem = "";
+            if (albums.TryGetValue(album, out var photos) && photos.RemoveAll(p => p.Entry == photo) > 0)
+            {
+                return true;
+            }
+
+            problem = "the photo is no longer there";
+            return false;
+        }
+    }
+
+    public bool OpenFolder(string album, out string problem)
+    {
+        problem = "";
+        FolderOpenings++;
+        return true;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Vantrelle.Game.Platform;
+
+/// <summary>A share service for tests: counts what it was handed.</summary>
+public sealed class MemoryShareService : IShareService
+{
+    private int shared;
+
+    public int Shared => shared;
+
+    public Task<PhotoSaveResult> ShareAsync(ScreenPicture picture)
+    {
+        var n = Interlocked.Increment(ref shared);
+        return Task.FromResult(PhotoSaveResult.Done($"share-{n}.png"));
+    }
+}

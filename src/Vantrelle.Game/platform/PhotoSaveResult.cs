@@ -1,0 +1,12 @@
+namespace Vantrelle.Game.Platform;
+
+/// <summary>How a save went: the file's name when it is on disk, otherwise why it is not, in words for the player.</summary>
+public sealed record PhotoSaveResult(bool Saved, string FileName, string Problem)
+{
+    public static PhotoSaveResult Done(string fileName) => new(true, fileName, "");
+
+    public static PhotoSaveResult Failed(string problem) => new(false, "", problem);
+
+    /// <summary>The name a log line gives the result.</summary>
+    public string Name => Saved ? "Saved" : "Failed";
+}

@@ -1,0 +1,10 @@
+namespace Vantrelle.Game.Platform;
+
+/// <summary>
+/// A picture read from the screen or drawn off screen: 8-bit channels, row-major from the top row,
+/// RGB (3 bytes a pixel) or, for a cut-out, RGBA with straight alpha (4 bytes a pixel).
+/// </summary>
+public sealed record ScreenPicture(int Width, int Height, byte[] Pixels, bool HasAlpha = false)
+{
+    public int BytesPerPixel => HasAlpha ? 4 : 3;
+}

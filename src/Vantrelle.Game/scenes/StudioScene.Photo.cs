@@ -1,0 +1,105 @@
+using Vantrelle.Engine;
+using Vantrelle.Game.Photo;
+using Vantrelle.Game.Scenes.Kit;
+using Vantrelle.Game.Studio;
+
+namespace Vantrelle.Game.Scenes;
+
+/// <summary>
+/// The camera's layer over a studio: the photo bar, the permission explanation and the camera itself.
+/// It is a root of its own, drawn over the studio whatever order the studio's parts were built in.
+/// </summary>
+public static partial class StudioScene
+{
+    /// <summary>Over the studio, under the network notice and the house adverts.</summary>
+    public const int PhotoSortingOrder = 50;
+
+    public const string PermissionTitle = "Save Photos";
+    public const string PermissionText = "Photos of your look are saved as pictures in the \"Vantrelle Captures\" album of your Pictures folder.";
+
+    /// <summary>The photo layer of the studio <paramref name="d"/>, made the first time a final grid asks for it.</summary>
+    internal static PhotoBar PhotoLayer(DressUp d)
+    {
+        if (d.PanelForImage != null)
+        {
+            return d.PanelForImage.GetComponent<PhotoBar>()!;
+        }
+
+        var layer = SceneKit.Root("Photo", PhotoSortingOrder);
+        var camera = layer.Add<TakeImg>();
+        var bar = BuildPhotoBar(layer, d, camera);
+        camera.PhotoTakingPermissionPanel = BuildPermissionPanel(layer, camera);
+        return bar;
+    }
+
+    /// <summary>
+    /// What the camera hides, settled when the bar opens since the studio's parts are all built by then:
+    /// the bar and the top bar for every photo, the backdrops behind the figures for a cut-out as well.
+    /// </summary>
+    private static void FillCameraLists(DressUp d)
+    {
+        var camera = d.PanelForImage.Parent!.GetComponent<TakeImg>()!;
+        camera.ToFlase.Clear();
+        camera.ToFlase.Add(d.PanelForImage);
+        if (d.Object.FindChild("TopBar") is { } topBar)
+        {
+            camera.ToFlase.Add(topBar);
+        }
+
+        camera.HiddenForCutout.Clear();
+        camera.HiddenForCutout.Add(d.Bg.Object);
+        if (d.BgGroom != null)
+        {
+            camera.HiddenForCutout.Add(d.BgGroom.Object);
+        }
+    }
+
+    private static PhotoBar BuildPhotoBar(SceneObject layer, DressUp d, TakeImg camera)
+    {
+        var panel = layer.Child(nameof(DressUp.PanelForImage), 1180, 150).At(0, -455).Art(StudioArt.PanelSoftSmall, Theme.Cream, 60).Hidden();
+        d.PanelForImage = panel;
+        var bar = panel.Add<PhotoBar>();
+        var share = panel.Add<ShareScreenScript_CB>();
+
+        PillButton(panel, nameof(TakeImg.ShowPanel), camera.ShowPanel, "gold", "Take Photo", 420, 110, StudioArt.Icon("camera"))
+            .At(-300, 0).Btn().AddListener(d.PicTake);
+        PillButton(panel, nameof(ShareScreenScript_CB.ShareScreenShot), d.ShareAutoImage, "blue", "Share", 320, 110, StudioArt.Icon("share"))
+            .At(110, 0).Btn().AddListener(share.ShareScreenShot);
+        var close = IconButton(panel, nameof(DressUp.CrossPicTakingPanel), d.CrossPicTakingPanel, StudioArt.Icon("close"), Theme.Berry, 96)
+            .At(480, 0);
+        close.Btn().AddListener(bar.Close);
+        return bar;
+    }
+
+    private static SceneObject BuildPermissionPanel(SceneObject layer, TakeImg camera)
+    {
+        var panel = Modal(layer, nameof(TakeImg.PhotoTakingPermissionPanel)).Hidden();
+        var card = Card(panel, "Card", StudioArt.PanelSmall, 900, 520, PermissionTitle);
+        card.Add<Animator>(PopIn);
+        card.Label("Text", PermissionText, Theme.BodySize, 760, 200, Theme.Ink).At(0, 40);
+        PillButton(card, nameof(TakeImg.CancelPermission), camera.CancelPermission, "pink", "Not Now", 300, 110).At(-180, -170);
+        PillButton(card, nameof(TakeImg.CaptureScreenshot), camera.CaptureScreenshot, "gold", "Continue", 300, 110, StudioArt.Icon("camera"))
+            .At(180, -170);
+        return panel;
+    }
+
+    /// <summary>The final grid's photo row: the camera opens the photo bar, share sends the screen as it is.</summary>
+    private static void PhotoTiles(SceneObject grid, DressUp d, float y)
+    {
+        var camera = PhotoTile(grid, nameof(DressUp.GoForSS), d.GoForSS, "rose", StudioArt.Icon("camera"), "Photo", -110, y);
+        camera.Btn().AddListener(() =>
+        {
+            FillCameraLists(d);
+            PhotoLayer(d).Open();
+        });
+        PhotoTile(grid, nameof(DressUp.ShareScreen), d.ShareScreen, "green", StudioArt.Icon("share"), "Share", 110, y);
+    }
+
+    private static SceneObject PhotoTile(SceneObject grid, string name, Action action, string tint, string icon, string caption, float x, float y)
+    {
+        var tile = grid.Child(name, 120, 120).At(x, y).Art(StudioArt.Button(tint, "round"), Theme.Rose, 60).OnClick(action);
+        tile.Child("Icon", 70, 70).At(0, 4).Art(icon, Color.White.WithAlpha(0.3f), 35, raycast: false);
+        tile.Label("Caption", caption, 26, 200, 40, Theme.Ink, bold: true).At(0, -82);
+        return tile;
+    }
+}

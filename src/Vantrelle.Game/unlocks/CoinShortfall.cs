@@ -1,0 +1,29 @@
+using System.Globalization;
+using Vantrelle.Engine;
+using Vantrelle.Game.State;
+
+namespace Vantrelle.Game.Unlocks;
+
+/// <summary>
+/// The short-of-coins panel's line: how many coins the item still needs, following the balance, so a gift
+/// taken on the panel shows at once what is left to find.
+/// </summary>
+public sealed class CoinShortfall : Behaviour
+{
+    public const string Ready = "You have enough coins now!";
+
+    /// <summary>The price of the item the player tried to buy.</summary>
+    public int Price;
+
+    public Text Line = null!;
+
+    public static string Needed(int coins) => "You need " + coins.ToString(CultureInfo.InvariantCulture) + " more coins";
+
+    protected override void OnEnable() => Update();
+
+    protected override void Update()
+    {
+        var missing = Price - PrefStore.GetInt(PrefKeys.TotalCoins);
+        Line.Value = missing > 0 ? Needed(missing) : Ready;
+    }
+}

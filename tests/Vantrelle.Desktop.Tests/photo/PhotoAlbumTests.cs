@@ -1,0 +1,170 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using Vantrelle.Desktop.Photo;
+using Vantrelle.Desktop.Tests.Platform;
+using Vantrelle.Game.Photo;
+using Vantrelle.Game.Platform;
+
+namespace Vantrelle.Desktop.Tests.Photo;
+
+/// <summary>The album folder: access, whole files under unique numbered names, listing, reading back, deleting.</summary>
+public sealed class PhotoAlbumTests : IDisposable
+{
+    private const string Album = "Vantrelle Captures";
+    private const string Name = "Vantrelle_Capture{0}_2026-05-01_14-03-09.png";
+
+    private readonly TempFolder pictures = new();
+    private readonly MemoryLog log = new();
+    private readonly List<ProcessStartInfo> started = [];
+
+    public void Dispose() => pictures.Dispose();
+
+    private FolderPhotoAlbum NewAlbum(bool interactive = false) =>
+        new(pictures.Path, Album, log, new FolderOpener(log, interactive, started.Add));
+
+    private string AlbumFolder => pictures.File(Album);
+
+    /// <summary>A picture whose top-left pixel is red and whose other pixels are blue, so orientation shows.</summary>
+    private static ScreenPicture Marked(int w, int h, bool alpha = false)
+    {
+        var bpp = alpha ? 4 : 3;
+        var px = new byte[w * h * bpp];
+        for (var i = 0; i < w * h; i++)
+        {
+            px[(i * bpp) + 2] = 255;
+            if (alpha)
+            {
+                px[(i * 4) + 3] = (byte)(i % 2 == 0 ? 255 : 0);
+            }
+        }
+
+        px[0] = 255;
+        px[2] = 0;
+        return new ScreenPicture(w, h, px, alpha);
+    }
+
+    [Fact]
+    public async Task APhotoIsAWholePngOfItsSizeAndKindUprightUnderTheLowestFreeNumber()
+    {
+        var album = NewAlbum();
+        Assert.Equal(PermissionAnswer.Granted, album.CheckAccess());
+        Directory.CreateDirectory(AlbumFolder);
+        File.WriteAllText(Path.Combine(AlbumFolder, PhotoNames.Numbered(Name, 1)), "someone else's");
+
+        var rgb = await album.SaveAsync(Marked(64, 36), Album, Name);
+        var rgba = await album.SaveAsync(Marked(8, 8, alpha: true), Album, Name);
+
+        Assert.Equal(PhotoSaveResult.Done("Vantrelle_Capture2_2026-05-01_14-03-09.png"), rgb);
+        Assert.Equal(PhotoSaveResult.Done("Vantrelle_Capture3_2026-05-01_14-03-09.png"), rgba);
+        Assert.Equal((64, 36, 2), Header(Path.Combine(AlbumFolder, rgb.FileName)));
+        Assert.Equal((8, 8, 6), Header(Path.Combine(AlbumFolder, rgba.FileName)));
+        Assert.Equal(3, Directory.GetFiles(AlbumFolder).Length);
+
+        var back = (await album.LoadAsync(Album, album.List(Album).First(p => p.FileName == rgb.FileName), 64, 36))!;
+        Assert.Equal((255, 0, 0), (back.Pixels[0], back.Pixels[1], back.Pixels[2]));
+        Assert.Equal((0, 0, 255), (back.Pixels[4], back.Pixels[5], back.Pixels[6]));
+    }
+
+    [Fact]
+    public async Task PhotosSavedTogetherInTheSameSecondAllGetNamesOfTheirOwn()
+    {
+        var album = NewAlbum();
+        album.CheckAccess();
+        var saves = Enumerable.Range(0, 12).Select(_ => album.SaveAsync(Marked(32, 18), Album, Name)).ToArray();
+        var names = (await Task.WhenAll(saves)).Select(s => s.FileName).ToList();
+
+        Assert.Equal(Enumerable.Range(1, 12).Select(n => PhotoNames.Numbered(Name, n)).Order(), names.Order());
+        Assert.Equal(12, Directory.GetFiles(AlbumFolder).Length);
+    }
+
+    [Fact]
+    public async Task AnAlbumThatIsAFileOrIsGoneIsRefusedWithItsReasonAndNothingIsWritten()
+    {
+        var album = NewAlbum();
+        File.WriteAllText(AlbumFolder, "not a folder");
+        Assert.Equal(PermissionAnswer.Denied, album.CheckAccess());
+        Assert.Equal(PhotoSaveResult.Failed("the album folder is a file"), await album.SaveAsync(Marked(4, 4), Album, Name));
+        Assert.Equal("not a folder", File.ReadAllText(AlbumFolder));
+
+        File.Delete(AlbumFolder);
+        Assert.Equal(PhotoSaveResult.Failed("the album folder is gone"), await album.SaveAsync(Marked(4, 4), Album, Name));
+        Assert.False(Directory.Exists(AlbumFolder));
+    }
+
+    [Fact]
+    public async Task TheListIsNewestFirstWithoutUnfinishedFilesAndADamagedPictureReadsAsNone()
+    {
+        var album = NewAlbum();
+        Directory.CreateDirectory(AlbumFolder);
+        var now = DateTime.UtcNow;
+        foreach (var (name, age) in new[] { ("b.png", 3), ("a.png", 1), ("c.png", 2), (PhotoWriter.PartPrefix + "x.png", 0), ("notes.txt", 0) })
+        {
+            var path = Path.Combine(AlbumFolder, name);
+            File.WriteAllBytes(path, name == "c.png" ? PngFile.Encode(Marked(4, 4)) : [0x89, 0x50, 0x4E, 0x47, 1, 2, 3]);
+            File.SetLastWriteTimeUtc(path, now.AddMinutes(-age));
+        }
+
+        var list = album.List(Album);
+        Assert.Equal(["a.png", "c.png", "b.png"], list.Select(p => p.FileName));
+        Assert.Null(await album.LoadAsync(Album, list[0], 100, 100));
+        Assert.Equal((4, 4), (await album.LoadAsync(Album, list[1], 100, 100)) is { } c ? (c.Width, c.Height) : default);
+        Assert.Empty(album.List("Nobody's Album"));
+    }
+
+    [Fact]
+    public async Task ALargePhotoIsReadBackScaledToFitAndNeverEnlarged()
+    {
+        var album = NewAlbum();
+        album.CheckAccess();
+        await album.SaveAsync(Marked(400, 200), Album, Name);
+        var photo = album.List(Album)[0];
+
+        var fitted = (await album.LoadAsync(Album, photo, 100, 100))!;
+        var whole = (await album.LoadAsync(Album, photo, 1000, 1000))!;
+
+        Assert.Equal((100, 50, true), (fitted.Width, fitted.Height, fitted.HasAlpha));
+        Assert.Equal((400, 200), (whole.Width, whole.Height));
+    }
+
+    [Fact]
+    public async Task DeletingRemovesTheFileOnceAndOpeningTheFolderHandsItToTheOpenerAsOneArgument()
+    {
+        var album = NewAlbum(interactive: true);
+        album.CheckAccess();
+        await album.SaveAsync(Marked(4, 4), Album, Name);
+        var photo = album.List(Album)[0];
+
+        Assert.True(album.Delete(Album, photo, out _));
+        Assert.False(album.Delete(Album, photo, out var problem));
+        Assert.Equal("the photo is no longer there", problem);
+        Assert.Empty(album.List(Album));
+
+        Assert.True(album.OpenFolder(Album, out _));
+        var start = Assert.Single(started);
+        Assert.False(start.UseShellExecute);
+        Assert.Equal([AlbumFolder], start.ArgumentList);
+    }
+
+    [Fact]
+    public async Task AHeadlessRunNeverStartsTheOpener()
+    {
+        var album = NewAlbum(interactive: false);
+        album.CheckAccess();
+        Assert.True(album.OpenFolder(Album, out _));
+        var share = new FolderShareService(pictures.Path, log, new FolderOpener(log, false, started.Add), () => new DateTime(2026, 5, 1, 14, 3, 9));
+        var shared = await share.ShareAsync(Marked(4, 4));
+        Assert.Equal(PhotoSaveResult.Done("Vantrelle_Share1_2026-05-01_14-03-09.png"), shared);
+        Assert.True(File.Exists(Path.Combine(pictures.Path, FolderShareService.FolderName, shared.FileName)));
+        Assert.Empty(started);
+    }
+
+    /// <summary>Width, height and colour type (2 RGB, 6 RGBA) from a PNG's header.</summary>
+    private static (int W, int H, int Colour) Header(string path)
+    {
+        var bytes = File.ReadAllBytes(path);
+        Assert.Equal([0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A], bytes[..8]);
+        Assert.Equal("IHDR", System.Text.Encoding.ASCII.GetString(bytes, 12, 4));
+        Assert.Equal(8, bytes[24]);
+        return (BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20)), bytes[25]);
+    }
+}

@@ -1,0 +1,186 @@
+using Vantrelle.Game.Photo;
+using Vantrelle.Game.Platform;
+using Vantrelle.Game.State;
+using Vantrelle.Game.Studio;
+using Vantrelle.Game.Tests.Studio;
+using Vantrelle.Game.Tests.Support;
+
+namespace Vantrelle.Game.Tests.Photo;
+
+/// <summary>The camera in the studio: the permission panel, the capture, the toasts and the interface coming back.</summary>
+public sealed class PhotoCaptureTests
+{
+    private static readonly DateTime Noon = new(2026, 5, 1, 14, 3, 9);
+    private static readonly string Album = PhotoNames.Album("Vantrelle");
+
+    private static (GameHarness H, MemoryPhotoAlbum Album, MemoryScreenCapture Screen) AtThePhotoBar(PermissionAnswer permission = PermissionAnswer.Granted)
+    {
+        var album = new MemoryPhotoAlbum();
+        var screen = new MemoryScreenCapture();
+        var h = StudioHarness.OpenStudio(photos: new PhotoServices { Album = album, Screen = screen, LocalNow = () => Noon });
+        h.Device.StoragePermission = permission;
+        h.Studio().DressChange(1);
+        h.Press(nameof(DressUp.OkBtnClickCameraOn));
+        h.Until(() => h.IsActive(nameof(DressUp.SemiFinalGrid)), 2, "the final grid");
+        h.Press(nameof(DressUp.GoForSS));
+        return (h, album, screen);
+    }
+
+    /// <summary>Saving runs off the game's thread: frames go on until its toast is shown.</summary>
+    private static void UntilToast(GameHarness h, int count = 1)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (h.Device.Toasts.Count < count && DateTime.UtcNow < deadline)
+        {
+            h.Frames(1);
+            Thread.Sleep(1);
+        }
+
+        Assert.True(h.Device.Toasts.Count >= count, "no toast came");
+    }
+
+    [Fact]
+    public void TheFirstPressExplainsThenEitherAnswerIsFinalAndOnlyContinueAsksForThePermission()
+    {
+        foreach (var (answer, granted) in new[] { (nameof(TakeImg.CaptureScreenshot), 1), (nameof(TakeImg.CancelPermission), 0) })
+        {
+            var (h, album, _) = AtThePhotoBar();
+            Assert.True(h.IsActive(nameof(DressUp.PanelForImage)));
+            Assert.False(h.IsActive(nameof(DressUp.SemiFinalGrid)) || h.IsActive(nameof(DressUp.CoinsPanel)));
+
+            h.Press(nameof(TakeImg.ShowPanel));
+            Assert.True(h.IsActive(nameof(TakeImg.PhotoTakingPermissionPanel)));
+            Assert.Equal(0, h.Device.PermissionRequests);
+
+            h.Press(answer);
+            Assert.False(h.IsActive(nameof(TakeImg.PhotoTakingPermissionPanel)));
+            Assert.Equal(1, h.Store.GetInt(PrefKeys.isConfirmedPermession));
+            Assert.Equal(granted, h.Store.GetInt(PrefKeys.PermisionGet));
+            Assert.Equal(granted, h.Device.PermissionRequests);
+            UntilToast(h, granted);
+            h.Advance(2.1);
+
+            // Answered once, the camera goes straight to the permission request and takes the photo.
+            h.Press(nameof(TakeImg.ShowPanel));
+            Assert.False(h.IsActive(nameof(TakeImg.PhotoTakingPermissionPanel)));
+            Assert.Equal(granted + 1, h.Device.PermissionRequests);
+            UntilToast(h, granted + 1);
+            Assert.Equal(granted + 1, album.Files(Album).Count);
+            Assert.Empty(h.Errors);
+        }
+    }
+
+    [Fact]
+    public void APhotoHidesTheBarSavesUnderTheNumberedNameAndTheBarIsBackTwoScaledSecondsAfterTheToast()
+    {
+        var (h, album, _) = AtThePhotoBar();
+        h.Store.SetInt(PrefKeys.isConfirmedPermession, 1);
+        h.Press(nameof(TakeImg.ShowPanel));
+        Assert.False(h.IsActive(nameof(DressUp.PanelForImage)));
+        UntilToast(h);
+        Assert.Equal([TakeImg.SavedToast], h.Device.Toasts);
+        Assert.Equal([TakeImg.VibrateMilliseconds], h.Device.Vibrations);
+
+        // Paused, the bar stays away; once time runs it is back two seconds after the toast.
+        h.World.Time.TimeScale = 0;
+        h.Advance(5);
+        Assert.False(h.IsActive(nameof(DressUp.PanelForImage)));
+        h.World.Time.TimeScale = 1;
+        h.Advance(1.9);
+        Assert.False(h.IsActive(nameof(DressUp.PanelForImage)));
+        h.Advance(0.2);
+        Assert.True(h.IsActive(nameof(DressUp.PanelForImage)));
+
+        // A second photo in the same second takes the next number.
+        h.Press(nameof(TakeImg.ShowPanel));
+        UntilToast(h, 2);
+        Assert.Equal(["Vantrelle_Capture1_2026-05-01_14-03-09.png", "Vantrelle_Capture2_2026-05-01_14-03-09.png"], album.Files(Album));
+        Assert.Empty(h.Errors);
+    }
+
+    [Theory]
+    [InlineData("the disk is full", true)]
+    [InlineData("there is no screen to take it from", false)]
+    public void AFailedSaveSaysWhyInsteadOfClaimingTheGalleryAndTheBarComesBack(string problem, bool hasScreen)
+    {
+        var (h, album, screen) = AtThePhotoBar();
+        h.Store.SetInt(PrefKeys.isConfirmedPermession, 1);
+        album.FailWith = hasScreen ? problem : null;
+        screen.HasScreen = hasScreen;
+        h.Press(nameof(TakeImg.ShowPanel));
+        UntilToast(h);
+        h.Advance(2.1);
+        Assert.Equal([TakeImg.NotSavedToast(problem)], h.Device.Toasts);
+        Assert.Equal("The photo was not saved: " + problem + ".", h.Device.Toasts[0]);
+        Assert.True(h.IsActive(nameof(DressUp.PanelForImage)));
+        Assert.Empty(album.Files(Album));
+        Assert.Empty(h.Errors);
+    }
+
+    [Fact]
+    public void ADeniedPermissionHidesNothingSavesNothingAndTheNextPressAsksAgain()
+    {
+        var (h, album, screen) = AtThePhotoBar(PermissionAnswer.Denied);
+        h.Store.SetInt(PrefKeys.isConfirmedPermession, 1);
+        h.Press(nameof(TakeImg.ShowPanel));
+        Assert.True(h.IsActive(nameof(DressUp.PanelForImage)));
+        h.Advance(1);
+        h.Press(nameof(TakeImg.ShowPanel));
+        Assert.Equal([TakeImg.PermissionToast, TakeImg.PermissionToast], h.Device.Toasts);
+        Assert.Equal(2, h.Device.PermissionRequests);
+        Assert.Equal(0, screen.Reads);
+        Assert.Empty(album.Files(Album));
+    }
+
+    [Fact]
+    public void ASecondPressWhileAPhotoIsBeingSavedIsIgnored()
+    {
+        var (h, album, screen) = AtThePhotoBar();
+        h.Store.SetInt(PrefKeys.isConfirmedPermession, 1);
+        album.Hold();
+        var camera = h.World.FindObjectOfType<TakeImg>()!;
+        camera.ShowPanel();
+        h.Frames(5);
+        Assert.True(camera.IsCapturing);
+        camera.ShowPanel();
+        camera.CaptureAs((int)PhotoKind.Large);
+        h.Frames(5);
+        album.Release();
+        UntilToast(h);
+        h.Advance(2.1);
+        Assert.Equal(1, screen.Reads);
+        Assert.Single(album.Files(Album));
+        Assert.Equal(1, h.Device.PermissionRequests);
+        Assert.True(h.IsActive(nameof(DressUp.PanelForImage)));
+    }
+
+    [Fact]
+    public void ClosingTheBarGivesBackTheGridOfTheCharacterOnShowAndTheBanner()
+    {
+        var (h, _, _) = AtThePhotoBar();
+        Assert.Equal("banner:hide", h.Ads.Requests[^1]);
+        h.Press(nameof(DressUp.CrossPicTakingPanel));
+        Assert.True(h.IsActive(nameof(DressUp.SemiFinalGrid)));
+        Assert.False(h.IsActive(nameof(DressUp.PanelForImage)));
+        Assert.Equal("banner:show", h.Ads.Requests[^1]);
+
+        h.Process.GameManager.GroomSceneCheck = true;
+        h.Studio().CrossPicTakingPanel();
+        Assert.True(h.Studio().SemiFinalGridG.ActiveSelf);
+    }
+
+    [Fact]
+    public void SharingSendsTheScreenAsItIsAndNamesTheFile()
+    {
+        var share = new MemoryShareService();
+        var h = StudioHarness.OpenStudio(photos: new PhotoServices { Share = share });
+        h.Studio().ShareScreen();
+        h.Studio().ShareScreen();
+        UntilToast(h);
+        h.Studio().ShareScreen();
+        UntilToast(h, 2);
+        Assert.Equal(2, share.Shared);
+        Assert.Equal([ScreenShare.SharedToast("share-1.png"), ScreenShare.SharedToast("share-2.png")], h.Device.Toasts);
+        Assert.True(h.IsActive(nameof(DressUp.MainGrid)));
+    }
+}
