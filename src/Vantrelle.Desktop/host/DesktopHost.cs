@@ -48,27 +48,11 @@ public sealed class DesktopHost : IScriptDriver
 
     public bool HasScreen => true;
 
-    /// <summary>
-    /// Raylib's window call ends the process, with no exception to catch, when no display can be
-    /// reached, so the environment is checked first.
-    /// </summary>
+    /// <summary>Whether a window can be opened here; <paramref name="problem"/> says why not.</summary>
     public static bool HasDisplay(out string problem)
     {
-        problem = "";
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
-        {
-            return true;
-        }
-
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            return true;
-        }
-
-        problem = "there is no display to open a window on (neither DISPLAY nor WAYLAND_DISPLAY is set); "
-            + "run with --headless, or under a virtual display such as xvfb-run";
-        return false;
+        problem = DisplayProbe.Problem() ?? "";
+        return problem.Length == 0;
     }
 
     public int Run(IReadOnlyList<ScriptCommand>? script)
@@ -77,7 +61,12 @@ public sealed class DesktopHost : IScriptDriver
         // The first frame needs the fonts and the splash picture: both are found while the window opens.
         FontBook.StartLookup();
         session.Art.Prefetch(BootArt.SplashBackground);
-        OpenWindow(session.Settings);
+        if (!OpenWindow(session.Settings))
+        {
+            Console.Error.WriteLine("vantrelle: the window could not be opened on this display; run with --headless, or under a virtual display such as xvfb-run");
+            return NoDisplayExitCode;
+        }
+
         WindowIcon.Apply(session.Art);
         var audio = RaylibAudioBackend.Open();
         try
@@ -157,11 +146,17 @@ public sealed class DesktopHost : IScriptDriver
         Present(screenshot: absolutePath);
     }
 
-    private static void OpenWindow(Settings settings)
+    /// <summary>False when the display refused the window (every further window call would crash).</summary>
+    private static bool OpenWindow(Settings settings)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(settings.Window.Width, settings.Window.Height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            return false;
+        }
+
         Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
         // Escape is the game's back key, not a way to close the window.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -170,6 +165,8 @@ public sealed class DesktopHost : IScriptDriver
         {
             Raylib.ToggleBorderlessWindowed();
         }
+
+        return true;
     }
 
     private static void WindowKeys()
