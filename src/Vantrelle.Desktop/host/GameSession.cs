@@ -20,6 +20,9 @@ public sealed class GameSession : IDisposable
 {
     public const string ArtCacheFolderName = "art-cache";
 
+    /// <summary>Held from the start of the session to its end: one game per data folder.</summary>
+    private DataFolderLock? instanceLock;
+
     private readonly Task catalog;
 
     private GameSession(CommandLineOptions options, string dataFolder, FileLog log, Settings settings,
@@ -71,17 +74,33 @@ public sealed class GameSession : IDisposable
     public IReadOnlyList<string> Notices { get; }
 
     /// <summary>Opens everything the game needs; nothing here touches a window or a sound device.</summary>
-    /// <exception cref="DataFolderException">The data folder or the save in it cannot be used.</exception>
+    /// <exception cref="DataFolderException">
+    /// The data folder, or a file the game reads in it, cannot be used; or another game is running with that folder.
+    /// </exception>
     public static GameSession Open(CommandLineOptions options)
     {
         var folder = Platform.DataFolder.Prepare(options.DataDir);
-        // Gathering two thousand sprite recipes takes as long as opening the save; both are on the way to the first frame.
-        var art = Task.Run(() => ArtLibrary.CreateDefault(Path.Combine(folder, ArtCacheFolderName)));
-        // The wardrobe catalogue is read and checked against the art while the window opens, not when the studio first does.
-        var catalog = art.ContinueWith(a => WardrobeCatalog.Load(a.Result.Has), TaskScheduler.Default);
-        var log = new FileLog(folder, options.Verbose);
+        // Taken before anything in the folder is touched, the log included.
+        var instanceLock = DataFolderLock.Acquire(folder);
+        FileLog log;
         try
         {
+            log = new FileLog(folder, options.Verbose);
+        }
+        catch
+        {
+            instanceLock.Dispose();
+            throw;
+        }
+
+        try
+        {
+            // Refused before anything starts reading it: a named pipe there would hang the start.
+            DataFile.Check(RemoteConfigPath(options, folder), "The remote configuration");
+            // Gathering two thousand sprite recipes takes as long as opening the save; both are on the way to the first frame.
+            var art = Task.Run(() => ArtLibrary.CreateDefault(Path.Combine(folder, ArtCacheFolderName)));
+            // The wardrobe catalogue is read and checked against the art while the window opens, not when the studio first does.
+            var catalog = art.ContinueWith(a => WardrobeCatalog.Load(a.Result.Has), TaskScheduler.Default);
             RouteEngineLog(log);
             log.Debug($"Vantrelle starting, data folder \"{folder}\"");
             var settingsFile = SettingsFile.Load(folder, log);
@@ -101,12 +120,16 @@ public sealed class GameSession : IDisposable
             var interactive = !options.Headless && options.ScriptPath is null;
             var device = new DesktopDevice(log, options.Offline, openBrowser: interactive);
             store.SaveFailed += new SaveFailureNotice(device).Report;
-            return new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices, art, interactive, catalog);
+            return new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices, art, interactive, catalog)
+            {
+                instanceLock = instanceLock,
+            };
         }
         catch
         {
             Engine.Log.SetSink(null);
             log.Dispose();
+            instanceLock.Dispose();
             throw;
         }
     }
@@ -121,9 +144,7 @@ public sealed class GameSession : IDisposable
         StorePageUrl = Settings.StorePageUrl,
         MoreGamesUrl = Settings.MoreGamesUrl,
         CrossPromotionUrls = Settings.CrossPromotionUrls,
-        RemoteConfigPath = Options.RemoteConfigPath is { } given
-            ? Path.GetFullPath(given)
-            : Path.Combine(DataFolder, JsonlAnalyticsGateway.RemoteConfigFileName),
+        RemoteConfigPath = RemoteConfigPath(Options, DataFolder),
         DataFolder = DataFolder,
     };
 
@@ -168,7 +189,13 @@ public sealed class GameSession : IDisposable
         Store.Dispose();
         Engine.Log.SetSink(null);
         Log.Dispose();
+        instanceLock?.Dispose();
     }
+
+    private static string RemoteConfigPath(CommandLineOptions options, string dataFolder) =>
+        options.RemoteConfigPath is { } given
+            ? Path.GetFullPath(given)
+            : Path.Combine(dataFolder, JsonlAnalyticsGateway.RemoteConfigFileName);
 
     private static void RouteEngineLog(ILog log) =>
         Engine.Log.SetSink((level, line) =>

@@ -52,13 +52,15 @@ public static partial class StudioScene
     /// <summary>The match's clock and the rival's chip in the top bar: the chip's ring spins while the rival dresses.</summary>
     private static void BuildMatchBar(SceneObject root, DressUp d)
     {
-        var timer = root.Child(nameof(DressUp.TimerObj), 320, 130).At(260, 470).Art(VersusArt.Timer, Theme.Cream, 60, raycast: false);
-        d.TimerObj = timer;
+        // The clock and the rival's chip go together: both leave once the look is handed in.
+        var bar = root.Child(nameof(DressUp.TimerObj), 0, 0).At(0, 470);
+        d.TimerObj = bar;
+        var timer = bar.Child("Clock", 320, 130).At(260, 0).Art(VersusArt.Timer, Theme.Cream, 60, raycast: false);
         d.Min = timer.Label(nameof(DressUp.Min), "01", Theme.HeadingSize, 90, 90, Theme.Ink, TextAlign.Right, bold: true).At(10, 0).Txt();
         timer.Label("Colon", ":", Theme.HeadingSize, 30, 90, Theme.Ink, bold: true).At(70, 4);
         d.sec = timer.Label(nameof(DressUp.sec), "60", Theme.HeadingSize, 90, 90, Theme.Ink, TextAlign.Left, bold: true).At(130, 0).Txt();
 
-        var chip = root.Child("RivalChip", 300, 130).At(560, 470);
+        var chip = bar.Child("RivalChip", 300, 130).At(560, 0);
         var icon = chip.Child(nameof(DressUp.SceneOtherIcon), 112, 112).At(-80, 0).Art(VersusArt.RoundPortrait(0), Theme.Lilac, 56, raycast: false)
             .Hidden();
         d.SceneOtherIcon = icon;
@@ -74,6 +76,7 @@ public static partial class StudioScene
     /// <summary>In a match the final grid hands the look in: its judge button becomes the submit button.</summary>
     private static void HandInFromFinalGrid(SceneObject grid, DressUp d)
     {
+        var slot = grid.FindChild(nameof(DressUp.DoneBtn))?.LocalPosition ?? new System.Numerics.Vector2(110, 110);
         foreach (var name in new[] { nameof(DressUp.DoneBtn), nameof(DressUp.GroomSceneIsOn) })
         {
             grid.FindChild(name)?.Destroy();
@@ -84,7 +87,7 @@ public static partial class StudioScene
             preview.Enabled = false;
         }
 
-        GridTile(grid, nameof(DressUp.Submitbtnclick), d.Submitbtnclick, "gold", StudioArt.Icon("tick"), "Hand In", 110, 110);
+        GridTile(grid, nameof(DressUp.Submitbtnclick), d.Submitbtnclick, "gold", StudioArt.Icon("tick"), "Hand In", slot.X, slot.Y);
     }
 
     /// <summary>What the match changes in the free-mode studio once everything is laid out.</summary>

@@ -45,15 +45,17 @@ public static partial class StudioScene
         BuildBrideWardrobe(root, studio);
         BuildFinalGrid(root, studio);
         BuildGroomScene(root, studio);
-        if (versus)
+        if (!versus)
         {
-            BuildVersusStage(root, studio, groomMatch);
+            EmojiKit.Build(root, new Vector2(FigureAt.X + 170, 170), 260f);
         }
 
-        EmojiKit.Build(root, new Vector2(FigureAt.X + 170, 170), 260f);
         BuildTopBar(root, studio);
         if (versus)
         {
+            // The judging stage covers the studio's top bar; the reactions show over the stage.
+            BuildVersusStage(root, studio, groomMatch);
+            EmojiKit.Build(root, new Vector2(FigureAt.X + 170, 170), 260f);
             BuildMatchBar(root, studio);
             BuildVersusIntro(root, studio, groomMatch);
         }

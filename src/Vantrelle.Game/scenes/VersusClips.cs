@@ -53,6 +53,7 @@ internal static class VersusClips
             .Key("", AnimatedProperty.ScaleX, (0f, 1f), (0.12f, 1f), (0.32f, 0f), (0.56f, 1.06f), (0.7f, 1f))
             .Key("", AnimatedProperty.ScaleY, (0f, 1f), (0.32f, 1.08f), (0.56f, 0.98f), (0.7f, 1f))
             .Key("Back", AnimatedProperty.Active, (0f, 1f), (0.32f, 0f))
+            .Key("Face", AnimatedProperty.Active, (0f, 0f), (0.5f, 1f))
             .Event(FlipSeconds, nameof(BoardScore.AfterFlip)));
         animator.DefaultState = BoardScore.Flip;
     }
@@ -64,13 +65,13 @@ internal static class VersusClips
         animator.DefaultState = Pulse;
     }
 
-    /// <summary>The emblem between the contestants, and its spin and bow once the categories are judged.</summary>
+    /// <summary>The emblem between the contestants; once the categories are judged it spins away, leaving the stage to the totals.</summary>
     public static void Emblem(Animator animator)
     {
         animator.AddState(Idle, new AnimationClip(2f, loop: true).Key("", AnimatedProperty.Scale, (0f, 1f), (1f, 1.06f), (2f, 1f)));
         animator.AddState(DressUp.VrsBack, new AnimationClip(0.8f)
             .Key("", AnimatedProperty.Rotation, (0f, 0f), (0.8f, 360f))
-            .Key("", AnimatedProperty.Scale, (0f, 1f), (0.3f, 1.35f), (0.8f, 0.7f)));
+            .Key("", AnimatedProperty.Scale, (0f, 1f), (0.3f, 1.35f), (0.8f, 0f)));
         animator.DefaultState = Idle;
     }
 

@@ -307,13 +307,19 @@ public sealed partial class DressUp
         }
     }
 
-    /// <summary>The winner alone on the stage: the closing decorations come in.</summary>
+    /// <summary>The winner alone on the stage: the light and the crown come in over the winner.</summary>
     private void ShowFinalStage()
     {
+        var winner = winingtrue ? TempChar : OtherCharacter;
+        var x = winner == null ? 0f : SubmittingPanel.InverseTransformPoint(winner.WorldPosition).X;
         var top = SubmittingPanel.GetChild(0);
-        top.GetChild(0).SetActive(true);
+        var light = top.GetChild(0);
+        light.LocalPosition = light.LocalPosition with { X = x };
+        light.SetActive(true);
         top.GetChild(1).SetActive(true);
-        SubmittingPanel.GetChild(10).SetActive(true);
+        var crown = SubmittingPanel.GetChild(10);
+        crown.LocalPosition = crown.LocalPosition with { X = x };
+        crown.SetActive(true);
     }
 
     private void HideTags()

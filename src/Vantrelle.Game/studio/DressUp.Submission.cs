@@ -34,6 +34,11 @@ public sealed partial class DressUp
     public Image? MyIcon;
     public AudioSource? CompletionSound;
 
+    /// <summary>The result card's title after a lost match: the card still pays, so it cheers the effort.</summary>
+    public const string LostTitle = "Well Played!";
+
+    private const string LostTitlePath = "Card/Title/Caption";
+
     private long handInFrame = -1;
 
     /// <summary>The versus result was paid: the next button pays once, however fast it is pressed.</summary>
@@ -206,6 +211,13 @@ public sealed partial class DressUp
             return;
         }
 
+        // The judging starts once: a later call (the frame check sees the rival's time at 0 right after a
+        // hand-in that started it) would dress the rival anew in the middle of the board.
+        if (!GamePlayMulti)
+        {
+            return;
+        }
+
         ScoringChecking();
         OtherCharacterGettingReady();
         FailedPanelOfMulti?.SetActive(false);
@@ -240,6 +252,11 @@ public sealed partial class DressUp
         SoundsPlay();
         SubmittingPanel.SetActive(false);
         Congo.SetActive(true);
+        if (!winingtrue && Congo.FindChild(LostTitlePath)?.GetComponent<Text>() is { } title)
+        {
+            title.Value = LostTitle;
+        }
+
         CoinsPanel.SetActive(true);
         AdManager.instance?.ShowInterstitial("LevelComplete_Ad");
         AdManager.instance?.StopTime();
