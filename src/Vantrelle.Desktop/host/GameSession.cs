@@ -19,6 +19,10 @@ public sealed class GameSession : IDisposable
 {
     public const string ArtCacheFolderName = "art-cache";
 
+    /// <summary>The settings as the file holds them, without this run's command-line overrides: what a change writes back.</summary>
+    private Settings savedSettings = new();
+    private string? settingsPath;
+
     private GameSession(CommandLineOptions options, string dataFolder, FileLog log, Settings settings,
         SqlitePrefStore store, DesktopDevice device, IReadOnlyList<string> notices, Task<ArtLibrary> art, bool interactive)
     {
@@ -95,7 +99,10 @@ public sealed class GameSession : IDisposable
             var interactive = !options.Headless && options.ScriptPath is null;
             var device = new DesktopDevice(log, options.Offline, openBrowser: interactive);
             store.SaveFailed += new SaveFailureNotice(device).Report;
-            return new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices, art, interactive);
+            var session = new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices, art, interactive);
+            session.savedSettings = settingsFile.Settings;
+            session.settingsPath = settingsFile.FilePath;
+            return session;
         }
         catch
         {
@@ -138,7 +145,7 @@ public sealed class GameSession : IDisposable
                 Device = Device,
                 Log = Log,
                 Settings = settings,
-                Ads = new HouseAdBroker(settings, Device, world, Analytics),
+                Ads = new HouseAdBroker(settings, Device, world, Analytics, KeepAdvertsChoice),
                 Analytics = Analytics,
                 StartupNotices = Notices,
                 ArtPreparation = artPreparation,
@@ -149,6 +156,24 @@ public sealed class GameSession : IDisposable
         {
             throw new GameStartException(e);
         }
+    }
+
+    /// <summary>The settings panel's adverts switch, kept in settings.json for the next runs.</summary>
+    public bool KeepAdvertsChoice(bool on)
+    {
+        if (settingsPath is null)
+        {
+            return false;
+        }
+
+        var changed = savedSettings with { Ads = on ? AdMode.House : AdMode.Off };
+        if (!SettingsFile.Save(settingsPath, changed, Log))
+        {
+            return false;
+        }
+
+        savedSettings = changed;
+        return true;
     }
 
     public void Dispose()
