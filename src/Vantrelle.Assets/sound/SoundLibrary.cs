@@ -7,7 +7,9 @@ namespace Vantrelle.Assets.Sound;
 /// Every clip of the game by name, synthesised on first use (44100 Hz mono 16-bit) and mixed
 /// to one loudness. Names: "click/1".."4", "task/1".."5", "appreciation/1".."10", "confetti",
 /// "celebration", "close", "coin", "completion", "startap", "starbar", "music/selection",
-/// "music/studio" (the two music clips loop).
+/// "music/studio" (the two music clips loop). A window's host makes them all in the background at
+/// start (<see cref="MakeAllInBackground"/>): a music loop takes a quarter of a second to synthesise,
+/// a freeze if it happened when its scene opens.
 /// </summary>
 public sealed class SoundLibrary : ISoundProvider
 {
@@ -60,6 +62,29 @@ public sealed class SoundLibrary : ISoundProvider
         return made.GetOrAdd(name, _ => new Lazy<SoundData>(
             () => new SoundData(Track.Rate, Loudness.ToPcm(maker.Make().Buffer), maker.Loop))).Value;
     }
+
+    /// <summary>
+    /// Synthesises every clip not made yet on background threads, the long music loops first; a
+    /// <see cref="Load"/> that comes while its clip is under way waits for that clip alone.
+    /// </summary>
+    public Task MakeAllInBackground() => Task.Run(() =>
+    {
+        var longestFirst = names.OrderByDescending(n => makers[n].Loop).ToArray();
+        // Two workers: the art may be drawing its cache at the same time, and the frames go on.
+        var options = new ParallelOptions { MaxDegreeOfParallelism = 2 };
+        Parallel.ForEach(longestFirst, options, name =>
+        {
+            try
+            {
+                Load(name);
+            }
+            catch (Exception e)
+            {
+                // The clip fails again, and is reported, where it is played; the others go on.
+                Log.Error($"sound clip \"{name}\" could not be made: {e.Message}");
+            }
+        });
+    });
 
     private void Add(string name, Func<Track> make, bool loop = false)
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Threading.Channels;
+using Vantrelle.Desktop.Platform;
 using Vantrelle.Game.Platform;
 
 namespace Vantrelle.Desktop.Analytics;
@@ -149,6 +150,13 @@ public sealed class JsonlAnalyticsGateway : IAnalyticsGateway, IDisposable
         if (!File.Exists(RemoteConfigPath))
         {
             log.Debug($"no remote configuration at \"{RemoteConfigPath}\"");
+            return null;
+        }
+
+        // The session refuses a pipe or device here at start; this guards a file swapped for one since.
+        if (FileKinds.Of(RemoteConfigPath) is var kind && kind != FileKind.Regular)
+        {
+            log.Error($"remote configuration \"{RemoteConfigPath}\" is {FileKinds.Describe(kind)}; the defaults stay");
             return null;
         }
 

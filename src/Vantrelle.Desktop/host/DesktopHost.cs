@@ -30,7 +30,9 @@ public sealed class DesktopHost : IScriptDriver
     private readonly ManualClock clock = new();
     private readonly Overlay overlay = new();
     private readonly ArtWarmup warmup;
+    private readonly SceneFrameTimes frameTimes = new();
     private DrawListRenderer? renderer;
+    private ScenePreloader? preloader;
     private Vector2 lastPointer = new(float.NaN);
     private bool drawnOnce;
     private string? shownScene;
@@ -46,27 +48,11 @@ public sealed class DesktopHost : IScriptDriver
 
     public bool HasScreen => true;
 
-    /// <summary>
-    /// Raylib's window call ends the process, with no exception to catch, when no display can be
-    /// reached, so the environment is checked first.
-    /// </summary>
+    /// <summary>Whether a window can be opened here; <paramref name="problem"/> says why not.</summary>
     public static bool HasDisplay(out string problem)
     {
-        problem = "";
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
-        {
-            return true;
-        }
-
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            return true;
-        }
-
-        problem = "there is no display to open a window on (neither DISPLAY nor WAYLAND_DISPLAY is set); "
-            + "run with --headless, or under a virtual display such as xvfb-run";
-        return false;
+        problem = DisplayProbe.Problem() ?? "";
+        return problem.Length == 0;
     }
 
     public int Run(IReadOnlyList<ScriptCommand>? script)
@@ -75,7 +61,12 @@ public sealed class DesktopHost : IScriptDriver
         // The first frame needs the fonts and the splash picture: both are found while the window opens.
         FontBook.StartLookup();
         session.Art.Prefetch(BootArt.SplashBackground);
-        OpenWindow(session.Settings);
+        if (!OpenWindow(session.Settings))
+        {
+            Console.Error.WriteLine("vantrelle: the window could not be opened on this display; run with --headless, or under a virtual display such as xvfb-run");
+            return NoDisplayExitCode;
+        }
+
         WindowIcon.Apply(session.Art);
         var audio = RaylibAudioBackend.Open();
         try
@@ -87,8 +78,9 @@ public sealed class DesktopHost : IScriptDriver
             session.Device.ToastRequested += overlay.Toast;
             session.Device.VibrateRequested += _ => overlay.Vibrate();
             warmup.Start();
-            session.Install(World, warmup.Progress, new WindowScreenCapture(World, () => renderer));
-            World.Scenes.Preparer ??= warmup.Prepare;
+            preloader = renderer.Textures is { } textures ? new ScenePreloader(World.Scenes, textures, session.Art) : null;
+            session.Install(World, warmup.Progress, new WindowScreenCapture(World, () => renderer), preloader);
+            World.Scenes.Preparer ??= Prepare;
             if (script is not null)
             {
                 return new ScriptRunner(this, session.Store, session.DataFolder, Console.Error, HostLauncher.MonkeySeed(session), session.Analytics.Flush).Run(script);
@@ -96,6 +88,7 @@ public sealed class DesktopHost : IScriptDriver
 
             while (!Raylib.WindowShouldClose() && !session.Device.IsQuitRequested)
             {
+                frameTimes.FrameStarting(Uploads);
                 WindowKeys();
                 FeedInput();
                 var dt = Raylib.GetFrameTime();
@@ -103,6 +96,7 @@ public sealed class DesktopHost : IScriptDriver
                 World.Step();
                 NoteScene();
                 overlay.Advance(dt);
+                preloader?.Upload();
                 Present(screenshot: null);
             }
 
@@ -110,6 +104,8 @@ public sealed class DesktopHost : IScriptDriver
         }
         finally
         {
+            frameTimes.FrameStarting();
+            frameTimes.Report();
             renderer?.Dispose();
             (audio as IDisposable)?.Dispose();
             Raylib.CloseWindow();
@@ -123,12 +119,14 @@ public sealed class DesktopHost : IScriptDriver
             throw new ScriptStoppedException("the window was closed");
         }
 
+        frameTimes.FrameStarting(Uploads);
         // The player's own mouse and keys stay out of a scripted run; only full screen can be toggled.
         WindowKeys();
         clock.Advance(FixedStepHost.StepSeconds);
         World.Step();
         NoteScene();
         overlay.Advance(FixedStepHost.StepSeconds);
+        preloader?.Upload();
         Present(screenshot: null);
     }
 
@@ -148,11 +146,17 @@ public sealed class DesktopHost : IScriptDriver
         Present(screenshot: absolutePath);
     }
 
-    private static void OpenWindow(Settings settings)
+    /// <summary>False when the display refused the window (every further window call would crash).</summary>
+    private static bool OpenWindow(Settings settings)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(settings.Window.Width, settings.Window.Height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            return false;
+        }
+
         Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
         // Escape is the game's back key, not a way to close the window.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -161,6 +165,8 @@ public sealed class DesktopHost : IScriptDriver
         {
             Raylib.ToggleBorderlessWindowed();
         }
+
+        return true;
     }
 
     private static void WindowKeys()
@@ -178,7 +184,9 @@ public sealed class DesktopHost : IScriptDriver
     /// </summary>
     private void NoteScene()
     {
+        frameTimes.StepDone();
         var active = World.Scenes.ActiveSceneName;
+        frameTimes.Showing(active);
         if (active == shownScene)
         {
             return;
@@ -189,12 +197,39 @@ public sealed class DesktopHost : IScriptDriver
             using var process = Process.GetCurrentProcess();
             Log.Info(string.Create(CultureInfo.InvariantCulture,
                 $"scene {shownScene} left: {textures.Uploads} uploads in {textures.UploadTime.TotalMilliseconds:0} ms; working set {process.WorkingSet64 >> 20} MB (peak {process.PeakWorkingSet64 >> 20} MB), textures {textures.TextureBytes >> 20} MB in {textures.AtlasPages} atlas pages and {textures.SingleTextures} of their own"));
-            textures.SceneChanged();
+            textures.SceneChanged(active);
             NativeHeap.Trim();
         }
 
         shownScene = active;
     }
+
+    /// <summary>
+    /// What a scene loaded behind a loading screen waits for: the art drawn (a cold cache) and then
+    /// its own sprites decoded and uploaded, so it opens without a freeze.
+    /// </summary>
+    private IEnumerator<float> Prepare(string scene)
+    {
+        var art = warmup.Prepare(scene);
+        var share = art is null ? 0f : 0.5f;
+        while (art?.MoveNext() == true)
+        {
+            yield return art.Current * share;
+        }
+
+        if (preloader is null)
+        {
+            yield break;
+        }
+
+        var sprites = preloader.Prepare(scene);
+        while (sprites.MoveNext())
+        {
+            yield return share + (sprites.Current * (1f - share));
+        }
+    }
+
+    private int Uploads => renderer?.Textures?.TotalUploads ?? 0;
 
     private Letterbox Box => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -272,6 +307,9 @@ public sealed class DesktopHost : IScriptDriver
         if (!drawnOnce)
         {
             drawnOnce = true;
+            // A scene's music synthesised when it opens would freeze its first frame; made here, after
+            // the first frame, it does not slow the start either. The splash alone lasts longer.
+            session.Sounds.MakeAllInBackground();
             // Start-up time is a budget: the log says what it was.
             var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
             Log.Info(string.Create(CultureInfo.InvariantCulture, $"first frame drawn {since.TotalMilliseconds:0} ms after the process started"));

@@ -7,6 +7,7 @@ using Vantrelle.Desktop.Photo;
 using Vantrelle.Desktop.Platform;
 using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
+using Vantrelle.Game.Catalog;
 using Vantrelle.Game.Platform;
 
 namespace Vantrelle.Desktop.Host;
@@ -19,13 +20,19 @@ public sealed class GameSession : IDisposable
 {
     public const string ArtCacheFolderName = "art-cache";
 
+    /// <summary>Held from the start of the session to its end: one game per data folder.</summary>
+    private DataFolderLock? instanceLock;
+
+    private readonly Task catalog;
+
     /// <summary>The settings as the file holds them, without this run's command-line overrides: what a change writes back.</summary>
     private Settings savedSettings = new();
     private string? settingsPath;
 
     private GameSession(CommandLineOptions options, string dataFolder, FileLog log, Settings settings,
-        SqlitePrefStore store, DesktopDevice device, IReadOnlyList<string> notices, Task<ArtLibrary> art, bool interactive)
+        SqlitePrefStore store, DesktopDevice device, IReadOnlyList<string> notices, Task<ArtLibrary> art, bool interactive, Task catalog)
     {
+        this.catalog = catalog;
         var opener = new FolderOpener(log, allowed: interactive);
         Album = new FolderPhotoAlbum(PicturesFolder.Resolve(settings.PicturesFolder), Game.Photo.PhotoNames.Album(device.ProductName), log, opener);
         Share = new FolderShareService(dataFolder, log, opener);
@@ -71,15 +78,33 @@ public sealed class GameSession : IDisposable
     public IReadOnlyList<string> Notices { get; }
 
     /// <summary>Opens everything the game needs; nothing here touches a window or a sound device.</summary>
-    /// <exception cref="DataFolderException">The data folder or the save in it cannot be used.</exception>
+    /// <exception cref="DataFolderException">
+    /// The data folder, or a file the game reads in it, cannot be used; or another game is running with that folder.
+    /// </exception>
     public static GameSession Open(CommandLineOptions options)
     {
         var folder = Platform.DataFolder.Prepare(options.DataDir);
-        // Gathering two thousand sprite recipes takes as long as opening the save; both are on the way to the first frame.
-        var art = Task.Run(() => ArtLibrary.CreateDefault(Path.Combine(folder, ArtCacheFolderName)));
-        var log = new FileLog(folder, options.Verbose);
+        // Taken before anything in the folder is touched, the log included.
+        var instanceLock = DataFolderLock.Acquire(folder);
+        FileLog log;
         try
         {
+            log = new FileLog(folder, options.Verbose);
+        }
+        catch
+        {
+            instanceLock.Dispose();
+            throw;
+        }
+
+        try
+        {
+            // Refused before anything starts reading it: a named pipe there would hang the start.
+            DataFile.Check(RemoteConfigPath(options, folder), "The remote configuration");
+            // Gathering two thousand sprite recipes takes as long as opening the save; both are on the way to the first frame.
+            var art = Task.Run(() => ArtLibrary.CreateDefault(Path.Combine(folder, ArtCacheFolderName)));
+            // The wardrobe catalogue is read and checked against the art while the window opens, not when the studio first does.
+            var catalog = art.ContinueWith(a => WardrobeCatalog.Load(a.Result.Has), TaskScheduler.Default);
             RouteEngineLog(log);
             log.Debug($"Vantrelle starting, data folder \"{folder}\"");
             var settingsFile = SettingsFile.Load(folder, log);
@@ -99,15 +124,18 @@ public sealed class GameSession : IDisposable
             var interactive = !options.Headless && options.ScriptPath is null;
             var device = new DesktopDevice(log, options.Offline, openBrowser: interactive);
             store.SaveFailed += new SaveFailureNotice(device).Report;
-            var session = new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices, art, interactive);
-            session.savedSettings = settingsFile.Settings;
-            session.settingsPath = settingsFile.FilePath;
-            return session;
+            return new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices, art, interactive, catalog)
+            {
+                instanceLock = instanceLock,
+                savedSettings = settingsFile.Settings,
+                settingsPath = settingsFile.FilePath,
+            };
         }
         catch
         {
             Engine.Log.SetSink(null);
             log.Dispose();
+            instanceLock.Dispose();
             throw;
         }
     }
@@ -122,23 +150,24 @@ public sealed class GameSession : IDisposable
         StorePageUrl = Settings.StorePageUrl,
         MoreGamesUrl = Settings.MoreGamesUrl,
         CrossPromotionUrls = Settings.CrossPromotionUrls,
-        RemoteConfigPath = Options.RemoteConfigPath is { } given
-            ? Path.GetFullPath(given)
-            : Path.Combine(DataFolder, JsonlAnalyticsGateway.RemoteConfigFileName),
+        RemoteConfigPath = RemoteConfigPath(Options, DataFolder),
         DataFolder = DataFolder,
     };
 
     /// <summary>Registers the game's scenes in the world, with the house adverts drawn in it, and opens the splash.</summary>
     /// <param name="artPreparation">The host's art work the splash waits for; null when sprites are never drawn.</param>
     /// <param name="screen">Reads the window for photos; null when there is none.</param>
+    /// <param name="preloader">Readies a scene's sprites ahead of it; null when sprites are never drawn.</param>
     /// <exception cref="GameStartException">The game threw while starting.</exception>
-    public void Install(World world, Func<IEnumerator<float>>? artPreparation = null, IScreenCapture? screen = null)
+    public void Install(World world, Func<IEnumerator<float>>? artPreparation = null, IScreenCapture? screen = null, IScenePreloader? preloader = null)
     {
         world.Resources.Provider = Art;
         world.Audio.Provider = Sounds;
         var settings = GameSettings;
         try
         {
+            // A broken catalogue stops the game here, with its message naming the entry.
+            catalog.GetAwaiter().GetResult();
             GameSetup.Install(world, new GameServices
             {
                 Store = Store,
@@ -150,6 +179,7 @@ public sealed class GameSession : IDisposable
                 StartupNotices = Notices,
                 ArtPreparation = artPreparation,
                 Photos = new PhotoServices { Screen = screen ?? new NoScreenCapture(), Album = Album, Share = Share },
+                Preloader = preloader ?? NoScenePreloader.Instance,
             });
         }
         catch (Exception e)
@@ -183,7 +213,13 @@ public sealed class GameSession : IDisposable
         Store.Dispose();
         Engine.Log.SetSink(null);
         Log.Dispose();
+        instanceLock?.Dispose();
     }
+
+    private static string RemoteConfigPath(CommandLineOptions options, string dataFolder) =>
+        options.RemoteConfigPath is { } given
+            ? Path.GetFullPath(given)
+            : Path.Combine(dataFolder, JsonlAnalyticsGateway.RemoteConfigFileName);
 
     private static void RouteEngineLog(ILog log) =>
         Engine.Log.SetSink((level, line) =>

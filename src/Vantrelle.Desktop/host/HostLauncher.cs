@@ -45,8 +45,9 @@ public static class HostLauncher
             }
         }
 
-        if (!options.Headless && !DesktopHost.HasDisplay(out var noDisplay))
+        if (!options.Headless && DisplayProbe.Problem() is { } noDisplay)
         {
+            // With no display there is nowhere to show a window: standard error is all there is.
             Console.Error.WriteLine($"vantrelle: {noDisplay}");
             return DesktopHost.NoDisplayExitCode;
         }
@@ -58,8 +59,7 @@ public static class HostLauncher
         }
         catch (DataFolderException e)
         {
-            Console.Error.WriteLine($"vantrelle: {e.Message}");
-            return DataFolderException.ExitCode;
+            return FatalError.Report(options, e.Message, DataFolderException.ExitCode);
         }
 
         using (session)
@@ -71,10 +71,9 @@ public static class HostLauncher
             catch (GameStartException e)
             {
                 session.Log.Error("The game could not start", e.InnerException);
-                Console.Error.WriteLine(options.ScriptPath is null
-                    ? $"vantrelle: the game could not start: {e.InnerException?.Message}"
-                    : $"vantrelle: the game could not start: {e.InnerException}");
-                return ExitCodes.GameError;
+                return FatalError.Report(options, options.ScriptPath is null
+                    ? $"the game could not start: {e.InnerException?.Message}"
+                    : $"the game could not start: {e.InnerException}", ExitCodes.GameError);
             }
         }
     }

@@ -16,6 +16,8 @@ public sealed class SettingsFile
     /// <summary>What the game tells the player, once, after <see cref="WasReset"/>.</summary>
     public const string ResetToast = "Your settings file was damaged and has been set aside; default settings are used.";
 
+    private const string What = "The settings file";
+
     private static readonly JsonDocumentOptions ReadOptions = new()
     {
         AllowTrailingCommas = true,
@@ -43,10 +45,12 @@ public sealed class SettingsFile
     public IReadOnlyList<string> Problems { get; }
 
     /// <summary>Reads the settings in <paramref name="dataFolder"/>; writes the defaults there when there are none.</summary>
+    /// <exception cref="DataFolderException">The file is a pipe, a device or a link to nothing, or cannot be read.</exception>
     public static SettingsFile Load(string dataFolder, ILog log, TimeProvider? clock = null)
     {
         var path = Path.Combine(dataFolder, FileName);
-        if (!File.Exists(path))
+        var kind = DataFile.Check(path, What);
+        if (kind == FileKind.Missing)
         {
             TryWrite(path, Settings.Default, log);
             return new SettingsFile(Settings.Default, path, null, []);
@@ -55,7 +59,20 @@ public sealed class SettingsFile
         var problems = new List<string>();
         try
         {
-            using var doc = JsonDocument.Parse(WithoutBom(File.ReadAllBytes(path)), ReadOptions);
+            if (kind == FileKind.Directory)
+            {
+                throw new JsonException("a folder stands where the settings file should be");
+            }
+
+            var bytes = WithoutBom(ReadBytes(path));
+            // The JSON reader checks the encoding only of what it is asked to decode, so a bad byte inside a
+            // text value would throw later, from the middle of reading the settings.
+            if (!System.Text.Unicode.Utf8.IsValid(bytes.Span))
+            {
+                throw new JsonException("the file is not UTF-8 text");
+            }
+
+            using var doc = JsonDocument.Parse(bytes, ReadOptions);
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
             {
                 throw new JsonException("the file does not hold a JSON object");
@@ -134,6 +151,18 @@ public sealed class SettingsFile
         }
 
         return Encoding.UTF8.GetString(buffer.ToArray()) + "\n";
+    }
+
+    private static byte[] ReadBytes(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException($"{What} \"{path}\" cannot be read: {e.Message}", e);
+        }
     }
 
     // Editors on Windows like to start UTF-8 files with a byte-order mark, which the JSON reader refuses.

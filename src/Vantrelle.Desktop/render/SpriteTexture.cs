@@ -24,4 +24,12 @@ public sealed class SpriteTexture(Texture2D texture, float u0, float v0, float u
 
     /// <summary>The scene count at the texture's last draw (for a piece, its page's counts).</summary>
     internal int LastDrawnScene { get; set; }
+
+    /// <summary>The scene the sprite was uploaded ahead for, kept for it until it comes (or the reservation runs out).</summary>
+    internal string? ReservedFor { get; set; }
+
+    /// <summary>The last scene count the reservation holds through.</summary>
+    internal int ReservedUntil { get; set; }
+
+    internal bool IsReserved(int scene) => ReservedFor is not null && ReservedUntil >= scene;
 }

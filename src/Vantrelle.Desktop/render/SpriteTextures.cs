@@ -35,6 +35,10 @@ public sealed class SpriteTextures : IDisposable
     // Long enough for a scene to show what it opens with, fades and pop-ins included.
     private const int SweepAfterFrames = 60;
 
+    // A sprite uploaded ahead is kept through this many scene changes while its scene has not come:
+    // the splash readies the mode selection two scenes ahead; a player who turns back lets it go.
+    private const int ReservedScenes = 2;
+
     private readonly IResourceProvider provider;
     private readonly ArtLibrary? art;
     private readonly List<AtlasPage> pages = [];
@@ -56,6 +60,9 @@ public sealed class SpriteTextures : IDisposable
 
     /// <summary>Sprites uploaded since the last scene change, and the time reading and uploading them took.</summary>
     public int Uploads { get; private set; }
+
+    /// <summary>Sprites uploaded since the textures were made.</summary>
+    public int TotalUploads { get; private set; }
 
     /// <inheritdoc cref="Uploads"/>
     public TimeSpan UploadTime { get; private set; }
@@ -104,13 +111,49 @@ public sealed class SpriteTextures : IDisposable
         return texture;
     }
 
-    /// <summary>The active scene has changed: the upload counts start again, and a sweep is due.</summary>
-    public void SceneChanged()
+    /// <summary>
+    /// Uploads a sprite now, ahead of <paramref name="scene"/>, which is to show it: the sweeps keep it
+    /// until that scene has come and had its own first second. False when its art cannot be had.
+    /// </summary>
+    public bool Preload(Sprite sprite, string scene)
+    {
+        if (Get(sprite) is not { } texture)
+        {
+            return false;
+        }
+
+        texture.ReservedFor = scene;
+        texture.ReservedUntil = this.scene + ReservedScenes;
+        return true;
+    }
+
+    /// <summary>
+    /// The active scene has changed (to <paramref name="name"/>): the upload counts start again, a
+    /// sweep is due, and what was uploaded ahead for this scene now counts as drawn by it.
+    /// </summary>
+    public void SceneChanged(string? name = null)
     {
         scene++;
         sweepIn = SweepAfterFrames;
         Uploads = 0;
         UploadTime = TimeSpan.Zero;
+        if (name is null)
+        {
+            return;
+        }
+
+        foreach (var texture in singles.Concat(pages.SelectMany(p => p.Pieces)))
+        {
+            if (texture.ReservedFor == name)
+            {
+                texture.ReservedFor = null;
+                texture.LastDrawnScene = scene;
+                if (texture.Page is { } page)
+                {
+                    page.LastDrawnScene = scene;
+                }
+            }
+        }
     }
 
     /// <summary>A frame has been drawn; a second into a scene, what it has not drawn from is released.</summary>
@@ -124,7 +167,7 @@ public sealed class SpriteTextures : IDisposable
         sweepIn = -1;
         singles.RemoveAll(texture =>
         {
-            if (texture.LastDrawnScene == scene)
+            if (texture.LastDrawnScene == scene || texture.IsReserved(scene))
             {
                 return false;
             }
@@ -135,7 +178,7 @@ public sealed class SpriteTextures : IDisposable
         });
         pages.RemoveAll(page =>
         {
-            if (page.LastDrawnScene == scene)
+            if (page.LastDrawnScene == scene || page.Pieces.Exists(p => p.IsReserved(scene)))
             {
                 return false;
             }
@@ -176,6 +219,7 @@ public sealed class SpriteTextures : IDisposable
         var started = Stopwatch.GetTimestamp();
         var texture = ReadAndUpload(sprite);
         Uploads++;
+        TotalUploads++;
         UploadTime += Stopwatch.GetElapsedTime(started);
         return texture;
     }

@@ -31,6 +31,20 @@ internal sealed class Lifecycle(World world)
         }
     }
 
+    /// <summary>Holds callbacks like a build, for a tree that will be dropped unseen; returns the mark to end it with.</summary>
+    public int BeginSurvey()
+    {
+        batchDepth++;
+        return deferred.Count;
+    }
+
+    /// <summary>Ends a survey: what its tree deferred is forgotten, never called.</summary>
+    public void EndSurvey(int mark)
+    {
+        deferred.RemoveRange(mark, deferred.Count - mark);
+        batchDepth--;
+    }
+
     public void ComponentAdded(Component c)
     {
         if (Building)

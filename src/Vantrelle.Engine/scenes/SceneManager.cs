@@ -118,6 +118,55 @@ public sealed class SceneManager
         }
     }
 
+    /// <summary>
+    /// The sprites a scene puts on its images and emitters, shown or hidden, in tree order. The scene is
+    /// built aside with every callback held and then dropped, so no controller of it ever runs: a host
+    /// uses this to upload a scene's pictures while a loading screen still shows. A builder that fails
+    /// gives what it made before failing.
+    /// </summary>
+    public IReadOnlyList<Sprite> SpritesOf(string name)
+    {
+        var index = BuildIndexOf(name);
+        var survey = new Scene(name, index);
+        var outer = building;
+        building = survey;
+        var mark = world.Lifecycle.BeginSurvey();
+        try
+        {
+            registry[index].Build(survey);
+        }
+        catch (Exception ex)
+        {
+            Log.Warning($"surveying scene '{name}' for its sprites stopped: {ex.Message}");
+        }
+        finally
+        {
+            building = outer;
+            world.Lifecycle.EndSurvey(mark);
+        }
+
+        var sprites = new List<Sprite>();
+        var seen = new HashSet<Sprite>();
+        foreach (var o in survey.Roots.SelectMany(r => r.SelfAndDescendants()))
+        {
+            foreach (var c in o.Components)
+            {
+                var sprite = c switch
+                {
+                    Image image => image.Sprite,
+                    ParticleSystem particles => particles.Sprite,
+                    _ => null,
+                };
+                if (sprite != null && seen.Add(sprite))
+                {
+                    sprites.Add(sprite);
+                }
+            }
+        }
+
+        return sprites;
+    }
+
     /// <summary>Loads at once, outside the frame (hosts use it for the first scene; tests for set-up).</summary>
     public void LoadNow(string name) => Activate(name);
 

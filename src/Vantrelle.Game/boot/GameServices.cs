@@ -26,6 +26,9 @@ public sealed class GameServices
     /// </summary>
     public Func<IEnumerator<float>>? ArtPreparation { get; init; }
 
+    /// <summary>Readies a scene's pictures ahead of it; the desktop host's uploads them while another scene shows.</summary>
+    public IScenePreloader Preloader { get; init; } = NoScenePreloader.Instance;
+
     /// <summary>Told once at start, e.g. that a damaged save was set aside.</summary>
     public IReadOnlyList<string> StartupNotices { get; init; } = [];
 }

@@ -22,6 +22,7 @@ public sealed class SplashHandOver : Behaviour
     {
         preparation = GameProcess.Running.GetInstance<GameServices>()?.ArtPreparation?.Invoke();
         artReady = preparation is null;
+        ScenePreload.Ahead(World.Scenes.NameAt(1));
     }
 
     protected override void Update()

@@ -40,6 +40,7 @@ public static class MainSelectionScene
         // The top bar comes before the dialogs so that their shades cover it; its buttons open them.
         SceneObject? settings = null, pictures = null, profile = null;
         BuildTopBar(root, screen, () => settings!.SetActive(true), () => pictures!.SetActive(true), () => profile!.SetActive(true));
+        StarCollectionKit.Build(root);
         settings = BuildSettings(root, screen);
         var privacy = BuildPrivacy(root, screen);
         settings.FindChild($"{MenuKit.CardName}/PrivacyBtn")!.OnClick(() => privacy.SetActive(true));

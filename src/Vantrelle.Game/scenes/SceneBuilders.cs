@@ -15,6 +15,8 @@ public static class SceneBuilders
         [SceneNames.Loading] = LoadingScene.Build,
         [SceneNames.Loading2] = LoadingScene.Build,
         [SceneNames.FreeStudio] = StudioScene.Build,
+        [SceneNames.VersusBrideStudio] = StudioScene.Build,
+        [SceneNames.VersusGroomStudio] = StudioScene.Build,
     };
 
     public static Action<Scene> For(string sceneName) =>

@@ -98,13 +98,17 @@ public static partial class StudioScene
         return tile;
     }
 
-    private static void BuildDescriptions(SceneObject root, DressUp d)
+    /// <summary>The welcome card (a versus studio has its own intro instead) and the information panels.</summary>
+    private static void BuildDescriptions(SceneObject root, DressUp d, bool welcome)
     {
-        var welcome = Modal(root, nameof(DressUp.DescriptionPanel)).Hidden();
-        d.DescriptionPanel = welcome;
-        var card = Card(welcome, "Card", StudioArt.PanelMedium, 960, 560, WelcomeTitle).Scaled(0);
-        card.Label("Text", WelcomeText, Theme.BodySize, 800, 200, Theme.Ink).At(0, 40);
-        card.Label("Hint", "The wardrobe opens in a moment...", Theme.SmallSize, 800, 60, Theme.InkSoft).At(0, -160);
+        if (welcome)
+        {
+            var panel = Modal(root, nameof(DressUp.DescriptionPanel)).Hidden();
+            d.DescriptionPanel = panel;
+            var card = Card(panel, "Card", StudioArt.PanelMedium, 960, 560, WelcomeTitle).Scaled(0);
+            card.Label("Text", WelcomeText, Theme.BodySize, 800, 200, Theme.Ink).At(0, 40);
+            card.Label("Hint", "The wardrobe opens in a moment...", Theme.SmallSize, 800, 60, Theme.InkSoft).At(0, -160);
+        }
 
         d.SimpleDescription = InfoPanel(root, nameof(DressUp.SimpleDescription), HowToTitle, HowToLines, d);
         d.GroomDescription = InfoPanel(root, nameof(DressUp.GroomDescription), GroomTitle, GroomLines, d);

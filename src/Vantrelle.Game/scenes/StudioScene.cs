@@ -32,6 +32,8 @@ public static partial class StudioScene
     public static void Build(Scene scene)
     {
         var root = SceneKit.Root(scene.Name);
+        var versus = IsVersusStudio(scene.Name);
+        var groomMatch = scene.Name == Boot.SceneNames.VersusGroomStudio;
         var studio = root.Add<DressUp>(d => d.NextLevel = PrefKeys.FreeModeNextLevel);
         BuildSounds(root, studio);
 
@@ -43,15 +45,37 @@ public static partial class StudioScene
         BuildBrideWardrobe(root, studio);
         BuildFinalGrid(root, studio);
         BuildGroomScene(root, studio);
-        EmojiKit.Build(root, new Vector2(FigureAt.X + 170, 170), 260f);
+        if (!versus)
+        {
+            EmojiKit.Build(root, new Vector2(FigureAt.X + 170, 170), 260f);
+        }
+
         BuildTopBar(root, studio);
-        BuildDescriptions(root, studio);
+        if (versus)
+        {
+            // The judging stage covers the studio's top bar; the reactions show over the stage.
+            BuildVersusStage(root, studio, groomMatch);
+            EmojiKit.Build(root, new Vector2(FigureAt.X + 170, 170), 260f);
+            BuildMatchBar(root, studio);
+            BuildVersusIntro(root, studio, groomMatch);
+        }
+
+        BuildDescriptions(root, studio, welcome: !versus);
         BuildShowcase(root, studio);
         BuildResults(root, studio);
         BuildEventLocks(root, studio, studio.Scroller);
+        if (versus)
+        {
+            BuildVersusPanels(root, studio, groomMatch);
+        }
+
         BuildCoinBar(root, studio);
         RewardPanelKit.CoinBurst(root, new Vector2(440, 30));
         AdPacingKit.AddAdManager(root);
+        if (versus)
+        {
+            FinishVersusStudio(root, studio, groomMatch);
+        }
 
         root.Add<Animator>().AddState(DressUp.FullCharShow, StudioClips.FullCharShow(glow.Name));
     }

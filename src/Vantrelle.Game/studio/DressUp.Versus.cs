@@ -21,6 +21,15 @@ public sealed partial class DressUp
     public bool TimesUpPanelShow;
     public bool Undressed = true;
 
+    public int MyDressScore;
+    public int MyMakeUpScore;
+    public int MyJewlryScore;
+    public int OtherDressScore;
+    public int OtherMakeUpScore;
+    public int OtherJewlryScore;
+    public int MyStyleScoreValue;
+    public int OtherStyleScoreValue;
+
     /// <summary>The opponent search's icon counter, reset when the versus description pops in.</summary>
     public int iconchangcounter;
 

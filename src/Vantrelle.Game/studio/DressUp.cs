@@ -49,7 +49,11 @@ public sealed partial class DressUp : Behaviour
 
     protected override void Awake() => StartUp();
 
-    protected override void Update() => ShowCoins();
+    protected override void Update()
+    {
+        CheckMatch();
+        ShowCoins();
+    }
 
     protected override void OnDestroy() => GameProcess.Withdraw(this);
 

@@ -12,7 +12,7 @@ namespace Vantrelle.Game.Tests.Support;
 public sealed class GameHarness
 {
     public GameHarness(MemoryPrefStore? store = null, GameSettings? settings = null, int seed = 1234, IResourceProvider? art = null,
-        Action<MemoryAnalytics>? remote = null, PhotoServices? photos = null)
+        Action<MemoryAnalytics>? remote = null, PhotoServices? photos = null, IScenePreloader? preloader = null)
     {
         Store = store ?? new MemoryPrefStore();
         Photos = photos ?? new PhotoServices();
@@ -27,6 +27,7 @@ public sealed class GameHarness
             Analytics = Analytics,
             Settings = settings ?? GameSettings.Default,
             Photos = Photos,
+            Preloader = preloader ?? NoScenePreloader.Instance,
         });
     }
 

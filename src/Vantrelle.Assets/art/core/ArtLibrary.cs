@@ -126,6 +126,9 @@ public sealed class ArtLibrary : IResourceProvider
         prefetched.GetOrAdd(path, p => Task.Run(() => ReadNow(p)));
     }
 
+    /// <summary>True while a <see cref="Prefetch"/> of the sprite is still under way, so a <see cref="Read"/> now would wait for it.</summary>
+    public bool IsFetching(string path) => prefetched.TryGetValue(path, out var early) && !early.IsCompleted;
+
     private PixelBuffer ReadNow(string path)
     {
         var recipe = RecipeOf(path);

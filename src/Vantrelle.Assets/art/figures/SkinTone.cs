@@ -25,10 +25,10 @@ internal sealed record SkinTone(SKColor Base, bool Shimmer = false, SKColor? Glo
         new(Ink.Hex(0xC08658)),
         new(Ink.Hex(0x91603F)),
         new(Ink.Hex(0x623F2A)),
-        new(Ink.Hex(0xC98A5C), true, Ink.Hex(0xFFD9A0)),
-        new(Ink.Hex(0xFBE4E2), true, Ink.Hex(0xD7E9FF)),
-        new(Ink.Hex(0xB97A4C), true, Ink.Gold),
-        new(Ink.Hex(0xF7D6C4), true, Ink.Hex(0xF6C6FF)),
+        new(Ink.Hex(0xD89868), true, Ink.Hex(0xFFD9A0)),
+        new(Ink.Hex(0xFFF0EC), true, Ink.Hex(0xD7E9FF)),
+        new(Ink.Hex(0xAE7448), true, Ink.Gold),
+        new(Ink.Hex(0xECBCC0), true, Ink.Hex(0xF6C6FF)),
     ];
 
     public static readonly IReadOnlyList<SkinTone> Groom =

@@ -20,18 +20,32 @@ internal sealed record Slot(float Left, float Top, int Width, int Height)
         }, Left + (Width / 2f), -(Top + (Height / 2f)));
 }
 
-/// <summary>Item-button pictures: "thumb/" + the item's path, the item fitted to a small square.</summary>
+/// <summary>
+/// Item-button pictures: "thumb/" + the item's path. Each is cropped to the item's own painted
+/// bounds (found by drawing it small) and scaled to fill the square, so a stud earring fills its
+/// cell as well as a ball gown does.
+/// </summary>
 internal static class Thumbs
 {
     public const int Size = 120;
-    private const float Fill = 110f;
+    private const float Fill = 112f;
+    private const float Probe = 0.25f;
+
+    /// <summary>Below this side a crop keeps some of its backdrop, so lips and studs still read on a face.</summary>
+    private const float MinSide = 36f;
 
     public static string PathOf(string itemPath) => "thumb/" + itemPath;
 
-    /// <summary>Draws the figure-space region <paramref name="focus"/> centred and scaled to fit the square.</summary>
-    public static ArtRecipe Of(string itemPath, SKRect focus, Action<SKCanvas> draw) =>
+    /// <summary>
+    /// The thumbnail of an item found inside the figure-space <paramref name="region"/>, drawn over
+    /// its backdrop (a face for make-up) and under its foreground (a bride in front of a veil).
+    /// With <paramref name="fixedFrame"/> the region itself is shown, as for skin tones.
+    /// </summary>
+    public static ArtRecipe Of(string itemPath, SKRect region, Action<SKCanvas> item,
+        Action<SKCanvas>? backdrop = null, Action<SKCanvas>? front = null, bool fixedFrame = false) =>
         new(PathOf(itemPath), Size, Size, c =>
         {
+            var focus = fixedFrame ? region : Crop(region, item);
             var scale = Fill / MathF.Max(focus.Width, focus.Height);
             // A soft shadow lifts pale items off the pale button frame.
             using var lift = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(0, 1.5f, 2, 2, new SKColor(60, 30, 70, 90)) };
@@ -39,7 +53,50 @@ internal static class Thumbs
             c.Translate(Size / 2f, Size / 2f);
             c.Scale(scale);
             c.Translate(-focus.MidX, -focus.MidY);
-            draw(c);
+            backdrop?.Invoke(c);
+            item(c);
+            front?.Invoke(c);
             c.Restore();
         });
+
+    /// <summary>The item's painted bounds inside the region, with a small margin and at least <see cref="MinSide"/> a side.</summary>
+    public static SKRect Crop(SKRect region, Action<SKCanvas> item)
+    {
+        var w = Math.Max(1, (int)MathF.Ceiling(region.Width * Probe));
+        var h = Math.Max(1, (int)MathF.Ceiling(region.Height * Probe));
+        using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Alpha8, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(Probe);
+            canvas.Translate(-region.Left, -region.Top);
+            item(canvas);
+        }
+
+        var span = bitmap.GetPixelSpan();
+        int left = w, top = h, right = -1, bottom = -1;
+        for (var y = 0; y < h; y++)
+        {
+            for (var x = 0; x < w; x++)
+            {
+                // Faint glows and shadows do not count: the crop follows what a player sees.
+                if (span[(y * bitmap.RowBytes) + x] > 40)
+                {
+                    left = Math.Min(left, x);
+                    right = Math.Max(right, x);
+                    top = Math.Min(top, y);
+                    bottom = Math.Max(bottom, y);
+                }
+            }
+        }
+
+        if (right < 0)
+        {
+            return region;
+        }
+
+        var found = new SKRect(region.Left + (left / Probe), region.Top + (top / Probe), region.Left + ((right + 1) / Probe), region.Top + ((bottom + 1) / Probe));
+        var side = MathF.Max(MinSide, MathF.Max(found.Width, found.Height) * 1.06f);
+        return SKRect.Create(found.MidX - (side / 2), found.MidY - (side / 2), side, side);
+    }
 }

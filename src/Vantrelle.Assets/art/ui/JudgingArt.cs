@@ -28,6 +28,8 @@ public sealed class JudgingArt : IArtModule
     public IEnumerable<ArtRecipe> Recipes()
     {
         yield return new ArtRecipe("ui/judges/board", 1000, 600, Board);
+        yield return new ArtRecipe("ui/judges/board/back", 1000, 600, BoardBack);
+        yield return new ArtRecipe("ui/timesup", 300, 300, TimesUp);
         foreach (var (key, label, tint, icon) in Tags)
         {
             yield return new ArtRecipe($"ui/judges/tag/{key}", 460, 150, c => Tag(c, label, tint, icon));
@@ -57,6 +59,66 @@ public sealed class JudgingArt : IArtModule
             using var gem = Shapes.Sparkle(x, y, 18);
             using var gold = Brush.Fill(Hex(0xF4C552));
             c.DrawPath(gem, gold);
+        }
+    }
+
+    /// <summary>The board's back: deep rose with a gold frame, a scatter of stars and the judges' seal, so a turn reads as a turn.</summary>
+    private static void BoardBack(SKCanvas c)
+    {
+        var r = new SKRect(24, 20, 976, 570);
+        Widgets.Panel(c, r, 60, Hex(0xE8578A), Hex(0xB8306A), Hex(0xE9B14A), 14, 18);
+        using var inner = Brush.Stroke(Hex(0xF6D58A, 200), 4);
+        var frame = r;
+        frame.Inflate(-34, -34);
+        c.DrawRoundRect(frame, 34, 34, inner);
+        var random = new Random(11);
+        using var dim = Brush.Fill(Hex(0xFFFFFF, 46));
+        for (var i = 0; i < 38; i++)
+        {
+            var x = 90 + (float)(random.NextDouble() * 820);
+            var y = 80 + (float)(random.NextDouble() * 430);
+            using var star = Shapes.Star(x, y, 8 + (float)(random.NextDouble() * 10), 4);
+            c.DrawPath(star, dim);
+        }
+
+        using var seal = Shapes.Star(500, 295, 170, 140, 24, roundness: 0.3f);
+        Fx.Shadow(c, seal, 10, 0, 8);
+        Fx.Fill(c, seal, Hex(0xFFE27A), Hex(0xE0962A), Hex(0xB8741A), 5);
+        Widgets.Disc(c, 500, 295, 118, Tint.Pink, 0);
+        Tokens.Star(c, 500, 286, 78);
+        ArtText.Centered(c, "JUDGES", 500, 455, ArtText.SansBold, 54, SKColors.White, Hex(0x8A1F4A), 8);
+    }
+
+    /// <summary>The time-is-up badge: a ringing alarm clock on a burst, its own countdown drawn over the face.</summary>
+    private static void TimesUp(SKCanvas c)
+    {
+        using var burst = Shapes.Star(150, 158, 142, 118, 18, roundness: 0.3f);
+        Fx.Shadow(c, burst, 8, 0, 6);
+        Fx.Fill(c, burst, Hex(0xFF8FB1), Hex(0xE0436F), Hex(0xB02A55), 5);
+        using var bellPaint = Brush.Fill(Hex(0xF4C552));
+        using var bellRim = Brush.Stroke(Hex(0xB8741A), 5);
+        foreach (var x in new[] { 82f, 218f })
+        {
+            using var bell = Shapes.Circle(x, 62, 30);
+            c.DrawPath(bell, bellPaint);
+            c.DrawPath(bell, bellRim);
+        }
+
+        using var face = Shapes.Circle(150, 160, 96);
+        Fx.Shadow(c, face, 6, 0, 4);
+        Fx.Fill(c, face, Hex(0xFFFFFF), Hex(0xFFE8F0), Hex(0xB02A55), 9);
+        using var ticks = Brush.Stroke(Hex(0xE8A0B8), 6);
+        for (var i = 0; i < 12; i++)
+        {
+            var a = i * MathF.PI / 6;
+            c.DrawLine(150 + (MathF.Cos(a) * 78), 160 + (MathF.Sin(a) * 78), 150 + (MathF.Cos(a) * 86), 160 + (MathF.Sin(a) * 86), ticks);
+        }
+
+        using var shake = Brush.Stroke(Hex(0xFFFFFF, 220), 7);
+        foreach (var (x, side) in new[] { (28f, -1f), (272f, 1f) })
+        {
+            c.DrawLine(x, 120, x + (side * 14), 108, shake);
+            c.DrawLine(x + (side * 2), 150, x + (side * 18), 150, shake);
         }
     }
 

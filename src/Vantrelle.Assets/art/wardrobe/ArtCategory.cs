@@ -5,11 +5,12 @@ namespace Vantrelle.Assets.Art.Wardrobe;
 
 /// <summary>
 /// One wardrobe category on the art side: its path prefix, slot, how many items, how item n
-/// (from 1) is drawn, and how its thumbnails are framed (a focus box, an optional backdrop such as
-/// a face for make-up, an optional foreground for items worn behind the figure).
+/// (from 1) is drawn, and how its thumbnails are framed: the region its thumbnails look for the
+/// item in (one side for pairs such as gloves and earrings), an optional backdrop such as a face
+/// for make-up, an optional foreground for items worn behind the figure, or a fixed frame.
 /// </summary>
 internal sealed record ArtCategory(string Prefix, Slot Slot, int Count, Action<SKCanvas, int> Draw, SKRect Focus,
-    Action<SKCanvas>? Backdrop = null, Action<SKCanvas>? Front = null)
+    Action<SKCanvas>? Backdrop = null, Action<SKCanvas>? Front = null, bool FixedFrame = false, Action<SKCanvas, int>? ThumbDraw = null)
 {
     public string PathOf(int n) => $"{Prefix}/{n}";
 
@@ -19,12 +20,8 @@ internal sealed record ArtCategory(string Prefix, Slot Slot, int Count, Action<S
         {
             var item = n;
             yield return Slot.Recipe(PathOf(item), c => Draw(c, item));
-            yield return Thumbs.Of(PathOf(item), Focus, c =>
-            {
-                Backdrop?.Invoke(c);
-                Draw(c, item);
-                Front?.Invoke(c);
-            });
+            var thumb = ThumbDraw ?? Draw;
+            yield return Thumbs.Of(PathOf(item), Focus, c => thumb(c, item), Backdrop, Front, FixedFrame);
         }
     }
 }

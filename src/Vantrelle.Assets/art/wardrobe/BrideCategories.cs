@@ -17,39 +17,41 @@ internal static class BrideCategories
         yield return new("bride/top", BrideSlots.Top, TopDesigns.All.Count,
             (c, n) => GownPainter.Draw(c, TopDesigns.All[n - 1], GownPart.Top), new SKRect(-212, -322, 212, 40));
         yield return new("bride/veil", BrideSlots.Veil, VeilArt.All.Count,
-            (c, n) => VeilArt.Draw(c, VeilArt.All[n - 1]), BrideSlots.Veil.Rect, Front: Dressed);
+            (c, n) => VeilArt.Draw(c, VeilArt.All[n - 1]), BrideSlots.Veil.Rect, Tulle, HeadInFront);
         yield return new("bride/abaya", BrideSlots.Abaya, AbayaArt.Abayas.Count,
             (c, n) => AbayaArt.Abaya(c, AbayaArt.Abayas[n - 1]), BrideSlots.Abaya.Rect);
         yield return new("bride/scarf", BrideSlots.Scarf, AbayaArt.Scarves.Count,
             (c, n) => AbayaArt.Scarf(c, AbayaArt.Scarves[n - 1]), BrideSlots.Scarf.Rect, Face);
         yield return new("bride/gloves", BrideSlots.Gloves, GlovesArt.All.Count,
-            (c, n) => GlovesArt.Draw(c, GlovesArt.All[n - 1]), new SKRect(96, -112, 246, 92), Wrist);
+            (c, n) => GlovesArt.Draw(c, GlovesArt.All[n - 1]), new SKRect(0, -232, 222, 100), Wrist);
         yield return new("bride/shrug", BrideSlots.Shrug, ShrugArt.All.Count,
             (c, n) => ShrugArt.Draw(c, ShrugArt.All[n - 1]), BrideSlots.Shrug.Rect);
         yield return new("bride/wig", BrideSlots.Hair, WigDesigns.All.Count,
-            (c, n) => BrideHair.Draw(c, WigDesigns.All[n - 1]), new SKRect(-150, -535, 150, -165), Bust);
+            (c, n) => BrideHair.Draw(c, WigDesigns.All[n - 1]), BrideSlots.Hair.Rect, Bust);
         yield return new("bride/necklace", BrideSlots.Necklace, NecklaceArt.All.Count,
-            (c, n) => NecklaceArt.Draw(c, NecklaceArt.All[n - 1]), new SKRect(-52, -335, 52, -225), Bust);
+            (c, n) => NecklaceArt.Draw(c, NecklaceArt.All[n - 1]), BrideSlots.Necklace.Rect, Bust);
         yield return new("bride/bracelet", BrideSlots.Bracelet, BraceletArt.All.Count,
-            (c, n) => BraceletArt.Draw(c, BraceletArt.All[n - 1]), new SKRect(140, -40, 215, 35), Wrist);
+            (c, n) => BraceletArt.Draw(c, BraceletArt.All[n - 1]), new SKRect(0, -45, 212, 35), Wrist);
         yield return new("bride/earrings", BrideSlots.Earrings, EarringArt.All.Count,
-            (c, n) => EarringArt.Draw(c, EarringArt.All[n - 1]), new SKRect(12, -430, 96, -346), FaceWithHair);
+            (c, n) => EarringArt.Draw(c, EarringArt.All[n - 1]), new SKRect(0, -408, 82, -298), FaceWithHair);
         yield return new("bride/body", BrideSlots.Body, SkinTone.Bride.Count,
-            (c, n) => BrideBody.Draw(c, SkinTone.Bride[n - 1]), new SKRect(-95, -485, 95, -300));
+            (c, n) => BrideBody.Draw(c, SkinTone.Bride[n - 1]), new SKRect(-95, -485, 95, -300), FixedFrame: true);
         yield return new("bride/blush", BrideSlots.Blush, MakeupDesigns.Blushes.Count,
-            (c, n) => BrideFace.Blush(c, MakeupDesigns.Blushes[n - 1]), new SKRect(-66, -440, 66, -330), FaceMadeUp);
+            (c, n) => BrideFace.Blush(c, MakeupDesigns.Blushes[n - 1]), new SKRect(0, -396, 62, -356), FaceMadeUp,
+            // On the button the shade is laid on thicker, so colours a player compares read apart.
+            ThumbDraw: (c, n) => BrideFace.Blush(c, MakeupDesigns.Blushes[n - 1] with { Strength = MathF.Min(1, MakeupDesigns.Blushes[n - 1].Strength * 1.7f) }));
         yield return new("bride/eyes", BrideSlots.Eyes, MakeupDesigns.EyeShades.Count,
-            (c, n) => BrideFace.Eyes(c, MakeupDesigns.EyeShades[n - 1]), new SKRect(-2, -440, 56, -382), Head);
+            (c, n) => BrideFace.Eyes(c, MakeupDesigns.EyeShades[n - 1]), new SKRect(0, -432, 60, -382), Head);
         yield return new("bride/lips", BrideSlots.Lips, MakeupDesigns.Lipsticks.Count,
-            (c, n) => BrideFace.Lips(c, MakeupDesigns.Lipsticks[n - 1]), new SKRect(-30, -372, 30, -332), Head);
+            (c, n) => BrideFace.Lips(c, MakeupDesigns.Lipsticks[n - 1]), BrideSlots.Lips.Rect, Head);
         yield return new("bride/crown", BrideSlots.Crown, CrownArt.All.Count,
-            (c, n) => CrownArt.Draw(c, CrownArt.All[n - 1]), new SKRect(-72, -525, 72, -440));
+            (c, n) => CrownArt.Draw(c, CrownArt.All[n - 1]), BrideSlots.Crown.Rect);
         yield return new("bride/shoes", BrideSlots.Shoes, ShoeArt.All.Count,
-            (c, n) => ShoeArt.Draw(c, ShoeArt.All[n - 1]), new SKRect(-58, 400, 58, 490));
+            (c, n) => ShoeArt.Draw(c, ShoeArt.All[n - 1]), BrideSlots.Shoes.Rect, Feet);
         yield return new("bride/bag", BrideSlots.Bag, BagArt.All.Count,
-            (c, n) => BagArt.Draw(c, BagArt.All[n - 1]), new SKRect(110, 0, 265, 200));
+            (c, n) => BagArt.Draw(c, BagArt.All[n - 1]), BrideSlots.Bag.Rect);
         yield return new("bride/bouquet", BrideSlots.Bouquet, BouquetArt.All.Count,
-            (c, n) => BouquetArt.Draw(c, BouquetArt.All[n - 1]), new SKRect(-300, -100, -72, 200));
+            (c, n) => BouquetArt.Draw(c, BouquetArt.All[n - 1]), BrideSlots.Bouquet.Rect);
     }
 
     private static void Head(SKCanvas c) => BrideBody.Head(c, ThumbSkin);
@@ -69,13 +71,23 @@ internal static class BrideCategories
         FaceMadeUp(c);
     }
 
-    /// <summary>The bride in her default garments, standing in front of a veil.</summary>
-    private static void Dressed(SKCanvas c)
+    /// <summary>A dusky ground behind veils, so white tulle reads against the pale button.</summary>
+    private static void Tulle(SKCanvas c)
     {
-        Bust(c);
-        GownPainter.Draw(c, TopDesigns.DefaultLower, GownPart.Skirt);
-        GownPainter.Draw(c, TopDesigns.DefaultBlouse, GownPart.Top);
-        BrideHair.Draw(c, FigureArt.OwnHair);
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, -520), new SKPoint(0, 520),
+            [Ink.Hex(0xB99AB8), Ink.Hex(0x8C7198)], SKShaderTileMode.Clamp);
+        using var paint = Shade.FillPaint(shader);
+        c.DrawRect(BrideSlots.Veil.Rect, paint);
+    }
+
+    /// <summary>Her head and hair in front of the veil, which shows how it hangs from the crown.</summary>
+    private static void HeadInFront(SKCanvas c)
+    {
+        using var neck = BrideShape.Neck();
+        Shade.Fill(c, neck, ThumbSkin.Base);
+        Shade.Stroke(c, neck, ThumbSkin.Line);
+        FaceMadeUp(c);
+        BrideHair.Draw(c, WigDesigns.All[7]);
     }
 
     private static void FaceWithHair(SKCanvas c)
@@ -90,6 +102,9 @@ internal static class BrideCategories
         BrideFace.Eyes(c, new EyeLook(null));
         BrideFace.Lips(c, FigureArt.DefaultLips);
     }
+
+    /// <summary>Shoes shown on her feet, so a pump reads as a shoe and not as a cup.</summary>
+    private static void Feet(SKCanvas c) => BrideBody.Draw(c, ThumbSkin);
 
     private static void Wrist(SKCanvas c)
     {

@@ -20,27 +20,28 @@ internal static class GroomCategories
         yield return new("groom/coat", GroomSlots.Coat, GroomDesigns.Coats.Count,
             (c, n) => GroomClothes.Coat(c, GroomDesigns.Coats[n - 1]), GroomSlots.Coat.Rect);
         yield return new("groom/tie", GroomSlots.Tie, GroomDesigns.Ties.Count,
-            (c, n) => GroomExtras.Tie(c, GroomDesigns.Ties[n - 1]), new SKRect(-60, -320, 60, -100), Collar);
+            (c, n) => GroomExtras.Tie(c, GroomDesigns.Ties[n - 1]), GroomSlots.Tie.Rect, Collar);
         yield return new("groom/mala", GroomSlots.Mala, GroomDesigns.Malas.Count,
             (c, n) => GroomExtras.Mala(c, GroomDesigns.Malas[n - 1]), GroomSlots.Mala.Rect);
         yield return new("groom/shoes", GroomSlots.Shoes, GroomDesigns.Shoes.Count,
-            (c, n) => GroomExtras.Shoes(c, GroomDesigns.Shoes[n - 1]), new SKRect(-62, 400, 62, 492));
+            (c, n) => GroomExtras.Shoes(c, GroomDesigns.Shoes[n - 1]), GroomSlots.Shoes.Rect);
         yield return new("groom/bow", GroomSlots.Bow, GroomDesigns.Bows.Count,
-            (c, n) => GroomExtras.Bow(c, GroomDesigns.Bows[n - 1]), new SKRect(-46, -346, 46, -282), Collar);
+            (c, n) => GroomExtras.Bow(c, GroomDesigns.Bows[n - 1]), GroomSlots.Bow.Rect, Collar);
         yield return new("groom/pocketsquare", GroomSlots.PocketSquare, GroomDesigns.PocketSquares.Count,
-            (c, n) => GroomExtras.PocketSquare(c, GroomDesigns.PocketSquares[n - 1]), new SKRect(36, -262, 92, -214));
+            (c, n) => GroomExtras.PocketSquare(c, GroomDesigns.PocketSquares[n - 1]), GroomSlots.PocketSquare.Rect);
         yield return new("groom/beard", GroomSlots.Beard, GroomDesigns.Beards.Count,
-            (c, n) => GroomExtras.Beard(c, GroomDesigns.Beards[n - 1]), new SKRect(-70, -420, 70, -300), Face);
+            (c, n) => GroomExtras.Beard(c, GroomDesigns.Beards[n - 1]), GroomSlots.Beard.Rect, Face);
         yield return new("groom/lens", GroomSlots.Eyes, GroomDesigns.Lenses.Count,
-            (c, n) => Lens(c, n), new SKRect(-50, -430, 50, -384), Head);
+            (c, n) => Lens(c, n), new SKRect(0, -432, 60, -382), Head);
         yield return new("groom/hair", GroomSlots.Hair, GroomDesigns.Hair.Count,
-            (c, n) => GroomHair.Draw(c, GroomDesigns.Hair[n - 1]), new SKRect(-90, -520, 90, -360), Face);
+            (c, n) => GroomHair.Draw(c, GroomDesigns.Hair[n - 1]), GroomSlots.Hair.Rect, Face);
         yield return new("groom/lips", GroomSlots.Lips, GroomDesigns.Lips.Count,
-            (c, n) => BrideFace.Lips(c, GroomDesigns.Lips[n - 1], 1f), new SKRect(-30, -372, 30, -332), Head);
+            (c, n) => BrideFace.Lips(c, GroomDesigns.Lips[n - 1], 1f), GroomSlots.Lips.Rect, Head,
+            ThumbDraw: (c, n) => BrideFace.Lips(c, GroomDesigns.Lips[n - 1] with { Opacity = 1 }, 1f));
         yield return new("groom/glasses", GroomSlots.Glasses, GroomDesigns.Glasses.Count,
-            (c, n) => GroomExtras.Glasses(c, GroomDesigns.Glasses[n - 1]), new SKRect(-72, -440, 72, -372), Face);
+            (c, n) => GroomExtras.Glasses(c, GroomDesigns.Glasses[n - 1]), GroomSlots.Glasses.Rect, Face);
         yield return new("groom/body", GroomSlots.Body, SkinTone.Groom.Count,
-            (c, n) => GroomBody.Draw(c, SkinTone.Groom[n - 1]), new SKRect(-100, -485, 100, -300));
+            (c, n) => GroomBody.Draw(c, SkinTone.Groom[n - 1]), new SKRect(-100, -485, 100, -300), FixedFrame: true);
     }
 
     public static void Lens(SKCanvas c, int n) =>

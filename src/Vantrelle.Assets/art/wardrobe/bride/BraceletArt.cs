@@ -17,7 +17,7 @@ internal static class BraceletArt
         new(JewelKind.Charm, Ink.Silver, Ink.Hex(0xF08AA8)),       // 5 Heart Charm Bracelet
         new(JewelKind.Stack, Ink.Gold, Ink.Hex(0xD2234A)),         // 6 Bridal Bangle Stack
         new(JewelKind.Flower, Ink.Gold, Ink.Hex(0xF7C6D2)),        // 7 Blossom Bracelet
-        new(JewelKind.Tennis, Ink.RoseGold, Ink.Hex(0xF6C6FF)),    // 8 Rose Crystal Bracelet
+        new(JewelKind.Tennis, Ink.RoseGold, Ink.Hex(0xF08CC8)),    // 8 Rose Crystal Bracelet
         new(JewelKind.Cuff, Ink.Gold, Ink.Hex(0xFFF3C4), true),    // Event 1 Royal: Royal Jewelled Cuff
         new(JewelKind.Stack, Ink.Gold, Ink.Hex(0x2E2A8B), true),   // Event 6 Desert Night: Starry Bangles
         new(JewelKind.Stack, Ink.Gold, Ink.Hex(0xC2307A), true),   // Event 7 Festive: Festive Kada Set

@@ -8,12 +8,12 @@ internal static class MakeupDesigns
     public static readonly IReadOnlyList<BlushLook> Blushes =
     [
         new(Ink.Hex(0xF59AAE)),                           // 1 Petal Pink
-        new(Ink.Hex(0xF4A58A)),                           // 2 Peach Glow
+        new(Ink.Hex(0xF79A62)),                           // 2 Peach Glow
         new(Ink.Hex(0xE0707E), 0.5f),                     // 3 Rose Flush
         new(Ink.Hex(0xD88A6E), 0.55f, Shimmer: true),     // 4 Bronzed Coral
         new(Ink.Hex(0xC98BD8), 0.5f),                     // 5 Lilac Tint
-        new(Ink.Hex(0xE8646E), 0.45f, Hearts: true),      // 6 Sweetheart Cheeks
-        new(Ink.Hex(0xF39BB0), 0.6f, Shimmer: true),      // Event 2 Garden: Rosebud Shimmer
+        new(Ink.Hex(0xF0508C), 0.45f, Hearts: true),      // 6 Sweetheart Cheeks
+        new(Ink.Hex(0xE86F98), 0.6f, Shimmer: true),      // Event 2 Garden: Rosebud Shimmer
         new(Ink.Hex(0xE8567A), 0.6f, Shimmer: true, Hearts: true), // Event 7 Festive: Festive Glow
     ];
 

@@ -29,7 +29,7 @@ internal static class ShoeArt
     [
         new(ShoeKind.Pump, Ivory, Ink.Pearl),                       // 1 Ivory Satin Pumps
         new(ShoeKind.Sandal, Gold, Ink.Gold),                       // 2 Gold Sandals
-        new(ShoeKind.Flat, Snow, Ink.Pearl),                        // 3 Pearl Ballet Flats
+        new(ShoeKind.Flat, Ink.Hex(0xEED0DC), Ink.Pearl),           // 3 Pearl Ballet Flats
         new(ShoeKind.Bow, Blush, Rose),                             // 4 Blush Bow Heels
         new(ShoeKind.Glitter, Silver, Ink.White),                   // 5 Silver Glitter Heels
         new(ShoeKind.Bootie, Ivory, Ink.Hex(0xE2D3BC)),             // 6 Lace Booties
@@ -40,7 +40,7 @@ internal static class ShoeArt
         new(ShoeKind.Jewelled, Gold, Ink.Hex(0xFFF3C4), true),      // Event 1 Royal: Royal Gold Heels
         new(ShoeKind.Bow, Ink.Hex(0xFBE3E8), Ink.Hex(0xEE7F9E), true), // Event 2 Garden: Rosebud Heels
         new(ShoeKind.Pump, Ink.Hex(0xF5EBDC), Ink.Gold, true),      // Event 5 Vintage: Vintage Pearl Pumps
-        new(ShoeKind.Crystal, Ink.Hex(0xF1DDF7), Ink.Hex(0xB99AE8), true), // Event 8 Fairytale: Glass Slippers
+        new(ShoeKind.Crystal, Ink.Hex(0xD9C0F4), Ink.Hex(0xA582E0), true), // Event 8 Fairytale: Glass Slippers
     ];
 
     public static void Draw(SKCanvas c, ShoeDesign d)

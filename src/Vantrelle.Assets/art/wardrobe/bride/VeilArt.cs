@@ -25,7 +25,7 @@ internal static class VeilArt
         new(320, 220, Snow, Pearls: true),                           // 6 Pearl Scatter Veil
         new(200, 200, Ink.Hex(0xFBE0E6), Tiers: true),               // 7 Blush Tulle Veil
         new(150, 190, Snow, Flowers: true),                          // 8 Flower Crown Veil
-        new(470, 270, Ink.Hex(0xFFF3DD), GownTrim.LaceHem, Premium: true, Pattern: Pattern.Embroidery), // Event 5 Vintage: Vintage Cathedral Veil
+        new(470, 270, Ink.Hex(0xF3DDB2), GownTrim.LaceHem, Premium: true, Pattern: Pattern.Embroidery), // Event 5 Vintage: Vintage Cathedral Veil
     ];
 
     public static void Draw(SKCanvas c, VeilDesign v)

@@ -148,7 +148,10 @@ internal static class GroomClothes
                 stripes.LineTo(s * 60, 432);
             }
 
-            Shade.Stroke(c, stripes, Ink.Hex(0x4A4752), 4);
+            // Satin braid down each outer seam: it catches the light, which is what marks a tuxedo.
+            using var satin = SKShader.CreateLinearGradient(new SKPoint(0, -60), new SKPoint(0, 432),
+                [Ink.Hex(0xB4B2C2), Ink.Hex(0x6E6C7C), Ink.Hex(0xA8A6B6)], SKShaderTileMode.Clamp);
+            Shade.Stroke(c, stripes, satin, 12);
         }
 
         c.Restore();

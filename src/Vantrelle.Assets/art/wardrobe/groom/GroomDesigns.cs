@@ -128,7 +128,7 @@ internal static class GroomDesigns
         new(NeckKind.Classic, Ink.Hex(0xF6D3DC), Pattern.Dots, Ink.Hex(0xFFFFFF)),    // 5 Blush Dot Tie
         new(NeckKind.Classic, Ink.Hex(0xC9CCD6), Pattern.Paisley, Ink.Hex(0x9EA3B3)), // 6 Silver Paisley Tie
         new(NeckKind.Cravat, Ink.Hex(0xF6EEDD), Pattern.Damask, Ink.Hex(0xE2D3B4)),   // 7 Ivory Cravat
-        new(NeckKind.Skinny, Ink.Hex(0x1F7458), Pattern.Check, Ink.Hex(0x3E9A7C)),    // 8 Emerald Check Tie
+        new(NeckKind.Skinny, Ink.Hex(0x23996E), Pattern.Check, Ink.Hex(0x7FD3B0)),    // 8 Emerald Check Tie
     ];
 
     public static readonly IReadOnlyList<NeckDesign> Bows =
@@ -216,11 +216,11 @@ internal static class GroomDesigns
     public static readonly IReadOnlyList<LipLook> Lips =
     [
         new(Ink.Hex(0xC98B7E), Opacity: 0.75f),   // 1 Natural
-        new(Ink.Hex(0xD0867E), Opacity: 0.8f),    // 2 Rosy
-        new(Ink.Hex(0xB07466), Opacity: 0.8f),    // 3 Warm Nude
-        new(Ink.Hex(0xA85F58), Opacity: 0.8f),    // 4 Berry Tint
-        new(Ink.Hex(0xD9A08E), Opacity: 0.75f, Gloss: true), // 5 Balm Shine
-        new(Ink.Hex(0x8E5648), Opacity: 0.8f),    // 6 Deep Tone
+        new(Ink.Hex(0xE0767E), Opacity: 0.85f),   // 2 Rosy
+        new(Ink.Hex(0xB86E4E), Opacity: 0.85f),   // 3 Warm Nude
+        new(Ink.Hex(0x9E3F5A), Opacity: 0.85f),   // 4 Berry Tint
+        new(Ink.Hex(0xE8B4A2), Opacity: 0.8f, Gloss: true), // 5 Balm Shine
+        new(Ink.Hex(0x74382E), Opacity: 0.9f),    // 6 Deep Tone
     ];
 
     public static readonly IReadOnlyList<GlassesDesign> Glasses =

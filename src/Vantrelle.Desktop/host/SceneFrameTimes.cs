@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using System.Globalization;
+using Vantrelle.Engine;
+
+namespace Vantrelle.Desktop.Host;
+
+/// <summary>
+/// How long the window's frames took, from one frame's start to the next, per scene: the frame that
+/// built and first drew a scene (its entry) and the longest after it. A player feels these as freezes;
+/// the log gets one line a scene, "scene NAME frames: entry N ms, longest N ms over N frames".
+/// </summary>
+public sealed class SceneFrameTimes
+{
+    /// <summary>Frames longer than this are logged one by one, with what they spent their time on.</summary>
+    public const double LongFrameMs = 33;
+
+    // Enough to see what a scene's freezes have in common without flooding the log on a slow machine.
+    private const int LongFramesLoggedPerScene = 12;
+
+    private long frameStarted;
+    private long stepEnded;
+    private int uploadsBefore;
+    private int longLogged;
+    private string? scene;
+    private double entry;
+    private double longest;
+    private int frames;
+    private bool entered;
+
+    /// <summary>A frame begins; the one before it ends now and counts for the scene it showed.</summary>
+    /// <param name="uploads">Sprites uploaded so far, to tell a frame's uploads from its other work.</param>
+    public void FrameStarting(int uploads = 0)
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (frameStarted != 0 && scene is not null)
+        {
+            var ms = Stopwatch.GetElapsedTime(frameStarted, now).TotalMilliseconds;
+            if (ms > LongFrameMs && longLogged++ < LongFramesLoggedPerScene)
+            {
+                var step = stepEnded > frameStarted ? Stopwatch.GetElapsedTime(frameStarted, stepEnded).TotalMilliseconds : 0;
+                Log.Debug(string.Create(CultureInfo.InvariantCulture,
+                    $"long frame in {scene}: {ms:0} ms, the game's step {step:0} ms, {Math.Max(0, uploads - uploadsBefore)} uploads"));
+            }
+
+            if (!entered)
+            {
+                entry = ms;
+                entered = true;
+            }
+            else
+            {
+                longest = Math.Max(longest, ms);
+                frames++;
+            }
+        }
+
+        frameStarted = now;
+        uploadsBefore = uploads;
+    }
+
+    /// <summary>The game's step is over; the rest of the frame is drawing and showing it.</summary>
+    public void StepDone() => stepEnded = Stopwatch.GetTimestamp();
+
+    /// <summary>The frame under way shows <paramref name="active"/>; a new scene's figures start with it.</summary>
+    public void Showing(string active)
+    {
+        if (active == scene)
+        {
+            return;
+        }
+
+        Report();
+        scene = active;
+        entered = false;
+        entry = longest = 0;
+        frames = 0;
+        longLogged = 0;
+    }
+
+    /// <summary>Writes the figures of the scene shown so far (at a scene change, and when the window closes).</summary>
+    public void Report()
+    {
+        if (scene is null || !entered)
+        {
+            return;
+        }
+
+        Log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"scene {scene} frames: entry {entry:0} ms, longest {longest:0} ms over {frames} frames"));
+    }
+}

@@ -1,0 +1,46 @@
+namespace Vantrelle.Desktop.Platform;
+
+/// <summary>
+/// One game per data folder. Two processes on one folder would each keep their own copy of the progress in
+/// memory and the last to write would win, losing looks and coins. The lock is an exclusive OS lock on
+/// <c>vantrelle.lock</c> in the folder, held for the life of the process; the system drops it when the
+/// process ends, however it ends, so a crash never leaves the folder locked.
+/// </summary>
+public sealed class DataFolderLock : IDisposable
+{
+    public const string FileName = "vantrelle.lock";
+
+    // EWOULDBLOCK, as .NET reports a lock that another process holds.
+    private const int HeldElsewhere = 11;
+
+    private readonly FileStream file;
+
+    private DataFolderLock(FileStream file) => this.file = file;
+
+    /// <exception cref="DataFolderException">Another game holds the folder, or the lock file cannot be made.</exception>
+    public static DataFolderLock Acquire(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            // FileShare.None takes an exclusive flock on Unix and a sharing lock on Windows.
+            var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            file.SetLength(0);
+            var pid = System.Text.Encoding.ASCII.GetBytes($"{Environment.ProcessId}\n");
+            file.Write(pid);
+            file.Flush();
+            return new DataFolderLock(file);
+        }
+        catch (IOException e) when (e.HResult == HeldElsewhere || (OperatingSystem.IsWindows() && e.HResult == unchecked((int)0x80070020)))
+        {
+            throw new DataFolderException(
+                $"Vantrelle is already running with the data folder \"{dataFolder}\". Close that game first, or start this one with another --data-dir.", e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderException($"The data folder's lock \"{path}\" cannot be made: {e.Message}", e);
+        }
+    }
+
+    public void Dispose() => file.Dispose();
+}

@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using Vantrelle.Assets.Art.Core;
+using Vantrelle.Engine;
+using Vantrelle.Game.Platform;
+
+namespace Vantrelle.Desktop.Render;
+
+/// <summary>
+/// Readies a scene's sprites before it opens: the scene is surveyed for every picture its tree shows
+/// or hides, a few at a time are decoded from the art cache on background threads, and each frame
+/// uploads the decoded ones for a few milliseconds, so neither the waiting scene nor the one coming
+/// freezes. What is uploaded is kept for the scene it was readied for.
+/// </summary>
+public sealed class ScenePreloader(SceneManager scenes, SpriteTextures textures, ArtLibrary? art) : IScenePreloader
+{
+    /// <summary>Upload time a frame may spend on sprites readied ahead; at least one goes up each frame.</summary>
+    public static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(5);
+
+    // Decoded ahead but not yet uploaded: a few backgrounds' worth, not a whole scene's at 8 MB each.
+    private const int DecodingAhead = 6;
+
+    private readonly List<Entry> waiting = [];
+
+    public void Preload(string scene)
+    {
+        if (!scenes.IsRegistered(scene) || waiting.Exists(e => e.Scene == scene))
+        {
+            return;
+        }
+
+        foreach (var sprite in scenes.SpritesOf(scene))
+        {
+            if (sprite.RendererData is not null)
+            {
+                // Up already: it only has to be kept for this scene.
+                textures.Preload(sprite, scene);
+            }
+            else
+            {
+                waiting.Add(new Entry(scene, sprite));
+            }
+        }
+
+        StartDecoding();
+    }
+
+    /// <summary>True when nothing readied for <paramref name="scene"/> is still waiting for its upload.</summary>
+    public bool IsReady(string scene) => !waiting.Exists(e => e.Scene == scene);
+
+    /// <summary>The scene manager's preparation for a load: readies the scene, reporting 0..1, until it is ready.</summary>
+    public IEnumerator<float> Prepare(string scene)
+    {
+        Preload(scene);
+        var total = waiting.Count(e => e.Scene == scene);
+        while (!IsReady(scene))
+        {
+            yield return 1f - ((float)waiting.Count(e => e.Scene == scene) / total);
+        }
+    }
+
+    /// <summary>Once a frame, before the draw: uploads decoded sprites within the frame budget.</summary>
+    public void Upload()
+    {
+        var started = Stopwatch.GetTimestamp();
+        var uploaded = 0;
+        for (var i = 0; i < waiting.Count && (uploaded == 0 || Stopwatch.GetElapsedTime(started) < FrameBudget);)
+        {
+            var entry = waiting[i];
+            var decoded = art is null || (entry.Decoding && !art.IsFetching(entry.Sprite.Path));
+            if (!decoded && entry.Sprite.RendererData is null)
+            {
+                i++;
+                continue;
+            }
+
+            // A sprite whose art fails is logged by the textures and left out, never waited for again.
+            textures.Preload(entry.Sprite, entry.Scene);
+            waiting.RemoveAt(i);
+            uploaded++;
+        }
+
+        StartDecoding();
+    }
+
+    private void StartDecoding()
+    {
+        if (art is null)
+        {
+            return;
+        }
+
+        var decoding = waiting.Count(e => e.Decoding && art.IsFetching(e.Sprite.Path));
+        foreach (var entry in waiting)
+        {
+            if (decoding >= DecodingAhead)
+            {
+                break;
+            }
+
+            if (!entry.Decoding && entry.Sprite.RendererData is null)
+            {
+                entry.Decoding = true;
+                art.Prefetch(entry.Sprite.Path);
+                decoding++;
+            }
+        }
+    }
+
+    private sealed class Entry(string scene, Sprite sprite)
+    {
+        public string Scene { get; } = scene;
+
+        public Sprite Sprite { get; } = sprite;
+
+        /// <summary>Its decoding has been started (it may be done).</summary>
+        public bool Decoding { get; set; }
+    }
+}

@@ -1,0 +1,118 @@
+using Vantrelle.Engine;
+using Vantrelle.Game.Ads;
+using Vantrelle.Game.Scenes.Kit;
+using Vantrelle.Game.Studio;
+
+namespace Vantrelle.Game.Scenes;
+
+/// <summary>The match's panels: hand in early, waiting for the rival, not dressed, time is up and the two endings without judging.</summary>
+public static partial class StudioScene
+{
+    public const string TimesUpTitle = "Time's Up!";
+    public const string EarlyTitle = "Hand In Now?";
+    public const string WaitTitle = "Look Handed In!";
+    public const string UndressedTitle = "Not Dressed Yet!";
+    public const string MatchOverTitle = "Match Over";
+    public const string MoreTimePlacement = "MoreTime_Reward";
+
+    private static void BuildVersusPanels(SceneObject root, DressUp d, bool groom)
+    {
+        var early = Modal(root, nameof(DressUp.WantToSubmitPanelBeforeTime)).Hidden();
+        d.WantToSubmitPanelBeforeTime = early;
+        var earlyCard = VersusCard(early, EarlyTitle, 960, 560);
+        earlyCard.Label("Text", "Your rival is still dressing. Hand in your look now, or keep styling while the clock runs?", Theme.BodySize,
+            820, 160, Theme.Ink).At(0, 60);
+        PillButton(earlyCard, nameof(DressUp.RestyleClicked), d.RestyleClicked, "pink", "Keep Styling", 380, 110, StudioArt.Icon("back"))
+            .At(-210, -150);
+        PillButton(earlyCard, nameof(DressUp.SubmitPanelActive), d.SubmitPanelActive, "gold", "Hand In", 340, 110, StudioArt.Icon("tick"))
+            .At(210, -150);
+
+        BuildWaitPanel(root, d);
+
+        var undressed = Modal(root, nameof(DressUp.UndressedPanel)).Hidden();
+        d.UndressedPanel = undressed;
+        var undressedCard = VersusCard(undressed, UndressedTitle, 960, 520);
+        undressedCard.Label("Text", groom
+                ? "The judges need him in a shirt or a coat, and trousers."
+                : "The judges need a full look: a dress, or a top with a skirt.", Theme.BodySize, 820, 120, Theme.Ink).At(0, 60);
+        PillButton(undressedCard, nameof(DressUp.BackToWardrobeFromNotice), d.BackToWardrobeFromNotice, "pink", "Keep Dressing", 400, 110,
+            StudioArt.Icon("back")).At(0, -140);
+
+        var afterTime = Modal(root, nameof(DressUp.FailedPopUpAfterTime)).Hidden();
+        d.FailedPopUpAfterTime = afterTime;
+        var afterCard = VersusCard(afterTime, TimesUpTitle, 960, 520);
+        afterCard.Label("Text", "The clock ran out before the look was ready, so the judges could not score it.", Theme.BodySize, 820, 120,
+            Theme.Ink).At(0, 60);
+        PillButton(afterCard, nameof(DressUp.GoToMultiEventsSelection), d.GoToMultiEventsSelection, "blue", "Home", 300, 110,
+            StudioArt.Icon("home")).At(0, -140);
+
+        var over = Modal(root, nameof(DressUp.FailedPanelOfMulti)).Hidden();
+        d.FailedPanelOfMulti = over;
+        var overCard = VersusCard(over, MatchOverTitle, 960, 540);
+        overCard.Label("Text", "The time is gone. Hand in the look as it is, or leave the match.", Theme.BodySize, 820, 120, Theme.Ink)
+            .At(0, 60);
+        PillButton(overCard, nameof(DressUp.SubmitPanelActive), d.SubmitPanelActive, "gold", "Hand In", 340, 110, StudioArt.Icon("tick"))
+            .At(-200, -150);
+        PillButton(overCard, nameof(DressUp.GoToMultiEventsSelection), d.GoToMultiEventsSelection, "blue", "Home", 300, 110,
+            StudioArt.Icon("home")).At(200, -150);
+
+        BuildTimesUp(root, d, over, early);
+    }
+
+    private static SceneObject VersusCard(SceneObject panel, string title, float width, float height)
+    {
+        var card = Card(panel, "Card", StudioArt.PanelMedium, width, height, title);
+        card.Add<Animator>(VersusClips.PopIn);
+        return card;
+    }
+
+    /// <summary>The waiting panel: the rival's portrait and flag, a spinner that turns into a tick, and the clock.</summary>
+    private static void BuildWaitPanel(SceneObject root, DressUp d)
+    {
+        var wait = Modal(root, nameof(DressUp.PanelForWait)).Hidden();
+        d.PanelForWait = wait;
+        var card = VersusCard(wait, WaitTitle, 960, 600);
+        card.Label("Text", "Waiting for your rival to finish dressing...", Theme.BodySize, 820, 60, Theme.Ink).At(0, 170);
+        var icon = card.Child(nameof(DressUp.WaitOtherIcon), 180, 180).At(-170, 0).Art(VersusArt.RoundPortrait(0), Theme.Lilac, 90, raycast: false)
+            .Hidden();
+        d.WaitOtherIcon = icon;
+        d.WaitOtherFlag = card.Child(nameof(DressUp.WaitOtherFlag), 90, 64).At(-80, -70).Art(VersusArt.Flag(0), Theme.Sky, 8, raycast: false).Img();
+        var spinner = card.Child(nameof(DressUp.WaitLoading), 130, 130).At(130, 0).Art(VersusArt.Spinner, Theme.Rose, 65, raycast: false);
+        spinner.Add<Animator>(VersusClips.Spinning).Enabled = false;
+        d.WaitLoading = spinner;
+        d.WaitTick = card.Child(nameof(DressUp.WaitTick), 130, 130).At(130, 0).Art(VersusArt.Tick, Theme.Mint, 65, raycast: false).Hidden();
+        var clock = card.Child("Clock", 320, 130).At(0, -190).Art(VersusArt.Timer, Theme.Cream, 60, raycast: false);
+        d.WaitMin = clock.Label(nameof(DressUp.WaitMin), "01", Theme.HeadingSize, 90, 90, Theme.Ink, TextAlign.Right, bold: true).At(10, 0).Txt();
+        clock.Label("Colon", ":", Theme.HeadingSize, 30, 90, Theme.Ink, bold: true).At(70, 4);
+        d.WaitSec = clock.Label(nameof(DressUp.WaitSec), "60", Theme.HeadingSize, 90, 90, Theme.Ink, TextAlign.Left, bold: true).At(130, 0).Txt();
+    }
+
+    /// <summary>Time is up: buy 20 seconds for 300 coins, earn them with an advert, or hand in; its own countdown ends the match.</summary>
+    private static void BuildTimesUp(SceneObject root, DressUp d, SceneObject matchOver, SceneObject early)
+    {
+        var panel = Modal(root, nameof(DressUp.TimesUpPanel)).Hidden();
+        d.TimesUpPanel = panel;
+        var controller = panel.Add<TimesUpPanel>(t =>
+        {
+            t.FailedPanel = matchOver;
+            t.WantToModifyPanel = early;
+        });
+        panel.Add<Animator>(VersusClips.TimesUp);
+        var card = Card(panel, "Card", StudioArt.PanelMedium, 1000, 640, TimesUpTitle);
+        card.Child("Badge", 220, 220).At(-330, 90).Art(VersusArt.TimesUp, Theme.Rose, 110, raycast: false);
+        controller.sec = card.Label("Countdown", "5", Theme.TitleSize * 1.2f, 160, 140, Theme.Berry, bold: true).At(-330, 90).Txt();
+        card.Label("Text", "Need a little longer? Take 20 more seconds.", Theme.BodySize, 560, 120, Theme.Ink).At(120, 110);
+
+        PillButton(card, nameof(DressUp.GetMoreTimes), d.GetMoreTimes, "green", "+20s  300", 380, 110, StudioArt.Coin).At(-200, -90);
+        var video = card.Child("CallRewardedAd", 380, 110).At(200, -90).Art(StudioArt.Button("purple", "medium"), Theme.Lilac, 55);
+        var adapter = video.Add<RewardedAdAdapter>(a =>
+        {
+            a.PlacementName = MoreTimePlacement;
+            a.OnRewardComplete.Add(d.GetTimeByVideo);
+        });
+        video.OnClick(adapter.CallRewardedAd);
+        video.Label("Caption", "+20s  Watch Ad", Theme.BodySize, 340, 88, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 4);
+        PillButton(card, nameof(DressUp.SubmitPanelActive), d.SubmitPanelActive, "gold", "Hand In", 340, 110, StudioArt.Icon("tick"))
+            .At(0, -230);
+    }
+}

@@ -1,0 +1,361 @@
+using System.Globalization;
+using System.Numerics;
+using Vantrelle.Engine;
+using Vantrelle.Game.Judging;
+using Vantrelle.Game.State;
+
+namespace Vantrelle.Game.Studio;
+
+/// <summary>
+/// The judges' board of a versus match: each category's tag slides in, the board flips, both scores and
+/// bars come in with a star for the better side; then the totals, the winner banner and the closing move
+/// in which the loser leaves the stage. Each step starts the next after a fixed pause.
+/// </summary>
+public sealed partial class DressUp
+{
+    public const int BoardCategories = 3;
+    public const float TagSlideSeconds = 0.5f;
+    public const float TagSettleSeconds = 1.2f;
+    public const float ScoresShownSeconds = 1.5f;
+    public const float NextTagSeconds = 1f;
+    public const float BannerAfterSeconds = 1.22f;
+    public const float ClosingAfterSeconds = 2f;
+    public const float BarFillSeconds = 1f;
+    public const float ClosingMoveSeconds = 0.7f;
+    public const float WinnerMoveDelaySeconds = 1.5f;
+    public const string VrsBack = "VrsBack";
+
+    /// <summary>The board child that marks the player's category wins, and the opponent's.</summary>
+    public const int BoardMarkMine = 5;
+    public const int BoardMarkOther = 6;
+
+    /// <summary>The three category tags: dress, make-up, jewellery.</summary>
+    public List<SceneObject> ResultsTag = [];
+
+    public SceneObject? Board;
+    public SceneObject? ScoreTypes;
+    public SceneObject? Vrs;
+    public Text? DressScoreYou;
+    public Text? MakeUpScoreYou;
+    public Text? JewllaryScoreYou;
+    public Text? DressScoreOther;
+    public Text? MakeUpScoreOther;
+    public Text? JewllaryScoreOther;
+    public Image? MyBar;
+    public Image? OtherBar;
+    public Text? MyScore;
+    public Text? OtherScore;
+    public SceneObject? YourStars;
+    public SceneObject? OtherStars;
+    public SceneObject? YouWinningImg;
+    public SceneObject? WinerTextMy;
+    public SceneObject? OtherWinnerImg;
+    public SceneObject? WinerTextOther;
+    public SceneObject? MyScorePanel;
+    public SceneObject? OtherScorePanel;
+    public SceneObject? JudgesPanel;
+    public SceneObject? NextbtnMultiEvent;
+
+    /// <summary>Tags brought forward so far: 1 to 3 through the categories, 4 at the end.</summary>
+    public int moveno;
+
+    public float MyResults;
+    public float OtherResult;
+
+    /// <summary>One board step; the first comes from the hand-in, the rest from <see cref="BoardReturn"/>.</summary>
+    public void MovingTags()
+    {
+        moveno++;
+        if (moveno > BoardCategories)
+        {
+            HideTags();
+            if (Board != null)
+            {
+                Restart(Board);
+            }
+
+            ScoreTypes?.SetActive(false);
+            Vrs?.GetComponent<Animator>()?.Play(VrsBack);
+            ScoringAddingAfterSubmission();
+            return;
+        }
+
+        HideTags();
+        Log("Tag issss " + moveno.ToString(CultureInfo.InvariantCulture));
+        var tag = ResultsTag[moveno - 1];
+        tag.SetActive(true);
+        Tween.MoveLocal(tag, new Vector2(0, 160), TagSlideSeconds).SetEase(Ease.OutBack).OnComplete(() =>
+        {
+            if (tag.GetComponent<Animator>() is { } animator)
+            {
+                animator.Enabled = true;
+            }
+
+            Invoke(nameof(BoardMoves), TagSettleSeconds);
+        });
+    }
+
+    /// <summary>The board flips; the flip's end calls <see cref="BoardScore.AfterFlip"/>.</summary>
+    public void BoardMoves()
+    {
+        if (Board == null)
+        {
+            return;
+        }
+
+        Board.SetActive(true);
+        Restart(Board);
+    }
+
+    public void ScoringTypesCall()
+    {
+        if (ResultsTag[0].ActiveSelf)
+        {
+            DressScore();
+        }
+        else if (ResultsTag[1].ActiveSelf)
+        {
+            MakeUpScore();
+        }
+        else if (ResultsTag[2].ActiveSelf)
+        {
+            JewllaryScore();
+        }
+    }
+
+    public void DressScore()
+    {
+        TaskPlay();
+        MyDressScore = VersusJudging.PlayerCategoryScore(Winner, World.Random);
+        MyResults = MyDressScore / 30f;
+        ShowCategory(DressScoreYou, MyDressScore, MyBar, MyResults);
+        OtherDressScore = VersusJudging.OpponentCategoryScore(Winner, World.Random);
+        OtherResult = OtherDressScore / 30f;
+        ShowCategory(DressScoreOther, OtherDressScore, OtherBar, OtherResult);
+        if (Winner)
+        {
+            TurnMark(BoardMarkMine, new Vector3(280, 274, 35.33f));
+            GiveStar(YourStars, 0);
+            Log("DressUprate");
+        }
+        else
+        {
+            GiveStar(OtherStars, 0);
+        }
+
+        Invoke(nameof(BoardReturn), ScoresShownSeconds);
+    }
+
+    public void MakeUpScore()
+    {
+        TaskPlay();
+        MyMakeUpScore = VersusJudging.PlayerCategoryScore(Winner, World.Random);
+        MyResults += MyMakeUpScore / 30f;
+        ShowCategory(MakeUpScoreYou, MyMakeUpScore, MyBar, MyResults);
+        OtherMakeUpScore = VersusJudging.OpponentCategoryScore(Winner, World.Random);
+        OtherResult += OtherMakeUpScore / 30f;
+        ShowCategory(MakeUpScoreOther, OtherMakeUpScore, OtherBar, OtherResult);
+        if (Winner)
+        {
+            var mark = TurnMark(BoardMarkMine, new Vector3(272, 274, 35.33f));
+            mark?.SetActive(true);
+            mark?.GetComponent<ParticleSystem>()?.Play();
+            GiveStar(YourStars, 1);
+        }
+        else
+        {
+            TurnMark(BoardMarkOther, new Vector3(274, 271, 35.33f));
+            GiveStar(OtherStars, 1);
+        }
+
+        Invoke(nameof(BoardReturn), ScoresShownSeconds);
+    }
+
+    public void JewllaryScore()
+    {
+        TaskPlay();
+        MyJewlryScore = VersusJudging.PlayerCategoryScore(Winner, World.Random);
+        MyResults += MyJewlryScore / 30f;
+        ShowCategory(JewllaryScoreYou, MyJewlryScore, MyBar, MyResults);
+        OtherJewlryScore = VersusJudging.OpponentCategoryScore(Winner, World.Random);
+        OtherResult += OtherJewlryScore / 30f;
+        ShowCategory(JewllaryScoreOther, OtherJewlryScore, OtherBar, OtherResult);
+        if (Winner)
+        {
+            TurnMark(BoardMarkMine, new Vector3(264, 274, 35.33f));
+            GiveStar(YourStars, 2);
+        }
+        else
+        {
+            TurnMark(BoardMarkOther, new Vector3(267, 274, 35.33f));
+            GiveStar(OtherStars, 2);
+        }
+
+        Invoke(nameof(BoardReturn), ScoresShownSeconds);
+    }
+
+    public void BoardReturn()
+    {
+        Board?.SetActive(false);
+        if (ScoreTypes != null)
+        {
+            foreach (var child in ScoreTypes.Children)
+            {
+                child.SetActive(false);
+            }
+        }
+
+        ResultsTag[moveno - 1].SetActive(false);
+        Invoke(nameof(MovingTags), NextTagSeconds);
+    }
+
+    /// <summary>The totals: both style values, the record and ladder step, the bars to their final share.</summary>
+    public void ScoringAddingAfterSubmission()
+    {
+        MyStyleScoreValue = VersusJudging.StyleValue(MyDressScore, MyMakeUpScore, MyJewlryScore);
+        OtherStyleScoreValue = VersusJudging.StyleValue(OtherDressScore, OtherMakeUpScore, OtherJewlryScore);
+        SetText(MyScore, MyStyleScoreValue.ToString(CultureInfo.InvariantCulture));
+        SetText(OtherScore, OtherStyleScoreValue.ToString(CultureInfo.InvariantCulture));
+        if (Winner)
+        {
+            EmojieHandler.instance?.HappyMood();
+            winingtrue = true;
+        }
+        else
+        {
+            winingtrue = false;
+            Winner = false;
+        }
+
+        CelebrationSound.Play();
+        // The best value, the play counter and the rating tag agree with each other: one commit.
+        PrefStore.Batch(() => VersusJudging.RecordResult(GameProcess.Running.Store, SceneName, MyStyleScoreValue));
+        if (MyBar != null)
+        {
+            Tween.Fill(MyBar, MyStyleScoreValue / 10f, BarFillSeconds);
+        }
+
+        if (OtherBar != null)
+        {
+            Tween.Fill(OtherBar, OtherStyleScoreValue / 10f, BarFillSeconds);
+        }
+
+        Invoke(nameof(WinnnigImageTrue), BannerAfterSeconds);
+    }
+
+    public void WinnnigImageTrue()
+    {
+        Winner = false;
+        if (winingtrue)
+        {
+            YouWinningImg?.SetActive(true);
+            WinerTextMy?.SetActive(true);
+        }
+        else
+        {
+            OtherWinnerImg?.SetActive(true);
+            WinerTextOther?.SetActive(true);
+        }
+
+        Invoke(nameof(AfterWinning), ClosingAfterSeconds);
+    }
+
+    /// <summary>The score panels and the judges leave; the loser slides off and the winner takes the middle.</summary>
+    public void AfterWinning()
+    {
+        YourStars?.SetActive(false);
+        OtherStars?.SetActive(false);
+        NextbtnMultiEvent?.SetActive(true);
+        if (MyScorePanel != null)
+        {
+            Tween.MoveLocal(MyScorePanel, new Vector2(-918, -647), ClosingMoveSeconds).SetEase(Ease.Linear);
+        }
+
+        if (OtherScorePanel != null)
+        {
+            Tween.MoveLocal(OtherScorePanel, new Vector2(918, -647), ClosingMoveSeconds).SetEase(Ease.Linear).OnComplete(() =>
+            {
+                if (JudgesPanel != null)
+                {
+                    Tween.MoveLocal(JudgesPanel, new Vector2(0, -1935), ClosingMoveSeconds).SetEase(Ease.Linear);
+                }
+            });
+        }
+
+        var other = OtherCharacter;
+        var mine = TempChar;
+        if (other == null || mine == null)
+        {
+            return;
+        }
+
+        if (winingtrue)
+        {
+            Tween.MoveLocal(other, new Vector2(2007, 14), ClosingMoveSeconds).SetDelay(WinnerMoveDelaySeconds).SetEase(Ease.Linear);
+            YouWinningImg?.SetActive(false);
+            WinerTextMy?.SetActive(false);
+            Tween.MoveLocal(mine, new Vector2(199.6f, -78), ClosingMoveSeconds).SetDelay(WinnerMoveDelaySeconds).SetEase(Ease.Linear)
+                .OnComplete(ShowFinalStage);
+        }
+        else
+        {
+            Tween.MoveLocal(mine, new Vector2(-2007, -62), ClosingMoveSeconds).SetDelay(WinnerMoveDelaySeconds).SetEase(Ease.Linear);
+            OtherWinnerImg?.SetActive(false);
+            WinerTextOther?.SetActive(false);
+            Tween.MoveLocal(other, new Vector2(-168, -115), ClosingMoveSeconds).SetDelay(WinnerMoveDelaySeconds).SetEase(Ease.Linear)
+                .OnComplete(ShowFinalStage);
+        }
+    }
+
+    /// <summary>The winner alone on the stage: the light and the crown come in over the winner.</summary>
+    private void ShowFinalStage()
+    {
+        var winner = winingtrue ? TempChar : OtherCharacter;
+        var x = winner == null ? 0f : SubmittingPanel.InverseTransformPoint(winner.WorldPosition).X;
+        var top = SubmittingPanel.GetChild(0);
+        var light = top.GetChild(0);
+        light.LocalPosition = light.LocalPosition with { X = x };
+        light.SetActive(true);
+        top.GetChild(1).SetActive(true);
+        var crown = SubmittingPanel.GetChild(10);
+        crown.LocalPosition = crown.LocalPosition with { X = x };
+        crown.SetActive(true);
+    }
+
+    private void HideTags()
+    {
+        foreach (var tag in ResultsTag)
+        {
+            tag.SetActive(false);
+        }
+    }
+
+    private static void ShowCategory(Text? text, int score, Image? bar, float share)
+    {
+        if (text != null)
+        {
+            text.Value = score.ToString(CultureInfo.InvariantCulture);
+            text.Object.SetActive(true);
+        }
+
+        if (bar != null)
+        {
+            Tween.Fill(bar, share, BarFillSeconds);
+        }
+    }
+
+    /// <summary>Turns a board mark; only the turn's tilt in the picture plane shows on a flat stage.</summary>
+    private SceneObject? TurnMark(int child, Vector3 euler)
+    {
+        if (Board == null || Board.ChildCount <= child)
+        {
+            return null;
+        }
+
+        var mark = Board.GetChild(child);
+        mark.LocalRotation = euler.Z;
+        return mark;
+    }
+
+    private static void GiveStar(SceneObject? row, int category) => row?.GetChild(category).GetChild(0).SetActive(true);
+}

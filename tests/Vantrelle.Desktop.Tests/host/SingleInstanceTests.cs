@@ -1,0 +1,59 @@
+using System.Runtime.Versioning;
+using Vantrelle.Desktop.Platform;
+using Vantrelle.Desktop.Tests.Platform;
+
+namespace Vantrelle.Desktop.Tests.Host;
+
+/// <summary>
+/// One game per data folder: two games on one folder each kept their own progress in memory and the last
+/// to write won, losing looks and coins.
+/// </summary>
+[SupportedOSPlatform("linux")]
+public sealed class SingleInstanceTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly TempFolder other = new();
+
+    public void Dispose()
+    {
+        folder.Dispose();
+        other.Dispose();
+    }
+
+    [Fact]
+    public void ASecondGameOnTheSameFolderIsToldSoAndStopsWhileOnAnotherFolderItPlays()
+    {
+        using (var running = DataFolderLock.Acquire(folder.Path))
+        {
+            // The game under test may run as another user than this test; both stand for one player.
+            File.SetUnixFileMode(folder.File(DataFolderLock.FileName), (UnixFileMode)0x1B6);
+
+            var (code, errors) = GameRun.Run(folder.Path);
+            Assert.Equal(DataFolderException.ExitCode, code);
+            Assert.Contains($"already running with the data folder \"{folder.Path}\"", errors);
+            Assert.False(File.Exists(folder.File(SqlitePrefStore.FileName)), "the refused game touched the save");
+
+            AssertPlays(other.Path);
+        }
+
+        // Once the first game has gone, the folder is free again, and a game that ends frees it too.
+        AssertPlays(folder.Path);
+        DataFolderLock.Acquire(folder.Path).Dispose();
+    }
+
+    [Fact]
+    public void TheLockIsHeldAgainstTheSameProcessTooAndFreedWhenReleased()
+    {
+        var first = DataFolderLock.Acquire(folder.Path);
+        Assert.Throws<DataFolderException>(() => DataFolderLock.Acquire(folder.Path));
+
+        first.Dispose();
+        DataFolderLock.Acquire(folder.Path).Dispose();
+    }
+
+    private static void AssertPlays(string dataFolder)
+    {
+        var (code, errors) = GameRun.Run(dataFolder);
+        Assert.True(code == 0, $"exit {code}: {errors}");
+    }
+}
