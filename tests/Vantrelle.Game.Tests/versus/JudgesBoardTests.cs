@@ -136,6 +136,7 @@ public sealed class JudgesBoardTests
         Assert.Equal(win ? d.MyStyleScoreValue : 0, h.Store.GetInt(PrefKeys.TotalRatings));
         Assert.True(h.IsActive(nameof(DressUp.Congo)));
         Assert.Equal(paid.ToString(CultureInfo.InvariantCulture), d.EarningCoins.Value);
+        Assert.Equal(win ? "Congratulations!" : DressUp.LostTitle, d.Congo.FindChild("Card/Title/Caption")!.GetComponent<Text>()!.Value);
         Assert.Single(d.Congo.GetChild(0).GetChild(0).GetChild(0).Children, c => c.Name == nameof(DressUp.MyChar));
         Assert.Single(h.Analytics.Events, e => Flat(e.Parameters).Contains("MultiPlayer_BridleMode_Complete", StringComparison.Ordinal));
         Assert.Empty(h.Errors);
