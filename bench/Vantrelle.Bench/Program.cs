@@ -14,6 +14,7 @@ var cases = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["hitches"] = HitchesBench.Run,
     ["art-cold"] = ArtBench.RunCold,
     ["art-warm"] = ArtBench.RunWarm,
+    ["photo"] = PhotoBench.Run,
 };
 
 if (args.Length == 0 || !cases.TryGetValue(args[0], out var run))
