@@ -7,6 +7,7 @@ var cases = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["store"] = StoreBench.Run,
     ["render"] = RenderBench.Run,
     ["frame-studio"] = StudioBench.RunFrame,
+    ["frame-versus"] = VersusBench.RunFrame,
     ["load-studio"] = LoadStudioBench.Run,
     ["startup"] = GameProcessBench.RunStartup,
     ["memory"] = GameProcessBench.RunMemory,

@@ -25,6 +25,10 @@ public sealed class GameSession : IDisposable
 
     private readonly Task catalog;
 
+    /// <summary>The settings as the file holds them, without this run's command-line overrides: what a change writes back.</summary>
+    private Settings savedSettings = new();
+    private string? settingsPath;
+
     private GameSession(CommandLineOptions options, string dataFolder, FileLog log, Settings settings,
         SqlitePrefStore store, DesktopDevice device, IReadOnlyList<string> notices, Task<ArtLibrary> art, bool interactive, Task catalog)
     {
@@ -123,6 +127,8 @@ public sealed class GameSession : IDisposable
             return new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices, art, interactive, catalog)
             {
                 instanceLock = instanceLock,
+                savedSettings = settingsFile.Settings,
+                settingsPath = settingsFile.FilePath,
             };
         }
         catch
@@ -168,7 +174,7 @@ public sealed class GameSession : IDisposable
                 Device = Device,
                 Log = Log,
                 Settings = settings,
-                Ads = new HouseAdBroker(settings, Device, world, Analytics),
+                Ads = new HouseAdBroker(settings, Device, world, Analytics, KeepAdvertsChoice),
                 Analytics = Analytics,
                 StartupNotices = Notices,
                 ArtPreparation = artPreparation,
@@ -180,6 +186,24 @@ public sealed class GameSession : IDisposable
         {
             throw new GameStartException(e);
         }
+    }
+
+    /// <summary>The settings panel's adverts switch, kept in settings.json for the next runs.</summary>
+    public bool KeepAdvertsChoice(bool on)
+    {
+        if (settingsPath is null)
+        {
+            return false;
+        }
+
+        var changed = savedSettings with { Ads = on ? AdMode.House : AdMode.Off };
+        if (!SettingsFile.Save(settingsPath, changed, Log))
+        {
+            return false;
+        }
+
+        savedSettings = changed;
+        return true;
     }
 
     public void Dispose()

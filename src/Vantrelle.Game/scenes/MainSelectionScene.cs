@@ -106,11 +106,16 @@ public static class MainSelectionScene
     private static SceneObject BuildSettings(SceneObject root, MainSelection screen)
     {
         var card = root.Dialog(nameof(SettingPanel), "Settings", "medium");
-        card.Parent!.Add<SettingPanel>();
-        card.SoundButton(nameof(MainSelection.soundsclick), screen.soundsclick).At(-330, 40);
-        card.IconButton(nameof(MainSelection.YesRateApp), "rate", "Rate Us", screen.YesRateApp, Theme.Gold).At(-110, 40);
-        card.IconButton("PrivacyBtn", "privacy", "Privacy", screen.SoundsPlay, Theme.Sky).At(110, 40);
-        card.IconButton(nameof(MainSelection.MoreGames), "more", "More Games", screen.MoreGames, Theme.Lilac).At(330, 40);
+        var settings = card.Parent!.Add<SettingPanel>();
+        card.SoundButton(nameof(MainSelection.soundsclick), screen.soundsclick).At(-370, 40);
+        var adverts = card.IconButton(nameof(SettingPanel.AdvertsOnOff), "video", SettingPanel.AdvertsOnCaption, settings.AdvertsOnOff, Theme.Mint)
+            .At(-185, 40);
+        adverts.Btn().AddListener(screen.SoundsPlay);
+        settings.AdvertsIcon = adverts.Img();
+        settings.AdvertsLabel = adverts.FindChild("Label")!.Txt();
+        card.IconButton(nameof(MainSelection.YesRateApp), "rate", "Rate Us", screen.YesRateApp, Theme.Gold).At(0, 40);
+        card.IconButton("PrivacyBtn", "privacy", "Privacy", screen.SoundsPlay, Theme.Sky).At(185, 40);
+        card.IconButton(nameof(MainSelection.MoreGames), "more", "More Games", screen.MoreGames, Theme.Lilac).At(370, 40);
         var panel = card.Parent!;
         card.PillButton("CloseSettings", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -200);
         return panel;
