@@ -265,6 +265,11 @@ public sealed class SpriteTextures : IDisposable
     {
         try
         {
+            if (sprite.Pixels is { } own)
+            {
+                return Upload(sprite, own.Width, own.Height, own.Rgba);
+            }
+
             if (art is not null)
             {
                 using var buffer = art.Read(sprite.Path);
