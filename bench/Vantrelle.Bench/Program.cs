@@ -7,9 +7,13 @@ var cases = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["store"] = StoreBench.Run,
     ["render"] = RenderBench.Run,
     ["frame-studio"] = StudioBench.RunFrame,
-    ["load-studio"] = StudioBench.RunLoad,
+    ["frame-versus"] = VersusBench.RunFrame,
+    ["load-studio"] = LoadStudioBench.Run,
     ["startup"] = GameProcessBench.RunStartup,
     ["memory"] = GameProcessBench.RunMemory,
+    ["hitches"] = HitchesBench.Run,
+    ["art-cold"] = ArtBench.RunCold,
+    ["art-warm"] = ArtBench.RunWarm,
 };
 
 if (args.Length == 0 || !cases.TryGetValue(args[0], out var run))

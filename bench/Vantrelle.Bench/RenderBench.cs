@@ -40,8 +40,8 @@ public static class RenderBench
             return;
         }
 
-        var cache = Path.Combine(Path.GetTempPath(), "vantrelle-render-bench-art");
-        var art = ArtLibrary.CreateDefault(cache);
+        using var folder = BenchFolder.Create("render");
+        var art = ArtLibrary.CreateDefault(folder.ArtCache);
         var (sceneName, commands) = StudioFrame(art) ?? BusyFrame(art);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

@@ -12,20 +12,18 @@ namespace Vantrelle.Bench;
 
 /// <summary>
 /// The free-mode studio: one headless frame of its busiest screen (every bride category worn, emoji bursts
-/// and a running tween), and building the scene with a warm art cache.
+/// and a running tween). What opening the studio costs a player is the windowed load-studio case.
 /// </summary>
 public static class StudioBench
 {
     private const int WarmupFrames = 300;
     private const int MeasuredFrames = 3_000;
-    private const int Loads = 40;
-
-    /// <summary>The art cache the bench keeps between runs, so a second run measures a warm cache.</summary>
-    private static string CacheFolder => Path.Combine(Path.GetTempPath(), "vantrelle-bench-art");
 
     public static void RunFrame()
     {
-        var host = OpenStudio(ArtLibrary.CreateDefault(CacheFolder));
+        // A headless frame needs the sprites' sizes, never their pixels: nothing is drawn into the folder.
+        using var folder = BenchFolder.Create("frame-studio");
+        var host = OpenStudio(ArtLibrary.CreateDefault(folder.ArtCache));
         var studio = DressUp.instance!;
         DressEverything(studio);
         Tween.Scale(studio.CoinsPanel, 1.08f, 0.5f).SetLoops(-1, LoopType.PingPong);
@@ -58,29 +56,6 @@ public static class StudioBench
             $"frame-studio.allocated: {allocatedPerFrame} bytes a frame ({host.World.DrawList.Count} draws, {host.World.AllObjects().Count()} active objects)"));
     }
 
-    public static void RunLoad()
-    {
-        var art = ArtLibrary.CreateDefault(CacheFolder);
-        var watch = Stopwatch.StartNew();
-        art.PrepareAll();
-        Print("load-studio.art-prepare", watch.Elapsed.TotalMilliseconds, "ms");
-
-        var host = OpenStudio(art);
-        var times = new double[Loads];
-        for (var i = 0; i < Loads; i++)
-        {
-            watch.Restart();
-            art.Prepare(host.World.Resources.Provider!.Paths.Where(IsStudioPath));
-            host.World.Scenes.LoadNow(SceneNames.FreeStudio);
-            host.Step();
-            times[i] = watch.Elapsed.TotalMilliseconds;
-        }
-
-        Array.Sort(times);
-        Print("load-studio.median", times[Loads / 2], "ms");
-        Print("load-studio.max", times[^1], "ms");
-    }
-
     /// <summary>The game on a manual clock with in-memory services, in the studio with its wardrobe open.</summary>
     private static FixedStepHost OpenStudio(ArtLibrary art)
     {
@@ -106,10 +81,6 @@ public static class StudioBench
 
         studio.MainSelectionButton(DressUp.BrideFirstDressTab);
     }
-
-    private static bool IsStudioPath(string path) =>
-        path.StartsWith("bride/", StringComparison.Ordinal) || path.StartsWith("groom/", StringComparison.Ordinal)
-        || path.StartsWith("thumb/", StringComparison.Ordinal) || path.StartsWith("ui/", StringComparison.Ordinal);
 
     private static void Print(string name, double value, string unit) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:F3} {unit}"));

@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Photos in a real window on a virtual display: a photo of the free-mode look is taken by pressing the
 # camera, and the file in the album is checked: named by the format, a PNG, RGB, the window's size,
-# upright, and without the grids that a screenshot taken just before shows.
+# upright, and without the grids that a screenshot taken just before shows. Then the photo studio's
+# large photo (3840x2160 RGB) and cut-out (RGBA, clear around the figure, solid on it).
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 
@@ -46,6 +47,11 @@ expect inactive PanelForImage
 until PanelForImage active 10
 expect pref isConfirmedPermession == 1
 expect pref PermisionGet == 1
+press "CaptureAs:1"
+expect inactive PanelForImage
+until PanelForImage active 15
+press "CaptureAs:2"
+until PanelForImage active 15
 SCRIPT
 
 status=0
@@ -64,9 +70,10 @@ sys.path.insert(0, os.path.join("tests", "scripts"))
 import png_pixels
 
 album, screenshot = sys.argv[1], sys.argv[2]
-files = sorted(os.listdir(album))
-if len(files) != 1 or not re.fullmatch(r"Vantrelle_Capture1_\d{4}-\d\d-\d\d_\d\d-\d\d-\d\d\.png", files[0]):
-    raise SystemExit(f"photo-window: the album holds {files}, not one photo named by the format")
+files = sorted(os.listdir(album), key=lambda f: os.path.getmtime(os.path.join(album, f)))
+pattern = r"Vantrelle_Capture\d+_\d{4}-\d\d-\d\d_\d\d-\d\d-\d\d\.png"
+if len(files) != 3 or not all(re.fullmatch(pattern, f) for f in files) or not files[0].startswith("Vantrelle_Capture1_"):
+    raise SystemExit(f"photo-window: the album holds {files}, not three photos named by the format")
 photo = png_pixels.read(os.path.join(album, files[0]))
 shown = png_pixels.read(screenshot)
 if photo[2] != 3 or photo[:2] != (1600, 900):
@@ -79,5 +86,27 @@ if same > 8:
     raise SystemExit("photo-window: the photo does not match the screen beside the grid (upside down?)")
 if gone < 20:
     raise SystemExit("photo-window: the grid is still in the photo")
+
+large = png_pixels.read(os.path.join(album, files[1]))
+if large[:3] != (3840, 2160, 3):
+    raise SystemExit(f"photo-window: the large photo is {large[0]}x{large[1]} with {large[2]} channels, not 3840x2160 RGB")
+# The large photo is the same scene drawn at twice the size: it matches the window photo scaled down.
+w, h = photo[0], photo[1]
+apart = sum(abs(large[3][y * 2160 // h][(x * 3840 // w) * 3 + c] - photo[3][y][x * 3 + c])
+            for y in range(40, h - 200, 37) for x in range(40, w - 40, 41) for c in range(3)) / (3 * len(range(40, h - 200, 37)) * len(range(40, w - 40, 41)))
+cut = png_pixels.read(os.path.join(album, files[2]))
+cw, ch, cc, rows = cut
+if cc != 4:
+    raise SystemExit("photo-window: the cut-out has no alpha channel")
+corners = [rows[y][x * 4 + 3] for y in (0, ch - 1) for x in (0, cw - 1)]
+middle = rows[ch // 2][(cw // 2) * 4 + 3]
+clear = sum(1 for y in range(0, ch, 9) for x in range(0, cw, 9) if rows[y][x * 4 + 3] == 0)
+print(f"photo-window: large {files[1]} 3840x2160 RGB, {apart:.1f} from the window photo; cut-out {files[2]} {cw}x{ch} RGBA, corners {corners}, middle {middle}")
+if apart > 12:
+    raise SystemExit("photo-window: the large photo does not show what the window showed")
+if any(corners) or middle != 255 or clear == 0:
+    raise SystemExit("photo-window: the cut-out is not the figure on a clear ground")
+if cw >= 3840 or ch > 2160:
+    raise SystemExit("photo-window: the cut-out is not cropped to the figure")
 PY
 echo "photo-window: ok"

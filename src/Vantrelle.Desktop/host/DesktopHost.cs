@@ -4,6 +4,7 @@ using System.Numerics;
 using Raylib_cs;
 using Vantrelle.Desktop.Audio;
 using Vantrelle.Desktop.Cli;
+using Vantrelle.Desktop.Input;
 using Vantrelle.Desktop.Photo;
 using Vantrelle.Desktop.Platform;
 using Vantrelle.Desktop.Render;
@@ -33,7 +34,7 @@ public sealed class DesktopHost : IScriptDriver
     private readonly SceneFrameTimes frameTimes = new();
     private DrawListRenderer? renderer;
     private ScenePreloader? preloader;
-    private Vector2 lastPointer = new(float.NaN);
+    private readonly InputFeed input = new(Raylib.ToggleBorderlessWindowed);
     private bool drawnOnce;
     private string? shownScene;
 
@@ -68,6 +69,10 @@ public sealed class DesktopHost : IScriptDriver
         }
 
         WindowIcon.Apply(session.Art);
+        if (GlfwInputHook.Install() is { } unhooked)
+        {
+            Log.Warning($"input is read once a frame ({unhooked}): a click shorter than a frame can be missed");
+        }
         var audio = RaylibAudioBackend.Open();
         try
         {
@@ -89,7 +94,6 @@ public sealed class DesktopHost : IScriptDriver
             while (!Raylib.WindowShouldClose() && !session.Device.IsQuitRequested)
             {
                 frameTimes.FrameStarting(Uploads);
-                WindowKeys();
                 FeedInput();
                 var dt = Raylib.GetFrameTime();
                 clock.Advance(dt);
@@ -108,6 +112,7 @@ public sealed class DesktopHost : IScriptDriver
             frameTimes.Report();
             renderer?.Dispose();
             (audio as IDisposable)?.Dispose();
+            GlfwInputHook.Forget();
             Raylib.CloseWindow();
         }
     }
@@ -121,7 +126,7 @@ public sealed class DesktopHost : IScriptDriver
 
         frameTimes.FrameStarting(Uploads);
         // The player's own mouse and keys stay out of a scripted run; only full screen can be toggled.
-        WindowKeys();
+        input.FullScreenKeyOnly(InputEvents());
         clock.Advance(FixedStepHost.StepSeconds);
         World.Step();
         NoteScene();
@@ -167,14 +172,6 @@ public sealed class DesktopHost : IScriptDriver
         }
 
         return true;
-    }
-
-    private static void WindowKeys()
-    {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-        {
-            Raylib.ToggleBorderlessWindowed();
-        }
     }
 
     /// <summary>
@@ -233,45 +230,11 @@ public sealed class DesktopHost : IScriptDriver
 
     private Letterbox Box => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    private void FeedInput()
-    {
-        var input = World.Input;
-        var at = Box.ToCanvas(Raylib.GetMousePosition());
-        if (at != lastPointer)
-        {
-            input.PointerMove(at);
-            lastPointer = at;
-        }
+    private void FeedInput() =>
+        input.Feed(World.Input, InputEvents(), Box, Raylib.GetMousePosition(), Raylib.GetMouseWheelMove());
 
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-        {
-            input.PointerDown(at);
-        }
-
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-        {
-            input.PointerUp(at);
-        }
-
-        var wheel = Raylib.GetMouseWheelMove();
-        if (wheel != 0)
-        {
-            input.Wheel(at, wheel);
-        }
-
-        foreach (var (keyboard, game) in KeyMap.Pairs)
-        {
-            if (Raylib.IsKeyPressed(keyboard))
-            {
-                input.KeyDown(game);
-            }
-
-            if (Raylib.IsKeyReleased(keyboard))
-            {
-                input.KeyUp(game);
-            }
-        }
-    }
+    private static List<RawInputEvent> InputEvents() =>
+        GlfwInputHook.IsInstalled ? GlfwInputHook.Drain() : PolledInput.Events();
 
     private void Present(string? screenshot)
     {

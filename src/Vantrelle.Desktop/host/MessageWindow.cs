@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Vantrelle.Desktop.Input;
 using Vantrelle.Desktop.Render;
 
 namespace Vantrelle.Desktop.Host;
@@ -46,15 +47,11 @@ public static class MessageWindow
             Raylib.SetWindowSize(Width, height);
             var okFont = fonts.Get(true, TextSize, "OK");
 
+            GlfwInputHook.Install();
             while (!Raylib.WindowShouldClose())
             {
-                if (ClosingKeyPressed())
-                {
-                    break;
-                }
-
                 var over = Raylib.CheckCollisionPointRec(Raylib.GetMousePosition(), button);
-                if (over && Raylib.IsMouseButtonReleased(MouseButton.Left))
+                if (Closing(GlfwInputHook.IsInstalled ? GlfwInputHook.Drain() : PolledInput.Events(), button))
                 {
                     break;
                 }
@@ -76,24 +73,19 @@ public static class MessageWindow
         finally
         {
             fonts.Dispose();
+            GlfwInputHook.Forget();
             Raylib.CloseWindow();
         }
     }
 
-    /// <summary>
-    /// Read from the queue of presses rather than the key states, so a tap shorter than a frame
-    /// (pressed and released between two polls) still counts.
-    /// </summary>
-    private static bool ClosingKeyPressed()
-    {
-        var closing = false;
-        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+    /// <summary>A closing key, or a click released on "OK": every press counts, however short.</summary>
+    private static bool Closing(List<RawInputEvent> events, Rectangle button) =>
+        events.Any(e => e.Kind switch
         {
-            closing |= (KeyboardKey)key is KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Escape or KeyboardKey.Space;
-        }
-
-        return closing;
-    }
+            RawInputKind.KeyDown => (KeyboardKey)e.Code is KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Escape or KeyboardKey.Space,
+            RawInputKind.ButtonUp => e.Code == (int)MouseButton.Left && Raylib.CheckCollisionPointRec(e.Pointer, button),
+            _ => false,
+        });
 
     /// <summary>Breaks the text into lines no wider than <paramref name="width"/>; a word longer than a line (a path) is cut.</summary>
     internal static List<string> Wrap(string text, float width, Func<string, float> measure)

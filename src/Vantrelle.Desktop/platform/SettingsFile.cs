@@ -266,15 +266,29 @@ public sealed class SettingsFile
         return [.. v.EnumerateArray().Select((e, i) => Url(e, $"{name}[{i}]", problems))];
     }
 
+    /// <summary>
+    /// Writes beside the file and renames over it, so a process killed while writing leaves the old file or
+    /// the new one, never half of one (which the next start would have to set aside as damaged).
+    /// </summary>
     private static void TryWrite(string path, Settings settings, ILog log)
     {
+        var temporary = path + ".tmp";
         try
         {
-            File.WriteAllText(path, ToJson(settings));
+            File.WriteAllText(temporary, ToJson(settings));
+            File.Move(temporary, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Error($"Could not write \"{path}\"", e);
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+                log.Debug($"Could not remove \"{temporary}\": {again.Message}");
+            }
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Vantrelle.Assets.Art.Core;
 using Vantrelle.Engine;
 using Vantrelle.Game.Platform;
@@ -20,6 +21,7 @@ public sealed class ScenePreloader(SceneManager scenes, SpriteTextures textures,
     private const int DecodingAhead = 6;
 
     private readonly List<Entry> waiting = [];
+    private readonly Dictionary<string, (long Started, int Sprites)> under = new(StringComparer.Ordinal);
 
     public void Preload(string scene)
     {
@@ -28,7 +30,10 @@ public sealed class ScenePreloader(SceneManager scenes, SpriteTextures textures,
             return;
         }
 
-        foreach (var sprite in scenes.SpritesOf(scene))
+        var started = Stopwatch.GetTimestamp();
+        var sprites = scenes.SpritesOf(scene);
+        under[scene] = (started, sprites.Count);
+        foreach (var sprite in sprites)
         {
             if (sprite.RendererData is not null)
             {
@@ -42,6 +47,7 @@ public sealed class ScenePreloader(SceneManager scenes, SpriteTextures textures,
         }
 
         StartDecoding();
+        NoteReady(scene);
     }
 
     /// <summary>True when nothing readied for <paramref name="scene"/> is still waiting for its upload.</summary>
@@ -77,9 +83,22 @@ public sealed class ScenePreloader(SceneManager scenes, SpriteTextures textures,
             textures.Preload(entry.Sprite, entry.Scene);
             waiting.RemoveAt(i);
             uploaded++;
+            NoteReady(entry.Scene);
         }
 
         StartDecoding();
+    }
+
+    /// <summary>The log says how long readying each scene took, from its survey to its last upload.</summary>
+    private void NoteReady(string scene)
+    {
+        if (!IsReady(scene) || !under.Remove(scene, out var job))
+        {
+            return;
+        }
+
+        Log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"scene {scene} readied ahead: {job.Sprites} sprites in {Stopwatch.GetElapsedTime(job.Started).TotalMilliseconds:0} ms"));
     }
 
     private void StartDecoding()

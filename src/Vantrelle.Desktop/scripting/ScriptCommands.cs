@@ -41,6 +41,9 @@ public sealed record ExpectSceneCommand(ScriptLocation At, string Scene) : Scrip
 /// <summary><c>expect interactable NAME</c> / <c>expect not interactable NAME</c>.</summary>
 public sealed record ExpectInteractableCommand(ScriptLocation At, string Name, bool Interactable) : ScriptCommand(At);
 
+/// <summary><c>expect event "TEXT"</c>: some analytics event so far holds the text (a name, a key or a value).</summary>
+public sealed record ExpectEventCommand(ScriptLocation At, string Text) : ScriptCommand(At);
+
 /// <summary><c>call CLASS.OPERATION [ARG]</c>: run an operation of the live controller, as its button would.</summary>
 public sealed record CallCommand(ScriptLocation At, string ClassName, string Operation, int? Argument) : ScriptCommand(At);
 

@@ -80,6 +80,13 @@ public static class ScriptDumps
         w.WriteEndArray();
     }
 
+    /// <summary>The analytics log's lines, the rolled-over older file first; none without a log.</summary>
+    public static IEnumerable<string> EventLines(string? dataFolder)
+    {
+        var file = dataFolder is null ? null : Path.Combine(dataFolder, AnalyticsFileName);
+        return file is null ? [] : [.. LinesOf(file + ".1"), .. LinesOf(file)];
+    }
+
     private static string[] LinesOf(string file) => File.Exists(file) ? File.ReadAllLines(file) : [];
 
     private static void Node(Utf8JsonWriter w, SceneObject o)

@@ -161,8 +161,8 @@ public static partial class ScriptParser
 
     private static ScriptCommand Expect(ScriptLocation at, Words w)
     {
-        w.Usage = "expect active|inactive|text|pref|scene|interactable|not interactable ...";
-        switch (w.Keyword("active", "inactive", "text", "pref", "scene", "interactable", "not"))
+        w.Usage = "expect active|inactive|text|pref|scene|event|interactable|not interactable ...";
+        switch (w.Keyword("active", "inactive", "text", "pref", "scene", "event", "interactable", "not"))
         {
             case "active":
                 w.Usage = "expect active NAME";
@@ -193,6 +193,9 @@ public static partial class ScriptParser
             case "scene":
                 w.Usage = "expect scene NAME";
                 return new ExpectSceneCommand(at, w.Name("NAME"));
+            case "event":
+                w.Usage = "expect event \"TEXT\"";
+                return new ExpectEventCommand(at, w.Take("TEXT").Text);
             case "interactable":
                 w.Usage = "expect interactable NAME";
                 return new ExpectInteractableCommand(at, w.Name("NAME"), true);

@@ -139,6 +139,14 @@ public sealed class ScriptRunner
             case ExpectInteractableCommand c:
                 ExpectInteractable(c.Name, c.Interactable);
                 break;
+            case ExpectEventCommand c:
+                flushEvents?.Invoke();
+                if (!ScriptDumps.EventLines(dataFolder).Any(line => line.Contains(c.Text, StringComparison.Ordinal)))
+                {
+                    throw new StepFailed($"expected an analytics event with \"{c.Text}\", none of the events so far has it");
+                }
+
+                break;
             case CallCommand c:
                 Call(c.ClassName, c.Operation, c.Argument);
                 break;

@@ -26,6 +26,9 @@ public sealed class ParticleSystem : Component
 
     public bool PlayOnEnable { get; set; }
 
+    /// <summary>Runs on real time, so a burst over a paused game still plays out instead of hanging in the air.</summary>
+    public bool UsesRealTime { get; set; }
+
     public float Lifetime { get; set; } = 1.2f;
 
     public float SpeedMin { get; set; } = 200f;
@@ -84,7 +87,7 @@ public sealed class ParticleSystem : Component
 
     internal void Tick(World world)
     {
-        var dt = world.Time.DeltaTime;
+        var dt = UsesRealTime ? world.Time.UnscaledDeltaTime : world.Time.DeltaTime;
         if (dt <= 0)
         {
             return;

@@ -22,7 +22,7 @@ public sealed class SplashHandOver : Behaviour
     {
         preparation = GameProcess.Running.GetInstance<GameServices>()?.ArtPreparation?.Invoke();
         artReady = preparation is null;
-        ScenePreload.Ahead(World.Scenes.NameAt(1));
+        StartRoutine(ReadyNextScene());
     }
 
     protected override void Update()
@@ -43,6 +43,13 @@ public sealed class SplashHandOver : Behaviour
 
     /// <summary>Called by the logo animation as it ends.</summary>
     public void LogoAnimationDone() => logoShown = true;
+
+    /// <summary>The next scene's pictures are readied from the second frame on: the first one is the start-up's.</summary>
+    private IEnumerator<Wait> ReadyNextScene()
+    {
+        yield return Wait.NextFrame;
+        ScenePreload.Ahead(World.Scenes.NameAt(1));
+    }
 
     /// <summary>One step of the art work a frame, so the splash keeps drawing while it goes on.</summary>
     private void PrepareStep()

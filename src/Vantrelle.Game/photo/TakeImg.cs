@@ -30,6 +30,9 @@ public sealed class TakeImg : Behaviour
     /// <summary>Hidden as well for a cut-out, so that only the figure is left (the backdrop and the floor).</summary>
     public List<SceneObject> HiddenForCutout = [];
 
+    /// <summary>When set, fills <see cref="HiddenForCutout"/> at the moment of a cut-out: what stands behind the figure changes as the studio poses it.</summary>
+    public Action<List<SceneObject>>? FillCutoutHides;
+
     /// <summary>What the next capture takes; the photo studio picks it.</summary>
     public PhotoKind Kind = PhotoKind.Screen;
 
@@ -41,8 +44,27 @@ public sealed class TakeImg : Behaviour
     /// <summary>What the player is told when a photo could not be saved.</summary>
     public static string NotSavedToast(string problem) => "The photo was not saved: " + problem + ".";
 
-    /// <summary>The camera button.</summary>
+    /// <summary>The camera button: a photo of the window.</summary>
     public void ShowPanel()
+    {
+        if (!IsCapturing)
+        {
+            Kind = PhotoKind.Screen;
+            AskOrCapture();
+        }
+    }
+
+    /// <summary>The photo studio's buttons: the next photo as <paramref name="kind"/> (1 twice the canvas, 2 the figure cut out).</summary>
+    public void CaptureAs(int kind)
+    {
+        if (!IsCapturing)
+        {
+            Kind = (PhotoKind)Math.Clamp(kind, 0, 2);
+            AskOrCapture();
+        }
+    }
+
+    private void AskOrCapture()
     {
         var confirmed = PrefStore.GetInt(PrefKeys.isConfirmedPermession);
         Log(PrefKeys.isConfirmedPermession + confirmed.ToString(CultureInfo.InvariantCulture));
@@ -79,6 +101,12 @@ public sealed class TakeImg : Behaviour
         Hide(ToFlase);
         if (Kind == PhotoKind.Cutout)
         {
+            if (FillCutoutHides is { } fill)
+            {
+                HiddenForCutout.Clear();
+                fill(HiddenForCutout);
+            }
+
             Hide(HiddenForCutout);
         }
 
@@ -91,18 +119,6 @@ public sealed class TakeImg : Behaviour
         PrefStore.SetInt(PrefKeys.isConfirmedPermession, 1);
         PrefStore.SetInt(PrefKeys.PermisionGet, 0);
         PhotoTakingPermissionPanel.SetActive(false);
-    }
-
-    /// <summary>Takes the next photo as <paramref name="kind"/> (0 the window, 1 twice the canvas, 2 the figure cut out).</summary>
-    public void CaptureAs(int kind)
-    {
-        if (IsCapturing)
-        {
-            return;
-        }
-
-        Kind = (PhotoKind)Math.Clamp(kind, 0, 2);
-        ShowPanel();
     }
 
     protected override void OnDisable()
@@ -153,7 +169,6 @@ public sealed class TakeImg : Behaviour
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(ShowAgainSeconds);
         ShowHidden();
-        Kind = PhotoKind.Screen;
     }
 
     private void Hide(List<SceneObject> objects)

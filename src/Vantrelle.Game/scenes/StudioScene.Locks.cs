@@ -69,7 +69,7 @@ public static partial class StudioScene
         var purchased = BuildPurchasedPop(root);
 
         var eventsButton = PillButton(root.FindChild("TopBar")!, EventsButton, () => browser.SetActive(true), "gold", "Events", 250, 84,
-            StudioArt.Icon("coins")).At(690, 0);
+            RewardPaths.Coin).At(690, 0);
         eventsButton.Add<ScaleObject>();
 
         foreach (var l in locks)
@@ -332,7 +332,7 @@ public static partial class StudioScene
     /// <summary>The purchased notice: pops in from its start every time it is shown, its padlock springs open once, it fades away.</summary>
     private static SceneObject BuildPurchasedPop(SceneObject root)
     {
-        var pop = root.Child(nameof(EventLock.purchasedPop), 620, 150).At(0, 300).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false);
+        var pop = root.Child(nameof(EventLock.purchasedPop), 620, 150).At(CollectionCardAt.X, 330).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false);
         pop.Label("Caption", "Purchased!", Theme.HeadingSize, 480, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(30, 8);
         var badge = pop.Child("Padlock", 110, 120).At(-250, 10).Art("ui/lock", Theme.Gold, 30, raycast: false);
         badge.Add<Animator>(a =>

@@ -34,7 +34,8 @@ public static partial class StudioScene
 
     /// <summary>
     /// What the camera hides, settled when the bar opens since the studio's parts are all built by then:
-    /// the bar and the top bar for every photo, the backdrops behind the figures for a cut-out as well.
+    /// the bar, the top bar and the groom's home button for every photo; for a cut-out the studio works out
+    /// at the moment of the photo what stands behind the figures on show.
     /// </summary>
     private static void FillCameraLists(DressUp d)
     {
@@ -46,27 +47,60 @@ public static partial class StudioScene
             camera.ToFlase.Add(topBar);
         }
 
-        camera.HiddenForCutout.Clear();
-        camera.HiddenForCutout.Add(d.Bg.Object);
-        if (d.BgGroom != null)
+        if (d.HomebtnG != null)
         {
-            camera.HiddenForCutout.Add(d.BgGroom.Object);
+            camera.ToFlase.Add(d.HomebtnG);
         }
+
+        if (d.TimerObj != null)
+        {
+            camera.ToFlase.Add(d.TimerObj);
+        }
+
+        camera.FillCutoutHides = d.PhotoCutoutHides;
     }
 
+    /// <summary>
+    /// The slim bar of the photo studio: venue, framing, the couple, then the three photos, share and close.
+    /// Under it, the couple's stage, shown only while the two pose together.
+    /// </summary>
     private static PhotoBar BuildPhotoBar(SceneObject layer, DressUp d, TakeImg camera)
     {
-        var panel = layer.Child(nameof(DressUp.PanelForImage), 1180, 150).At(0, -455).Art(StudioArt.PanelSoftSmall, Theme.Cream, 60).Hidden();
+        var stage = layer.Child(nameof(DressUp.PhotoCoupleStage), 2160, 1260).At(15, 18).Scaled(0.9f).Hidden();
+        d.PhotoCoupleStage = stage;
+        stage.Child("Backdrop").WithImage(DressUp.GroomBackground(1), Theme.Sky, raycast: false);
+        stage.Child("Figures", 0, 0);
+
+        var panel = layer.Child(nameof(DressUp.PanelForImage), 1880, 140).At(0, -462).Art(StudioArt.PanelSoftSmall, Theme.Cream, 60).Hidden();
         d.PanelForImage = panel;
         var bar = panel.Add<PhotoBar>();
         var share = panel.Add<ShareScreenScript_CB>();
+        const float h = 100;
 
-        PillButton(panel, nameof(TakeImg.ShowPanel), camera.ShowPanel, "gold", "Take Photo", 420, 110, StudioArt.Icon("camera"))
-            .At(-300, 0).Btn().AddListener(d.PicTake);
-        PillButton(panel, nameof(ShareScreenScript_CB.ShareScreenShot), d.ShareAutoImage, "blue", "Share", 320, 110, StudioArt.Icon("share"))
-            .At(110, 0).Btn().AddListener(share.ShareScreenShot);
-        var close = IconButton(panel, nameof(DressUp.CrossPicTakingPanel), d.CrossPicTakingPanel, StudioArt.Icon("close"), Theme.Berry, 96)
-            .At(480, 0);
+        IconButton(panel, nameof(DressUp.PhotoVenue) + ":-1", () => d.PhotoVenue(-1), StudioArt.Icon("back"), Theme.Lilac, 84).At(-870, 0);
+        panel.Label("Venue", "Venue", Theme.SmallSize, 120, 50, Theme.Ink, bold: true).At(-785, 2);
+        IconButton(panel, nameof(DressUp.PhotoVenue) + ":1", () => d.PhotoVenue(1), StudioArt.Icon("next"), Theme.Lilac, 84).At(-700, 0);
+
+        d.PhotoPortraitBtn = PillButton(panel, nameof(DressUp.PhotoFraming) + ":1", () => d.PhotoFraming(1), "purple", "Portrait", 270, h)
+            .At(-515, 0);
+        d.PhotoFullBtn = PillButton(panel, nameof(DressUp.PhotoFraming) + ":0", () => d.PhotoFraming(0), "purple", "Full Figure", 270, h)
+            .At(-515, 0).Hidden();
+        d.PhotoCoupleBtn = PillButton(panel, nameof(DressUp.PhotoCouple) + ":1", () => d.PhotoCouple(1), "pink", "Couple", 200, h)
+            .At(-275, 0).Hidden();
+        d.PhotoAloneBtn = PillButton(panel, nameof(DressUp.PhotoCouple) + ":0", () => d.PhotoCouple(0), "pink", "Alone", 200, h)
+            .At(-275, 0).Hidden();
+
+        PillButton(panel, nameof(TakeImg.ShowPanel), camera.ShowPanel, "gold", "Photo", 240, h, StudioArt.Icon("camera"))
+            .At(-60, 0).Btn().AddListener(d.PicTake);
+        PillButton(panel, nameof(TakeImg.CaptureAs) + ":1", () => camera.CaptureAs((int)PhotoKind.Large), "gold", "2x Size", 210, h)
+            .At(175, 0).Btn().AddListener(d.PicTake);
+        PillButton(panel, nameof(TakeImg.CaptureAs) + ":2", () => camera.CaptureAs((int)PhotoKind.Cutout), "gold", "Cut-out", 210, h)
+            .At(400, 0).Btn().AddListener(d.PicTake);
+        PillButton(panel, nameof(ShareScreenScript_CB.ShareScreenShot), d.ShareAutoImage, "blue", "Share", 200, h, StudioArt.Icon("share"))
+            .At(625, 0).Btn().AddListener(share.ShareScreenShot);
+        var close = IconButton(panel, nameof(DressUp.CrossPicTakingPanel), d.PhotoStudioClose, StudioArt.Icon("close"), Theme.Berry, 90)
+            .At(860, 0);
+        close.Btn().AddListener(d.CrossPicTakingPanel);
         close.Btn().AddListener(bar.Close);
         return bar;
     }
@@ -90,6 +124,7 @@ public static partial class StudioScene
         camera.Btn().AddListener(() =>
         {
             FillCameraLists(d);
+            d.PhotoStudioOpen();
             PhotoLayer(d).Open();
         });
         PhotoTile(grid, nameof(DressUp.ShareScreen), d.ShareScreen, "green", StudioArt.Icon("share"), "Share", 110, y);

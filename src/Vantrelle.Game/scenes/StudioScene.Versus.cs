@@ -76,6 +76,7 @@ public static partial class StudioScene
     /// <summary>In a match the final grid hands the look in: its judge button becomes the submit button.</summary>
     private static void HandInFromFinalGrid(SceneObject grid, DressUp d)
     {
+        var slot = grid.FindChild(nameof(DressUp.DoneBtn))?.LocalPosition ?? new System.Numerics.Vector2(110, 110);
         foreach (var name in new[] { nameof(DressUp.DoneBtn), nameof(DressUp.GroomSceneIsOn) })
         {
             grid.FindChild(name)?.Destroy();
@@ -86,7 +87,7 @@ public static partial class StudioScene
             preview.Enabled = false;
         }
 
-        GridTile(grid, nameof(DressUp.Submitbtnclick), d.Submitbtnclick, "gold", StudioArt.Icon("tick"), "Hand In", 110, 110);
+        GridTile(grid, nameof(DressUp.Submitbtnclick), d.Submitbtnclick, "gold", StudioArt.Icon("tick"), "Hand In", slot.X, slot.Y);
     }
 
     /// <summary>What the match changes in the free-mode studio once everything is laid out.</summary>

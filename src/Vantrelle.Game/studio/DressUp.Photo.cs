@@ -11,6 +11,7 @@ public sealed partial class DressUp
     /// <summary>The photo bar: the camera's controls, shown while the grids are cleared away.</summary>
     public SceneObject PanelForImage = null!;
 
+    private readonly List<SceneObject> hiddenForPhoto = [];
     private Routine? sharing;
 
     /// <summary>Clears the grids and the coin bar away so that the look stands alone for the camera.</summary>
@@ -28,8 +29,8 @@ public sealed partial class DressUp
         if (SceneName == SceneNames.VersusBrideStudio)
         {
             // The versus bride's match pieces: the opponent's picture and the clock.
-            HideNamed("SceneOtherIcon");
-            HideNamed("TimerObj");
+            HideForPhoto(SceneOtherIcon);
+            HideForPhoto(TimerObj);
         }
 
         SoundsPlay();
@@ -56,11 +57,13 @@ public sealed partial class DressUp
         sharing = ScreenShare.Start(this, sharing);
     }
 
-    private void HideNamed(string name)
+    /// <summary>Hides a match piece for the photo, noting it so that closing the photo bar brings it back.</summary>
+    private void HideForPhoto(SceneObject? piece)
     {
-        if (Object.SelfAndDescendants().FirstOrDefault(o => o.Name == name) is { } found)
+        if (piece is { ActiveSelf: true })
         {
-            found.SetActive(false);
+            piece.SetActive(false);
+            hiddenForPhoto.Add(piece);
         }
     }
 }

@@ -211,6 +211,13 @@ public sealed partial class DressUp
             return;
         }
 
+        // The judging starts once: a later call (the frame check sees the rival's time at 0 right after a
+        // hand-in that started it) would dress the rival anew in the middle of the board.
+        if (!GamePlayMulti)
+        {
+            return;
+        }
+
         ScoringChecking();
         OtherCharacterGettingReady();
         FailedPanelOfMulti?.SetActive(false);

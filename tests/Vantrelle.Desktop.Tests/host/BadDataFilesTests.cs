@@ -24,6 +24,7 @@ public sealed class BadDataFilesTests : IDisposable
         { SettingsFile.FileName, "a byte that is not UTF-8 in a value", p => File.WriteAllBytes(p, [.. "{\"ads\": \"h"u8, 0xFF, .. "\"}"u8]), Starts },
         { SettingsFile.FileName, "a named pipe", MakeFifo, Refused },
         { SettingsFile.FileName, "a link to a device", p => File.CreateSymbolicLink(p, "/dev/zero"), Refused },
+        { SettingsFile.FileName, "unreadable", p => { File.WriteAllText(p, "{}"); File.SetUnixFileMode(p, UnixFileMode.None); }, Refused },
         { SqlitePrefStore.FileName, "a named pipe", MakeFifo, Refused },
         { SqlitePrefStore.FileName, "a link to a device", p => File.CreateSymbolicLink(p, "/dev/null"), Refused },
         { SqlitePrefStore.FileName, "a link to nothing", p => File.CreateSymbolicLink(p, p + ".gone"), Refused },
@@ -32,6 +33,7 @@ public sealed class BadDataFilesTests : IDisposable
         { SqlitePrefStore.FileName, "read-only", p => Save(p, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead), Refused },
         { SqlitePrefStore.FileName + "-wal", "a named pipe", MakeFifo, Refused },
         { JsonlAnalyticsGateway.RemoteConfigFileName, "a named pipe", MakeFifo, Refused },
+        { JsonlAnalyticsGateway.RemoteConfigFileName, "a link to a device", p => File.CreateSymbolicLink(p, "/dev/zero"), Refused },
     };
 
     public void Dispose() => folder.Dispose();

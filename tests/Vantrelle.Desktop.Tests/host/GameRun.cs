@@ -15,6 +15,38 @@ public static class GameRun
 
     private static readonly bool AsRoot = Environment.IsPrivilegedProcess && File.Exists("/usr/bin/setpriv");
 
+    private static readonly Lazy<string> GameFolder = new(ReachableGameFolder);
+
+    /// <summary>
+    /// The folder of the built game, as the user the game runs as can reach it. A clone under a private
+    /// folder (root's home) is out of that user's reach, so the build is then linked, not copied, into a
+    /// folder of its own under the temporary folder.
+    /// </summary>
+    private static string ReachableGameFolder()
+    {
+        var built = AppContext.BaseDirectory.TrimEnd('/');
+        if (!AsRoot || Exec("/usr/bin/setpriv", "--reuid=65534", "--regid=65534", "--clear-groups", "test", "-r", Path.Combine(built, "vantrelle.dll")) == 0)
+        {
+            return built;
+        }
+
+        var linked = Path.Combine(Path.GetTempPath(), $"vantrelle-game-{Environment.ProcessId}");
+        if (!Directory.Exists(linked) && Exec("cp", "-al", built, linked) != 0)
+        {
+            Exec("cp", "-a", built, linked);
+        }
+
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Exec("rm", "-rf", linked);
+        return linked;
+    }
+
+    private static int Exec(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
     /// <summary>Plays a script that waits a moment, in <paramref name="dataFolder"/>, plus any further arguments.</summary>
     public static (int ExitCode, string Errors) Run(string dataFolder, params string[] arguments)
     {
@@ -40,7 +72,7 @@ public static class GameRun
             }
         }
 
-        foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "vantrelle.dll"), "--headless", "--data-dir", dataFolder, "--script", script })
+        foreach (var a in new[] { Path.Combine(GameFolder.Value, "vantrelle.dll"), "--headless", "--data-dir", dataFolder, "--script", script })
         {
             start.ArgumentList.Add(a);
         }

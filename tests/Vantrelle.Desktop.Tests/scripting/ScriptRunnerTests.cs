@@ -73,6 +73,18 @@ public sealed class ScriptRunnerTests
         Assert.Equal(6, scene.HelloPresses);
     }
 
+    [Theory]
+    [InlineData("expect event \"FreeMode\"", 0, "")]
+    [InlineData("expect event \"levelStart\"", 0, "")]
+    [InlineData("expect event \"GroomMode\"", 1, "tiny.script:1: expected an analytics event with \"GroomMode\", none of the events so far has it")]
+    public void AnEventIsExpectedByAnyTextItHolds(string script, int expectedExit, string expectedOutput)
+    {
+        using var temp = new TempFolder();
+        File.WriteAllLines(temp.File(ScriptDumps.AnalyticsFileName), ["{\"name\":\"Vantrelle\",\"params\":{\"levelStart\":{\"FreeMode\":1}}}"]);
+        var (exit, output) = new TinyScene().Run(script, temp.Path);
+        Assert.Equal((expectedExit, expectedOutput), (exit, output.TrimEnd()));
+    }
+
     [Fact]
     public void DumpsWriteJson()
     {

@@ -33,6 +33,22 @@ public sealed class ParticleSystemTests
         Assert.False(p.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(false, 12)]
+    [InlineData(true, 0)]
+    public void A_paused_game_holds_a_burst_unless_it_runs_on_real_time(bool realTime, int stillLive)
+    {
+        var rig = new Rig();
+        var p = Emitter(rig.Make("Coins"));
+        p.UsesRealTime = realTime;
+        rig.World.Time.TimeScale = 0;
+
+        p.Play();
+        rig.Step(70);
+
+        Assert.Equal(stillLive, p.Live.Count);
+    }
+
     [Fact]
     public void A_looping_emitter_bursts_every_cycle_until_stopped()
     {

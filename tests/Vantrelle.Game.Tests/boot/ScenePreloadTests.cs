@@ -10,7 +10,8 @@ namespace Vantrelle.Game.Tests.Boot;
 
 /// <summary>
 /// A scene's pictures are readied before it opens: each scene of the way into the free studio is asked
-/// for ahead (by the game where it knows the next scene, by the loading screens otherwise), and what
+/// for ahead (by the game where it knows the next scene, by the loading screens otherwise; the way out
+/// of the studio too), and what
 /// the survey of it found covers everything it draws in its first seconds, the wardrobe's thumbnails too.
 /// </summary>
 public sealed class ScenePreloadTests
@@ -61,9 +62,12 @@ public sealed class ScenePreloadTests
         h.Press("SceneSelection:1");
         Play(() => h.Scene == SceneNames.FreeStudio, 40);
         Play(() => false, FirstSeconds);
-
         Assert.True(h.IsActive(nameof(DressUp.MainGrid)), "the wardrobe should be open");
-        foreach (var scene in new[] { SceneNames.MainMenu, SceneNames.MainSelection, SceneNames.Loading2, SceneNames.FreeStudio })
+        // Out of the studio through the "Loading" screen, which opens at once.
+        h.Studio().NextSelection();
+        Play(() => h.Scene == SceneNames.MainSelection, 40);
+
+        foreach (var scene in new[] { SceneNames.MainMenu, SceneNames.MainSelection, SceneNames.Loading2, SceneNames.FreeStudio, SceneNames.Loading })
         {
             Assert.Empty(drawn[scene].Except(preloader.Surveyed[scene]));
         }

@@ -26,19 +26,6 @@ public sealed class PhotoCaptureTests
         return (h, album, screen);
     }
 
-    /// <summary>Saving runs off the game's thread: frames go on until its toast is shown.</summary>
-    private static void UntilToast(GameHarness h, int count = 1)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (h.Device.Toasts.Count < count && DateTime.UtcNow < deadline)
-        {
-            h.Frames(1);
-            Thread.Sleep(1);
-        }
-
-        Assert.True(h.Device.Toasts.Count >= count, "no toast came");
-    }
-
     [Fact]
     public void TheFirstPressExplainsThenEitherAnswerIsFinalAndOnlyContinueAsksForThePermission()
     {
@@ -57,14 +44,14 @@ public sealed class PhotoCaptureTests
             Assert.Equal(1, h.Store.GetInt(PrefKeys.isConfirmedPermession));
             Assert.Equal(granted, h.Store.GetInt(PrefKeys.PermisionGet));
             Assert.Equal(granted, h.Device.PermissionRequests);
-            UntilToast(h, granted);
+            PhotoWaits.UntilToast(h, granted);
             h.Advance(2.1);
 
             // Answered once, the camera goes straight to the permission request and takes the photo.
             h.Press(nameof(TakeImg.ShowPanel));
             Assert.False(h.IsActive(nameof(TakeImg.PhotoTakingPermissionPanel)));
             Assert.Equal(granted + 1, h.Device.PermissionRequests);
-            UntilToast(h, granted + 1);
+            PhotoWaits.UntilToast(h, granted + 1);
             Assert.Equal(granted + 1, album.Files(Album).Count);
             Assert.Empty(h.Errors);
         }
@@ -77,7 +64,7 @@ public sealed class PhotoCaptureTests
         h.Store.SetInt(PrefKeys.isConfirmedPermession, 1);
         h.Press(nameof(TakeImg.ShowPanel));
         Assert.False(h.IsActive(nameof(DressUp.PanelForImage)));
-        UntilToast(h);
+        PhotoWaits.UntilToast(h);
         Assert.Equal([TakeImg.SavedToast], h.Device.Toasts);
         Assert.Equal([TakeImg.VibrateMilliseconds], h.Device.Vibrations);
 
@@ -93,7 +80,7 @@ public sealed class PhotoCaptureTests
 
         // A second photo in the same second takes the next number.
         h.Press(nameof(TakeImg.ShowPanel));
-        UntilToast(h, 2);
+        PhotoWaits.UntilToast(h, 2);
         Assert.Equal(["Vantrelle_Capture1_2026-05-01_14-03-09.png", "Vantrelle_Capture2_2026-05-01_14-03-09.png"], album.Files(Album));
         Assert.Empty(h.Errors);
     }
@@ -108,7 +95,7 @@ public sealed class PhotoCaptureTests
         album.FailWith = hasScreen ? problem : null;
         screen.HasScreen = hasScreen;
         h.Press(nameof(TakeImg.ShowPanel));
-        UntilToast(h);
+        PhotoWaits.UntilToast(h);
         h.Advance(2.1);
         Assert.Equal([TakeImg.NotSavedToast(problem)], h.Device.Toasts);
         Assert.Equal("The photo was not saved: " + problem + ".", h.Device.Toasts[0]);
@@ -146,7 +133,7 @@ public sealed class PhotoCaptureTests
         camera.CaptureAs((int)PhotoKind.Large);
         h.Frames(5);
         album.Release();
-        UntilToast(h);
+        PhotoWaits.UntilToast(h);
         h.Advance(2.1);
         Assert.Equal(1, screen.Reads);
         Assert.Single(album.Files(Album));
@@ -176,9 +163,9 @@ public sealed class PhotoCaptureTests
         var h = StudioHarness.OpenStudio(photos: new PhotoServices { Share = share });
         h.Studio().ShareScreen();
         h.Studio().ShareScreen();
-        UntilToast(h);
+        PhotoWaits.UntilToast(h);
         h.Studio().ShareScreen();
-        UntilToast(h, 2);
+        PhotoWaits.UntilToast(h, 2);
         Assert.Equal(2, share.Shared);
         Assert.Equal([ScreenShare.SharedToast("share-1.png"), ScreenShare.SharedToast("share-2.png")], h.Device.Toasts);
         Assert.True(h.IsActive(nameof(DressUp.MainGrid)));

@@ -40,6 +40,9 @@ public static class RewardPanelKit
             p.EndSize = 30f;
             p.Spin = 240f;
             p.Palette = [CoinGold, Color.Hex("#FFE08A"), Theme.Gold];
+
+            // Coins are granted on panels that pause the game.
+            p.UsesRealTime = true;
         });
     }
 

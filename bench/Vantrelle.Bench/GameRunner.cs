@@ -1,0 +1,153 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
+using Vantrelle.Desktop.Host;
+
+namespace Vantrelle.Bench;
+
+/// <summary>
+/// Starts the windowed game (not the bench: under <c>dotnet run</c> the bench's own process path is
+/// the bench's launcher) on a bench folder with a script, as a player starts it, and reads what it
+/// logged. Needs a display; xvfb-run will do.
+/// </summary>
+public static partial class GameRunner
+{
+    /// <summary>The game's assembly, copied beside the bench's by the project reference.</summary>
+    private static string GameAssembly => Path.Combine(AppContext.BaseDirectory, "vantrelle.dll");
+
+    /// <summary>False, with the reason printed, when there is no display to open the game's window on.</summary>
+    public static bool CanOpenWindow(string bench)
+    {
+        if (DesktopHost.HasDisplay(out var problem))
+        {
+            return true;
+        }
+
+        Console.WriteLine($"{bench}: skipped, {problem}");
+        return false;
+    }
+
+    /// <summary>Runs the game with the script to its end; its peak working set (bytes, Linux only) and exit code.</summary>
+    public static (long Peak, int Exit) Play(BenchFolder folder, string script)
+    {
+        var start = new ProcessStartInfo(Muxer())
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = RepositoryRoot(),
+        };
+        foreach (var arg in new[] { GameAssembly, "--data-dir", folder.Path, "--seed", "7", "--script", script })
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        using var game = Process.Start(start) ?? throw new InvalidOperationException("the game's process did not start");
+        var errors = new List<string>();
+        game.OutputDataReceived += (_, _) => { };
+        game.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data is { } line)
+            {
+                lock (errors)
+                {
+                    errors.Add(line);
+                }
+            }
+        };
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        long peak = 0;
+        while (!game.WaitForExit(50))
+        {
+            peak = Math.Max(peak, PeakOf(game.Id));
+        }
+
+        game.WaitForExit();
+        if (game.ExitCode != 0)
+        {
+            Console.Error.WriteLine($"the game exited {game.ExitCode}; its log is {folder.LogFile}");
+            foreach (var line in errors.Where(l => !l.StartsWith("ALSA", StringComparison.Ordinal)).TakeLast(20))
+            {
+                Console.Error.WriteLine("  " + line);
+            }
+        }
+
+        return (peak, game.ExitCode);
+    }
+
+    /// <summary>A script of the bench's own, by file name.</summary>
+    public static string BenchScript(string name) => Path.Combine(RepositoryRoot(), "bench", "Vantrelle.Bench", "scripts", name);
+
+    public static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Vantrelle.sln")))
+            {
+                return dir.FullName;
+            }
+        }
+
+        throw new DirectoryNotFoundException("the bench runs from inside the repository, where its scripts are");
+    }
+
+    /// <summary>Milliseconds from the process start to the first drawn frame, as the game logged it.</summary>
+    public static double FirstFrameMilliseconds(BenchFolder folder)
+    {
+        var line = folder.LogLines().LastOrDefault(l => l.Contains("first frame drawn", StringComparison.Ordinal));
+        return line is null ? double.NaN : double.Parse(FirstFrame().Match(line).Groups[1].Value, CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The frame figures the game logged for each scene it showed, in the order shown (a scene shown twice comes twice).</summary>
+    public static IReadOnlyList<(string Scene, double Entry, double Longest)> SceneFrames(BenchFolder folder) =>
+        [.. folder.LogLines().Select(l => SceneFrameLine().Match(l)).Where(m => m.Success).Select(m => (
+            m.Groups[1].Value,
+            double.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture),
+            double.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture)))];
+
+    /// <summary>How long readying each scene ahead took (survey to last upload), in the order logged.</summary>
+    public static IReadOnlyList<(string Scene, int Sprites, double Milliseconds)> Readied(BenchFolder folder) =>
+        [.. folder.LogLines().Select(l => ReadiedLine().Match(l)).Where(m => m.Success).Select(m => (
+            m.Groups[1].Value,
+            int.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture),
+            double.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture)))];
+
+    public static void Print(string name, double value, string unit) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:F0} {unit}"));
+
+    /// <summary>The <c>dotnet</c> host the bench itself runs on, found from the runtime's folder.</summary>
+    private static string Muxer()
+    {
+        var name = OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet";
+        var root = Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", ".."));
+        var beside = Path.Combine(root, name);
+        return File.Exists(beside) ? beside : name;
+    }
+
+    /// <summary>VmHWM, the most the process has had resident; 0 once it is gone or off Linux.</summary>
+    private static long PeakOf(int pid)
+    {
+        try
+        {
+            var line = File.ReadLines($"/proc/{pid}/status").FirstOrDefault(l => l.StartsWith("VmHWM:", StringComparison.Ordinal));
+            return line is null ? 0 : long.Parse(Kilobytes().Match(line).Value, CultureInfo.InvariantCulture) * 1024;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return 0;
+        }
+    }
+
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Kilobytes();
+
+    [GeneratedRegex(@"first frame drawn (\d+) ms")]
+    private static partial Regex FirstFrame();
+
+    [GeneratedRegex(@"scene (.+) frames: entry (\d+) ms, longest (\d+) ms")]
+    private static partial Regex SceneFrameLine();
+
+    [GeneratedRegex(@"scene (.+) readied ahead: (\d+) sprites in (\d+) ms")]
+    private static partial Regex ReadiedLine();
+}

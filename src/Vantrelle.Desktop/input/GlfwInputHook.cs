@@ -1,0 +1,143 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Vantrelle.Desktop.Input;
+
+/// <summary>
+/// Every mouse button and key press and release, in order. Raylib only keeps the state of each
+/// button, read once a frame, so a click whose press and release fall between two frames is lost
+/// (a quick tap of a key too). Its window library reports each one through a callback: this hook
+/// takes those callbacks over on the open window, passes each event on to Raylib as before, and
+/// queues it for the frame. The library bundled with Raylib-cs does not export the functions that
+/// set the callbacks, so they are found in its full symbol table and checked against an exported
+/// function before use; where that fails the game keeps polling as before.
+/// </summary>
+public static unsafe partial class GlfwInputHook
+{
+    private const string InitWindow = "InitWindow";
+    private const string SetMouseButton = "glfwSetMouseButtonCallback";
+    private const string SetKey = "glfwSetKeyCallback";
+    private const int Release = 0;
+    private const int Press = 1;
+
+    private static readonly List<RawInputEvent> Pending = [];
+    private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> raylibMouseButton;
+    private static delegate* unmanaged[Cdecl]<nint, int, int, int, int, void> raylibKey;
+
+    public static bool IsInstalled { get; private set; }
+
+    /// <summary>Takes over the callbacks of the open window; null when done, else why it could not be.</summary>
+    public static string? Install()
+    {
+        if (IsInstalled)
+        {
+            return null;
+        }
+
+        if (!OperatingSystem.IsLinux())
+        {
+            return "the window library's callbacks are only looked up on Linux";
+        }
+
+        try
+        {
+            var raylib = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
+            var exported = NativeLibrary.GetExport(raylib, InitWindow);
+            if (DlAddr(exported, out var info) == 0 || info.FileName == 0)
+            {
+                return "the Raylib library's file cannot be found";
+            }
+
+            var file = Marshal.PtrToStringUTF8(info.FileName)!;
+            var offsets = ElfSymbols.FunctionOffsets(File.ReadAllBytes(file), new HashSet<string>([InitWindow, SetMouseButton, SetKey]));
+            if (!offsets.TryGetValue(InitWindow, out var init) || !offsets.TryGetValue(SetMouseButton, out var mouse) || !offsets.TryGetValue(SetKey, out var key))
+            {
+                return $"\"{file}\" does not list the window library's callback functions";
+            }
+
+            // The table must describe the library as loaded, or the addresses mean nothing.
+            if ((ulong)info.Base + init != (ulong)exported)
+            {
+                return $"the symbol table of \"{file}\" does not match the loaded library";
+            }
+
+            var window = (nint)Raylib.GetWindowHandle();
+            if (window == 0)
+            {
+                return "no window is open";
+            }
+
+            var setMouse = (delegate* unmanaged[Cdecl]<nint, nint, nint>)((ulong)info.Base + mouse);
+            var setKey = (delegate* unmanaged[Cdecl]<nint, nint, nint>)((ulong)info.Base + key);
+            raylibMouseButton = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)setMouse(window, (nint)(delegate* unmanaged[Cdecl]<nint, int, int, int, void>)&OnMouseButton);
+            raylibKey = (delegate* unmanaged[Cdecl]<nint, int, int, int, int, void>)setKey(window, (nint)(delegate* unmanaged[Cdecl]<nint, int, int, int, int, void>)&OnKey);
+            IsInstalled = true;
+            return null;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
+    }
+
+    /// <summary>The presses and releases since the last call, oldest first.</summary>
+    public static List<RawInputEvent> Drain()
+    {
+        var events = new List<RawInputEvent>(Pending);
+        Pending.Clear();
+        return events;
+    }
+
+    /// <summary>The window goes with its callbacks; a new window is hooked again.</summary>
+    public static void Forget()
+    {
+        IsInstalled = false;
+        raylibMouseButton = null;
+        raylibKey = null;
+        Pending.Clear();
+    }
+
+    // Called by the window library on the main thread while it polls, between two frames. Nothing
+    // may throw out of here: there is no managed caller to catch it.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnMouseButton(nint window, int button, int action, int mods)
+    {
+        if (raylibMouseButton != null)
+        {
+            raylibMouseButton(window, button, action, mods);
+        }
+
+        if (action is Press or Release)
+        {
+            Pending.Add(new RawInputEvent(action == Press ? RawInputKind.ButtonDown : RawInputKind.ButtonUp, button, Raylib.GetMousePosition()));
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnKey(nint window, int key, int scancode, int action, int mods)
+    {
+        if (raylibKey != null)
+        {
+            raylibKey(window, key, scancode, action, mods);
+        }
+
+        // Held keys repeat; only the first press and the release are events of the game.
+        if (action is Press or Release)
+        {
+            Pending.Add(new RawInputEvent(action == Press ? RawInputKind.KeyDown : RawInputKind.KeyUp, key, default));
+        }
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct DlInfo
+    {
+        public nint FileName;
+        public nint Base;
+        public nint SymbolName;
+        public nint SymbolAddress;
+    }
+
+    [LibraryImport("libc", EntryPoint = "dladdr")]
+    private static partial int DlAddr(nint address, out DlInfo info);
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Raylib_cs;
+using Vantrelle.Desktop.Host;
+using Vantrelle.Desktop.Render;
+using Vantrelle.Engine;
+
+namespace Vantrelle.Desktop.Input;
+
+/// <summary>
+/// Hands the window's presses and releases to the engine in the order they happened, each at the
+/// point where the pointer was then, so two clicks between two frames are two clicks. F11 also
+/// toggles full screen.
+/// </summary>
+public sealed class InputFeed(Action toggleFullScreen)
+{
+    private Vector2 lastPointer = new(float.NaN);
+
+    /// <param name="input">The engine's input queue.</param>
+    /// <param name="events">Presses and releases since the last frame, oldest first (window pixels).</param>
+    /// <param name="box">Where the canvas sits in the window.</param>
+    /// <param name="pointer">Where the pointer is now.</param>
+    /// <param name="wheel">Wheel notches since the last frame.</param>
+    public void Feed(InputState input, IReadOnlyList<RawInputEvent> events, Letterbox box, Vector2 pointer, float wheel)
+    {
+        foreach (var e in events)
+        {
+            switch (e.Kind)
+            {
+                case RawInputKind.ButtonDown or RawInputKind.ButtonUp when e.Code == (int)MouseButton.Left:
+                    var at = MoveTo(input, box.ToCanvas(e.Pointer));
+                    if (e.Kind == RawInputKind.ButtonDown)
+                    {
+                        input.PointerDown(at);
+                    }
+                    else
+                    {
+                        input.PointerUp(at);
+                    }
+
+                    break;
+                case RawInputKind.KeyDown:
+                    if (e.Code == (int)KeyboardKey.F11)
+                    {
+                        toggleFullScreen();
+                    }
+
+                    if (KeyMap.ToGame((KeyboardKey)e.Code) is var down and not Key.None)
+                    {
+                        input.KeyDown(down);
+                    }
+
+                    break;
+                case RawInputKind.KeyUp:
+                    if (KeyMap.ToGame((KeyboardKey)e.Code) is var up and not Key.None)
+                    {
+                        input.KeyUp(up);
+                    }
+
+                    break;
+            }
+        }
+
+        var now = MoveTo(input, box.ToCanvas(pointer));
+        if (wheel != 0)
+        {
+            input.Wheel(now, wheel);
+        }
+    }
+
+    /// <summary>Under a script the player's own input stays out; only full screen can still be toggled.</summary>
+    public void FullScreenKeyOnly(IReadOnlyList<RawInputEvent> events)
+    {
+        if (events.Any(e => e is { Kind: RawInputKind.KeyDown, Code: (int)KeyboardKey.F11 }))
+        {
+            toggleFullScreen();
+        }
+    }
+
+    private Vector2 MoveTo(InputState input, Vector2 at)
+    {
+        if (at != lastPointer)
+        {
+            input.PointerMove(at);
+            lastPointer = at;
+        }
+
+        return at;
+    }
+}

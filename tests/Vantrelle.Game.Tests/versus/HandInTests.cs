@@ -1,0 +1,92 @@
+using Vantrelle.Game.State;
+using Vantrelle.Game.Studio;
+using Vantrelle.Game.Tests.Studio;
+
+namespace Vantrelle.Game.Tests.Versus;
+
+/// <summary>Handing the look in: with and without time left, dressed or not, with the rival still dressing or done.</summary>
+public sealed class HandInTests
+{
+    [Fact]
+    public void AnUndressedLookIsNotJudgedAndTheNoticeLeadsBackToTheWardrobeWithTheClockRunning()
+    {
+        var h = VersusHarness.OpenMatch();
+        var d = h.Studio();
+        d.TopChange(1);
+        d.OkBtnClickCameraOn();
+        h.Advance(0.5);
+        h.Press(nameof(DressUp.Submitbtnclick));
+        Assert.True(h.IsActive(nameof(DressUp.UndressedPanel)));
+        Assert.False(h.IsActive(nameof(DressUp.SubmittingPanel)));
+        Assert.True(d.Undressed);
+        Assert.Equal(0, d.moveno);
+
+        h.Press(nameof(DressUp.BackToWardrobeFromNotice));
+        Assert.True(h.IsActive(nameof(DressUp.MainGrid)));
+        var second = d.second;
+        h.Advance(2);
+        Assert.Equal(second - 2, d.second);
+        Assert.Equal(0, h.Store.GetInt(PrefKeys.MultiLevelPlayed));
+        Assert.Empty(h.Errors);
+    }
+
+    [Theory]
+    [InlineData(true, nameof(DressUp.SubmittingPanel))]
+    [InlineData(false, nameof(DressUp.FailedPopUpAfterTime))]
+    public void AfterTheTimeUpPanelADressedLookIsJudgedAndAnUndressedOneEndsOnTheAfterTimeNotice(bool dressed, string shown)
+    {
+        var h = VersusHarness.OpenMatch();
+        var d = h.Studio();
+        if (dressed)
+        {
+            h.DressBride();
+        }
+
+        d.minute = 0;
+        d.second = 1;
+        h.Until(() => h.IsActive(nameof(DressUp.TimesUpPanel)), 5, "time up");
+        h.Press(nameof(DressUp.SubmitPanelActive));
+
+        Assert.True(h.IsActive(shown));
+        Assert.False(h.IsActive(nameof(DressUp.TimesUpPanel)));
+        Assert.Equal(dressed ? 1 : 0, d.moveno);
+        Assert.Equal(dressed ? 1 : 0, h.Store.GetInt(PrefKeys.MultiLevelPlayed));
+        Assert.Empty(h.Errors);
+    }
+
+    [Fact]
+    public void WithExtraTimeTakenTheLookIsJudgedAtOnceEvenWhileTheRivalStillDresses()
+    {
+        var h = VersusHarness.OpenMatch();
+        var d = h.Studio();
+        h.DressBride();
+        d.minute = 0;
+        d.second = 1;
+        h.Until(() => h.IsActive(nameof(DressUp.TimesUpPanel)), 5, "time up");
+        h.Press("CallRewardedAd");
+        d.oppotime = 30;
+        d.Othercheck = false;
+        d.SubmitPanelActive();
+        Assert.Equal(1, d.moveno);
+        Assert.False(h.IsActive(nameof(DressUp.PanelForWait)));
+        Assert.True(d.OtherCharacter!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TwoHandInsInOneFrameHandInOnce()
+    {
+        var h = VersusHarness.OpenMatch();
+        var d = h.Studio();
+        h.DressBride();
+        d.Submitbtnclick();
+        d.SubmitPanelActive();
+        var wait = d.oppotime;
+        d.SubmitPanelActive();
+
+        Assert.Equal(wait, d.oppotime);
+        Assert.Single(d.SubmittingPanel.GetChild(1).Children);
+        Assert.Single(h.Ads.Requests, r => r == "interstitial:JudgeScene_Ad");
+        Assert.True(h.IsActive(nameof(DressUp.PanelForWait)));
+        Assert.Empty(h.Errors);
+    }
+}

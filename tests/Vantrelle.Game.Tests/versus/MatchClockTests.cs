@@ -1,0 +1,138 @@
+using Vantrelle.Game.State;
+using Vantrelle.Game.Studio;
+using Vantrelle.Game.Tests.Studio;
+
+namespace Vantrelle.Game.Tests.Versus;
+
+/// <summary>The match clock: its display, time up, a player waiting for the rival, and the 20 seconds more.</summary>
+public sealed class MatchClockTests
+{
+    [Fact]
+    public void TheClockCountsFrom0160Through0060AndCallsTimeUp122SecondsAfterTheStart()
+    {
+        var h = VersusHarness.OpenMatch();
+        var d = h.Studio();
+        var shown = new List<string> { d.Min!.Value + ":" + d.sec!.Value };
+        var seconds = 0;
+        while (!h.IsActive(nameof(DressUp.TimesUpPanel)) && seconds < 130)
+        {
+            h.Advance(1);
+            seconds++;
+            var now = d.Min!.Value + ":" + d.sec!.Value;
+            if (now != shown[^1])
+            {
+                shown.Add(now);
+            }
+        }
+
+        Assert.Equal("01:60", shown[0]);
+        Assert.Contains("01:00", shown);
+        Assert.Equal(shown.IndexOf("01:00") + 1, shown.IndexOf("00:60"));
+        Assert.Equal("00:00", shown[^1]);
+        Assert.Equal(122, shown.Count);
+        // The extra tick after 00:00 calls the time up: 122 s after the clock started, give or take the frame the start fell in.
+        Assert.InRange(seconds, 121, 123);
+        Assert.True(d.TimesUpPanelShow);
+        Assert.Empty(h.Errors);
+    }
+
+    [Fact]
+    public void WhenTheTimeRunsOutTheRivalStopsWhereItWas()
+    {
+        var h = VersusHarness.OpenMatch();
+        var d = h.Studio();
+        d.minute = 0;
+        d.second = 2;
+        h.Until(() => h.IsActive(nameof(DressUp.TimesUpPanel)), 5, "time up");
+        var left = d.oppotime;
+        h.Advance(10);
+        Assert.Equal(left, d.oppotime);
+        Assert.False(d.Othercheck);
+    }
+
+    [Fact]
+    public void AHandedInPlayerWaitingForTheRivalSeesNoTimeUpAndIsJudgedOnceTheRivalIsReady()
+    {
+        var h = VersusHarness.OpenMatch();
+        var d = h.Studio();
+        h.DressBride();
+        d.minute = 0;
+        d.second = 1;
+        d.Submitbtnclick();
+        Assert.True(h.IsActive(nameof(DressUp.WantToSubmitPanelBeforeTime)));
+        h.Press(nameof(DressUp.SubmitPanelActive));
+        Assert.True(h.IsActive(nameof(DressUp.PanelForWait)));
+        Assert.InRange(d.oppotime, DressUp.OpponentWaitMin, DressUp.OpponentWaitMax);
+        var wait = d.oppotime;
+
+        h.Advance(wait - 0.5);
+        Assert.True(h.IsActive(nameof(DressUp.PanelForWait)));
+        Assert.False(h.IsActive(nameof(DressUp.TimesUpPanel)));
+        Assert.Equal(0, d.moveno);
+        h.Advance(1);
+        Assert.False(h.IsActive(nameof(DressUp.PanelForWait)));
+        Assert.False(h.IsActive(nameof(DressUp.TimesUpPanel)));
+        Assert.Equal(1, d.moveno);
+        Assert.Equal(1, h.Store.GetInt(PrefKeys.MultiLevelPlayed));
+        Assert.Empty(h.Errors);
+    }
+
+    [Theory]
+    [InlineData(299, false, 299)]
+    [InlineData(300, true, 0)]
+    [InlineData(600, true, 300)]
+    public void MoreTimeCosts300CoinsOnceAndFewerBuyNothing(int coins, bool bought, int left)
+    {
+        var h = VersusHarness.OpenMatch(before: g => g.Store.SetInt(PrefKeys.TotalCoins, coins));
+        var d = h.Studio();
+        d.minute = 0;
+        d.second = 1;
+        h.Until(() => h.IsActive(nameof(DressUp.TimesUpPanel)), 5, "time up");
+        // A second press landing in the same frame (the panel already gone) buys nothing more.
+        h.Press(nameof(DressUp.GetMoreTimes));
+        d.GetMoreTimes();
+
+        Assert.Equal(left, h.Store.GetInt(PrefKeys.TotalCoins));
+        Assert.Equal(bought, d.AlreadyGetTime);
+        Assert.Equal(!bought, h.IsActive(nameof(DressUp.TimesUpPanel)));
+        Assert.Equal(bought ? "20" : "00", d.sec!.Value);
+        Assert.Equal("00", d.Min!.Value);
+    }
+
+    [Fact]
+    public void RewardedTimeGivesTwentySecondsThenTheTimeUpComesBackAndMoreCanBeTaken()
+    {
+        var h = VersusHarness.OpenMatch();
+        var d = h.Studio();
+        d.minute = 0;
+        d.second = 1;
+        h.Until(() => h.IsActive(nameof(DressUp.TimesUpPanel)), 5, "time up");
+        h.Press("CallRewardedAd");
+        Assert.False(h.IsActive(nameof(DressUp.TimesUpPanel)));
+        Assert.True(d.AlreadyGetTime);
+        Assert.Equal(0, h.Store.GetInt(PrefKeys.TotalCoins));
+
+        h.Advance(DressUp.MoreTimeSeconds - 1);
+        Assert.False(h.IsActive(nameof(DressUp.TimesUpPanel)));
+        h.Advance(2);
+        Assert.True(h.IsActive(nameof(DressUp.TimesUpPanel)));
+        h.Press("CallRewardedAd");
+        Assert.Equal("20", d.sec!.Value);
+        Assert.Empty(h.Errors);
+    }
+
+    [Fact]
+    public void TheTimeUpPanelsOwnCountdownEndsTheMatchOnTheFailurePanel()
+    {
+        var h = VersusHarness.OpenMatch();
+        var d = h.Studio();
+        d.minute = 0;
+        d.second = 1;
+        h.Until(() => h.IsActive(nameof(DressUp.TimesUpPanel)), 5, "time up");
+        h.Advance(4.5);
+        Assert.True(h.IsActive(nameof(DressUp.TimesUpPanel)));
+        h.Until(() => h.IsActive(nameof(DressUp.FailedPanelOfMulti)), 2, "the match-over panel");
+        Assert.False(h.IsActive(nameof(DressUp.TimesUpPanel)));
+        Assert.Equal(0, h.Store.GetInt(PrefKeys.TotalCoins));
+    }
+}
