@@ -20,6 +20,9 @@ public sealed class GameSession : IDisposable
 {
     public const string ArtCacheFolderName = "art-cache";
 
+    /// <summary>Where scripted and headless runs put photos, inside the data folder, when no pictures folder is given.</summary>
+    public const string UnattendedPicturesFolder = "pictures";
+
     /// <summary>Held from the start of the session to its end: one game per data folder.</summary>
     private DataFolderLock? instanceLock;
 
@@ -34,7 +37,11 @@ public sealed class GameSession : IDisposable
     {
         this.catalog = catalog;
         var opener = new FolderOpener(log, allowed: interactive);
-        Album = new FolderPhotoAlbum(PicturesFolder.Resolve(settings.PicturesFolder), Game.Photo.PhotoNames.Album(device.ProductName), log, opener);
+        // A scripted or headless run keeps its photos in its own data folder unless told otherwise: it never writes into a real home.
+        var pictures = settings.PicturesFolder.Length == 0 && !interactive
+            ? Path.Combine(dataFolder, UnattendedPicturesFolder)
+            : PicturesFolder.Resolve(settings.PicturesFolder);
+        Album = new FolderPhotoAlbum(pictures, Game.Photo.PhotoNames.Album(device.ProductName), log, opener);
         Share = new FolderShareService(dataFolder, log, opener);
         device.StorageAccess = Album.CheckAccess;
         Options = options;

@@ -228,6 +228,11 @@ public sealed class SpriteTextures : IDisposable
     {
         try
         {
+            if (sprite.Pixels is { } own)
+            {
+                return Upload(sprite, own.Width, own.Height, own.Rgba);
+            }
+
             if (art is not null)
             {
                 using var buffer = art.Read(sprite.Path);
@@ -261,7 +266,7 @@ public sealed class SpriteTextures : IDisposable
     private SpriteTexture Single(Sprite sprite, int width, int height, ReadOnlySpan<byte> rgba)
     {
         var texture = GameTexture.FromPixels(rgba, width, height, PixelFormat.UncompressedR8G8B8A8);
-        var single = new SpriteTexture(texture, 0, 0, 1, 1) { Owner = sprite, LastDrawnScene = scene };
+        var single = new SpriteTexture(texture, 0, 0, 1, 1) { Owner = sprite, LastDrawnScene = scene, IsOpaque = OpaqueCover.IsOpaque(rgba) };
         singles.Add(single);
         return single;
     }
