@@ -195,7 +195,8 @@ public sealed class DesktopHost : IScriptDriver
             Log.Info(string.Create(CultureInfo.InvariantCulture,
                 $"scene {shownScene} left: {textures.Uploads} uploads in {textures.UploadTime.TotalMilliseconds:0} ms; working set {process.WorkingSet64 >> 20} MB (peak {process.PeakWorkingSet64 >> 20} MB), textures {textures.TextureBytes >> 20} MB in {textures.AtlasPages} atlas pages and {textures.SingleTextures} of their own"));
             textures.SceneChanged(active);
-            NativeHeap.Trim();
+            // Trimming a heap of a few hundred megabytes takes a while: not in the frame that opens the scene.
+            Task.Run(NativeHeap.Trim);
         }
 
         shownScene = active;
@@ -258,6 +259,7 @@ public sealed class DesktopHost : IScriptDriver
     {
         var box = Box;
         var nudge = overlay.Nudge * box.Scale;
+        renderer!.Textures?.Ready(World.DrawList.Commands, box.Scale);
         Raylib.BeginDrawing();
         ClearUnder(World.DrawList.Commands, box, nudge);
         renderer!.Draw(World.DrawList.Commands, box, nudge);
