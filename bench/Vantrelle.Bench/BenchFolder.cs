@@ -22,7 +22,16 @@ public sealed class BenchFolder : IDisposable
     /// <summary>Draws the whole art cache into the folder, as a player's second start finds it.</summary>
     public BenchFolder WithWarmArt()
     {
-        ArtLibrary.CreateDefault(ArtCache).PrepareAll();
+        if (GameRunner.ReleasedGame is { } released)
+        {
+            // A released build keys its cache by its own assemblies, so it draws the cache itself.
+            GameRunner.WarmArtOf(released, this);
+        }
+        else
+        {
+            ArtLibrary.CreateDefault(ArtCache).PrepareAll();
+        }
+
         return this;
     }
 

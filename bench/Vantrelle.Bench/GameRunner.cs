@@ -16,6 +16,12 @@ public static partial class GameRunner
     /// <summary>The game's assembly, copied beside the bench's by the project reference.</summary>
     private static string GameAssembly => Path.Combine(AppContext.BaseDirectory, "vantrelle.dll");
 
+    /// <summary>
+    /// A released executable to measure instead of the build beside the bench (<c>--game PATH</c>), so
+    /// a published game's figures can be set beside the SDK build's.
+    /// </summary>
+    public static string? ReleasedGame { get; set; }
+
     /// <summary>False, with the reason printed, when there is no display to open the game's window on.</summary>
     public static bool CanOpenWindow(string bench)
     {
@@ -31,13 +37,14 @@ public static partial class GameRunner
     /// <summary>Runs the game with the script to its end; its peak working set (bytes, Linux only) and exit code.</summary>
     public static (long Peak, int Exit) Play(BenchFolder folder, string script)
     {
-        var start = new ProcessStartInfo(Muxer())
+        var start = new ProcessStartInfo(ReleasedGame ?? Muxer())
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             WorkingDirectory = RepositoryRoot(),
         };
-        foreach (var arg in new[] { GameAssembly, "--data-dir", folder.Path, "--seed", "7", "--script", script })
+        string[] launch = ReleasedGame is null ? [GameAssembly] : [];
+        foreach (var arg in launch.Concat(["--data-dir", folder.Path, "--seed", "7", "--script", script]))
         {
             start.ArgumentList.Add(arg);
         }
@@ -74,6 +81,27 @@ public static partial class GameRunner
         }
 
         return (peak, game.ExitCode);
+    }
+
+    /// <summary>Has a released game fill the folder's art cache, by drawing its contact sheet there.</summary>
+    public static void WarmArtOf(string released, BenchFolder folder)
+    {
+        var sheet = Path.Combine(folder.Path, "warm-sheet.png");
+        var start = new ProcessStartInfo(released) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in new[] { "--data-dir", folder.Path, "--art-sheet", sheet })
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        using var game = Process.Start(start) ?? throw new InvalidOperationException("the released game did not start");
+        game.StandardOutput.ReadToEnd();
+        game.StandardError.ReadToEnd();
+        game.WaitForExit();
+        File.Delete(sheet);
+        if (game.ExitCode != 0)
+        {
+            throw new InvalidOperationException($"the released game could not draw its art (exit {game.ExitCode})");
+        }
     }
 
     /// <summary>A script of the bench's own, by file name.</summary>

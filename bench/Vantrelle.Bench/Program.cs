@@ -14,12 +14,25 @@ var cases = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["hitches"] = HitchesBench.Run,
     ["art-cold"] = ArtBench.RunCold,
     ["art-warm"] = ArtBench.RunWarm,
+    ["photo"] = PhotoBench.Run,
 };
 
-if (args.Length == 0 || !cases.TryGetValue(args[0], out var run))
+var released = args.Length == 3 && args[1] == "--game" ? Path.GetFullPath(args[2]) : null;
+if (args.Length == 0 || !cases.TryGetValue(args[0], out var run) || (args.Length > 1 && released is null))
 {
-    Console.Error.WriteLine($"usage: Vantrelle.Bench CASE   (CASE: {string.Join(", ", cases.Keys)})");
+    Console.Error.WriteLine($"usage: Vantrelle.Bench CASE [--game EXECUTABLE]   (CASE: {string.Join(", ", cases.Keys)})");
     return 64;
+}
+
+if (released is not null)
+{
+    if (!File.Exists(released))
+    {
+        Console.Error.WriteLine($"Vantrelle.Bench: no game at \"{released}\"");
+        return 64;
+    }
+
+    GameRunner.ReleasedGame = released;
 }
 
 run();

@@ -29,18 +29,27 @@ public sealed class HouseAdBroker : IAdBroker
     private readonly IDevice device;
     private readonly World world;
     private readonly IAnalyticsGateway? analytics;
+    private readonly Func<bool, bool>? keepChoice;
+    private bool off;
+    private bool bannerWanted;
+    private bool mediumRectangleWanted;
+    private int nextCampaign;
     private SceneObject? overlay;
     private SceneObject? banner;
     private SceneObject? mediumRectangle;
     private HouseAdCard? fullScreen;
     private double? lastInterstitialAt;
 
-    public HouseAdBroker(GameSettings settings, IDevice device, World world, IAnalyticsGateway? analytics = null)
+    /// <param name="keepChoice">Saves the player's adverts switch (true = on) for later runs; false when it could not.</param>
+    public HouseAdBroker(GameSettings settings, IDevice device, World world, IAnalyticsGateway? analytics = null,
+        Func<bool, bool>? keepChoice = null)
     {
         this.settings = settings;
         this.device = device;
         this.world = world;
         this.analytics = analytics;
+        this.keepChoice = keepChoice;
+        off = settings.Ads == "off";
     }
 
     public MediumRectanglePosition MediumRectanglePosition { get; set; } = MediumRectanglePosition.Centre;
@@ -52,7 +61,26 @@ public sealed class HouseAdBroker : IAdBroker
     /// <summary>The full-screen advert showing now, if any.</summary>
     public HouseAdCard? Showing => fullScreen is { Object.IsDestroyed: false } ? fullScreen : null;
 
-    private bool Off => settings.Ads == "off";
+    public bool AdvertsOn => !off;
+
+    private bool Off => off;
+
+    public bool SetAdverts(bool on)
+    {
+        off = !on;
+        Note("adverts", "", on ? "on" : "off");
+        if (off)
+        {
+            banner?.SetActive(false);
+            mediumRectangle?.SetActive(false);
+        }
+        else
+        {
+            ShowWantedDisplays();
+        }
+
+        return keepChoice?.Invoke(on) ?? true;
+    }
 
     public void ShowInterstitial(string placement)
     {
@@ -73,7 +101,7 @@ public sealed class HouseAdBroker : IAdBroker
         else
         {
             lastInterstitialAt = now;
-            fullScreen = Card(InterstitialName, "Advertisement", "New looks every week in Vantrelle!\nDress, style and win the crown.", Theme.Lilac);
+            fullScreen = Card(InterstitialName, NextCampaign());
             Note("interstitial", placement, "shown");
         }
     }
@@ -86,7 +114,7 @@ public sealed class HouseAdBroker : IAdBroker
             return;
         }
 
-        fullScreen = Card(AppOpenName, "Welcome back!", "Your wardrobe is waiting.\nThe big day is always today.", Theme.Blush);
+        fullScreen = Card(AppOpenName, NextCampaign() with { Title = "Welcome back!" });
         Note("app-open", "", "shown");
     }
 
@@ -113,13 +141,14 @@ public sealed class HouseAdBroker : IAdBroker
             return;
         }
 
-        fullScreen = Card(RewardedName, "Reward Video", "Thanks for watching!\nYour reward is on its way.", Theme.Mint);
+        fullScreen = Card(RewardedName, NextCampaign() with { Title = "Reward Video" });
         fullScreen.OnGranted = () => Grant(onReward, placement);
         Note("rewarded", placement, "shown");
     }
 
     public void ShowBanner()
     {
+        bannerWanted = true;
         if (!Off)
         {
             banner ??= Banner();
@@ -131,12 +160,14 @@ public sealed class HouseAdBroker : IAdBroker
 
     public void HideBanner()
     {
+        bannerWanted = false;
         banner?.SetActive(false);
         Note("banner", "", "hidden");
     }
 
     public void ShowMediumRectangle()
     {
+        mediumRectangleWanted = true;
         if (!Off)
         {
             mediumRectangle ??= MediumRectangle();
@@ -148,6 +179,7 @@ public sealed class HouseAdBroker : IAdBroker
 
     public void HideMediumRectangle()
     {
+        mediumRectangleWanted = false;
         mediumRectangle?.SetActive(false);
         Note("medium-rectangle", "", "hidden");
     }
@@ -204,20 +236,55 @@ public sealed class HouseAdBroker : IAdBroker
         return overlay;
     }
 
-    private HouseAdCard Card(string name, string title, string body, Color accent)
+    /// <summary>A drawn picture shows in its own colours; without the art (tests) the accent marks its place.</summary>
+    private Color PictureTint(string picture, Color accent) => world.Resources.Load(picture) != null ? Color.White : accent;
+
+    private HouseCampaign NextCampaign()
+    {
+        var campaign = HouseCampaign.All[nextCampaign];
+        nextCampaign = (nextCampaign + 1) % HouseCampaign.All.Count;
+        return campaign;
+    }
+
+    /// <summary>Banner and medium rectangle come back, where the screen last asked for them, when adverts are switched on again.</summary>
+    private void ShowWantedDisplays()
+    {
+        if (bannerWanted)
+        {
+            ShowBanner();
+        }
+
+        if (mediumRectangleWanted)
+        {
+            ShowMediumRectangle();
+        }
+    }
+
+    /// <summary>
+    /// A full-screen card: the campaign's title on its coloured header, its picture, its words, and in the
+    /// top corner the close control, first as a countdown disc and then as the close button.
+    /// </summary>
+    private HouseAdCard Card(string name, HouseCampaign campaign)
     {
         var shade = Overlay().Child(name).WithImage(null, Theme.Shade);
-        var card = shade.Child("Card", 1200, 720).WithImage(null, Theme.Cream, raycast: true, cornerRadius: 60);
-        card.Image("Header", null, 1200, 150, accent, raycast: false).At(0, 285).Img().CornerRadius = 60;
-        card.Image("HeaderBase", null, 1200, 60, accent, raycast: false).At(0, 240);
-        card.Label("Title", title, Theme.HeadingSize, 900, 110, Theme.Berry, bold: true).At(0, 285);
-        card.Image("AdBadge", null, 90, 50, Theme.Gold).At(-520, 320).Img().CornerRadius = 14;
-        card.Label("AdBadgeText", "Ad", Theme.SmallSize, 90, 50, Color.White, bold: true).At(-520, 320);
-        card.Image("Picture", "ui/bg/menu", 700, 300, accent).At(0, 20).Img().CornerRadius = 30;
-        card.Label("Body", body, Theme.BodySize, 1100, 130, Theme.Ink).At(0, -215);
-        var countdown = card.Label("RewardCountdown", "", Theme.BodySize, 600, 70, Theme.Berry, bold: true).At(0, -305).Txt();
-        var ad = shade.Add<HouseAdCard>(c => c.Countdown = countdown);
-        var close = card.Child(nameof(HouseAdCard.CloseAd), 120, 120).At(560, 320).WithImage("ui/icon/close", Theme.Rose, cornerRadius: 60)
+        var card = shade.Child("Card", 1280, 760).WithImage(null, Theme.Cream, raycast: true, cornerRadius: 60);
+        card.Image("Header", null, 1280, 150, campaign.Accent, raycast: false).At(0, 305).Img().CornerRadius = 60;
+        card.Image("HeaderBase", null, 1280, 60, campaign.Accent, raycast: false).At(0, 260);
+        card.Label("Title", campaign.Title, Theme.HeadingSize, 900, 110, Theme.Berry, bold: true).At(0, 305);
+        card.Image("AdBadge", null, 90, 50, Theme.Berry).At(-560, 340).Img().CornerRadius = 14;
+        card.Label("AdBadgeText", "Ad", Theme.SmallSize, 90, 50, Color.White, bold: true).At(-560, 340);
+        card.Image("Picture", campaign.Picture, 1100, 440, PictureTint(campaign.Picture, campaign.Accent)).At(0, 10).Img().CornerRadius = 30;
+        card.Label("Body", campaign.Body, Theme.BodySize, 1160, 90, Theme.Ink).At(0, -250);
+        var countdown = card.Label("RewardCountdown", "", Theme.BodySize, 600, 70, Theme.Berry, bold: true).At(0, -318).Txt();
+        var wait = card.Child("CloseWait", 100, 100).At(560, 305).WithImage(null, Color.White.WithAlpha(0.85f), raycast: false, cornerRadius: 50);
+        var waitText = wait.Label("Seconds", "", Theme.BodySize, 90, 80, Theme.Berry, bold: true).Txt();
+        var ad = shade.Add<HouseAdCard>(c =>
+        {
+            c.Countdown = countdown;
+            c.CloseWait = wait;
+            c.CloseWaitText = waitText;
+        });
+        var close = card.Child(nameof(HouseAdCard.CloseAd), 120, 120).At(560, 305).WithImage("ui/icon/close", Theme.Rose, cornerRadius: 60)
             .OnClick(ad.CloseAd).Hidden();
         ad.CloseButton = close;
         ad.OnClosed = () =>
@@ -246,8 +313,9 @@ public sealed class HouseAdBroker : IAdBroker
         var y = MediumRectanglePosition == MediumRectanglePosition.Centre ? 0f : -(Screen.Height / 2) + 130 + 190;
         var box = Overlay().Child(MediumRectangleName, 450, 375).At(0, y)
             .WithImage(null, Theme.Cream.WithAlpha(0.97f), raycast: false, cornerRadius: 30);
-        box.Image("Picture", "ui/bg/selection", 410, 230, Theme.Lilac).At(0, 45).Img().CornerRadius = 20;
-        box.Label("Text", "Style the dream wedding", Theme.SmallSize, 420, 60, Theme.Berry, bold: true).At(0, -115);
+        var picture = HouseCampaign.All[0].Picture;
+        box.Image("Picture", picture, 410, 164, PictureTint(picture, Theme.Lilac)).At(0, 45).Img().CornerRadius = 16;
+        box.Label("Text", "New event gowns every week", Theme.SmallSize, 420, 60, Theme.Berry, bold: true).At(0, -100);
         box.Image("AdBadge", null, 70, 40, Theme.Gold).At(-180, 150).Img().CornerRadius = 10;
         box.Label("AdBadgeText", "Ad", 24, 70, 40, Color.White, bold: true).At(-180, 150);
         return box;

@@ -11,6 +11,10 @@ public sealed class HouseAdCard : Behaviour
     public SceneObject? CloseButton;
     public Text? Countdown;
 
+    /// <summary>Where the close button will be: a disc counting the seconds until it comes, so the way out is always in sight.</summary>
+    public SceneObject? CloseWait;
+    public Text? CloseWaitText;
+
     /// <summary>Seconds before the close button appears on a card without a reward.</summary>
     public float CloseDelay = HouseAdBroker.CloseDelaySeconds;
 
@@ -44,6 +48,7 @@ public sealed class HouseAdCard : Behaviour
             for (var left = RewardSeconds; left > 0; left--)
             {
                 SetCountdown($"Reward in {left}");
+                SetCloseWait(left);
                 yield return Wait.RealSeconds(1f);
             }
 
@@ -53,10 +58,26 @@ public sealed class HouseAdCard : Behaviour
         }
         else
         {
-            yield return Wait.RealSeconds(CloseDelay);
+            var left = CloseDelay;
+            while (left > 0)
+            {
+                SetCloseWait((int)MathF.Ceiling(left));
+                var step = MathF.Min(1f, left);
+                yield return Wait.RealSeconds(step);
+                left -= step;
+            }
         }
 
+        CloseWait?.SetActive(false);
         CloseButton?.SetActive(true);
+    }
+
+    private void SetCloseWait(int seconds)
+    {
+        if (CloseWaitText is not null)
+        {
+            CloseWaitText.Value = seconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
     }
 
     private void SetCountdown(string text)

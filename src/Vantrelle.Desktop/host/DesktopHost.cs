@@ -195,7 +195,8 @@ public sealed class DesktopHost : IScriptDriver
             Log.Info(string.Create(CultureInfo.InvariantCulture,
                 $"scene {shownScene} left: {textures.Uploads} uploads in {textures.UploadTime.TotalMilliseconds:0} ms; working set {process.WorkingSet64 >> 20} MB (peak {process.PeakWorkingSet64 >> 20} MB), textures {textures.TextureBytes >> 20} MB in {textures.AtlasPages} atlas pages and {textures.SingleTextures} of their own"));
             textures.SceneChanged(active);
-            NativeHeap.Trim();
+            // Trimming a heap of a few hundred megabytes takes a while: not in the frame that opens the scene.
+            Task.Run(NativeHeap.Trim);
         }
 
         shownScene = active;
@@ -236,12 +237,31 @@ public sealed class DesktopHost : IScriptDriver
     private static List<RawInputEvent> InputEvents() =>
         GlfwInputHook.IsInstalled ? GlfwInputHook.Drain() : PolledInput.Events();
 
+    /// <summary>
+    /// Clears the screen, or only the letterbox bars when the frame's first draw hides the whole
+    /// canvas anyway (a full-screen background): a full clear costs about a millisecond a frame.
+    /// </summary>
+    private void ClearUnder(IReadOnlyList<DrawCommand> commands, Letterbox box, Vector2 nudge)
+    {
+        if (nudge != Vector2.Zero || !renderer!.FirstDrawCoversCanvas(commands))
+        {
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            return;
+        }
+
+        foreach (var (x, y, w, h) in box.Bars(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()))
+        {
+            Raylib.DrawRectangle(x, y, w, h, Raylib_cs.Color.Black);
+        }
+    }
+
     private void Present(string? screenshot)
     {
         var box = Box;
         var nudge = overlay.Nudge * box.Scale;
+        renderer!.Textures?.Ready(World.DrawList.Commands, box.Scale);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        ClearUnder(World.DrawList.Commands, box, nudge);
         renderer!.Draw(World.DrawList.Commands, box, nudge);
         renderer.Draw(overlay.Commands(), box);
         if (screenshot is not null)

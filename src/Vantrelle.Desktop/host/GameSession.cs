@@ -20,17 +20,28 @@ public sealed class GameSession : IDisposable
 {
     public const string ArtCacheFolderName = "art-cache";
 
+    /// <summary>Where scripted and headless runs put photos, inside the data folder, when no pictures folder is given.</summary>
+    public const string UnattendedPicturesFolder = "pictures";
+
     /// <summary>Held from the start of the session to its end: one game per data folder.</summary>
     private DataFolderLock? instanceLock;
 
     private readonly Task catalog;
+
+    /// <summary>The settings as the file holds them, without this run's command-line overrides: what a change writes back.</summary>
+    private Settings savedSettings = new();
+    private string? settingsPath;
 
     private GameSession(CommandLineOptions options, string dataFolder, FileLog log, Settings settings,
         SqlitePrefStore store, DesktopDevice device, IReadOnlyList<string> notices, Task<ArtLibrary> art, bool interactive, Task catalog)
     {
         this.catalog = catalog;
         var opener = new FolderOpener(log, allowed: interactive);
-        Album = new FolderPhotoAlbum(PicturesFolder.Resolve(settings.PicturesFolder), Game.Photo.PhotoNames.Album(device.ProductName), log, opener);
+        // A scripted or headless run keeps its photos in its own data folder unless told otherwise: it never writes into a real home.
+        var pictures = settings.PicturesFolder.Length == 0 && !interactive
+            ? Path.Combine(dataFolder, UnattendedPicturesFolder)
+            : PicturesFolder.Resolve(settings.PicturesFolder);
+        Album = new FolderPhotoAlbum(pictures, Game.Photo.PhotoNames.Album(device.ProductName), log, opener);
         Share = new FolderShareService(dataFolder, log, opener);
         device.StorageAccess = Album.CheckAccess;
         Options = options;
@@ -123,6 +134,8 @@ public sealed class GameSession : IDisposable
             return new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices, art, interactive, catalog)
             {
                 instanceLock = instanceLock,
+                savedSettings = settingsFile.Settings,
+                settingsPath = settingsFile.FilePath,
             };
         }
         catch
@@ -168,7 +181,7 @@ public sealed class GameSession : IDisposable
                 Device = Device,
                 Log = Log,
                 Settings = settings,
-                Ads = new HouseAdBroker(settings, Device, world, Analytics),
+                Ads = new HouseAdBroker(settings, Device, world, Analytics, KeepAdvertsChoice),
                 Analytics = Analytics,
                 StartupNotices = Notices,
                 ArtPreparation = artPreparation,
@@ -180,6 +193,24 @@ public sealed class GameSession : IDisposable
         {
             throw new GameStartException(e);
         }
+    }
+
+    /// <summary>The settings panel's adverts switch, kept in settings.json for the next runs.</summary>
+    public bool KeepAdvertsChoice(bool on)
+    {
+        if (settingsPath is null)
+        {
+            return false;
+        }
+
+        var changed = savedSettings with { Ads = on ? AdMode.House : AdMode.Off };
+        if (!SettingsFile.Save(settingsPath, changed, Log))
+        {
+            return false;
+        }
+
+        savedSettings = changed;
+        return true;
     }
 
     public void Dispose()

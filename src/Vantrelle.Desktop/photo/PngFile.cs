@@ -30,7 +30,7 @@ public static class PngFile
 
     /// <summary>
     /// The PNG at <paramref name="path"/> scaled down to fit <paramref name="maxWidth"/> x <paramref name="maxHeight"/>
-    /// (never up), as straight-alpha RGBA; null when the file is not a picture Skia can read.
+    /// (never up), as premultiplied RGBA ready to draw; null when the file is not a picture Skia can read.
     /// </summary>
     public static ScreenPicture? Load(string path, int maxWidth, int maxHeight)
     {
@@ -44,10 +44,11 @@ public static class PngFile
         var scale = Math.Min(1f, Math.Min(maxWidth / (float)size.Width, maxHeight / (float)size.Height));
         // Decoding at a reduced size where the codec can: a thumbnail of a 4K photo never holds all of it.
         var decodeAt = codec.GetScaledDimensions(scale);
-        var info = new SKImageInfo(decodeAt.Width, decodeAt.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var info = new SKImageInfo(decodeAt.Width, decodeAt.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var decoded = new SKBitmap(info);
         var result = codec.GetPixels(info, decoded.GetPixels());
-        if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+        // A cut-short file is damaged: photos are written whole, so a part of one is never a picture.
+        if (result != SKCodecResult.Success)
         {
             return null;
         }
@@ -57,7 +58,7 @@ public static class PngFile
         SKBitmap? resized = null;
         if (tw != decoded.Width || th != decoded.Height)
         {
-            resized = decoded.Resize(new SKImageInfo(tw, th, SKColorType.Rgba8888, SKAlphaType.Unpremul), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            resized = decoded.Resize(new SKImageInfo(tw, th, SKColorType.Rgba8888, SKAlphaType.Premul), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             if (resized is null)
             {
                 return null;

@@ -95,6 +95,35 @@ public sealed class SettingsFile
         }
     }
 
+    /// <summary>
+    /// Writes <paramref name="settings"/> to <paramref name="path"/> whole or not at all: into a file beside it
+    /// first, then moved over it. False (and logged) when the disk refuses; the old file is then left as it was.
+    /// </summary>
+    public static bool Save(string path, Settings settings, ILog log)
+    {
+        var temporary = path + ".tmp";
+        try
+        {
+            File.WriteAllText(temporary, ToJson(settings));
+            File.Move(temporary, path, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Could not save the settings to \"{path}\"", e);
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+                log.Debug($"Could not remove \"{temporary}\": {cleanup.Message}");
+            }
+
+            return false;
+        }
+    }
+
     public static string ToJson(Settings s)
     {
         using var buffer = new MemoryStream();

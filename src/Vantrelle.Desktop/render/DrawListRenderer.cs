@@ -68,6 +68,19 @@ public sealed class DrawListRenderer : IDisposable
         Raylib.EndBlendMode();
     }
 
+    /// <summary>Whether the first of these commands hides the whole canvas, so nothing under it needs clearing.</summary>
+    public bool FirstDrawCoversCanvas(IReadOnlyList<DrawCommand> commands)
+    {
+        if (commands.Count == 0)
+        {
+            return false;
+        }
+
+        var first = commands[0];
+        var opaque = first is { Kind: DrawKind.Sprite, Sprite: { } sprite } && textures?.Get(sprite, first.Size * box.Scale) is { IsOpaque: true };
+        return OpaqueCover.Covers(first, opaque);
+    }
+
     public void Dispose()
     {
         textures?.Dispose();

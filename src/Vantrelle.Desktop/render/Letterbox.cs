@@ -26,6 +26,40 @@ public readonly record struct Letterbox(float Scale, float OffsetX, float Offset
     /// <summary>The canvas's own rectangle in window pixels: x, y of its top left corner, width, height.</summary>
     public (float X, float Y, float Width, float Height) CanvasArea => (OffsetX, OffsetY, Screen.Width * Scale, Screen.Height * Scale);
 
+    /// <summary>
+    /// The window's pixels outside the canvas, as whole-pixel rectangles (x, y, width, height); a bar
+    /// reaches a pixel into the canvas where its edge falls between pixels, which the canvas then covers.
+    /// </summary>
+    public IEnumerable<(int X, int Y, int Width, int Height)> Bars(int windowWidth, int windowHeight)
+    {
+        // Within a hundredth of a pixel is on the edge: float scales leave 999.9999 for 1000.
+        const float Slack = 0.01f;
+        var (x, y, w, h) = CanvasArea;
+        var left = (int)MathF.Ceiling(x - Slack);
+        var right = (int)MathF.Floor(x + w + Slack);
+        var top = (int)MathF.Ceiling(y - Slack);
+        var bottom = (int)MathF.Floor(y + h + Slack);
+        if (left > 0)
+        {
+            yield return (0, 0, left, windowHeight);
+        }
+
+        if (right < windowWidth)
+        {
+            yield return (right, 0, windowWidth - right, windowHeight);
+        }
+
+        if (top > 0)
+        {
+            yield return (0, 0, windowWidth, top);
+        }
+
+        if (bottom < windowHeight)
+        {
+            yield return (0, bottom, windowWidth, windowHeight - bottom);
+        }
+    }
+
     public Vector2 ToWindow(Vector2 canvas) =>
         new(OffsetX + ((canvas.X + (Screen.Width / 2)) * Scale), OffsetY + (((Screen.Height / 2) - canvas.Y) * Scale));
 

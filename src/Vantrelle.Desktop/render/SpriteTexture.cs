@@ -16,6 +16,9 @@ public sealed class SpriteTexture(Texture2D texture, float u0, float v0, float u
 
     public float V1 { get; } = v1;
 
+    /// <summary>Every pixel has full alpha (known for textures of their own, the full-screen backgrounds).</summary>
+    public bool IsOpaque { get; init; }
+
     /// <summary>The sprite whose texture this is, told when it is released.</summary>
     internal Sprite? Owner { get; init; }
 

@@ -44,6 +44,7 @@ public sealed class SpriteTextures : IDisposable
     private readonly List<AtlasPage> pages = [];
     private readonly List<SpriteTexture> singles = [];
     private readonly HashSet<string> failed = new(StringComparer.Ordinal);
+    private readonly List<Sprite> fresh = [];
     private byte[] padded = [];
     private int scene;
     private int sweepIn = -1;
@@ -109,6 +110,42 @@ public sealed class SpriteTextures : IDisposable
         }
 
         return texture;
+    }
+
+    /// <summary>
+    /// Readies, before a frame's drawing starts, the textures it draws: the sprites shown for the first
+    /// time are decoded together on background threads and uploaded, and those shown well below their
+    /// size get their mipmaps. Done between two draws, each of these would make the GPU driver first
+    /// finish the frame drawn so far.
+    /// </summary>
+    /// <param name="scale">Window pixels per canvas unit.</param>
+    public void Ready(IReadOnlyList<DrawCommand> commands, float scale)
+    {
+        fresh.Clear();
+        foreach (var c in commands)
+        {
+            if (c.Sprite is { RendererData: null } sprite && !failed.Contains(sprite.Path) && !fresh.Contains(sprite))
+            {
+                fresh.Add(sprite);
+            }
+        }
+
+        if (art is not null && fresh.Count > 1)
+        {
+            foreach (var sprite in fresh)
+            {
+                art.Prefetch(sprite.Path);
+            }
+        }
+
+        fresh.Clear();
+        foreach (var c in commands)
+        {
+            if (c.Sprite is { } sprite)
+            {
+                Get(sprite, c.Size * scale);
+            }
+        }
     }
 
     /// <summary>
@@ -228,6 +265,11 @@ public sealed class SpriteTextures : IDisposable
     {
         try
         {
+            if (sprite.Pixels is { } own)
+            {
+                return Upload(sprite, own.Width, own.Height, own.Rgba);
+            }
+
             if (art is not null)
             {
                 using var buffer = art.Read(sprite.Path);
@@ -261,7 +303,7 @@ public sealed class SpriteTextures : IDisposable
     private SpriteTexture Single(Sprite sprite, int width, int height, ReadOnlySpan<byte> rgba)
     {
         var texture = GameTexture.FromPixels(rgba, width, height, PixelFormat.UncompressedR8G8B8A8);
-        var single = new SpriteTexture(texture, 0, 0, 1, 1) { Owner = sprite, LastDrawnScene = scene };
+        var single = new SpriteTexture(texture, 0, 0, 1, 1) { Owner = sprite, LastDrawnScene = scene, IsOpaque = OpaqueCover.IsOpaque(rgba) };
         singles.Add(single);
         return single;
     }

@@ -227,7 +227,7 @@ public sealed class ScriptRunner
 
     private void Press(string name)
     {
-        var plan = PressTargets.Find(World, name, out var problem)
+        var plan = PressTargets.Reach(World, name, out var problem)
             ?? throw new StepFailed($"cannot press \"{name}\": {problem}");
         PressTargets.Tap(World, plan.At);
         Step();

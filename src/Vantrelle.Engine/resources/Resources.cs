@@ -31,6 +31,20 @@ public sealed class Resources
         return sprite;
     }
 
+    /// <summary>
+    /// A sprite of pixels made while the game runs (premultiplied RGBA), under a path no art uses; a later
+    /// picture under the same path replaces it.
+    /// </summary>
+    public Sprite AddPicture(string path, SpritePixels pixels)
+    {
+        var sprite = new Sprite(path, new SpriteInfo(pixels.Width, pixels.Height), pixels);
+        cache[path] = sprite;
+        return sprite;
+    }
+
+    /// <summary>Lets a picture made by <see cref="AddPicture"/> go; sprites already handed out keep working.</summary>
+    public void Forget(string path) => cache.Remove(path);
+
     /// <summary>The current world's sprite at a path.</summary>
     public static Sprite? Get(string path) => World.Current.Resources.Load(path);
 }

@@ -45,6 +45,79 @@ public static class PressTargets
         return null;
     }
 
+    /// <summary>
+    /// As <see cref="Find"/>, but first scrolls, as a player would with the wheel, each scroll view
+    /// that holds a target scrolled out of sight until the target's centre is inside it.
+    /// </summary>
+    public static Plan? Reach(World world, string name, out string problem)
+    {
+        var plan = Find(world, name, out problem);
+        if (plan is not null)
+        {
+            return plan;
+        }
+
+        var named = name.Contains('/')
+            ? world.Find(name) is { } found ? [found] : []
+            : world.AllObjects().Where(o => o.Name == name).Reverse().ToList();
+        foreach (var candidate in named)
+        {
+            if (ScrollIntoView(candidate))
+            {
+                return Find(world, name, out problem);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Wheels each enclosing scroll view, a notch at a time and nearest first, until the object's
+    /// centre lies inside it or the content can go no further; true when anything moved.
+    /// </summary>
+    public static bool ScrollIntoView(SceneObject target)
+    {
+        var moved = false;
+        for (var view = target.Parent; view != null; view = view.Parent)
+        {
+            if (view.GetComponent<ScrollView>() is not { Enabled: true, Content: { } content } scroll || !target.IsDescendantOf(content))
+            {
+                continue;
+            }
+
+            while (Notch(view, scroll, CentreOf(target)) is var notch and not 0)
+            {
+                var before = content.LocalPosition;
+                scroll.Wheel(notch);
+                if (content.LocalPosition == before)
+                {
+                    break;
+                }
+
+                moved = true;
+            }
+        }
+
+        return moved;
+    }
+
+    /// <summary>The wheel notch that brings the point towards the view (up shows what is above or to the left), or 0 when it is inside.</summary>
+    private static int Notch(SceneObject view, ScrollView scroll, Vector2 point)
+    {
+        var area = Rect.FromCentre(view.WorldPosition, view.Size * view.WorldScale);
+        if (scroll.Vertical && (point.Y > area.MaxY || point.Y < area.MinY))
+        {
+            return point.Y > area.MaxY ? 1 : -1;
+        }
+
+        if (scroll.Horizontal && (point.X < area.MinX || point.X > area.MaxX))
+        {
+            return point.X < area.MinX ? 1 : -1;
+        }
+
+        return 0;
+    }
+
     /// <summary>Why a press at the object's centre would not reach it, or null when it would.</summary>
     public static string? Check(World world, SceneObject target, out Vector2 at)
     {

@@ -111,7 +111,9 @@ public sealed class LoadingHandeler_CB : Behaviour
     {
         // The target is normally not loaded yet, so this changes nothing; it clears a stale copy if there is one.
         World.Scenes.Unload(sceneUnloking == SceneUnlocking.FromSceneIndex ? World.Scenes.NameAt(sceneIndex) : sceneName);
-        GC.Collect();
+        // What the scene left behind is collected in the background: a full blocking collection here
+        // would freeze the frame that opens the next scene.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
         if (sceneToLoad is not null)
         {
             sceneToLoad.AllowSceneActivation = true;

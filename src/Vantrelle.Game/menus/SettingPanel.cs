@@ -3,8 +3,52 @@ using Vantrelle.Game.State;
 
 namespace Vantrelle.Game.Menus;
 
-/// <summary>Brings the sound icon in line with the setting whenever the panel shows, also after another screen changed it.</summary>
+/// <summary>
+/// The settings panel: brings the sound icon in line with the setting whenever the panel shows (also after
+/// another screen changed it), and holds the adverts switch, which sets the same mode as the command
+/// line's --ads and is kept in the settings file.
+/// </summary>
 public sealed class SettingPanel : Behaviour
 {
-    protected override void OnEnable() => SoundSetting.ShowIcon(GameManager.Instance.SoundOn);
+    public const string AdvertsOnCaption = "Adverts On";
+    public const string AdvertsOffCaption = "Adverts Off";
+    public const string NotKeptToast = "Adverts switched for now, but the choice could not be saved for next time.";
+
+    /// <summary>The switch's icon, dimmed while adverts are off; null where the panel has no switch.</summary>
+    public Image? AdvertsIcon;
+
+    public Text? AdvertsLabel;
+
+    public void AdvertsOnOff()
+    {
+        var process = GameProcess.Running;
+        var on = !process.Ads.AdvertsOn;
+        if (!process.Ads.SetAdverts(on))
+        {
+            process.Device.Toast(NotKeptToast);
+        }
+
+        process.Log.Debug(on ? "adverts on" : "adverts off");
+        ShowAdverts();
+    }
+
+    protected override void OnEnable()
+    {
+        SoundSetting.ShowIcon(GameManager.Instance.SoundOn);
+        ShowAdverts();
+    }
+
+    private void ShowAdverts()
+    {
+        var on = GameProcess.Running.Ads.AdvertsOn;
+        if (AdvertsLabel != null)
+        {
+            AdvertsLabel.Value = on ? AdvertsOnCaption : AdvertsOffCaption;
+        }
+
+        if (AdvertsIcon != null)
+        {
+            AdvertsIcon.Color = AdvertsIcon.Color.WithAlpha(on ? 1f : 0.4f);
+        }
+    }
 }

@@ -40,4 +40,13 @@ public interface IAdBroker
     string PrivacyPageAddress { get; }
 
     string MoreGamesPageAddress { get; }
+
+    /// <summary>False when the player (or the command line) switched adverts off: nothing shows and rewards come at once.</summary>
+    bool AdvertsOn { get; }
+
+    /// <summary>
+    /// Switches adverts on or off at once and for later runs. Returns false when the choice could not be
+    /// kept for later runs; it still holds for this one.
+    /// </summary>
+    bool SetAdverts(bool on);
 }

@@ -20,8 +20,8 @@ public interface IPhotoAlbum
     IReadOnlyList<PhotoEntry> List(string album);
 
     /// <summary>
-    /// The photo scaled to fit <paramref name="maxWidth"/> x <paramref name="maxHeight"/>, RGBA; null when the
-    /// file is gone or is no picture.
+    /// The photo scaled to fit <paramref name="maxWidth"/> x <paramref name="maxHeight"/> (never enlarged), as
+    /// premultiplied RGBA ready to draw; null when the file is gone or is no picture.
     /// </summary>
     Task<ScreenPicture?> LoadAsync(string album, PhotoEntry photo, int maxWidth, int maxHeight);
 

@@ -65,4 +65,16 @@ public sealed class MemoryAdBroker : IAdBroker
     public void VisitPrivacyPage() => Requests.Add("privacy");
 
     public string RateLink() => StorePageAddress;
+
+    public bool AdvertsOn { get; private set; } = true;
+
+    /// <summary>What <see cref="SetAdverts"/> answers: false plays a settings file that cannot be written.</summary>
+    public bool CanKeepChoice { get; set; } = true;
+
+    public bool SetAdverts(bool on)
+    {
+        AdvertsOn = on;
+        Requests.Add(on ? "adverts:on" : "adverts:off");
+        return CanKeepChoice;
+    }
 }

@@ -65,8 +65,36 @@ public sealed class MemoryPhotoAlbum : IPhotoAlbum
         lock (albums)
         {
             var found = albums.TryGetValue(album, out var photos) ? photos.Find(p => p.Entry == photo).Picture : null;
-            return Task.FromResult(found);
+            return Task.FromResult(found is null || found.HasAlpha ? found : Opaque(found));
         }
+    }
+
+    /// <summary>Puts a picture in the album as if it had been saved earlier.</summary>
+    public void Add(string album, PhotoEntry entry, ScreenPicture? picture)
+    {
+        lock (albums)
+        {
+            if (!albums.TryGetValue(album, out var photos))
+            {
+                albums[album] = photos = [];
+            }
+
+            photos.Add((entry, picture!));
+        }
+    }
+
+    private static ScreenPicture Opaque(ScreenPicture rgb)
+    {
+        var rgba = new byte[rgb.Width * rgb.Height * 4];
+        for (int i = 0, j = 0; j < rgb.Pixels.Length; i += 4, j += 3)
+        {
+            rgba[i] = rgb.Pixels[j];
+            rgba[i + 1] = rgb.Pixels[j + 1];
+            rgba[i + 2] = rgb.Pixels[j + 2];
+            rgba[i + 3] = 255;
+        }
+
+        return new ScreenPicture(rgb.Width, rgb.Height, rgba, HasAlpha: true);
     }
 
     public bool Delete(string album, PhotoEntry photo, out string problem)

@@ -39,13 +39,16 @@ public static class MainSelectionScene
 
         // The top bar comes before the dialogs so that their shades cover it; its buttons open them.
         SceneObject? settings = null, pictures = null, profile = null;
-        BuildTopBar(root, screen, () => settings!.SetActive(true), () => pictures!.SetActive(true), () => profile!.SetActive(true));
+        Photo.PhotoAlbumScreen? album = null;
+        BuildTopBar(root, screen, () => settings!.SetActive(true), () => pictures!.SetActive(true), () => profile!.SetActive(true),
+            () => album!.OpenAlbum());
         StarCollectionKit.Build(root);
         settings = BuildSettings(root, screen);
         var privacy = BuildPrivacy(root, screen);
         settings.FindChild($"{MenuKit.CardName}/PrivacyBtn")!.OnClick(() => privacy.SetActive(true));
         pictures = BuildPictures(root);
         profile = ProfilePanelKit.Build(root, screen.Photos);
+        album = PhotoAlbumKit.Build(root);
 
         screen.congoUnlockPanel = BuildCongo(root);
         rating.rateUsPopUp = BuildRate(root, rating);
@@ -54,7 +57,8 @@ public static class MainSelectionScene
     private static Sprite?[] Photos(SceneObject root) =>
         [.. Enumerable.Range(1, MenuArt.PhotoCount).Select(n => root.World.Resources.Load(MenuArt.Photo(n)))];
 
-    private static void BuildTopBar(SceneObject root, MainSelection screen, Action openSettings, Action openPictures, Action openProfile)
+    private static void BuildTopBar(SceneObject root, MainSelection screen, Action openSettings, Action openPictures, Action openProfile,
+        Action openAlbum)
     {
         var bar = root.Child("TopBar", 1920, 200).At(0, 430);
         bar.IconButton(nameof(MainSelection.Home), "home", "Home", screen.Home, Theme.Rose, 120).At(-850, 10);
@@ -66,6 +70,7 @@ public static class MainSelectionScene
         card.Label("Caption", "My Profile", Theme.BodySize, 280, 80, Theme.Berry, bold: true).At(50, 2);
 
         bar.IconButton("PictureBtn", "camera", "Picture", openPictures, Theme.Lilac, 110).At(-215, 20);
+        bar.IconButton(nameof(Photo.PhotoAlbumScreen.OpenAlbum), "album", "Album", openAlbum, Theme.Lilac, 110).At(240, 20);
 
         var coins = bar.PictureChild("Coins", MenuArt.CoinsPanel, 340, 110, Theme.Cream, 55).At(540, 20);
         screen.CoinsAre = coins.Label(nameof(MainSelection.CoinsAre), "00", Theme.HeadingSize, 220, 90, Theme.Ink, bold: true).At(40, 0).Txt();
@@ -106,11 +111,16 @@ public static class MainSelectionScene
     private static SceneObject BuildSettings(SceneObject root, MainSelection screen)
     {
         var card = root.Dialog(nameof(SettingPanel), "Settings", "medium");
-        card.Parent!.Add<SettingPanel>();
-        card.SoundButton(nameof(MainSelection.soundsclick), screen.soundsclick).At(-330, 40);
-        card.IconButton(nameof(MainSelection.YesRateApp), "rate", "Rate Us", screen.YesRateApp, Theme.Gold).At(-110, 40);
-        card.IconButton("PrivacyBtn", "privacy", "Privacy", screen.SoundsPlay, Theme.Sky).At(110, 40);
-        card.IconButton(nameof(MainSelection.MoreGames), "more", "More Games", screen.MoreGames, Theme.Lilac).At(330, 40);
+        var settings = card.Parent!.Add<SettingPanel>();
+        card.SoundButton(nameof(MainSelection.soundsclick), screen.soundsclick).At(-370, 40);
+        var adverts = card.IconButton(nameof(SettingPanel.AdvertsOnOff), "video", SettingPanel.AdvertsOnCaption, settings.AdvertsOnOff, Theme.Mint)
+            .At(-185, 40);
+        adverts.Btn().AddListener(screen.SoundsPlay);
+        settings.AdvertsIcon = adverts.Img();
+        settings.AdvertsLabel = adverts.FindChild("Label")!.Txt();
+        card.IconButton(nameof(MainSelection.YesRateApp), "rate", "Rate Us", screen.YesRateApp, Theme.Gold).At(0, 40);
+        card.IconButton("PrivacyBtn", "privacy", "Privacy", screen.SoundsPlay, Theme.Sky).At(185, 40);
+        card.IconButton(nameof(MainSelection.MoreGames), "more", "More Games", screen.MoreGames, Theme.Lilac).At(370, 40);
         var panel = card.Parent!;
         card.PillButton("CloseSettings", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -200);
         return panel;

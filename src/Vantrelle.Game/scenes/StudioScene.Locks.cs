@@ -72,6 +72,14 @@ public static partial class StudioScene
             RewardPaths.Coin).At(690, 0);
         eventsButton.Add<ScaleObject>();
 
+        // Event items are the bride's: the button is there while her wardrobe is, not over judging or the groom's turn.
+        holder.Add<ShownWith>(s =>
+        {
+            s.Target = eventsButton;
+            s.Watched = d.MainGrid;
+        });
+        eventsButton.Hidden();
+
         foreach (var l in locks)
         {
             l.NeedMoreCoinsPanel = needMore;

@@ -113,6 +113,63 @@ public class HouseAdBrokerTests
         Assert.Null(Find(HouseAdBroker.BannerName));
     }
 
+    [Fact]
+    public void The_adverts_switch_hides_the_displays_at_once_grants_rewards_while_off_and_brings_back_what_the_screen_wanted()
+    {
+        var kept = new List<bool>();
+        var ads = new HouseAdBroker(GameSettings.Default, device, host.World, analytics, on =>
+        {
+            kept.Add(on);
+            return true;
+        });
+        ads.ShowBanner();
+        var rewards = 0;
+
+        Assert.True(ads.SetAdverts(false));
+        Assert.False(ads.AdvertsOn);
+        Assert.Null(Find(HouseAdBroker.BannerName));
+        ads.ShowRewarded(() => rewards++, "FreeCoins");
+        ads.ShowInterstitial("GamePlayStart");
+        Assert.Equal(1, rewards);
+        Assert.Null(Find(HouseAdBroker.InterstitialName));
+
+        Assert.True(ads.SetAdverts(true));
+        Assert.NotNull(Find(HouseAdBroker.BannerName));
+        Assert.Null(Find(HouseAdBroker.MediumRectangleName));
+        Assert.Equal([false, true], kept);
+    }
+
+    [Fact]
+    public void A_choice_that_cannot_be_kept_still_holds_for_the_run()
+    {
+        var ads = new HouseAdBroker(GameSettings.Default with { Ads = "off" }, device, host.World, analytics, _ => false);
+        Assert.False(ads.AdvertsOn);
+
+        Assert.False(ads.SetAdverts(true));
+
+        Assert.True(ads.AdvertsOn);
+        ads.ShowInterstitial("GamePlayStart");
+        Assert.NotNull(Find(HouseAdBroker.InterstitialName));
+    }
+
+    [Fact]
+    public void Full_screen_cards_take_the_house_campaigns_in_turn_each_with_its_picture()
+    {
+        var ads = Broker(GameSettings.Default with { InterstitialGapSeconds = 0 });
+        var shown = new List<(string Title, string? Picture)>();
+        for (var i = 0; i < HouseCampaign.All.Count + 1; i++)
+        {
+            ads.ShowInterstitial("GamePlayStart");
+            var card = Find(HouseAdBroker.InterstitialName)!;
+            shown.Add((card.FindChild("Card/Title")!.GetComponent<Text>()!.Value, card.FindChild("Card/Picture")!.GetComponent<Image>()!.Sprite?.Path));
+            host.Advance(HouseAdBroker.CloseDelaySeconds + 0.1);
+            Press(nameof(HouseAdCard.CloseAd));
+        }
+
+        Assert.Equal([.. HouseCampaign.All.Select(c => c.Title), HouseCampaign.All[0].Title], shown.Select(s => s.Title));
+        Assert.All(shown, s => Assert.True(s.Picture is null || s.Picture.StartsWith("ads/", StringComparison.Ordinal), s.Picture));
+    }
+
     [Theory]
     [InlineData("", null, HouseAdBroker.PrivacyMissingToast)]
     [InlineData("https://example.com/privacy", "https://example.com/privacy", null)]

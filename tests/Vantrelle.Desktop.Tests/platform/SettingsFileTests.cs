@@ -101,6 +101,22 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Fact]
+    public void SavedSettingsReadBackAndAFailedSaveLeavesTheFileAsItWas()
+    {
+        var changed = Settings.Default with { Ads = AdMode.Off, Window = new WindowSize(1280, 720) };
+
+        Assert.True(SettingsFile.Save(SettingsPath, changed, log));
+        Assert.Equal(SettingsFile.ToJson(changed), SettingsFile.ToJson(SettingsFile.Load(folder.Path, log).Settings));
+
+        var blocked = folder.File("blocked");
+        Directory.CreateDirectory(Path.Combine(blocked, "inside"));
+        Assert.False(SettingsFile.Save(blocked, Settings.Default, log));
+        Assert.True(Directory.Exists(blocked));
+        Assert.False(File.Exists(blocked + ".tmp"));
+        Assert.True(log.Contains("Could not save the settings"));
+    }
+
+    [Fact]
     public void AByteOrderMarkIsAccepted()
     {
         File.WriteAllBytes(SettingsPath, [0xEF, 0xBB, 0xBF, .. "{ \"fullscreen\": true }"u8]);

@@ -31,6 +31,19 @@ public sealed class LetterboxTests
         AssertNear(window, box.ToWindow(canvas));
     }
 
+    [Theory]
+    [InlineData(1920, 1080, "")]
+    [InlineData(1920, 1200, "0,0,1920,60 0,1140,1920,60")]
+    [InlineData(2560, 1080, "0,0,320,1080 2240,0,320,1080")]
+    // 1000 x 562.5 canvas: its lower edge falls inside a pixel row, which the bar takes.
+    [InlineData(1000, 600, "0,0,1000,18 0,580,1000,20")]
+    public void TheBarsAreEveryWindowPixelOutsideTheCanvas(int width, int height, string bars)
+    {
+        var found = Letterbox.Fit(width, height).Bars(width, height).Select(b => $"{b.X},{b.Y},{b.Width},{b.Height}");
+
+        Assert.Equal(bars, string.Join(" ", found));
+    }
+
     [Fact]
     public void AMinimisedWindowStillMaps()
     {

@@ -119,4 +119,36 @@ public sealed class ScrollViewTests
         scroll.NormalizedPosition = 1;
         Assert.Same(row9, rig.World.EventSystem.ButtonAt(row9.WorldPosition)!.Object);
     }
+
+    [Theory]
+    [InlineData(false, false, 8)]
+    [InlineData(false, true, 0)]
+    [InlineData(true, false, 9)]
+    [InlineData(true, true, 1)]
+    public void A_scripted_press_first_wheels_its_scroll_view_until_the_target_is_in_sight(bool horizontal, bool fromTheEnd, int item)
+    {
+        var (rig, scroll, clicks) = List(horizontal);
+        scroll.NormalizedPosition = fromTheEnd ? 1 : 0;
+        Assert.Null(PressTargets.Find(rig.World, $"Item[{item}]", out _));
+
+        var plan = PressTargets.Reach(rig.World, $"Item[{item}]", out var problem);
+        Assert.True(plan is not null, problem);
+        PressTargets.Tap(rig.World, plan.Value.At);
+        rig.Step();
+
+        Assert.Equal([item], clicks);
+    }
+
+    [Fact]
+    public void A_target_no_scroll_can_bring_in_sight_is_still_refused()
+    {
+        var (rig, scroll, clicks) = List(horizontal: false);
+        // Placed below the end of the content: the view stops before it comes in.
+        rig.Make("Beyond", scroll.Content, 400, 100).At(0, -900).WithImage().WithButton(() => clicks.Add(-1));
+
+        Assert.Null(PressTargets.Reach(rig.World, "Beyond", out var problem));
+        Assert.Contains("\"Beyond\"", problem, StringComparison.Ordinal);
+        Assert.Equal(1f, scroll.NormalizedPosition);
+        Assert.Empty(clicks);
+    }
 }

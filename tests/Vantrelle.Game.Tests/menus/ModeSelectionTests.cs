@@ -345,6 +345,27 @@ public class ModeSelectionTests
     private static List<string> ActiveTicks(GameHarness game) =>
         [.. game.World.AllObjects().Select(o => o.Name).Where(n => n.StartsWith("Ticks[", StringComparison.Ordinal))];
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_adverts_switch_in_the_settings_shows_the_mode_and_says_when_it_could_not_be_kept(bool onAtStart, bool kept)
+    {
+        var game = MenuGame.AtModeSelection();
+        game.Ads.SetAdverts(onAtStart);
+        game.Ads.CanKeepChoice = kept;
+        game.Press("SettingsBtn");
+        game.Advance(0.5);
+        Assert.Equal(onAtStart ? SettingPanel.AdvertsOnCaption : SettingPanel.AdvertsOffCaption, game.TextOf("AdvertsOnOff/Label"));
+
+        game.Press(nameof(SettingPanel.AdvertsOnOff));
+
+        Assert.Equal(!onAtStart, game.Ads.AdvertsOn);
+        Assert.Equal(onAtStart ? SettingPanel.AdvertsOffCaption : SettingPanel.AdvertsOnCaption, game.TextOf("AdvertsOnOff/Label"));
+        Assert.Equal(kept ? [] : [SettingPanel.NotKeptToast], game.Device.Toasts);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void Web_links_open_their_address_or_say_it_is_missing()
     {

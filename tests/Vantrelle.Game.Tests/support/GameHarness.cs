@@ -67,7 +67,7 @@ public sealed class GameHarness
     /// </summary>
     public void Press(string name)
     {
-        var plan = PressTargets.Find(World, name, out var problem)
+        var plan = PressTargets.Reach(World, name, out var problem)
             ?? throw new Xunit.Sdk.XunitException($"'{name}' cannot be pressed: {problem}");
         PressTargets.Tap(World, plan.At);
         Host.Step();

@@ -19,6 +19,7 @@ public static class Glyphs
         ["close"] = Close,
         ["camera"] = Camera,
         ["share"] = Share,
+        ["album"] = Album,
         ["play"] = Play,
         ["rate"] = Rate,
         ["privacy"] = Privacy,
@@ -148,6 +149,28 @@ public static class Glyphs
         body.FillType = SKPathFillType.EvenOdd;
         c.DrawPath(body, p);
         c.DrawCircle(0, 0.1f, 0.2f, p);
+    }
+
+    /// <summary>Two photos, one laid over the other: a hill and a sun on the front one.</summary>
+    private static void Album(SKCanvas c, SKColor k)
+    {
+        using var l = Line(k, 0.12f);
+        using var p = Brush.Fill(k);
+        c.DrawRoundRect(new SKRect(-0.55f, -0.85f, 0.85f, 0.25f), 0.1f, 0.1f, l);
+        using var front = new SKPath();
+        front.AddRoundRect(new SKRect(-0.85f, -0.45f, 0.55f, 0.75f), 0.12f, 0.12f);
+        front.AddRoundRect(new SKRect(-0.7f, -0.3f, 0.4f, 0.6f), 0.06f, 0.06f, SKPathDirection.CounterClockwise);
+        front.FillType = SKPathFillType.EvenOdd;
+        c.DrawPath(front, p);
+        using var hill = new SKPath();
+        hill.MoveTo(-0.7f, 0.6f);
+        hill.LineTo(-0.35f, 0.15f);
+        hill.LineTo(-0.1f, 0.4f);
+        hill.LineTo(0.1f, 0.25f);
+        hill.LineTo(0.4f, 0.6f);
+        hill.Close();
+        c.DrawPath(hill, p);
+        c.DrawCircle(0.15f, -0.08f, 0.12f, p);
     }
 
     private static void Share(SKCanvas c, SKColor k)

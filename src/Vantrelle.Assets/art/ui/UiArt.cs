@@ -93,7 +93,7 @@ public sealed class UiArt : IArtModule
         "tick" or "play" or "next" => Tint.Green,
         "rate" or "coins" => Tint.Gold,
         "info" or "privacy" or "settings" => Tint.Blue,
-        "camera" or "share" or "video" => Tint.Purple,
+        "camera" or "share" or "video" or "album" => Tint.Purple,
         _ => Tint.Pink,
     };
 

@@ -1,0 +1,64 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Vantrelle.Engine;
+
+namespace Vantrelle.Desktop.Render;
+
+/// <summary>
+/// Whether a frame's first draw hides the whole canvas: then the screen clear under it is wasted
+/// work (about a millisecond a frame under a software renderer), and only the letterbox bars need it.
+/// </summary>
+public static class OpaqueCover
+{
+    private static readonly Rect Canvas = new(-Screen.Width / 2, -Screen.Height / 2, Screen.Width / 2, Screen.Height / 2);
+
+    /// <summary>True when every pixel of these RGBA bytes has full alpha.</summary>
+    public static bool IsOpaque(ReadOnlySpan<byte> rgba)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(rgba);
+        // Alpha is the fourth byte: the top byte of each little-endian pixel.
+        var alpha = new Vector<uint>(0xFF000000u);
+        var i = 0;
+        for (; i + Vector<uint>.Count <= pixels.Length; i += Vector<uint>.Count)
+        {
+            if (!Vector.EqualsAll(new Vector<uint>(pixels[i..]) & alpha, alpha))
+            {
+                return false;
+            }
+        }
+
+        for (; i < pixels.Length; i++)
+        {
+            if ((pixels[i] & 0xFF000000u) != 0xFF000000u)
+            {
+                return false;
+            }
+        }
+
+        return BitConverter.IsLittleEndian;
+    }
+
+    /// <summary>
+    /// Whether the command paints the whole canvas with full alpha, its picture (for a sprite) being
+    /// opaque: an unrotated, unclipped, unfaded, whole quad over the canvas.
+    /// </summary>
+    public static bool Covers(in DrawCommand c, bool spriteIsOpaque)
+    {
+        var solid = c.Kind switch
+        {
+            DrawKind.Sprite => spriteIsOpaque,
+            DrawKind.Rect => c.CornerRadius <= 0,
+            _ => false,
+        };
+        if (!solid || c.Color.A < 1f || c.Fill < 1f || c.Rotation != 0f)
+        {
+            return false;
+        }
+
+        var quad = Rect.FromCentre(c.Centre, new Vector2(MathF.Abs(c.Size.X), MathF.Abs(c.Size.Y)));
+        return Contains(quad, Canvas) && Contains(c.Clip, Canvas);
+    }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        outer.MinX <= inner.MinX && outer.MinY <= inner.MinY && outer.MaxX >= inner.MaxX && outer.MaxY >= inner.MaxY;
+}

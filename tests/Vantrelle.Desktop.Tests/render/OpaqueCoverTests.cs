@@ -1,0 +1,57 @@
+using System.Numerics;
+using Vantrelle.Desktop.Render;
+using Vantrelle.Engine;
+
+namespace Vantrelle.Desktop.Tests.Render;
+
+public sealed class OpaqueCoverTests
+{
+    private static readonly DrawCommand Background = new()
+    {
+        Kind = DrawKind.Sprite,
+        Centre = Vector2.Zero,
+        Size = new Vector2(Screen.Width, Screen.Height),
+        Color = Color.White,
+        Fill = 1,
+        Clip = Rect.Infinite,
+    };
+
+    public static TheoryData<string, DrawCommand, bool, bool> Firsts => new()
+    {
+        { "an opaque full-screen background", Background, true, true },
+        { "a larger one, mirrored", Background with { Size = new Vector2(-2000, 1200) }, true, true },
+        { "a solid full-screen rectangle", Background with { Kind = DrawKind.Rect }, false, true },
+        { "a picture with see-through pixels", Background, false, false },
+        { "faded", Background with { Color = Color.White.WithAlpha(0.99f) }, true, false },
+        { "partly filled", Background with { Fill = 0.5f }, true, false },
+        { "rotated", Background with { Rotation = 1 }, true, false },
+        { "a pixel short", Background with { Size = new Vector2(Screen.Width - 1, Screen.Height) }, true, false },
+        { "off centre", Background with { Centre = new Vector2(0, 2) }, true, false },
+        { "clipped", Background with { Clip = new Rect(-900, -540, 960, 540) }, true, false },
+        { "a rounded rectangle", Background with { Kind = DrawKind.Rect, CornerRadius = 8 }, false, false },
+        { "a text", Background with { Kind = DrawKind.Text, Text = "Vantrelle" }, true, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Firsts))]
+    public void OnlyAWholeOpaqueCoverSkipsTheClear(string what, DrawCommand first, bool spriteIsOpaque, bool covers) =>
+        Assert.True(covers == OpaqueCover.Covers(first, spriteIsOpaque), what);
+
+    [Theory]
+    [InlineData(1, -1, true)]
+    [InlineData(37, -1, true)]
+    [InlineData(37, 0, false)]
+    [InlineData(37, 20, false)]
+    // The last pixel lies past the vector-wide part of the scan.
+    [InlineData(37, 36, false)]
+    public void APictureIsOpaqueOnlyWhenEveryPixelIs(int pixels, int seeThrough, bool opaque)
+    {
+        var rgba = Enumerable.Repeat((byte)255, pixels * 4).ToArray();
+        if (seeThrough >= 0)
+        {
+            rgba[(seeThrough * 4) + 3] = 254;
+        }
+
+        Assert.Equal(opaque, OpaqueCover.IsOpaque(rgba));
+    }
+}
