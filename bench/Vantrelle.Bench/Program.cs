@@ -14,6 +14,7 @@ var cases = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["hitches"] = HitchesBench.Run,
     ["art-cold"] = ArtBench.RunCold,
     ["art-warm"] = ArtBench.RunWarm,
+    ["photo"] = PhotoBench.Run,
 };
 
 var released = args.Length == 3 && args[1] == "--game" ? Path.GetFullPath(args[2]) : null;

@@ -49,11 +49,15 @@ public static class ScreenReader
             var image = Raylib.LoadImageFromTexture(target.Texture);
             try
             {
-                // Render targets are stored bottom row first.
-                Raylib.ImageFlipVertical(ref image);
-                var bytes = transparent ? 4 : 3;
-                Raylib.ImageFormat(ref image, transparent ? PixelFormat.UncompressedR8G8B8A8 : PixelFormat.UncompressedR8G8B8);
-                return new ReadOnlySpan<byte>(image.Data, width * height * bytes).ToArray();
+                if (image.Format != PixelFormat.UncompressedR8G8B8A8)
+                {
+                    Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+                }
+
+                // Render targets are stored bottom row first; the rows are turned and the alpha dropped in one
+                // pass (Raylib's own conversion goes through floats and takes many times as long).
+                var source = new ReadOnlySpan<byte>(image.Data, width * height * 4);
+                return transparent ? Upright(source, width, height) : UprightRgb(source, width, height);
             }
             finally
             {
@@ -64,5 +68,35 @@ public static class ScreenReader
         {
             Raylib.UnloadRenderTexture(target);
         }
+    }
+
+    private static byte[] Upright(ReadOnlySpan<byte> rgba, int width, int height)
+    {
+        var stride = width * 4;
+        var result = new byte[rgba.Length];
+        for (var y = 0; y < height; y++)
+        {
+            rgba.Slice((height - 1 - y) * stride, stride).CopyTo(result.AsSpan(y * stride, stride));
+        }
+
+        return result;
+    }
+
+    private static byte[] UprightRgb(ReadOnlySpan<byte> rgba, int width, int height)
+    {
+        var result = new byte[width * height * 3];
+        for (var y = 0; y < height; y++)
+        {
+            var from = rgba.Slice((height - 1 - y) * width * 4, width * 4);
+            var to = result.AsSpan(y * width * 3, width * 3);
+            for (int x = 0, i = 0, j = 0; x < width; x++, i += 4, j += 3)
+            {
+                to[j] = from[i];
+                to[j + 1] = from[i + 1];
+                to[j + 2] = from[i + 2];
+            }
+        }
+
+        return result;
     }
 }

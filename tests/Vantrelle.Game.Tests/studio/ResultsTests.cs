@@ -48,7 +48,7 @@ public sealed class ResultsTests
         Assert.Equal(consolation, h.Store.GetInt(PrefKeys.EarnedCoins));
         Assert.Equal(0, h.Store.GetInt(PrefKeys.TotalCoins));
 
-        h.Press("FailedPanel/Card/BackBtnClicked");
+        h.Press("FailedPanel/Card/Buttons/BackBtnClicked");
         Assert.False(h.IsActive(nameof(DressUp.FailedPanel)));
         var (coins, _) = CompleteLook(h);
         Assert.Equal(consolation, coins);
