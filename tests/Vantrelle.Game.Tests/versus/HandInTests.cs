@@ -89,4 +89,15 @@ public sealed class HandInTests
         Assert.True(h.IsActive(nameof(DressUp.PanelForWait)));
         Assert.Empty(h.Errors);
     }
+
+    [Fact]
+    public void TheStageRepeatsTheVenueCarriedOverFromFreeMode()
+    {
+        var h = VersusHarness.OpenMatch(before: g => g.Process.GameManager.BgCounter = 3);
+        var d = h.Studio();
+        h.DressBride();
+        h.RivalReady();
+        d.Submitbtnclick();
+        Assert.Equal(DressUp.BrideBackground(3), d.SubmittingPanel.GetChild(0).GetComponent<Engine.Image>()!.Sprite!.Path);
+    }
 }
