@@ -19,6 +19,7 @@ public static class MainMenuScene
         root.Picture(MenuArt.MenuBackground, Theme.Blush);
         var menu = root.Add<MainMenu>();
         menu.SoundsArray = root.ClickSounds();
+        root.Music(Studio.StudioArt.SelectionMusic);
 
         root.PictureChild("Title", MenuArt.Title, 1100, 320, Color.Clear).At(0, 290);
         if (root.World.Resources.Load(MenuArt.Title) == null)
