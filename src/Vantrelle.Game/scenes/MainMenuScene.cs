@@ -31,7 +31,8 @@ public static class MainMenuScene
         play.Add<ScaleObject>();
         menu.Playbtn = play.Btn();
 
-        var track = root.PictureChild("BarBack", MenuArt.ProgressBack, 840, 64, Theme.Cream, 32).At(0, -110);
+        // The bar shows only once PLAY starts filling it: an empty bar before that explains nothing.
+        var track = root.PictureChild("BarBack", MenuArt.ProgressBack, 840, 64, Theme.Cream, 32).At(0, -110).Hidden();
         var bar = track.PictureChild(nameof(MainMenu.Bar), MenuArt.ProgressFill, 820, 44, Theme.Rose, 22).Img();
         bar.FillAmount = 0f;
         menu.Bar = bar;
