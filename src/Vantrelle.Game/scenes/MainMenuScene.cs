@@ -19,6 +19,7 @@ public static class MainMenuScene
         root.Picture(MenuArt.MenuBackground, Theme.Blush);
         var menu = root.Add<MainMenu>();
         menu.SoundsArray = root.ClickSounds();
+        root.Music(Studio.StudioArt.SelectionMusic);
 
         // The title is a toy as well: drag it about and it bounces back when let go.
         var title = root.PictureChild("Title", MenuArt.Title, 1100, 320, Color.Clear).At(0, 290);
