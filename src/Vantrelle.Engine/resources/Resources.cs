@@ -9,11 +9,19 @@ public sealed class Resources
 
     public IResourceProvider? Provider { get; set; }
 
+    /// <summary>While set, every sprite found is also noted here (a scene survey listens to its build).</summary>
+    internal List<Sprite>? Recording { get; set; }
+
     /// <summary>The sprite at a path, or null (with a log line) when no art answers for it.</summary>
     public Sprite? Load(string path)
     {
         if (cache.TryGetValue(path, out var known))
         {
+            if (known != null)
+            {
+                Recording?.Add(known);
+            }
+
             return known;
         }
 
@@ -28,6 +36,11 @@ public sealed class Resources
         }
 
         cache[path] = sprite;
+        if (sprite != null)
+        {
+            Recording?.Add(sprite);
+        }
+
         return sprite;
     }
 

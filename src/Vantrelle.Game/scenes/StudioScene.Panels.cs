@@ -84,7 +84,7 @@ public static partial class StudioScene
 
         GridTile(grid, sceneName, scene, "purple", groom ? StudioArt.GroomTab("background") : StudioArt.BrideTab("background"),
             "New Scene", -110, -70);
-        GridTile(grid, nameof(DressUp.MainSelectionGo), d.MainSelectionGo, "coral", StudioArt.Icon("home"), "Home", 110, -70);
+        GridTile(grid, nameof(DressUp.HomeAfterAdBreak), d.HomeAfterAdBreak, "coral", StudioArt.Icon("home"), "Home", 110, -70);
         PhotoLayer(d);
         PhotoTiles(grid, d, -290);
         return grid;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Effects;
+using Vantrelle.Game.Menus;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.State;
 using Vantrelle.Game.Studio;
@@ -92,15 +93,22 @@ public static partial class StudioScene
         d.FailedPanel = failed;
         failed.Add<FailedPanel>();
         var pop = failed.Add<Pop>();
-        var card = Card(failed, "Card", StudioArt.PanelMedium, 960, 640, FailedTitle);
+
+        // The medium rectangle sits in the middle of the card while it is open, so the words stand to its
+        // left and the buttons to its right; with adverts off a sad face fills the middle instead.
+        failed.Add<Ads.BigBanner>();
+        var card = Card(failed, "Card", StudioArt.PanelLarge, 1500, 620, FailedTitle).At(0, 20);
         card.Add<Animator>(PopIn);
-        card.Label("Text", FailedText, Theme.BodySize, 820, 120, Theme.Ink).At(0, 160);
-        card.Child("Coin", 96, 96).At(-90, 20).Art(StudioArt.Coin, Theme.Gold, 48, raycast: false);
-        d.Score1Text = card.Label(nameof(DressUp.Score1Text), "0", Theme.TitleSize, 200, 110, Theme.Ink, TextAlign.Left, bold: true)
-            .At(70, 20).Txt();
-        card.Label("CoinsHeading", "coins for trying", Theme.SmallSize, 400, 44, Theme.InkSoft).At(0, -50);
-        PillButton(card, nameof(DressUp.BackBtnClicked), pop.DeActiveOBJ, "pink", "Dress Again", 380, 110, StudioArt.Icon("back"))
-            .At(-200, -190).Btn().AddListener(d.BackBtnClicked);
-        PillButton(card, nameof(DressUp.NextSelection), d.NextSelection, "blue", "Home", 300, 110, StudioArt.Icon("home")).At(220, -190);
+        card.Child("Sad", 300, 300).At(0, -10).Art(MenuArt.Sad, Theme.Sky, 150, raycast: false);
+        var words = card.Child("Words", 480, 460).At(-480, -10);
+        words.Label("Text", FailedText, Theme.BodySize, 440, 180, Theme.Ink).At(0, 120);
+        words.Child("Coin", 96, 96).At(-90, -40).Art(StudioArt.Coin, Theme.Gold, 48, raycast: false);
+        d.Score1Text = words.Label(nameof(DressUp.Score1Text), "0", Theme.TitleSize, 200, 110, Theme.Ink, TextAlign.Left, bold: true)
+            .At(70, -40).Txt();
+        words.Label("CoinsHeading", "coins for trying", Theme.SmallSize, 400, 44, Theme.InkSoft).At(0, -110);
+        var buttons = card.Child("Buttons", 480, 460).At(480, -10);
+        PillButton(buttons, nameof(DressUp.BackBtnClicked), pop.DeActiveOBJ, "pink", "Dress Again", 380, 110, StudioArt.Icon("back"))
+            .At(0, 80).Btn().AddListener(d.BackBtnClicked);
+        PillButton(buttons, nameof(DressUp.NextSelection), d.NextSelection, "blue", "Home", 380, 110, StudioArt.Icon("home")).At(0, -80);
     }
 }

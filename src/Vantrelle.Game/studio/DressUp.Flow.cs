@@ -23,6 +23,9 @@ public sealed partial class DressUp
     public SceneObject HomebtnG = null!;
     public SceneObject GroomScene = null!;
     public SceneObject DescriptionPanel = null!;
+
+    /// <summary>The advert countdown run before the studio is left for home; null in a studio without one.</summary>
+    public SceneObject? AdBreak;
     public SceneObject SimpleDescription = null!;
     public SceneObject GroomDescription = null!;
 
@@ -333,6 +336,28 @@ public sealed partial class DressUp
     {
         SoundsPlay();
         World.Scenes.Load(SceneNames.MainSelection);
+    }
+
+    /// <summary>
+    /// Home from the final grid. With adverts on, the advert break (<see cref="AdBreak"/>) counts down first
+    /// and the studio is left as it ends; with adverts off there is nothing to wait for.
+    /// </summary>
+    public void HomeAfterAdBreak()
+    {
+        if (AdBreak == null || !GameProcess.Running.Ads.AdvertsOn)
+        {
+            MainSelectionGo();
+            return;
+        }
+
+        if (IsInvoking(nameof(MainSelectionGoForAds)))
+        {
+            return;
+        }
+
+        SoundsPlay();
+        AdBreak.SetActive(true);
+        Invoke(nameof(MainSelectionGoForAds), LoadingAdCounter.CountdownSeconds + 0.25f);
     }
 
     public void MainSelectionGoForAds()
