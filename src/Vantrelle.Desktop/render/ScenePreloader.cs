@@ -8,7 +8,7 @@ namespace Vantrelle.Desktop.Render;
 
 /// <summary>
 /// Readies a scene's sprites before it opens: the scene is surveyed for every picture its tree shows
-/// or hides, a few at a time are decoded from the art cache on background threads, and each frame
+/// or hides and the small ones its controllers hold, a few at a time are decoded from the art cache on background threads, and each frame
 /// uploads the decoded ones for a few milliseconds, so neither the waiting scene nor the one coming
 /// freezes. What is uploaded is kept for the scene it was readied for.
 /// </summary>
@@ -31,7 +31,10 @@ public sealed class ScenePreloader(SceneManager scenes, SpriteTextures textures,
         }
 
         var started = Stopwatch.GetTimestamp();
-        var sprites = scenes.SpritesOf(scene);
+        var found = scenes.SpritesOf(scene);
+        // Small pictures a controller holds to show later (emoji frames, badges) go into atlases and cost
+        // little; the large ones it picks from (a wardrobe's layers) would fill memory: they upload when chosen.
+        var sprites = found.Shown.Concat(found.Held.Where(s => s.Width <= SpriteTextures.AtlasLimit && s.Height <= SpriteTextures.AtlasLimit)).ToList();
         under[scene] = (started, sprites.Count);
         foreach (var sprite in sprites)
         {

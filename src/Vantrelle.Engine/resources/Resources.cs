@@ -9,11 +9,19 @@ public sealed class Resources
 
     public IResourceProvider? Provider { get; set; }
 
+    /// <summary>While set, every sprite found is also noted here (a scene survey listens to its build).</summary>
+    internal List<Sprite>? Recording { get; set; }
+
     /// <summary>The sprite at a path, or null (with a log line) when no art answers for it.</summary>
     public Sprite? Load(string path)
     {
         if (cache.TryGetValue(path, out var known))
         {
+            if (known != null)
+            {
+                Recording?.Add(known);
+            }
+
             return known;
         }
 
@@ -28,6 +36,11 @@ public sealed class Resources
         }
 
         cache[path] = sprite;
+        if (sprite != null)
+        {
+            Recording?.Add(sprite);
+        }
+
         return sprite;
     }
 
@@ -37,13 +50,20 @@ public sealed class Resources
     /// </summary>
     public Sprite AddPicture(string path, SpritePixels pixels)
     {
+        Forget(path);
         var sprite = new Sprite(path, new SpriteInfo(pixels.Width, pixels.Height), pixels);
         cache[path] = sprite;
         return sprite;
     }
 
     /// <summary>Lets a picture made by <see cref="AddPicture"/> go; sprites already handed out keep working.</summary>
-    public void Forget(string path) => cache.Remove(path);
+    public void Forget(string path)
+    {
+        if (cache.Remove(path, out var sprite) && sprite is { Pixels: not null })
+        {
+            sprite.IsReleased = true;
+        }
+    }
 
     /// <summary>The current world's sprite at a path.</summary>
     public static Sprite? Get(string path) => World.Current.Resources.Load(path);

@@ -119,17 +119,21 @@ public sealed class SceneManager
     }
 
     /// <summary>
-    /// The sprites a scene puts on its images and emitters, shown or hidden, in tree order. The scene is
-    /// built aside with every callback held and then dropped, so no controller of it ever runs: a host
-    /// uses this to upload a scene's pictures while a loading screen still shows. A builder that fails
-    /// gives what it made before failing.
+    /// The sprites a scene puts on its images and emitters, shown or hidden, in tree order, and those
+    /// its build loads for its controllers to show later (emoji frames, a wardrobe's layers). The scene
+    /// is built aside with every callback held and then dropped, so no controller of it ever runs: a
+    /// host uses this to upload a scene's pictures while a loading screen still shows. A builder that
+    /// fails gives what it made before failing.
     /// </summary>
-    public IReadOnlyList<Sprite> SpritesOf(string name)
+    public SceneSprites SpritesOf(string name)
     {
         var index = BuildIndexOf(name);
         var survey = new Scene(name, index);
         var outer = building;
+        var loadedByBuild = new List<Sprite>();
+        var outerRecording = world.Resources.Recording;
         building = survey;
+        world.Resources.Recording = loadedByBuild;
         var mark = world.Lifecycle.BeginSurvey();
         try
         {
@@ -142,10 +146,11 @@ public sealed class SceneManager
         finally
         {
             building = outer;
+            world.Resources.Recording = outerRecording;
             world.Lifecycle.EndSurvey(mark);
         }
 
-        var sprites = new List<Sprite>();
+        var shown = new List<Sprite>();
         var seen = new HashSet<Sprite>();
         foreach (var o in survey.Roots.SelectMany(r => r.SelfAndDescendants()))
         {
@@ -159,12 +164,12 @@ public sealed class SceneManager
                 };
                 if (sprite != null && seen.Add(sprite))
                 {
-                    sprites.Add(sprite);
+                    shown.Add(sprite);
                 }
             }
         }
 
-        return sprites;
+        return new SceneSprites(shown, [.. loadedByBuild.Where(seen.Add)]);
     }
 
     /// <summary>Loads at once, outside the frame (hosts use it for the first scene; tests for set-up).</summary>
@@ -236,9 +241,18 @@ public sealed class SceneManager
     private void Activate(string name)
     {
         var index = BuildIndexOf(name);
-        foreach (var s in loaded.ToArray())
+        // The music of the scene going plays on into the next, which crosses over from it.
+        world.Audio.SceneChanging = true;
+        try
         {
-            DestroyScene(s);
+            foreach (var s in loaded.ToArray())
+            {
+                DestroyScene(s);
+            }
+        }
+        finally
+        {
+            world.Audio.SceneChanging = false;
         }
 
         if (scratch != null)

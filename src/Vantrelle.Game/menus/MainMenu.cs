@@ -51,7 +51,8 @@ public sealed class MainMenu : Behaviour
         // The bar fills once: a second press must not start a second fill and a second load.
         Playbtn!.Enabled = false;
         ScenePreload.Ahead(SceneNames.MainSelection);
-        Tween.Fill(Bar!, 1f, PlayBarSeconds).OnComplete(() => World.Scenes.Load(SceneNames.MainSelection));
+        Bar!.Object.Parent?.SetActive(true);
+        Tween.Fill(Bar, 1f, PlayBarSeconds).OnComplete(() => World.Scenes.Load(SceneNames.MainSelection));
     }
 
     public void SoundOnOff() => SoundSetting.Toggle(log: false);

@@ -19,8 +19,12 @@ public static class MainMenuScene
         root.Picture(MenuArt.MenuBackground, Theme.Blush);
         var menu = root.Add<MainMenu>();
         menu.SoundsArray = root.ClickSounds();
+        root.Music(Studio.StudioArt.SelectionMusic);
 
-        root.PictureChild("Title", MenuArt.Title, 1100, 320, Color.Clear).At(0, 290);
+        // The title is a toy as well: drag it about and it bounces back when let go.
+        var title = root.PictureChild("Title", MenuArt.Title, 1100, 320, Color.Clear).At(0, 290);
+        title.Img().RaycastTarget = true;
+        title.Add<KorvelDrag>();
         if (root.World.Resources.Load(MenuArt.Title) == null)
         {
             root.Label("TitleText", "Vantrelle", Theme.TitleSize * 1.4f, 1100, 200, Theme.Berry, bold: true, outline: Color.White).At(0, 290);
@@ -30,7 +34,8 @@ public static class MainMenuScene
         play.Add<ScaleObject>();
         menu.Playbtn = play.Btn();
 
-        var track = root.PictureChild("BarBack", MenuArt.ProgressBack, 840, 64, Theme.Cream, 32).At(0, -110);
+        // The bar shows only once PLAY starts filling it: an empty bar before that explains nothing.
+        var track = root.PictureChild("BarBack", MenuArt.ProgressBack, 840, 64, Theme.Cream, 32).At(0, -110).Hidden();
         var bar = track.PictureChild(nameof(MainMenu.Bar), MenuArt.ProgressFill, 820, 44, Theme.Rose, 22).Img();
         bar.FillAmount = 0f;
         menu.Bar = bar;

@@ -23,8 +23,9 @@ public static class SplashScene
 
         var splash = root.Child(nameof(AnimSplash));
         var logo = splash.Child("Logo", 1400, 700).At(0, -20);
-        logo.Image("LogoRing", null, 300, 300, Theme.Cream.WithAlpha(0.92f)).At(0, 230).Img().CornerRadius = 150;
-        logo.Label("LogoMark", "V", 230, 300, 300, Theme.Berry, bold: true, outline: Theme.Gold).At(0, 230);
+        // The bride in her cameo on a soft halo: the game's own figure is its emblem.
+        logo.Image("LogoRing", null, 380, 380, Theme.Cream.WithAlpha(0.6f)).At(0, 250).Img().CornerRadius = 190;
+        logo.Picture("LogoMark", BootArt.LogoGirl, 256, 326, Theme.Cream).At(0, 250);
         var title = logo.Picture("Title", BootArt.Title, 1000, 290, Color.Clear).At(0, -100);
         if (title.Img().Sprite is null)
         {
@@ -59,7 +60,7 @@ public static class SplashScene
         }
     }
 
-    /// <summary>The ring and letter pop, the title fades in; the A/B group is settled as it begins.</summary>
+    /// <summary>The halo and the bride's cameo pop, the title fades in; the A/B group is settled as it begins.</summary>
     private static AnimationClip LogoClip() =>
         new AnimationClip(LogoSeconds)
             .Key("Logo/LogoRing", AnimatedProperty.Scale, (0, 0), (0.45f, 1.12f), (0.6f, 1))

@@ -13,6 +13,8 @@ namespace Vantrelle.Game.Scenes;
 /// </summary>
 public static partial class StudioScene
 {
+    public const string HandInHint = "Show your look to the judges";
+
     public static bool IsVersusStudio(string sceneName) =>
         sceneName is SceneNames.VersusBrideStudio or SceneNames.VersusGroomStudio;
 
@@ -55,12 +57,13 @@ public static partial class StudioScene
         // The clock and the rival's chip go together: both leave once the look is handed in.
         var bar = root.Child(nameof(DressUp.TimerObj), 0, 0).At(0, 470);
         d.TimerObj = bar;
-        var timer = bar.Child("Clock", 320, 130).At(260, 0).Art(VersusArt.Timer, Theme.Cream, 60, raycast: false);
+        var timer = bar.Child("Clock", 320, 130).At(-300, 0).Art(VersusArt.Timer, Theme.Cream, 60, raycast: false);
         d.Min = timer.Label(nameof(DressUp.Min), "01", Theme.HeadingSize, 90, 90, Theme.Ink, TextAlign.Right, bold: true).At(10, 0).Txt();
         timer.Label("Colon", ":", Theme.HeadingSize, 30, 90, Theme.Ink, bold: true).At(70, 4);
         d.sec = timer.Label(nameof(DressUp.sec), "60", Theme.HeadingSize, 90, 90, Theme.Ink, TextAlign.Left, bold: true).At(130, 0).Txt();
 
-        var chip = bar.Child("RivalChip", 300, 130).At(560, 0);
+        // Clear of the figure's head in the middle and of the top bar's buttons at the sides.
+        var chip = bar.Child("RivalChip", 300, 130).At(330, 0);
         var icon = chip.Child(nameof(DressUp.SceneOtherIcon), 112, 112).At(-80, 0).Art(VersusArt.RoundPortrait(0), Theme.Lilac, 56, raycast: false)
             .Hidden();
         d.SceneOtherIcon = icon;

@@ -70,7 +70,7 @@ public static partial class StudioScene
         d.JudgesPanel = stage.Child(nameof(DressUp.JudgesPanel), 560, 176).At(0, -340).Art(VersusArt.Desk, Theme.Cream, 30, raycast: false);
 
         // 10: the winner's crown, shown once the winner stands alone.
-        stage.Child("WinnerCrown", 220, 170).At(-60, 300).Art(VersusArt.WinnerCrown, Theme.Gold, 40, raycast: false).Hidden();
+        stage.Child("WinnerCrown", 140, 108).At(-60, 300).Art(VersusArt.WinnerCrown, Theme.Gold, 40, raycast: false).Hidden();
 
         d.YouWinningImg = stage.Child(nameof(DressUp.YouWinningImg), 520, 152).At(-700, 410).Art(VersusArt.Winner, Theme.Gold, 40, raycast: false)
             .Hidden();

@@ -311,15 +311,25 @@ public sealed partial class DressUp
     private void ShowFinalStage()
     {
         var winner = winingtrue ? TempChar : OtherCharacter;
-        var x = winner == null ? 0f : SubmittingPanel.InverseTransformPoint(winner.WorldPosition).X;
+        var at = winner == null ? Vector2.Zero : SubmittingPanel.InverseTransformPoint(winner.WorldPosition);
         var top = SubmittingPanel.GetChild(0);
         var light = top.GetChild(0);
-        light.LocalPosition = light.LocalPosition with { X = x };
+        light.LocalPosition = light.LocalPosition with { X = at.X };
         light.SetActive(true);
         top.GetChild(1).SetActive(true);
         var crown = SubmittingPanel.GetChild(10);
-        crown.LocalPosition = crown.LocalPosition with { X = x };
+        crown.LocalPosition = new Vector2(at.X, at.Y + (winner == null ? 0f : CrownAboveAnchor * FigureScale(winner)));
         crown.SetActive(true);
+    }
+
+    /// <summary>How far above a figure's anchor, in figure units, the winner's crown sits: on the crown of the head.</summary>
+    public const float CrownAboveAnchor = 540f;
+
+    /// <summary>A figure's drawn scale: its own and that of the one figure holder inside it, if any.</summary>
+    private static float FigureScale(SceneObject figure)
+    {
+        var scale = figure.WorldScale.Y;
+        return figure.ChildCount == 1 ? scale * figure.GetChild(0).LocalScale.Y : scale;
     }
 
     private void HideTags()

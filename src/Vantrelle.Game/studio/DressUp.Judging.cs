@@ -66,7 +66,7 @@ public sealed partial class DressUp
     public void ShowBrideGroom()
     {
         var stage = ShowingPanelOfBrideGroom.GetChild(0);
-        TempBride = CopyFigure(MyChar, stage, 0.7638482f, new Vector2(-179f, 7.7f), 2);
+        TempBride = CopyFigure(MyChar, stage, 0.7638482f, new Vector2(-179f, CoupleFloor.BrideY(-46f, 1f, 0.7638482f)), 2);
         TempGroom = CopyFigure(Groom, stage, 1f, new Vector2(197f, -46f), null);
     }
 

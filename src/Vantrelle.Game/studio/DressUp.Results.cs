@@ -72,7 +72,7 @@ public sealed partial class DressUp
         var stage = Congo.GetChild(0).GetChild(0).GetChild(0);
         if (Game.ZirnABTest == 1)
         {
-            TempChar = CopyFigure(MyChar, stage, 0.6532776f, new Vector2(-77f, -11f), 2);
+            TempChar = CopyFigure(MyChar, stage, 0.6532776f, new Vector2(-77f, CoupleFloor.BrideY(-52f, 0.8803239f, 0.6532776f)), 2);
             TempGroomP = CopyFigure(Groom, stage, 0.8803239f, new Vector2(218f, -52f), null);
             Frame(stage, CoupleCopyFraming);
         }

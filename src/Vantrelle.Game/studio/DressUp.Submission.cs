@@ -48,6 +48,12 @@ public sealed partial class DressUp
 
     public void Submitbtnclick()
     {
+        // A second press in the frame that handed the look in, or once the judging runs, does nothing.
+        if (!GamePlayMulti || handInFrame == Time.FrameCount)
+        {
+            return;
+        }
+
         SoundsPlay();
         if (HasTimeLeft)
         {
@@ -289,6 +295,8 @@ public sealed partial class DressUp
     /// <summary>The player's figure, still, on the judging stage.</summary>
     public void ShowCharForMultiEvents()
     {
+        // The stage repeats the studio's venue, including one carried over from free mode and never changed here.
+        SubmittingPanel.GetChild(0).GetComponent<Image>()!.Sprite = Bg.Sprite;
         var stage = SubmittingPanel.GetChild(1);
         // A look handed in again after a notice replaces the earlier copy rather than standing over it.
         TempChar?.Destroy();

@@ -10,9 +10,12 @@ public sealed class SceneSurveyTests
     {
         var rig = Studio(fail: false);
 
-        var sprites = rig.World.Scenes.SpritesOf("Studio");
+        var found = rig.World.Scenes.SpritesOf("Studio");
+        var sprites = found.Shown;
 
         Assert.Equal(["bg", "card", "spark"], sprites.Select(s => s.Path));
+        // Loaded by the build for a controller, on no image: held, not shown.
+        Assert.Equal(["frame"], found.Held.Select(s => s.Path));
         Assert.Empty(rig.Journal);
         Assert.Equal("Menu", rig.World.Scenes.ActiveSceneName);
         Assert.Null(rig.World.Find("StudioRoot"));
@@ -32,7 +35,7 @@ public sealed class SceneSurveyTests
     {
         var rig = Studio(fail: true);
 
-        Assert.Equal(["bg", "card"], rig.World.Scenes.SpritesOf("Studio").Select(s => s.Path));
+        Assert.Equal(["bg", "card"], rig.World.Scenes.SpritesOf("Studio").Shown.Select(s => s.Path));
         Assert.Empty(rig.Journal);
         rig.Step();
         Assert.Equal("Menu", rig.World.Scenes.ActiveSceneName);
@@ -59,6 +62,8 @@ public sealed class SceneSurveyTests
 
             rig.Make("Sparks", root).AddComponent<ParticleSystem>().Sprite = rig.World.Resources.Load("spark");
             rig.Make("SameAgain", root).AddComponent<Image>().Sprite = rig.World.Resources.Load("bg");
+            rig.World.Resources.Load("frame");
+            rig.World.Resources.Load("spark");
         });
         rig.World.Scenes.LoadNow("Menu");
         return rig;
@@ -66,7 +71,7 @@ public sealed class SceneSurveyTests
 
     private sealed class Pictures : IResourceProvider
     {
-        public IEnumerable<string> Paths => ["bg", "card", "spark"];
+        public IEnumerable<string> Paths => ["bg", "card", "spark", "frame"];
 
         public bool Has(string path) => Paths.Contains(path);
 

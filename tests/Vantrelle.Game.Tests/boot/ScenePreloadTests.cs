@@ -82,6 +82,6 @@ public sealed class ScenePreloadTests
 
         public Dictionary<string, HashSet<string>> Surveyed { get; } = [];
 
-        public void Preload(string scene) => Surveyed[scene] = [.. Scenes!.SpritesOf(scene).Select(s => s.Path)];
+        public void Preload(string scene) => Surveyed[scene] = [.. Scenes!.SpritesOf(scene).Shown.Select(s => s.Path)];
     }
 }

@@ -14,11 +14,13 @@ public class MainMenuTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Play_fills_the_bar_once_then_opens_the_mode_selection(bool escapeMidway)
+    public void Play_shows_and_fills_the_bar_once_then_opens_the_mode_selection(bool escapeMidway)
     {
         var game = MenuGame.AtMainMenu();
-        var bar = game.Find(nameof(MainMenu.Bar)).Img();
+        // The bar appears only when PLAY starts filling it.
+        Assert.False(game.IsActive("BarBack"));
         game.Press(nameof(MainMenu.Play));
+        var bar = game.Find(nameof(MainMenu.Bar)).Img();
         Assert.False(game.Find(nameof(MainMenu.Play)).Btn().CanPress);
         Assert.Throws<Xunit.Sdk.XunitException>(() => game.Press(nameof(MainMenu.Play)));
 

@@ -73,6 +73,7 @@ public sealed class ResultsTests
         Assert.Equal(0, h.Store.GetInt(PrefKeys.TotalCoins));
         AssertStill(d.TempBride, d.ShowingPanelOfBrideGroom.GetChild(0), 0.7638482f);
         AssertStill(d.TempGroom, d.ShowingPanelOfBrideGroom.GetChild(0), 1f);
+        AssertOneFloorLine(d.TempBride, d.TempGroom);
 
         h.Press(nameof(DressUp.PressNextBtnTocongo));
         h.Advance(0.1);
@@ -81,10 +82,15 @@ public sealed class ResultsTests
         var stage = d.Congo.GetChild(0).GetChild(0).GetChild(0);
         AssertStill(d.TempChar, stage, 0.6532776f);
         AssertStill(d.TempGroomP, stage, 0.8803239f);
+        AssertOneFloorLine(d.TempChar, d.TempGroomP);
         Assert.Equal(d.Score1.ToString(), d.EarningCoins.Value);
         Assert.Equal(1, h.Store.GetInt(PrefKeys.multiplaymodeUnlock));
         Assert.Empty(h.Errors);
     }
+
+    /// <summary>The couple stands on one floor: her soles 472 units below her anchor, his 476 below his figure, drawn at 0.8 in his root.</summary>
+    private static void AssertOneFloorLine(SceneObject? bride, SceneObject? groom) =>
+        Assert.Equal(bride!.LocalPosition.Y - (472 * bride.LocalScale.Y), groom!.LocalPosition.Y - (476 * 0.8f * groom.LocalScale.Y), 1f);
 
     [Fact]
     public void TheContinueButtonComesInAfterFourSecondsAndTheDoubledRewardSwitchesItsButtonOff()

@@ -89,4 +89,30 @@ public sealed class HandInTests
         Assert.True(h.IsActive(nameof(DressUp.PanelForWait)));
         Assert.Empty(h.Errors);
     }
+
+    [Fact]
+    public void TwoSubmitPressesInOneFrameAskForOneAdvertAndJudgeOnce()
+    {
+        var h = VersusHarness.OpenMatch();
+        var d = h.Studio();
+        h.DressBride();
+        h.RivalReady();
+        var before = h.Ads.Requests.Count(r => r == "interstitial:GamePlayStart");
+        d.Submitbtnclick();
+        d.Submitbtnclick();
+        Assert.Equal(before + 1, h.Ads.Requests.Count(r => r == "interstitial:GamePlayStart"));
+        Assert.Equal(1, d.moveno);
+        Assert.Equal(1, h.Store.GetInt(PrefKeys.MultiLevelPlayed));
+    }
+
+    [Fact]
+    public void TheStageRepeatsTheVenueCarriedOverFromFreeMode()
+    {
+        var h = VersusHarness.OpenMatch(before: g => g.Process.GameManager.BgCounter = 3);
+        var d = h.Studio();
+        h.DressBride();
+        h.RivalReady();
+        d.Submitbtnclick();
+        Assert.Equal(DressUp.BrideBackground(3), d.SubmittingPanel.GetChild(0).GetComponent<Engine.Image>()!.Sprite!.Path);
+    }
 }

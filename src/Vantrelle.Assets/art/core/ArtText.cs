@@ -9,6 +9,9 @@ public static class ArtText
 
     public static SKTypeface SansBold { get; } = Find("sans-serif", SKFontStyle.Bold);
 
+    /// <summary>The game's own typeface, the one its buttons and labels are set in.</summary>
+    public static SKTypeface GameBold { get; } = Find("Quicksand", SKFontStyle.Bold);
+
     public static SKTypeface SerifBoldItalic { get; } = Find("serif", SKFontStyle.BoldItalic);
 
     /// <summary>Draws text centred on (x, y) (the middle of its capital height), with an optional outline.</summary>

@@ -32,12 +32,9 @@ public static class MenuBackdrops
 
     public static void Splash(Stage s)
     {
+        // No frame of its own: the logo in the middle is the picture.
         Dreamy(s, Hex(0xFFF1F5), Hex(0xFFD6E5), Hex(0xFFE9D6));
-        using var ring = Brush.Stroke(Hex(0xFFFFFF, 160), 18);
-        s.Canvas.DrawCircle(Stage.Mid, Stage.H / 2, 420, ring);
-        ring.StrokeWidth = 6;
-        s.Canvas.DrawCircle(Stage.Mid, Stage.H / 2, 470, ring);
-        Sparkles(s, 24, Hex(0xFFFFFF));
+        Sparkles(s, 30, Hex(0xFFFFFF));
         Drift.Petals(s, 30, [Hex(0xFFFFFF), Blush], 16);
     }
 

@@ -6,15 +6,16 @@ using static Vantrelle.Assets.Art.Core.Palette;
 namespace Vantrelle.Assets.Art.Ui;
 
 /// <summary>
-/// The loading screen's animated logo pieces ("logo/background", "logo/girl", "logo/letter1"..3,
-/// "logo/caption"), the game's title "ui/title" and the mode pictures under "ui/mode/".
+/// The loading screen's animated logo pieces ("logo/background", "logo/girl": the bride in a
+/// cameo, "logo/letter1"..3: a heart, a ring and a bouquet that pop in, "logo/caption"), the
+/// game's title "ui/title" and the mode pictures under "ui/mode/". Titles are set in the game's
+/// own typeface, the one every button and label uses.
 /// </summary>
 public sealed class LogoArt : IArtModule
 {
-    /// <summary>The monogram the logo letters pop in to spell, and the caption beneath them.</summary>
-    public static readonly string[] Letters = ["V", "T", "L"];
-
     public const string Caption = "Vantrelle Wedding Studio";
+
+    private static readonly Action<SKCanvas, Tint>[] Charms = [LogoCharms.Heart, LogoCharms.Ring, LogoCharms.Bouquet];
 
     private static readonly Tint[] LetterTints = [Tint.Pink, Tint.Gold, Tint.Purple];
 
@@ -27,16 +28,16 @@ public sealed class LogoArt : IArtModule
     public IEnumerable<ArtRecipe> Recipes()
     {
         yield return new ArtRecipe("logo/background", 1200, 700, Background);
-        yield return new ArtRecipe("logo/girl", 440, 560, c => Pictures.CutOut(c, Bride with { Backdrop = Hex(0xFFFFFF) }, 440, 560));
-        for (var i = 0; i < Letters.Length; i++)
+        yield return new ArtRecipe("logo/girl", 440, 560, c => LogoCameo.Draw(c, 440, 560));
+        for (var i = 0; i < Charms.Length; i++)
         {
-            var letter = Letters[i];
+            var charm = Charms[i];
             var tint = LetterTints[i];
-            yield return new ArtRecipe($"logo/letter{i + 1}", 220, 240, c => Letter(c, letter, tint));
+            yield return new ArtRecipe($"logo/letter{i + 1}", 220, 240, c => charm(c, tint));
         }
 
         yield return new ArtRecipe("logo/caption", 760, 110, c =>
-            ArtText.Centered(c, Caption, 380, 55, ArtText.SerifBoldItalic, 50, SKColors.White, Hex(0x2A5AA8), 8));
+            ArtText.Centered(c, Caption, 380, 55, ArtText.GameBold, 52, SKColors.White, Hex(0x2A5AA8), 8));
         yield return new ArtRecipe("ui/title", 1100, 320, Title);
         yield return new ArtRecipe("ui/mode/free", 560, 400, c => Mode(c, Tint.Pink, [Bride with { Adornment = Adornment.Flower, Style = HairStyle.Long }]));
         yield return new ArtRecipe("ui/mode/versus", 560, 400, c => Mode(c, Tint.Purple, [Bride, Rival], vs: true));
@@ -75,21 +76,9 @@ public sealed class LogoArt : IArtModule
         c.DrawRoundRect(edge, 66, 66, rim);
     }
 
-    private static void Letter(SKCanvas c, string letter, Tint tint)
-    {
-        using var path = ArtText.PathOf(letter, 110, 118, ArtText.SansBold, 210);
-        Fx.Shadow(c, path, 6, 0, 8, new SKColor(0x30, 0x10, 0x40, 0x70));
-        using var outline = Brush.Stroke(SKColors.White, 22);
-        c.DrawPath(path, outline);
-        using var edge = Brush.Stroke(tint.Rim, 10);
-        c.DrawPath(path, edge);
-        Fx.Fill(c, path, tint.Top, tint.Bottom);
-        Fx.Gloss(c, path, 0.5f, 0.45f);
-    }
-
     private static void Title(SKCanvas c)
     {
-        using var word = ArtText.PathOf("Vantrelle", 550, 150, ArtText.SerifBoldItalic, 200);
+        using var word = ArtText.PathOf("Vantrelle", 550, 150, ArtText.GameBold, 190);
         Fx.Shadow(c, word, 8, 0, 10, new SKColor(0x70, 0x10, 0x40, 0x70));
         using var outline = Brush.Stroke(SKColors.White, 26);
         c.DrawPath(word, outline);
@@ -105,7 +94,7 @@ public sealed class LogoArt : IArtModule
             Fx.Fill(c, heart, Hex(0xFF9EB8), Hex(0xE8457A), SKColors.White, 4);
         }
 
-        ArtText.Centered(c, "wedding dress-up", 550, 285, ArtText.SansBold, 44, Hex(0xFFFFFF), Hex(0xC23D6E), 8);
+        ArtText.Centered(c, "wedding dress-up", 550, 285, ArtText.GameBold, 46, Hex(0xFFFFFF), Hex(0xC23D6E), 8);
     }
 
     private static void Mode(SKCanvas c, Tint tint, Look[] people, bool vs = false)

@@ -9,6 +9,7 @@ internal static class BrideBody
 {
     public static void Draw(SKCanvas c, SkinTone tone)
     {
+        FloorShadow(c, SoleY - 3, 150, 10);
         using var torso = TorsoAndLegs();
         using var neck = Neck();
         using var armR = ArmPath(-1);
@@ -56,6 +57,19 @@ internal static class BrideBody
 
         Shade.Stroke(c, body, tone.Line, Shade.OutlineWidth);
         Head(c, tone);
+    }
+
+    /// <summary>
+    /// A soft contact shadow on the floor under the feet, part of the body so it stands under her on
+    /// every venue and every panel; wide enough to show beyond a ball gown's hem.
+    /// </summary>
+    public static void FloorShadow(SKCanvas c, float y, float rx, float ry)
+    {
+        using var shadow = Oval(0, y, rx, ry);
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(0, y), rx,
+            [new SKColor(40, 20, 50, 90), new SKColor(40, 20, 50, 40), new SKColor(40, 20, 50, 0)], [0f, 0.55f, 1f], SKShaderTileMode.Clamp,
+            SKMatrix.CreateScale(1, ry / rx, 0, y));
+        Shade.Fill(c, shadow, shader);
     }
 
     public static void Head(SKCanvas c, SkinTone tone)

@@ -8,6 +8,7 @@ internal static class GroomBody
 {
     public static void Draw(SKCanvas c, SkinTone tone)
     {
+        BrideBody.FloorShadow(c, GroomShape.SoleY - 5, 120, 9);
         using var torso = GroomShape.TorsoAndLegs();
         using var neck = GroomShape.Neck();
         using var armR = GroomShape.ArmPath(-1);

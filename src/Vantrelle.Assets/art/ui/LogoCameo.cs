@@ -1,0 +1,62 @@
+using SkiaSharp;
+using Vantrelle.Assets.Art.Core;
+using Vantrelle.Assets.Art.Figures;
+using Vantrelle.Assets.Art.Wardrobe;
+
+namespace Vantrelle.Assets.Art.Ui;
+
+/// <summary>
+/// The bride herself, the studio's own figure in a gown, veil and tiara, framed head to bodice in
+/// an arched cameo: the window's edge ends the bust, so it never stops on a flat cut.
+/// </summary>
+internal static class LogoCameo
+{
+    /// <summary>The part of figure space the cameo shows: crown of the veil to the waist.</summary>
+    private static readonly SKRect View = new(-150, -520, 150, -140);
+
+    public static void Draw(SKCanvas c, int w, int h)
+    {
+        var rim = 14f;
+        var window = new SKRect(rim, rim, w - rim, h - rim);
+        using var arch = new SKPath();
+        arch.AddRoundRect(window, window.Width / 2, window.Width / 2);
+        Fx.Shadow(c, arch, 10, 0, 8, new SKColor(0x30, 0x20, 0x60, 0x60));
+        Fx.Fill(c, arch, Ink.Hex(0xFFF4F8), Ink.Hex(0xF7C9DA));
+
+        c.Save();
+        c.ClipPath(arch, antialias: true);
+        using (var glow = Brush.Radial(new SKPoint(w / 2f, h * 0.38f), w * 0.55f, [SKColors.White.WithAlpha(230), SKColors.White.WithAlpha(0)]))
+        {
+            c.DrawRect(window, glow);
+        }
+
+        var scale = MathF.Max(window.Width / View.Width, window.Height / View.Height);
+        c.Translate(w / 2f, window.Top);
+        c.Scale(scale);
+        c.Translate(-View.MidX, -View.Top);
+        Bride(c);
+        c.Restore();
+
+        using var white = Brush.Stroke(SKColors.White, rim);
+        c.DrawPath(arch, white);
+        using var gold = Brush.Stroke(Ink.Hex(0xE2B65C), 3);
+        var inner = window;
+        inner.Inflate(-rim / 2, -rim / 2);
+        c.DrawRoundRect(inner, inner.Width / 2, inner.Width / 2, gold);
+    }
+
+    private static void Bride(SKCanvas c)
+    {
+        var tone = SkinTone.Bride[1];
+        VeilArt.Draw(c, VeilArt.All[5]);
+        BrideBody.Draw(c, tone);
+        BrideFace.Eyes(c, MakeupDesigns.EyeShades[0]);
+        BrideFace.Lips(c, MakeupDesigns.Lipsticks[0]);
+        BrideFace.Blush(c, MakeupDesigns.Blushes[0]);
+        GownPainter.Draw(c, DressDesigns.All[0], GownPart.Dress);
+        NecklaceArt.Draw(c, NecklaceArt.All[0]);
+        BrideHair.Draw(c, WigDesigns.All[5]);
+        EarringArt.Draw(c, EarringArt.All[0]);
+        CrownArt.Draw(c, CrownArt.All[0]);
+    }
+}
