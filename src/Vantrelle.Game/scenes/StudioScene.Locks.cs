@@ -38,6 +38,9 @@ public static partial class StudioScene
 
     private static readonly Color PriceGold = Color.Hex("#FFE08A");
 
+    private const string PriceTagArt = "ui/pricetag";
+    private const string OwnedArt = "ui/owned";
+
     /// <summary>
     /// Puts the eight lock controllers on the screen and binds every lock overlay under <paramref name="wardrobe"/>
     /// (the item scroller, its overlays named by item key) to its event's controller with the item's price.
@@ -64,9 +67,9 @@ public static partial class StudioScene
         var wear = Wearing(d);
         var collections = catalog.EventWardrobes.OrderBy(e => e.Number).Select(e => BuildCollection(root, e, locks, browser, wear)).ToList();
         var makeUp = BuildMakeUpCollection(root, catalog, locks, browser, wear);
-        BindBrowser(browser, collections, makeUp);
         var needMore = BuildNeedMoreCoins(root);
         var purchased = BuildPurchasedPop(root);
+        BindBrowser(browser, collections, makeUp, purchased);
 
         var eventsButton = PillButton(root.FindChild("TopBar")!, EventsButton, () => browser.SetActive(true), "gold", "Events", 250, 84,
             RewardPaths.Coin).At(690, 0);
@@ -93,12 +96,15 @@ public static partial class StudioScene
         return locks;
     }
 
-    /// <summary>A lock overlay's price: a coin and the figure, on a dark pill along the overlay's foot.</summary>
+    /// <summary>A lock overlay's price: a coin and the figure on a plum tag along the overlay's foot.</summary>
     internal static void PriceTag(SceneObject overlay, int price, float width, float height, float y)
     {
-        var tag = overlay.Child("Price", width, height).At(0, y).WithImage(null, Theme.Shade.WithAlpha(0.8f), raycast: false,
-            cornerRadius: height / 2);
-        tag.Image("Coin", RewardPaths.Coin, height * 0.86f, height * 0.86f).At(-width / 2 + height * 0.5f, 0);
+        var tag = overlay.Child("Price", width, height).At(0, y).Art(PriceTagArt, Theme.Shade.WithAlpha(0.8f), height / 2, raycast: false);
+        if (tag.Img().Sprite == null)
+        {
+            tag.Image("Coin", RewardPaths.Coin, height * 0.86f, height * 0.86f).At(-width / 2 + height * 0.5f, 0);
+        }
+
         tag.Label("Figure", price.ToString(CultureInfo.InvariantCulture), height * 0.7f, width - height, height, PriceGold, bold: true,
             outline: Theme.CaptionOutline).At(height * 0.45f, 1);
     }
@@ -157,7 +163,7 @@ public static partial class StudioScene
     }
 
     /// <summary>Opens a collection from its tile, and the make-up collection from its button; the browser closes behind it.</summary>
-    private static void BindBrowser(SceneObject browser, IReadOnlyList<SceneObject> collections, SceneObject makeUp)
+    private static void BindBrowser(SceneObject browser, IReadOnlyList<SceneObject> collections, SceneObject makeUp, SceneObject purchased)
     {
         var card = browser.FindChild("Card")!;
         for (var k = 0; k < collections.Count; k++)
@@ -173,6 +179,8 @@ public static partial class StudioScene
 
         card.FindChild(MakeUpCollectionButton)!.Btn().AddListener(() =>
         {
+            // The make-up panel pauses the game, which would hold a purchased notice still showing over it.
+            purchased.SetActive(false);
             browser.SetActive(false);
             makeUp.SetActive(true);
             makeUp.GetComponent<UnlockPanelOpen>()!.TimeStop();
@@ -203,9 +211,9 @@ public static partial class StudioScene
         var items = catalog.EventWardrobes.OrderBy(e => e.Number).SelectMany(e => e.Items).Where(i => makeUp.Contains(i.Category)).ToList();
         var panel = Modal(root, nameof(EventLock.UnlockMakeUpPanel));
         panel.Add<UnlockPanelOpen>();
-        var card = Card(panel, "Card", StudioArt.PanelLarge, 1600, 900, "Event Make-up").At(0, -20);
+        var card = Card(panel, "Card", StudioArt.PanelLarge, 1600, 840, "Event Make-up").At(0, 20);
         CollectionHeader(card, "Looks from every event: tap a lock to buy");
-        var grid = card.Child("Items", 1500, 640).At(0, -50);
+        var grid = card.Child("Items", 1500, 600).At(0, -20);
         Tiles(grid, items, locks, 7, wear, panel, 0.86f);
         CollectionButtons(panel, card, browser);
         return panel.Hidden();
@@ -268,8 +276,8 @@ public static partial class StudioScene
         var thumb = tile.Child("Picture", 170, 170).At(0, 40).Art(item.Thumb, Theme.Lilac.WithAlpha(0.5f), 20, raycast: false);
         thumb.Img().PreserveAspect = true;
         tile.Label("Name", item.Name, 24, TileWidth, 60, Theme.Ink, bold: true).At(0, -97);
-        var owned = tile.Child(OwnedMark, 150, 44).At(0, -28).WithImage(null, Theme.Mint, raycast: false, cornerRadius: 22);
-        owned.Label("Caption", "Owned", 26, 140, 40, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 1);
+        var owned = tile.Child(OwnedMark, 150, 48).At(0, -28).Art(OwnedArt, Theme.Mint, 24, raycast: false);
+        owned.Label("Caption", "Owned", 26, 110, 40, Color.White, bold: true, outline: Theme.CaptionOutline).At(16, 1);
 
         var overlay = tile.Child(item.ItemKey!, TileFrame, TileFrame).At(0, 40).Art(StudioArt.LockOverlay, Theme.Shade, 24);
         PriceTag(overlay, item.Price, 150, 48, -68);
