@@ -13,6 +13,8 @@ namespace Vantrelle.Game.Scenes;
 /// </summary>
 public static partial class StudioScene
 {
+    public const string HandInHint = "Show your look to the judges";
+
     public static bool IsVersusStudio(string sceneName) =>
         sceneName is SceneNames.VersusBrideStudio or SceneNames.VersusGroomStudio;
 

@@ -48,6 +48,12 @@ public sealed partial class DressUp
 
     public void Submitbtnclick()
     {
+        // A second press in the frame that handed the look in, or once the judging runs, does nothing.
+        if (!GamePlayMulti || handInFrame == Time.FrameCount)
+        {
+            return;
+        }
+
         SoundsPlay();
         if (HasTimeLeft)
         {

@@ -91,6 +91,21 @@ public sealed class HandInTests
     }
 
     [Fact]
+    public void TwoSubmitPressesInOneFrameAskForOneAdvertAndJudgeOnce()
+    {
+        var h = VersusHarness.OpenMatch();
+        var d = h.Studio();
+        h.DressBride();
+        h.RivalReady();
+        var before = h.Ads.Requests.Count(r => r == "interstitial:GamePlayStart");
+        d.Submitbtnclick();
+        d.Submitbtnclick();
+        Assert.Equal(before + 1, h.Ads.Requests.Count(r => r == "interstitial:GamePlayStart"));
+        Assert.Equal(1, d.moveno);
+        Assert.Equal(1, h.Store.GetInt(PrefKeys.MultiLevelPlayed));
+    }
+
+    [Fact]
     public void TheStageRepeatsTheVenueCarriedOverFromFreeMode()
     {
         var h = VersusHarness.OpenMatch(before: g => g.Process.GameManager.BgCounter = 3);
