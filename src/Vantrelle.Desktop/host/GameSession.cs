@@ -20,6 +20,9 @@ public sealed class GameSession : IDisposable
 {
     public const string ArtCacheFolderName = "art-cache";
 
+    /// <summary>The album screen's thumbnails, kept between visits.</summary>
+    public const string ThumbnailFolderName = "photo-thumbs";
+
     /// <summary>Where scripted and headless runs put photos, inside the data folder, when no pictures folder is given.</summary>
     public const string UnattendedPicturesFolder = "pictures";
 
@@ -41,7 +44,8 @@ public sealed class GameSession : IDisposable
         var pictures = settings.PicturesFolder.Length == 0 && !interactive
             ? Path.Combine(dataFolder, UnattendedPicturesFolder)
             : PicturesFolder.Resolve(settings.PicturesFolder);
-        Album = new FolderPhotoAlbum(pictures, Game.Photo.PhotoNames.Album(device.ProductName), log, opener);
+        Album = new FolderPhotoAlbum(pictures, Game.Photo.PhotoNames.Album(device.ProductName), log, opener,
+            Path.Combine(dataFolder, ThumbnailFolderName));
         Share = new FolderShareService(dataFolder, log, opener);
         device.StorageAccess = Album.CheckAccess;
         Options = options;
@@ -183,6 +187,7 @@ public sealed class GameSession : IDisposable
                 Settings = settings,
                 Ads = new HouseAdBroker(settings, Device, world, Analytics, KeepAdvertsChoice),
                 Analytics = Analytics,
+                Volumes = new KeptSoundVolumes(this),
                 StartupNotices = Notices,
                 ArtPreparation = artPreparation,
                 Photos = new PhotoServices { Screen = screen ?? new NoScreenCapture(), Album = Album, Share = Share },
@@ -212,6 +217,27 @@ public sealed class GameSession : IDisposable
         savedSettings = changed;
         return true;
     }
+
+    /// <summary>The settings panel's volume sliders, kept in settings.json for the next runs.</summary>
+    public bool KeepVolumes(int music, int effects)
+    {
+        if (settingsPath is null)
+        {
+            return false;
+        }
+
+        var changed = savedSettings with { MusicVolume = music, EffectsVolume = effects };
+        if (!SettingsFile.Save(settingsPath, changed, Log))
+        {
+            return false;
+        }
+
+        savedSettings = changed;
+        return true;
+    }
+
+    /// <summary>The volumes as the game starts: the settings file's.</summary>
+    public (int Music, int Effects) SavedVolumes => (savedSettings.MusicVolume, savedSettings.EffectsVolume);
 
     public void Dispose()
     {
