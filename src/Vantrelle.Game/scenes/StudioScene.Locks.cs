@@ -160,6 +160,13 @@ public static partial class StudioScene
         tile.Child("Picture", 210, 210).At(0, 30).Art(dress.Thumb, Theme.Lilac, 20, raycast: false).Img().PreserveAspect = true;
         var plate = tile.Child("Name", 290, 64).At(0, -112).Art(StudioArt.Button("pink", "small"), Theme.Rose, 32, raycast: false);
         plate.Label("Caption", e.Name, Theme.SmallSize, 270, 56, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 2);
+        var badge = tile.Child("ProgressBadge", 160, 40).At(0, 128).WithImage(null, Theme.Berry, raycast: false, cornerRadius: 20);
+        var owned = badge.Label("Progress", "", 24, 150, 34, Color.White, bold: true).At(0, 1);
+        tile.Add<CollectionProgress>(p =>
+        {
+            p.ItemKeys.AddRange(e.Items.Select(i => i.ItemKey!));
+            p.Line = owned.Txt();
+        });
     }
 
     /// <summary>Opens a collection from its tile, and the make-up collection from its button; the browser closes behind it.</summary>

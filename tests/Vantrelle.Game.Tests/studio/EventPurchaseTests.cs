@@ -80,6 +80,10 @@ public sealed class EventPurchaseTests
 
         var next = StudioHarness.OpenStudio(before: g => g.Store.SetInt(PrefKeys.TotalCoins, 0), store: h.Store);
         Assert.False(next.IsActive(dress.ItemKey!));
+        next.Press(StudioScene.EventsButton);
+        var royal = WardrobeCatalog.Load().EventWardrobe(1).Items.Count;
+        Assert.Equal(CollectionProgress.Owned(1, royal), next.Find(StudioScene.CollectionPanel + ":1").FindChild("ProgressBadge/Progress")!.Txt().Value);
+        next.Press(nameof(Game.Effects.Pop.DeActiveOBJ));
         WearDress(next, dress);
         Assert.Empty(next.Errors);
     }
