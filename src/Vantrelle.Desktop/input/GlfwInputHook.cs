@@ -21,7 +21,8 @@ public static unsafe partial class GlfwInputHook
     private const int Release = 0;
     private const int Press = 1;
 
-    private static readonly List<RawInputEvent> Pending = [];
+    private static List<RawInputEvent> pending = [];
+    private static List<RawInputEvent> handedOut = [];
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> raylibMouseButton;
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, int, void> raylibKey;
 
@@ -81,12 +82,15 @@ public static unsafe partial class GlfwInputHook
         }
     }
 
-    /// <summary>The presses and releases since the last call, oldest first.</summary>
+    /// <summary>
+    /// The presses and releases since the last call, oldest first. The list is the hook's own and is
+    /// refilled after the next call: a frame reads it before it asks again (no allocation a frame).
+    /// </summary>
     public static List<RawInputEvent> Drain()
     {
-        var events = new List<RawInputEvent>(Pending);
-        Pending.Clear();
-        return events;
+        (handedOut, pending) = (pending, handedOut);
+        pending.Clear();
+        return handedOut;
     }
 
     /// <summary>The window goes with its callbacks; a new window is hooked again.</summary>
@@ -95,7 +99,7 @@ public static unsafe partial class GlfwInputHook
         IsInstalled = false;
         raylibMouseButton = null;
         raylibKey = null;
-        Pending.Clear();
+        pending.Clear();
     }
 
     // Called by the window library on the main thread while it polls, between two frames. Nothing
@@ -110,7 +114,7 @@ public static unsafe partial class GlfwInputHook
 
         if (action is Press or Release)
         {
-            Pending.Add(new RawInputEvent(action == Press ? RawInputKind.ButtonDown : RawInputKind.ButtonUp, button, Raylib.GetMousePosition()));
+            pending.Add(new RawInputEvent(action == Press ? RawInputKind.ButtonDown : RawInputKind.ButtonUp, button, Raylib.GetMousePosition()));
         }
     }
 
@@ -125,7 +129,7 @@ public static unsafe partial class GlfwInputHook
         // Held keys repeat; only the first press and the release are events of the game.
         if (action is Press or Release)
         {
-            Pending.Add(new RawInputEvent(action == Press ? RawInputKind.KeyDown : RawInputKind.KeyUp, key, default));
+            pending.Add(new RawInputEvent(action == Press ? RawInputKind.KeyDown : RawInputKind.KeyUp, key, default));
         }
     }
 
