@@ -41,7 +41,7 @@ public static class EffectClips
                 t.Note(0.07f, Hz(91), 0.1f, 0.8f, Timbre.Bell, Envelope.Bell);
                 break;
             case 2:
-                Run(t, 0, 0.035f, 0.6f, Timbre.Pluck, 79, 83, 86, 91);
+                Run(t, 0, 0.035f, 0.6f, Timbre.Pluck, 79, 84, 86, 91);
                 break;
             case 3:
                 t.Note(0, Hz(88), 0.05f, 0.5f, Timbre.Bell, Envelope.Ping);
@@ -51,7 +51,7 @@ public static class EffectClips
                 break;
             case 4:
                 t.Note(0, Hz(76), 0.15f, 0.6f, Timbre.Sine, Envelope.Ping, glideTo: 1.5f, glideTime: 0.06f);
-                t.Note(0.1f, Hz(95), 0.1f, 0.4f, Timbre.Bell, Envelope.Bell);
+                t.Note(0.1f, Hz(93), 0.1f, 0.4f, Timbre.Bell, Envelope.Bell);
                 break;
             default:
                 t.Chord(0, Major(84), 0.08f, 0.8f, Timbre.Bell, Envelope.Bell, strum: 0.03f);
@@ -63,9 +63,11 @@ public static class EffectClips
 
     public static Track Coin()
     {
-        var t = new Track(0.7f);
-        t.Note(0, Hz(83), 0.06f, 0.7f, Timbre.Bell, Envelope.Ping);
-        t.Note(0.07f, Hz(88), 0.2f, 0.8f, Timbre.Bell, Envelope.Bell);
+        // A bright double strike with a metallic glint on top: a coin, not another item put on.
+        var t = new Track(0.8f);
+        t.Note(0, Hz(91), 0.03f, 0.5f, Timbre.Pluck, Envelope.Ping);
+        t.Chord(0.06f, Chord(96, 100), 0.25f, 0.8f, Timbre.Bell, Envelope.Bell, strum: 0.01f);
+        t.Noise(0.06f, 0.02f, 0.12f, Envelope.Ping, 7000, 12000);
         return t;
     }
 
@@ -126,13 +128,13 @@ public static class EffectClips
         return t;
     }
 
-    /// <summary>The win fanfare: a bright chord sequence on bells over a warm pad.</summary>
+    /// <summary>The win fanfare: C, A minor, a suspended D, home to C, on bells over a warm pad.</summary>
     public static Track Celebration()
     {
         var t = new Track(2.8f);
-        t.Chord(0, Major(72), 0.18f, 0.7f, Timbre.Pluck, Envelope.Ping, strum: 0.02f);
-        t.Chord(0.2f, Major(77), 0.18f, 0.7f, Timbre.Pluck, Envelope.Ping, strum: 0.02f);
-        t.Chord(0.4f, Major(79), 0.18f, 0.7f, Timbre.Pluck, Envelope.Ping, strum: 0.02f);
+        t.Chord(0, Chord(72, 76, 79), 0.18f, 0.7f, Timbre.Pluck, Envelope.Ping, strum: 0.02f);
+        t.Chord(0.2f, Chord(69, 72, 76), 0.18f, 0.7f, Timbre.Pluck, Envelope.Ping, strum: 0.02f);
+        t.Chord(0.4f, Chord(74, 79, 81), 0.18f, 0.7f, Timbre.Pluck, Envelope.Ping, strum: 0.02f);
         t.Chord(0.6f, Chord(72, 76, 79, 84, 88), 1.0f, 1f, Timbre.Bell, Envelope.Bell, strum: 0.025f);
         t.Chord(0.6f, Chord(48, 55, 64), 1.2f, 0.6f, Timbre.Pad, Envelope.Soft);
         Run(t, 0.75f, 0.04f, 0.25f, Timbre.Bell, 96, 100, 103, 108);

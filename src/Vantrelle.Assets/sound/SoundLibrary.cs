@@ -63,6 +63,10 @@ public sealed class SoundLibrary : ISoundProvider
             () => new SoundData(Track.Rate, Loudness.ToPcm(maker.Make().Buffer), maker.Loop))).Value;
     }
 
+    /// <summary>A clip's track as written (its notes and its samples before levelling), for checks of the music itself.</summary>
+    public Track Render(string name) =>
+        makers.TryGetValue(name, out var maker) ? maker.Make() : throw new KeyNotFoundException($"No sound clip is named \"{name}\".");
+
     /// <summary>
     /// Synthesises every clip not made yet on background threads, the long music loops first; a
     /// <see cref="Load"/> that comes while its clip is under way waits for that clip alone.

@@ -27,6 +27,9 @@ public sealed class Track
 
     public float Seconds => Buffer.Length / (float)Rate;
 
+    /// <summary>Every pitched note mixed in, as it was written: when it sounds and its note number.</summary>
+    public List<WrittenNote> Notes { get; } = [];
+
     /// <summary>
     /// One note. glideTo (a frequency ratio) and glideTime bend the pitch from freq towards
     /// freq × glideTo, for drops and swoops.
@@ -36,6 +39,7 @@ public sealed class Track
     {
         var first = (int)MathF.Round(start * Rate);
         var length = (int)MathF.Ceiling((held + env.Release) * Rate);
+        Notes.Add(new WrittenNote(start, start + held + env.Release, Pitch.NoteOf(freq)));
         var osc = new Oscillator(timbre);
         var bend = 1 - glideTo;
         var bendFade = MathF.Exp(-1f / (glideTime * Rate));
@@ -82,6 +86,8 @@ public sealed class Track
     /// <summary>Adds another track's samples starting at sample offset (wrapping if this track does).</summary>
     public void MixIn(Track part, int offset)
     {
+        var shift = offset / (float)Rate;
+        Notes.AddRange(part.Notes.Select(n => n with { Start = n.Start + shift, End = n.End + shift }));
         for (var i = 0; i < part.Buffer.Length; i++)
         {
             Mix(offset + i, part.Buffer[i]);

@@ -6,7 +6,7 @@ namespace Vantrelle.Desktop.Audio;
 /// <summary>
 /// Plays the game's synthesised clips through the sound device. Each clip is uploaded once; a clip
 /// heard several times at once plays on aliases of the same samples. Loops (the music) are streamed
-/// round and round so the seam is never heard. Without a sound device the game gets the silent
+/// round and round so the seam is never heard (see <see cref="LoopStream"/>). Without a sound device the game gets the silent
 /// backend instead and plays on.
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
@@ -17,6 +17,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     private readonly Dictionary<string, ClipInstances> clips = new(StringComparer.Ordinal);
     private readonly Dictionary<int, Voice> voices = [];
     private readonly Dictionary<int, LoopStream> loops = [];
+    private readonly List<LoopStream> fading = [];
     private readonly List<int> ended = [];
     private int nextVoice;
 
@@ -37,12 +38,12 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         return new RaylibAudioBackend();
     }
 
-    public int Play(string clip, SoundData data, float volume, bool loop)
+    public int Play(string clip, SoundData data, float volume, bool loop, float fadeIn = 0f)
     {
         if (loop)
         {
             var stream = new LoopStream(data);
-            stream.Start(Math.Clamp(volume, 0f, 1f));
+            stream.Start(Math.Clamp(volume, 0f, 1f), fadeIn);
             loops[++nextVoice] = stream;
             return nextVoice;
         }
@@ -62,11 +63,22 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         return id;
     }
 
-    public void Stop(int voice)
+    public void Stop(int voice, float fadeOut = 0f)
     {
-        if (loops.Remove(voice, out var stream))
+        if (loops.TryGetValue(voice, out var stream))
         {
-            stream.Dispose();
+            if (fadeOut > 0)
+            {
+                // It goes on being fed until the fade has been heard, then leaves in Update.
+                stream.FadeOut(fadeOut);
+                loops.Remove(voice);
+                fading.Add(stream);
+            }
+            else
+            {
+                loops.Remove(voice);
+                stream.Dispose();
+            }
         }
 
         if (voices.Remove(voice, out var v))
@@ -78,6 +90,26 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public bool IsPlaying(int voice) => loops.ContainsKey(voice) || voices.TryGetValue(voice, out var v) && (v.Loop || Raylib.IsSoundPlaying(v.Sound));
 
+    public void SetVolume(int voice, float volume)
+    {
+        if (loops.TryGetValue(voice, out var stream))
+        {
+            stream.SetGain(Math.Clamp(volume, 0f, 1f));
+        }
+        else if (voices.TryGetValue(voice, out var v))
+        {
+            Raylib.SetSoundVolume(v.Sound, Math.Clamp(volume, 0f, 1f));
+        }
+    }
+
+    public void SetVariant(int voice, bool on, float crossfade)
+    {
+        if (loops.TryGetValue(voice, out var stream))
+        {
+            stream.SetVariant(on, crossfade);
+        }
+    }
+
     public void SetMasterVolume(float volume) => Raylib.SetMasterVolume(volume);
 
     public void Update()
@@ -86,6 +118,22 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         {
             stream.Refill();
         }
+
+        foreach (var stream in fading)
+        {
+            stream.Refill();
+        }
+
+        fading.RemoveAll(stream =>
+        {
+            if (!stream.Silent)
+            {
+                return false;
+            }
+
+            stream.Dispose();
+            return true;
+        });
 
         foreach (var (id, v) in voices)
         {
@@ -127,6 +175,12 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         }
 
         loops.Clear();
+        foreach (var stream in fading)
+        {
+            stream.Dispose();
+        }
+
+        fading.Clear();
         Raylib.CloseAudioDevice();
     }
 
@@ -144,54 +198,6 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
             };
             // The device buffer gets its own converted copy; the samples need only stay put for this call.
             return Raylib.LoadSoundFromWave(wave);
-        }
-    }
-
-    /// <summary>A looping clip fed to the device in chunks that wrap from its end to its start without a gap.</summary>
-    private sealed class LoopStream : IDisposable
-    {
-        private const int ChunkFrames = 4096;
-
-        private readonly short[] samples;
-        private readonly short[] chunk = new short[ChunkFrames];
-        private readonly AudioStream stream;
-        private int cursor;
-
-        public LoopStream(SoundData data)
-        {
-            samples = data.Samples.Length > 0 ? data.Samples : new short[1];
-            Raylib.SetAudioStreamBufferSizeDefault(ChunkFrames);
-            stream = Raylib.LoadAudioStream((uint)data.SampleRate, 16, 1);
-        }
-
-        public void Start(float volume)
-        {
-            Refill();
-            Raylib.SetAudioStreamVolume(stream, volume);
-            Raylib.PlayAudioStream(stream);
-        }
-
-        public unsafe void Refill()
-        {
-            while (Raylib.IsAudioStreamProcessed(stream))
-            {
-                for (var i = 0; i < ChunkFrames; i++)
-                {
-                    chunk[i] = samples[cursor];
-                    cursor = cursor + 1 == samples.Length ? 0 : cursor + 1;
-                }
-
-                fixed (short* p = chunk)
-                {
-                    Raylib.UpdateAudioStream(stream, p, ChunkFrames);
-                }
-            }
-        }
-
-        public void Dispose()
-        {
-            Raylib.StopAudioStream(stream);
-            Raylib.UnloadAudioStream(stream);
         }
     }
 

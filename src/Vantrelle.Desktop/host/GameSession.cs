@@ -183,6 +183,7 @@ public sealed class GameSession : IDisposable
                 Settings = settings,
                 Ads = new HouseAdBroker(settings, Device, world, Analytics, KeepAdvertsChoice),
                 Analytics = Analytics,
+                Volumes = new KeptSoundVolumes(this),
                 StartupNotices = Notices,
                 ArtPreparation = artPreparation,
                 Photos = new PhotoServices { Screen = screen ?? new NoScreenCapture(), Album = Album, Share = Share },
@@ -212,6 +213,27 @@ public sealed class GameSession : IDisposable
         savedSettings = changed;
         return true;
     }
+
+    /// <summary>The settings panel's volume sliders, kept in settings.json for the next runs.</summary>
+    public bool KeepVolumes(int music, int effects)
+    {
+        if (settingsPath is null)
+        {
+            return false;
+        }
+
+        var changed = savedSettings with { MusicVolume = music, EffectsVolume = effects };
+        if (!SettingsFile.Save(settingsPath, changed, Log))
+        {
+            return false;
+        }
+
+        savedSettings = changed;
+        return true;
+    }
+
+    /// <summary>The volumes as the game starts: the settings file's.</summary>
+    public (int Music, int Effects) SavedVolumes => (savedSettings.MusicVolume, savedSettings.EffectsVolume);
 
     public void Dispose()
     {

@@ -25,6 +25,12 @@ public sealed record Settings
 
     public IReadOnlyList<string> CrossPromotionUrls { get; init; } = [];
 
+    /// <summary>The music's volume, 0 to 100 %.</summary>
+    public int MusicVolume { get; init; } = Game.Platform.MemorySoundVolumes.DefaultMusic;
+
+    /// <summary>Every other sound's volume, 0 to 100 %.</summary>
+    public int EffectsVolume { get; init; } = Game.Platform.MemorySoundVolumes.DefaultEffects;
+
     /// <summary>Where the photo album goes; empty for the user's pictures folder.</summary>
     public string PicturesFolder { get; init; } = "";
 }

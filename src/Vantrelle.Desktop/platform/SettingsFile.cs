@@ -147,6 +147,8 @@ public sealed class SettingsFile
 
             w.WriteEndArray();
             w.WriteString("picturesFolder", s.PicturesFolder);
+            w.WriteNumber("musicVolume", s.MusicVolume);
+            w.WriteNumber("effectsVolume", s.EffectsVolume);
             w.WriteEndObject();
         }
 
@@ -214,6 +216,12 @@ public sealed class SettingsFile
                     break;
                 case "picturesFolder":
                     s = s with { PicturesFolder = Folder(v, p.Name, problems) };
+                    break;
+                case "musicVolume":
+                    s = s with { MusicVolume = Int(v, p.Name, d.MusicVolume, 0, 100, problems) };
+                    break;
+                case "effectsVolume":
+                    s = s with { EffectsVolume = Int(v, p.Name, d.EffectsVolume, 0, 100, problems) };
                     break;
                 default:
                     problems.Add($"unknown setting \"{p.Name}\" ignored");

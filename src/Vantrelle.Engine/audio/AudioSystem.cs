@@ -1,16 +1,27 @@
 namespace Vantrelle.Engine;
 
-/// <summary>The world's audio: one backend, one master volume, clips by name.</summary>
+/// <summary>
+/// The world's audio: one backend, clips by name, the music channel and three volumes: the master volume
+/// (the sound switch, over everything), the music volume and the effects volume (the player's sliders).
+/// </summary>
 public sealed class AudioSystem
 {
     private readonly Dictionary<string, AudioClip> clips = new();
     private float masterVolume = 1f;
+    private float musicVolume = 1f;
+    private float effectsVolume = 1f;
 
-    internal AudioSystem(ISoundProvider? provider) => Provider = provider;
+    internal AudioSystem(ISoundProvider? provider)
+    {
+        Provider = provider;
+        Music = new MusicChannel(this);
+    }
 
     public ISoundProvider? Provider { get; set; }
 
     public IAudioBackend Backend { get; set; } = new SilentAudioBackend();
+
+    public MusicChannel Music { get; }
 
     /// <summary>The game's global volume (the sound setting turns it to 0 or 1).</summary>
     public float MasterVolume
@@ -23,6 +34,27 @@ public sealed class AudioSystem
         }
     }
 
+    /// <summary>The loops' share of the master volume, 0..1; a change is heard at once.</summary>
+    public float MusicVolume
+    {
+        get => musicVolume;
+        set
+        {
+            musicVolume = Math.Clamp(value, 0f, 1f);
+            Music.Refresh();
+        }
+    }
+
+    /// <summary>Every other clip's share of the master volume, 0..1, from the next clip played.</summary>
+    public float EffectsVolume
+    {
+        get => effectsVolume;
+        set => effectsVolume = Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>True while a scene's objects are destroyed for the next scene.</summary>
+    internal bool SceneChanging { get; set; }
+
     public AudioClip Clip(string name)
     {
         if (!clips.TryGetValue(name, out var clip))
@@ -34,7 +66,10 @@ public sealed class AudioSystem
         return clip;
     }
 
-    internal int Play(AudioClip clip, float volume, bool loop)
+    /// <summary>Plays a one-off clip at the effects volume.</summary>
+    internal int PlayEffect(AudioClip clip, float volume) => Start(clip, volume * effectsVolume, loop: false, fadeIn: 0f);
+
+    internal int Start(AudioClip clip, float volume, bool loop, float fadeIn)
     {
         var data = clip.Data(Provider);
         if (data == null)
@@ -43,7 +78,7 @@ public sealed class AudioSystem
             return 0;
         }
 
-        return Backend.Play(clip.Name, data, volume, loop);
+        return Backend.Play(clip.Name, data, volume, loop, fadeIn);
     }
 
     internal void EndFrame() => Backend.Update();

@@ -6,48 +6,22 @@ namespace Vantrelle.Engine;
 /// </summary>
 public interface IAudioBackend
 {
-    /// <summary>Starts a clip; returns a voice id for Stop/IsPlaying.</summary>
-    int Play(string clip, SoundData data, float volume, bool loop);
+    /// <summary>Starts a clip, rising from silence over fadeIn seconds; returns a voice id for Stop/IsPlaying.</summary>
+    int Play(string clip, SoundData data, float volume, bool loop, float fadeIn = 0f);
 
-    void Stop(int voice);
+    /// <summary>Ends a voice, falling to silence over fadeOut seconds (a cut mid-wave clicks).</summary>
+    void Stop(int voice, float fadeOut = 0f);
 
     bool IsPlaying(int voice);
+
+    /// <summary>Changes a playing voice's volume, smoothly, so a slider drag does not crackle.</summary>
+    void SetVolume(int voice, float volume);
+
+    /// <summary>Crosses a looping voice over to its clip's variant (or back) where it is, over the given seconds.</summary>
+    void SetVariant(int voice, bool on, float crossfade);
 
     void SetMasterVolume(float volume);
 
     /// <summary>Called once a frame (streams refill, finished voices are released).</summary>
     void Update();
-}
-
-/// <summary>Plays nothing; remembers what was asked, for tests.</summary>
-public sealed class SilentAudioBackend : IAudioBackend
-{
-    private readonly HashSet<int> looping = new();
-    private int next;
-
-    public List<string> Played { get; } = new();
-
-    public float MasterVolume { get; private set; } = 1f;
-
-    public int Play(string clip, SoundData data, float volume, bool loop)
-    {
-        Played.Add(clip);
-        var id = ++next;
-        if (loop)
-        {
-            looping.Add(id);
-        }
-
-        return id;
-    }
-
-    public void Stop(int voice) => looping.Remove(voice);
-
-    public bool IsPlaying(int voice) => looping.Contains(voice);
-
-    public void SetMasterVolume(float volume) => MasterVolume = volume;
-
-    public void Update()
-    {
-    }
 }

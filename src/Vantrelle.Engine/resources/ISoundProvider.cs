@@ -11,4 +11,11 @@ public interface ISoundProvider
 }
 
 /// <summary>Mono 16-bit PCM.</summary>
-public sealed record SoundData(int SampleRate, short[] Samples, bool Loopable);
+public sealed record SoundData(int SampleRate, short[] Samples, bool Loopable)
+{
+    /// <summary>
+    /// A second take of a loop, sample for sample in step with <see cref="Samples"/> (the same music with a
+    /// layer added), that a playing voice can cross over to without losing its place; null when there is none.
+    /// </summary>
+    public short[]? Variant { get; init; }
+}

@@ -241,9 +241,18 @@ public sealed class SceneManager
     private void Activate(string name)
     {
         var index = BuildIndexOf(name);
-        foreach (var s in loaded.ToArray())
+        // The music of the scene going plays on into the next, which crosses over from it.
+        world.Audio.SceneChanging = true;
+        try
         {
-            DestroyScene(s);
+            foreach (var s in loaded.ToArray())
+            {
+                DestroyScene(s);
+            }
+        }
+        finally
+        {
+            world.Audio.SceneChanging = false;
         }
 
         if (scratch != null)

@@ -17,6 +17,9 @@ public sealed class GameServices
 
     public IAnalyticsGateway Analytics { get; init; } = new MemoryAnalytics();
 
+    /// <summary>The music and effects volumes the settings panel shows and keeps.</summary>
+    public ISoundVolumes Volumes { get; init; } = new MemorySoundVolumes();
+
     /// <summary>The screen reader, the photo album and the share service.</summary>
     public PhotoServices Photos { get; init; } = new();
 

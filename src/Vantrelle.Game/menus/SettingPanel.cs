@@ -6,7 +6,7 @@ namespace Vantrelle.Game.Menus;
 /// <summary>
 /// The settings panel: brings the sound icon in line with the setting whenever the panel shows (also after
 /// another screen changed it), and holds the adverts switch, which sets the same mode as the command
-/// line's --ads and is kept in the settings file.
+/// line's --ads and is kept in the settings file, and the music and effects volume sliders.
 /// </summary>
 public sealed class SettingPanel : Behaviour
 {
@@ -32,10 +32,25 @@ public sealed class SettingPanel : Behaviour
         ShowAdverts();
     }
 
+    /// <summary>Sets the music volume, 0 to 100 %, as letting go of its slider there would.</summary>
+    public void MusicVolume(int percent) => SetVolume(VolumeKind.Music, percent);
+
+    /// <summary>Sets the effects volume, 0 to 100 %, as letting go of its slider there would.</summary>
+    public void EffectsVolume(int percent) => SetVolume(VolumeKind.Effects, percent);
+
     protected override void OnEnable()
     {
         SoundSetting.ShowIcon(GameManager.Instance.SoundOn);
         ShowAdverts();
+    }
+
+    private void SetVolume(VolumeKind kind, int percent)
+    {
+        VolumeSetting.Set(kind, percent, keep: true);
+        foreach (var slider in Object.GetComponentsInChildren<VolumeSlider>())
+        {
+            slider.Show();
+        }
     }
 
     private void ShowAdverts()

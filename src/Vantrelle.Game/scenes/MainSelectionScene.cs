@@ -27,6 +27,7 @@ public static class MainSelectionScene
         var screen = root.Add<MainSelection>();
         var rating = root.Add<PopupHandler_CB>();
         screen.SoundsArray = root.ClickSounds();
+        root.Music(Studio.StudioArt.SelectionMusic);
         screen.Photos = Photos(root);
         screen.WithGroom = root.World.Resources.Load(MenuArt.VersusWithGroom);
         screen.WithOutGroom = root.World.Resources.Load(MenuArt.VersusWithOutGroom);
@@ -112,17 +113,20 @@ public static class MainSelectionScene
     {
         var card = root.Dialog(nameof(SettingPanel), "Settings", "medium");
         var settings = card.Parent!.Add<SettingPanel>();
-        card.SoundButton(nameof(MainSelection.soundsclick), screen.soundsclick).At(-370, 40);
+        card.SoundButton(nameof(MainSelection.soundsclick), screen.soundsclick).At(-370, 100);
         var adverts = card.IconButton(nameof(SettingPanel.AdvertsOnOff), "video", SettingPanel.AdvertsOnCaption, settings.AdvertsOnOff, Theme.Mint)
-            .At(-185, 40);
+            .At(-185, 100);
         adverts.Btn().AddListener(screen.SoundsPlay);
         settings.AdvertsIcon = adverts.Img();
         settings.AdvertsLabel = adverts.FindChild("Label")!.Txt();
-        card.IconButton(nameof(MainSelection.YesRateApp), "rate", "Rate Us", screen.YesRateApp, Theme.Gold).At(0, 40);
-        card.IconButton("PrivacyBtn", "privacy", "Privacy", screen.SoundsPlay, Theme.Sky).At(185, 40);
-        card.IconButton(nameof(MainSelection.MoreGames), "more", "More Games", screen.MoreGames, Theme.Lilac).At(370, 40);
+        card.IconButton(nameof(MainSelection.YesRateApp), "rate", "Rate Us", screen.YesRateApp, Theme.Gold).At(0, 100);
+        card.IconButton("PrivacyBtn", "privacy", "Privacy", screen.SoundsPlay, Theme.Sky).At(185, 100);
+        card.IconButton(nameof(MainSelection.MoreGames), "more", "More Games", screen.MoreGames, Theme.Lilac).At(370, 100);
+        var preview = screen.SoundsArray.Length > 0 ? screen.SoundsArray[0] : null;
+        card.VolumeSlider(VolumeKind.Music, "Music", null).Object.Parent!.At(0, -80);
+        card.VolumeSlider(VolumeKind.Effects, "Effects", preview).Object.Parent!.At(0, -150);
         var panel = card.Parent!;
-        card.PillButton("CloseSettings", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -200);
+        card.PillButton("CloseSettings", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -245);
         return panel;
     }
 

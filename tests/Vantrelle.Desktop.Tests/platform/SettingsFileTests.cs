@@ -41,6 +41,7 @@ public sealed class SettingsFileTests : IDisposable
               "privacyPolicyUrl": "https://example.com/privacy",
               "crossPromotionUrls": ["https://example.com/a", "http://example.com/b"],
               "picturesFolder": "/srv/photos",
+              "musicVolume": 0,
             }
             """);
 
@@ -54,6 +55,8 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal("", loaded.StorePageUrl);
         Assert.Equal(["https://example.com/a", "http://example.com/b"], loaded.CrossPromotionUrls);
         Assert.Equal("/srv/photos", loaded.PicturesFolder);
+        Assert.Equal(0, loaded.MusicVolume);
+        Assert.Equal(100, loaded.EffectsVolume);
     }
 
     [Theory]
@@ -67,6 +70,8 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "crossPromotionUrls": "https://ok.example" }""", "crossPromotionUrls")]
     [InlineData("""{ "sound": false }""", "sound")]
     [InlineData("""{ "picturesFolder": 3 }""", "picturesFolder")]
+    [InlineData("""{ "musicVolume": 101 }""", "musicVolume")]
+    [InlineData("""{ "effectsVolume": 0.5 }""", "effectsVolume")]
     public void AnUnusableValueFallsBackToItsDefaultAndIsLogged(string json, string key)
     {
         File.WriteAllText(SettingsPath, json);

@@ -1,0 +1,19 @@
+using Vantrelle.Engine;
+
+namespace Vantrelle.Game.Scenes.Kit;
+
+/// <summary>A scene's music: a loop that starts as the scene opens, crossing over from the music before it.</summary>
+public static class MusicKit
+{
+    /// <summary>Loops sit under the effects: a click or a jingle must read over them.</summary>
+    public const float LoopVolume = 0.55f;
+
+    public static AudioSource Music(this SceneObject root, string clip) =>
+        root.Child("Music", 0, 0).Add<AudioSource>(a =>
+        {
+            a.Clip = root.World.Audio.Clip(clip);
+            a.Loop = true;
+            a.PlayOnAwake = true;
+            a.Volume = LoopVolume;
+        });
+}
