@@ -41,6 +41,11 @@ internal static class GownPainter
         if (part != GownPart.Skirt)
         {
             var bottom = part == GownPart.Dress ? waist + 4 : TopBottom(g.Hem);
+            if (part == GownPart.Top)
+            {
+                HemShadow(c, g.Hem == Hemline.Peplum ? WaistY + 56 : bottom);
+            }
+
             using var bodice = BodicePiece(c, g, bottom);
             all.AddPath(bodice);
             if (part == GownPart.Dress)
@@ -53,6 +58,15 @@ internal static class GownPainter
         {
             Sparkle.Scatter(c, all, part == GownPart.Dress ? 26 : 14, 17, 3, 7, Ink.GoldLight);
         }
+    }
+
+    /// <summary>The soft shadow a top's hem casts on the skirt below it.</summary>
+    private static void HemShadow(SKCanvas c, float bottom)
+    {
+        using var torso = GownCut.EasedTorso(14);
+        using var band = GownCut.Between(x => GownCut.HemOfTop(bottom, x) - 6, x => GownCut.HemOfTop(bottom, x) + 9);
+        using var shadow = Intersect(torso, band);
+        Shade.Shadow(c, shadow, new SKColor(60, 30, 60, 70), 4, 0, 2);
     }
 
     private static float TopBottom(Hemline h) => h switch
