@@ -83,7 +83,7 @@ public sealed class DesktopHost : IScriptDriver
             session.Device.ToastRequested += overlay.Toast;
             session.Device.VibrateRequested += _ => overlay.Vibrate();
             warmup.Start();
-            preloader = renderer.Textures is { } textures ? new ScenePreloader(World.Scenes, textures, session.Art) : null;
+            preloader = renderer.Textures is { } textures ? new ScenePreloader(World.Scenes, textures, session.Art, () => Box.Scale) : null;
             session.Install(World, warmup.Progress, new WindowScreenCapture(World, () => renderer), preloader);
             World.Scenes.Preparer ??= Prepare;
             if (script is not null)

@@ -153,9 +153,10 @@ public sealed class SpriteTextures : IDisposable
     /// Uploads a sprite now, ahead of <paramref name="scene"/>, which is to show it: the sweeps keep it
     /// until that scene has come and had its own first second. False when its art cannot be had.
     /// </summary>
-    public bool Preload(Sprite sprite, string scene)
+    /// <param name="shown">The smallest size in window pixels it is to be drawn at: well below its own it gets its mipmaps now.</param>
+    public bool Preload(Sprite sprite, string scene, Vector2? shown = null)
     {
-        if (Get(sprite) is not { } texture)
+        if (Get(sprite, shown ?? sprite.Size) is not { } texture)
         {
             return false;
         }
