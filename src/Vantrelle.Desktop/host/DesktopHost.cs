@@ -232,7 +232,7 @@ public sealed class DesktopHost : IScriptDriver
     private Letterbox Box => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     private void FeedInput() =>
-        input.Feed(World.Input, InputEvents(), Box, Raylib.GetMousePosition(), Raylib.GetMouseWheelMove());
+        input.Feed(World.Input, InputEvents(), Box, Raylib.GetMousePosition());
 
     private static List<RawInputEvent> InputEvents() =>
         GlfwInputHook.IsInstalled ? GlfwInputHook.Drain() : PolledInput.Events();
@@ -285,6 +285,7 @@ public sealed class DesktopHost : IScriptDriver
             return;
         }
 
+        frameTimes.Presenting();
         Raylib.EndDrawing();
         renderer.Textures?.FrameDrawn();
         if (!drawnOnce)

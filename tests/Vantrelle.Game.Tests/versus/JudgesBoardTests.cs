@@ -142,18 +142,34 @@ public sealed class JudgesBoardTests
         Assert.Empty(h.Errors);
     }
 
-    [Fact]
-    public void LeavingByHomeDuringTheBoardLeavesNothingRunningAndPaysNothing()
+    [Theory]
+    [InlineData("matchmaking")]
+    [InlineData("clock")]
+    [InlineData("waiting")]
+    [InlineData("board")]
+    public void LeavingByHomeAtAnyMomentLeavesNothingRunningAndPaysNothing(string moment)
     {
-        var h = VersusHarness.OpenMatch();
+        var h = moment == "matchmaking" ? VersusHarness.OpenIntro() : VersusHarness.OpenMatch();
         var d = h.Studio();
-        h.DressBride();
-        h.RivalReady();
-        d.Submitbtnclick();
-        h.Advance(2);
+        switch (moment)
+        {
+            case "waiting":
+                h.DressBride();
+                d.Submitbtnclick();
+                d.SubmitPanelActive();
+                break;
+            case "board":
+                h.DressBride();
+                h.RivalReady();
+                d.Submitbtnclick();
+                h.Advance(2);
+                break;
+        }
+
         h.Press(nameof(DressUp.GoMultiAds));
+
         h.UntilScene(SceneNames.MainSelection, 5);
-        h.Advance(30);
+        h.Advance(130);
 
         Assert.Equal(SceneNames.MainSelection, h.Scene);
         Assert.Equal(0, h.Store.GetInt(PrefKeys.TotalCoins));
