@@ -63,7 +63,7 @@ internal static class GownPainter
     /// <summary>The soft shadow a top's hem casts on the skirt below it.</summary>
     private static void HemShadow(SKCanvas c, float bottom)
     {
-        using var torso = GownCut.EasedTorso(14);
+        using var torso = GownCut.EasedTorso(3);
         using var band = GownCut.Between(x => GownCut.HemOfTop(bottom, x) - 6, x => GownCut.HemOfTop(bottom, x) + 9);
         using var shadow = Intersect(torso, band);
         Shade.Shadow(c, shadow, new SKColor(60, 30, 60, 70), 4, 0, 2);
