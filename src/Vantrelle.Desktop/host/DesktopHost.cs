@@ -285,6 +285,7 @@ public sealed class DesktopHost : IScriptDriver
             return;
         }
 
+        frameTimes.Presenting();
         Raylib.EndDrawing();
         renderer.Textures?.FrameDrawn();
         if (!drawnOnce)

@@ -5,13 +5,14 @@ using Raylib_cs;
 namespace Vantrelle.Desktop.Input;
 
 /// <summary>
-/// Every mouse button and key press and release, and every wheel turn, in order. Raylib only keeps the state of each
-/// button, read once a frame, so a click whose press and release fall between two frames is lost
-/// (a quick tap of a key too). Its window library reports each one through a callback: this hook
-/// takes those callbacks over on the open window, passes each event on to Raylib as before, and
-/// queues it for the frame. The library bundled with Raylib-cs does not export the functions that
-/// set the callbacks, so they are found in its full symbol table and checked against an exported
-/// function before use; where that fails the game keeps polling as before.
+/// Every mouse button and key press and release, and every wheel turn, in order. Raylib only keeps
+/// the state of each button, read once a frame, so a click whose press and release fall between two
+/// frames is lost (a quick tap of a key too, and all but the last wheel turn). Its window library
+/// reports each one through a callback: this hook takes those callbacks over on the open window,
+/// passes each event on to Raylib as before, and queues it for the frame. The library bundled with
+/// Raylib-cs does not export the functions that set the callbacks, so they are found in its full
+/// symbol table and checked against an exported function before use; where that fails the game
+/// keeps polling as before.
 /// </summary>
 public static unsafe partial class GlfwInputHook
 {
