@@ -54,7 +54,8 @@ press "CaptureAs:2"
 until PanelForImage active 15
 # The album on the mode selection shows the three, newest first, and one of them large.
 press CrossPicTakingPanel
-press MainSelectionGo
+# Straight home, without the advert break the grid's home button runs first.
+call DressUp.MainSelectionGo
 until scene MainSelection 30
 press OpenAlbum
 until "ViewPhoto:2" active 10
