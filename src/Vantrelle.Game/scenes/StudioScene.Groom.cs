@@ -119,6 +119,7 @@ public static partial class StudioScene
         Tab(bar, DressUp.GroomBackgroundTab, SceneTabAt, d, _ => d.BgChangerGroom(), nameof(DressUp.BgChangerGroom),
             StudioArt.GroomTab("background"), "Scene");
         BuildHistoryButtons(bar, d);
+        BuildSurprise(bar, d, GroomTabs);
 
         d.ScrollerG = ItemScroller(scene, nameof(DressUp.ScrollerG), d.OkBtnClickCameraOnGroom, nameof(DressUp.OkBtnClickCameraOnGroom));
         foreach (var tab in GroomTabs)

@@ -154,13 +154,5 @@ public sealed class LookHistoryTests
         h.Frames(1);
     }
 
-    /// <summary>Every figure layer's visibility and picture, every highlight and the judged flags, as one text.</summary>
-    private static string Look(DressUp d)
-    {
-        var layers = d.MyChar.SelfAndDescendants().Concat(d.Groom.SelfAndDescendants())
-            .Select(o => $"{o.Name}:{o.ActiveSelf}:{o.GetComponent<Image>()?.Sprite?.Path}");
-        var glows = WardrobeTable.Bride.Concat(WardrobeTable.GroomRows)
-            .Select(r => r.Category + "=" + string.Concat(r.Glows(d).Select(g => StudioHarness.IsHighlighted(g) ? '1' : '0')));
-        return string.Join('\n', layers.Concat(glows).Append(d.BrideLook.ToString()).Append(d.GroomLook.ToString()));
-    }
+    private static string Look(DressUp d) => d.LookText();
 }

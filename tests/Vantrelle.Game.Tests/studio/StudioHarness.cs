@@ -42,5 +42,15 @@ public static class StudioHarness
 
     public static string? Picture(this DressUp d, string layer) => d.Layer(layer).GetComponent<Image>()!.Sprite?.Path;
 
+    /// <summary>Every figure layer's visibility and picture, every highlight and the judged flags, as one text.</summary>
+    public static string LookText(this DressUp d)
+    {
+        var layers = d.MyChar.SelfAndDescendants().Concat(d.Groom.SelfAndDescendants())
+            .Select(o => $"{o.Name}:{o.ActiveSelf}:{o.GetComponent<Image>()?.Sprite?.Path}");
+        var glows = WardrobeTable.Bride.Concat(WardrobeTable.GroomRows)
+            .Select(r => r.Category + "=" + string.Concat(r.Glows(d).Select(g => IsHighlighted(g) ? '1' : '0')));
+        return string.Join('\n', layers.Concat(glows).Append(d.BrideLook.ToString()).Append(d.GroomLook.ToString()));
+    }
+
     public static bool IsHighlighted(Image glow) => glow.Enabled && !glow.Object.GetChild(0).GetComponent<Image>()!.Enabled;
 }

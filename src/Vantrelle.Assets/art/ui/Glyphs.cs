@@ -32,6 +32,9 @@ public static class Glyphs
         ["sound-off"] = (c, k) => Speaker(c, k, false),
         ["undo"] = (c, k) => Turn(c, k, 1),
         ["redo"] = (c, k) => Turn(c, k, -1),
+        ["padlock"] = (c, k) => Padlock(c, k, true),
+        ["padlock-open"] = (c, k) => Padlock(c, k, false),
+        ["surprise"] = Dice,
     };
 
     /// <summary>Draws glyph name centred on (cx, cy), size across.</summary>
@@ -322,5 +325,34 @@ public static class Glyphs
         head.LineTo(-0.2f, 0.14f);
         c.DrawPath(head, p);
         c.Restore();
+    }
+
+    /// <summary>A padlock, its shackle down (closed) or lifted and swung open.</summary>
+    private static void Padlock(SKCanvas c, SKColor k, bool closed)
+    {
+        using var p = Brush.Fill(k);
+        c.DrawRoundRect(-0.6f, -0.1f, 1.2f, 0.9f, 0.18f, 0.18f, p);
+        using var shackle = Line(k, 0.18f);
+        using var path = new SKPath();
+        var lift = closed ? 0f : 0.22f;
+        path.MoveTo(-0.36f, -0.1f - lift);
+        path.LineTo(-0.36f, -0.42f - lift);
+        path.ArcTo(new SKRect(-0.36f, -0.8f - lift, 0.36f, -0.08f - lift), 180, 180, false);
+        path.LineTo(0.36f, closed ? -0.1f : -0.36f - lift);
+        c.DrawPath(path, shackle);
+        using var hole = Brush.Fill(new SKColor(0x80, 0x40, 0x60, 0x90));
+        c.DrawCircle(0, 0.3f, 0.1f, hole);
+    }
+
+    /// <summary>A die showing five, the sign of a random pick.</summary>
+    private static void Dice(SKCanvas c, SKColor k)
+    {
+        using var p = Line(k, 0.14f);
+        c.DrawRoundRect(-0.68f, -0.68f, 1.36f, 1.36f, 0.28f, 0.28f, p);
+        using var pip = Brush.Fill(k);
+        foreach (var (x, y) in new[] { (-0.32f, -0.32f), (0.32f, -0.32f), (0f, 0f), (-0.32f, 0.32f), (0.32f, 0.32f) })
+        {
+            c.DrawCircle(x, y, 0.13f, pip);
+        }
     }
 }

@@ -91,9 +91,10 @@ public sealed class UiArt : IArtModule
     {
         "close" or "delete" => Tint.Coral,
         "tick" or "play" or "next" => Tint.Green,
-        "rate" or "coins" => Tint.Gold,
+        "rate" or "coins" or "padlock" => Tint.Gold,
+        "padlock-open" => Tint.White,
         "info" or "privacy" or "settings" => Tint.Blue,
-        "camera" or "share" or "video" or "album" => Tint.Purple,
+        "camera" or "share" or "video" or "album" or "surprise" => Tint.Purple,
         _ => Tint.Pink,
     };
 
