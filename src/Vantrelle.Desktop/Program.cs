@@ -15,14 +15,12 @@ catch (UsageException e)
 
 if (options.Help)
 {
-    Console.WriteLine(CommandLine.Usage);
-    return ExitCodes.Ok;
+    return StandardOutput.Write([CommandLine.Usage]);
 }
 
 if (options.Version)
 {
-    Console.WriteLine($"vantrelle {GameVersion.Current}");
-    return ExitCodes.Ok;
+    return StandardOutput.Write([$"vantrelle {GameVersion.Current}"]);
 }
 
 return HostLauncher.Run(options);

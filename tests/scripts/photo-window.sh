@@ -52,6 +52,18 @@ expect inactive PanelForImage
 until PanelForImage active 15
 press "CaptureAs:2"
 until PanelForImage active 15
+# The album on the mode selection shows the three, newest first, and one of them large.
+press CrossPicTakingPanel
+# Straight home, without the advert break the grid's home button runs first.
+call DressUp.MainSelectionGo
+until scene MainSelection 30
+press OpenAlbum
+until "ViewPhoto:2" active 10
+expect inactive "ViewPhoto:3"
+wait 2
+press "ViewPhoto:2"
+wait 1.5
+screenshot "$work/album.png"
 SCRIPT
 
 status=0
@@ -64,12 +76,12 @@ if [ "$status" -ne 0 ]; then
   exit 1
 fi
 
-python3 - "$work/pictures/Vantrelle Captures" "$work/grid.png" <<'PY'
+python3 - "$work/pictures/Vantrelle Captures" "$work/grid.png" "$work/album.png" <<'PY'
 import os, re, sys
 sys.path.insert(0, os.path.join("tests", "scripts"))
 import png_pixels
 
-album, screenshot = sys.argv[1], sys.argv[2]
+album, screenshot, album_view = sys.argv[1], sys.argv[2], sys.argv[3]
 files = sorted(os.listdir(album), key=lambda f: os.path.getmtime(os.path.join(album, f)))
 pattern = r"Vantrelle_Capture\d+_\d{4}-\d\d-\d\d_\d\d-\d\d-\d\d\.png"
 if len(files) != 3 or not all(re.fullmatch(pattern, f) for f in files) or not files[0].startswith("Vantrelle_Capture1_"):
@@ -108,5 +120,16 @@ if any(corners) or middle != 255 or clear == 0:
     raise SystemExit("photo-window: the cut-out is not the figure on a clear ground")
 if cw >= 3840 or ch > 2160:
     raise SystemExit("photo-window: the cut-out is not cropped to the figure")
+
+# The album's large view (1120x630 canvas units at 0,95 in a 1600x900 window) shows the oldest photo.
+view = png_pixels.read(album_view)
+scale = 1600 / 1920
+left, top, vw, vh = 800 - 560 * scale, 450 - (95 + 315) * scale, 1120 * scale, 630 * scale
+points = [(u / 10, v / 10) for u in range(1, 10) for v in range(1, 10)]
+shown = sum(abs(view[3][int(top + v * vh)][int(left + u * vw) * view[2] + c] - photo[3][int(v * h)][int(u * w) * 3 + c])
+            for u, v in points for c in range(3)) / (3 * len(points))
+print(f"photo-window: the album's large view is {shown:.1f} from the photo")
+if shown > 25:
+    raise SystemExit("photo-window: the album does not show the photo large")
 PY
 echo "photo-window: ok"

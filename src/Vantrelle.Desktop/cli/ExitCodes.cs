@@ -13,6 +13,9 @@ public static class ExitCodes
     /// <summary>The data folder cannot be created or written.</summary>
     public const int DataFolder = 3;
 
+    /// <summary>Standard output cannot be written (EX_IOERR).</summary>
+    public const int Output = 74;
+
     /// <summary>A bad option or value (EX_USAGE).</summary>
     public const int Usage = 64;
 }

@@ -83,7 +83,7 @@ public sealed class DesktopHost : IScriptDriver
             session.Device.ToastRequested += overlay.Toast;
             session.Device.VibrateRequested += _ => overlay.Vibrate();
             warmup.Start();
-            preloader = renderer.Textures is { } textures ? new ScenePreloader(World.Scenes, textures, session.Art) : null;
+            preloader = renderer.Textures is { } textures ? new ScenePreloader(World.Scenes, textures, session.Art, () => Box.Scale) : null;
             session.Install(World, warmup.Progress, new WindowScreenCapture(World, () => renderer), preloader);
             World.Scenes.Preparer ??= Prepare;
             if (script is not null)
@@ -232,7 +232,7 @@ public sealed class DesktopHost : IScriptDriver
     private Letterbox Box => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     private void FeedInput() =>
-        input.Feed(World.Input, InputEvents(), Box, Raylib.GetMousePosition(), Raylib.GetMouseWheelMove());
+        input.Feed(World.Input, InputEvents(), Box, Raylib.GetMousePosition());
 
     private static List<RawInputEvent> InputEvents() =>
         GlfwInputHook.IsInstalled ? GlfwInputHook.Drain() : PolledInput.Events();
@@ -285,6 +285,7 @@ public sealed class DesktopHost : IScriptDriver
             return;
         }
 
+        frameTimes.Presenting();
         Raylib.EndDrawing();
         renderer.Textures?.FrameDrawn();
         if (!drawnOnce)

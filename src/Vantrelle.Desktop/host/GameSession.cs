@@ -20,6 +20,9 @@ public sealed class GameSession : IDisposable
 {
     public const string ArtCacheFolderName = "art-cache";
 
+    /// <summary>The album screen's thumbnails, kept between visits.</summary>
+    public const string ThumbnailFolderName = "photo-thumbs";
+
     /// <summary>Where scripted and headless runs put photos, inside the data folder, when no pictures folder is given.</summary>
     public const string UnattendedPicturesFolder = "pictures";
 
@@ -41,7 +44,8 @@ public sealed class GameSession : IDisposable
         var pictures = settings.PicturesFolder.Length == 0 && !interactive
             ? Path.Combine(dataFolder, UnattendedPicturesFolder)
             : PicturesFolder.Resolve(settings.PicturesFolder);
-        Album = new FolderPhotoAlbum(pictures, Game.Photo.PhotoNames.Album(device.ProductName), log, opener);
+        Album = new FolderPhotoAlbum(pictures, Game.Photo.PhotoNames.Album(device.ProductName), log, opener,
+            Path.Combine(dataFolder, ThumbnailFolderName));
         Share = new FolderShareService(dataFolder, log, opener);
         device.StorageAccess = Album.CheckAccess;
         Options = options;

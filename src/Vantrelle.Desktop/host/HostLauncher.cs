@@ -13,12 +13,7 @@ public static class HostLauncher
     {
         if (options.ListResources)
         {
-            foreach (var path in ArtLibrary.CreateDefault(null).Paths)
-            {
-                Console.WriteLine(path);
-            }
-
-            return ExitCodes.Ok;
+            return StandardOutput.Write(ArtLibrary.CreateDefault(null).Paths);
         }
 
         if (options.IconsDir is { } icons)
@@ -131,8 +126,7 @@ public static class HostLauncher
         try
         {
             var file = OutputFile.Write(sheet, temp => ArtSheet.Write(ArtLibrary.CreateDefault(cache), temp));
-            Console.WriteLine(file);
-            return ExitCodes.Ok;
+            return StandardOutput.Write([file]);
         }
         catch (OutputPathException e)
         {

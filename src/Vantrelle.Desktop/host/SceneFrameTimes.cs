@@ -19,6 +19,7 @@ public sealed class SceneFrameTimes
 
     private long frameStarted;
     private long stepEnded;
+    private long showStarted;
     private int uploadsBefore;
     private int longLogged;
     private string? scene;
@@ -38,8 +39,9 @@ public sealed class SceneFrameTimes
             if (ms > LongFrameMs && longLogged++ < LongFramesLoggedPerScene)
             {
                 var step = stepEnded > frameStarted ? Stopwatch.GetElapsedTime(frameStarted, stepEnded).TotalMilliseconds : 0;
+                var show = showStarted > stepEnded ? Stopwatch.GetElapsedTime(showStarted, now).TotalMilliseconds : 0;
                 Log.Debug(string.Create(CultureInfo.InvariantCulture,
-                    $"long frame in {scene}: {ms:0} ms, the game's step {step:0} ms, {Math.Max(0, uploads - uploadsBefore)} uploads"));
+                    $"long frame in {scene}: {ms:0} ms, the game's step {step:0} ms, {Math.Max(0, uploads - uploadsBefore)} uploads, showing it {show:0} ms"));
             }
 
             if (!entered)
@@ -60,6 +62,12 @@ public sealed class SceneFrameTimes
 
     /// <summary>The game's step is over; the rest of the frame is drawing and showing it.</summary>
     public void StepDone() => stepEnded = Stopwatch.GetTimestamp();
+
+    /// <summary>
+    /// The frame is drawn and goes to the screen: what follows is the GPU (a software one rasterises
+    /// here) finishing it, and the wait for the next frame's turn.
+    /// </summary>
+    public void Presenting() => showStarted = Stopwatch.GetTimestamp();
 
     /// <summary>The frame under way shows <paramref name="active"/>; a new scene's figures start with it.</summary>
     public void Showing(string active)

@@ -5,19 +5,21 @@ using Raylib_cs;
 namespace Vantrelle.Desktop.Input;
 
 /// <summary>
-/// Every mouse button and key press and release, in order. Raylib only keeps the state of each
-/// button, read once a frame, so a click whose press and release fall between two frames is lost
-/// (a quick tap of a key too). Its window library reports each one through a callback: this hook
-/// takes those callbacks over on the open window, passes each event on to Raylib as before, and
-/// queues it for the frame. The library bundled with Raylib-cs does not export the functions that
-/// set the callbacks, so they are found in its full symbol table and checked against an exported
-/// function before use; where that fails the game keeps polling as before.
+/// Every mouse button and key press and release, and every wheel turn, in order. Raylib only keeps
+/// the state of each button, read once a frame, so a click whose press and release fall between two
+/// frames is lost (a quick tap of a key too, and all but the last wheel turn). Its window library
+/// reports each one through a callback: this hook takes those callbacks over on the open window,
+/// passes each event on to Raylib as before, and queues it for the frame. The library bundled with
+/// Raylib-cs does not export the functions that set the callbacks, so they are found in its full
+/// symbol table and checked against an exported function before use; where that fails the game
+/// keeps polling as before.
 /// </summary>
 public static unsafe partial class GlfwInputHook
 {
     private const string InitWindow = "InitWindow";
     private const string SetMouseButton = "glfwSetMouseButtonCallback";
     private const string SetKey = "glfwSetKeyCallback";
+    private const string SetScroll = "glfwSetScrollCallback";
     private const int Release = 0;
     private const int Press = 1;
 
@@ -25,6 +27,7 @@ public static unsafe partial class GlfwInputHook
     private static List<RawInputEvent> handedOut = [];
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> raylibMouseButton;
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, int, void> raylibKey;
+    private static delegate* unmanaged[Cdecl]<nint, double, double, void> raylibScroll;
 
     public static bool IsInstalled { get; private set; }
 
@@ -51,8 +54,9 @@ public static unsafe partial class GlfwInputHook
             }
 
             var file = Marshal.PtrToStringUTF8(info.FileName)!;
-            var offsets = ElfSymbols.FunctionOffsets(File.ReadAllBytes(file), new HashSet<string>([InitWindow, SetMouseButton, SetKey]));
-            if (!offsets.TryGetValue(InitWindow, out var init) || !offsets.TryGetValue(SetMouseButton, out var mouse) || !offsets.TryGetValue(SetKey, out var key))
+            var offsets = ElfSymbols.FunctionOffsets(File.ReadAllBytes(file), new HashSet<string>([InitWindow, SetMouseButton, SetKey, SetScroll]));
+            if (!offsets.TryGetValue(InitWindow, out var init) || !offsets.TryGetValue(SetMouseButton, out var mouse)
+                || !offsets.TryGetValue(SetKey, out var key) || !offsets.TryGetValue(SetScroll, out var scroll))
             {
                 return $"\"{file}\" does not list the window library's callback functions";
             }
@@ -71,8 +75,10 @@ public static unsafe partial class GlfwInputHook
 
             var setMouse = (delegate* unmanaged[Cdecl]<nint, nint, nint>)((ulong)info.Base + mouse);
             var setKey = (delegate* unmanaged[Cdecl]<nint, nint, nint>)((ulong)info.Base + key);
+            var setScroll = (delegate* unmanaged[Cdecl]<nint, nint, nint>)((ulong)info.Base + scroll);
             raylibMouseButton = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)setMouse(window, (nint)(delegate* unmanaged[Cdecl]<nint, int, int, int, void>)&OnMouseButton);
             raylibKey = (delegate* unmanaged[Cdecl]<nint, int, int, int, int, void>)setKey(window, (nint)(delegate* unmanaged[Cdecl]<nint, int, int, int, int, void>)&OnKey);
+            raylibScroll = (delegate* unmanaged[Cdecl]<nint, double, double, void>)setScroll(window, (nint)(delegate* unmanaged[Cdecl]<nint, double, double, void>)&OnScroll);
             IsInstalled = true;
             return null;
         }
@@ -99,6 +105,7 @@ public static unsafe partial class GlfwInputHook
         IsInstalled = false;
         raylibMouseButton = null;
         raylibKey = null;
+        raylibScroll = null;
         pending.Clear();
     }
 
@@ -130,6 +137,23 @@ public static unsafe partial class GlfwInputHook
         if (action is Press or Release)
         {
             pending.Add(new RawInputEvent(action == Press ? RawInputKind.KeyDown : RawInputKind.KeyUp, key, default));
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnScroll(nint window, double x, double y)
+    {
+        if (raylibScroll != null)
+        {
+            raylibScroll(window, x, y);
+        }
+
+        // Raylib keeps only the last turn of a frame; each one is a step of the wheel. As Raylib
+        // does, the larger of the two directions counts.
+        var notches = (float)(Math.Abs(x) > Math.Abs(y) ? x : y);
+        if (notches != 0)
+        {
+            pending.Add(RawInputEvent.Wheel(notches, Raylib.GetMousePosition()));
         }
     }
 

@@ -7,20 +7,19 @@ using Vantrelle.Engine;
 namespace Vantrelle.Desktop.Input;
 
 /// <summary>
-/// Hands the window's presses and releases to the engine in the order they happened, each at the
-/// point where the pointer was then, so two clicks between two frames are two clicks. F11 also
-/// toggles full screen.
+/// Hands the window's presses, releases and wheel turns to the engine in the order they happened,
+/// each at the point where the pointer was then, so two clicks between two frames are two clicks
+/// and every notch of a quick wheel spin scrolls. F11 also toggles full screen.
 /// </summary>
 public sealed class InputFeed(Action toggleFullScreen)
 {
     private Vector2 lastPointer = new(float.NaN);
 
     /// <param name="input">The engine's input queue.</param>
-    /// <param name="events">Presses and releases since the last frame, oldest first (window pixels).</param>
+    /// <param name="events">Presses, releases and wheel turns since the last frame, oldest first (window pixels).</param>
     /// <param name="box">Where the canvas sits in the window.</param>
     /// <param name="pointer">Where the pointer is now.</param>
-    /// <param name="wheel">Wheel notches since the last frame.</param>
-    public void Feed(InputState input, IReadOnlyList<RawInputEvent> events, Letterbox box, Vector2 pointer, float wheel)
+    public void Feed(InputState input, IReadOnlyList<RawInputEvent> events, Letterbox box, Vector2 pointer)
     {
         foreach (var e in events)
         {
@@ -57,14 +56,13 @@ public sealed class InputFeed(Action toggleFullScreen)
                     }
 
                     break;
+                case RawInputKind.Wheel when e.Notches != 0:
+                    input.Wheel(MoveTo(input, box.ToCanvas(e.Pointer)), e.Notches);
+                    break;
             }
         }
 
-        var now = MoveTo(input, box.ToCanvas(pointer));
-        if (wheel != 0)
-        {
-            input.Wheel(now, wheel);
-        }
+        MoveTo(input, box.ToCanvas(pointer));
     }
 
     /// <summary>Under a script the player's own input stays out; only full screen can still be toggled.</summary>

@@ -4,8 +4,9 @@ using Vantrelle.Desktop.Host;
 namespace Vantrelle.Desktop.Input;
 
 /// <summary>
-/// The presses and releases as Raylib's once-a-frame state shows them, for when the window
-/// library's callbacks cannot be taken over: a press and release within one frame is not seen.
+/// The presses, releases and wheel turns as Raylib's once-a-frame state shows them, for when the
+/// window library's callbacks cannot be taken over: a press and release within one frame is not
+/// seen, and of several wheel turns in a frame only the last.
 /// </summary>
 public static class PolledInput
 {
@@ -21,6 +22,11 @@ public static class PolledInput
         if (Raylib.IsMouseButtonReleased(MouseButton.Left))
         {
             events.Add(RawInputEvent.Up(MouseButton.Left, at));
+        }
+
+        if (Raylib.GetMouseWheelMove() is var wheel and not 0)
+        {
+            events.Add(RawInputEvent.Wheel(wheel, at));
         }
 
         foreach (var (keyboard, _) in KeyMap.Pairs)

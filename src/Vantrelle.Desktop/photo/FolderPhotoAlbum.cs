@@ -9,16 +9,22 @@ public sealed class FolderPhotoAlbum : IPhotoAlbum
     private readonly ILog log;
     private readonly FolderOpener opener;
     private readonly string? albumToCheck;
+    private readonly string? thumbnails;
 
     /// <param name="picturesFolder">Where the album folders are.</param>
     /// <param name="albumToCheck">The album <see cref="CheckAccess"/> makes sure of.</param>
-    public FolderPhotoAlbum(string picturesFolder, string albumToCheck, ILog log, FolderOpener opener)
+    /// <param name="thumbnailFolder">Where small pictures read for the album screen are kept, so a second visit reads those; null keeps none.</param>
+    public FolderPhotoAlbum(string picturesFolder, string albumToCheck, ILog log, FolderOpener opener, string? thumbnailFolder = null)
     {
         PicturesFolder = picturesFolder;
         this.albumToCheck = albumToCheck;
         this.log = log;
         this.opener = opener;
+        thumbnails = thumbnailFolder;
     }
+
+    /// <summary>Pictures this small or smaller are kept in the thumbnail folder.</summary>
+    public const int ThumbnailLimit = 512;
 
     public string PicturesFolder { get; }
 
@@ -80,7 +86,21 @@ public sealed class FolderPhotoAlbum : IPhotoAlbum
         {
             try
             {
-                return PngFile.Load(Path.Combine(Folder(album), photo.FileName), maxWidth, maxHeight);
+                var kept = thumbnails is not null && maxWidth <= ThumbnailLimit && maxHeight <= ThumbnailLimit
+                    ? Path.Combine(thumbnails, ThumbnailName(photo, maxWidth, maxHeight))
+                    : null;
+                if (kept is not null && File.Exists(kept) && PngFile.Load(kept, maxWidth, maxHeight) is { } quick)
+                {
+                    return quick;
+                }
+
+                var picture = PngFile.Load(Path.Combine(Folder(album), photo.FileName), maxWidth, maxHeight);
+                if (picture is not null && kept is not null)
+                {
+                    Keep(kept, picture);
+                }
+
+                return picture;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
             {
@@ -88,6 +108,28 @@ public sealed class FolderPhotoAlbum : IPhotoAlbum
                 return null;
             }
         });
+
+    /// <summary>The kept thumbnail's name: a photo replaced under the same name has another time or size, so another thumbnail.</summary>
+    private static string ThumbnailName(PhotoEntry photo, int width, int height) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"{Path.GetFileNameWithoutExtension(photo.FileName)}-{photo.TakenUtc.Ticks}-{photo.Bytes}-{width}x{height}.png");
+
+    /// <summary>Keeps a thumbnail; one that cannot be kept is read from the photo again next time.</summary>
+    private void Keep(string path, ScreenPicture picture)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(path)!;
+            Directory.CreateDirectory(folder);
+            var part = Path.Combine(folder, PhotoWriter.PartPrefix + Guid.NewGuid().ToString("N"));
+            File.WriteAllBytes(part, PngFile.Encode(picture, premultiplied: true));
+            File.Move(part, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Debug($"A thumbnail could not be kept: {e.Message}");
+        }
+    }
 
     public bool Delete(string album, PhotoEntry photo, out string problem)
     {

@@ -8,11 +8,12 @@ namespace Vantrelle.Desktop.Photo;
 public static class PngFile
 {
     /// <summary>The picture as PNG bytes. A quick zlib level: a photo of the screen must be on disk in moments.</summary>
-    public static byte[] Encode(ScreenPicture picture)
+    /// <param name="premultiplied">The RGBA pixels are premultiplied (as <see cref="Load"/> gives them), not straight.</param>
+    public static byte[] Encode(ScreenPicture picture, bool premultiplied = false)
     {
         int w = picture.Width, h = picture.Height;
         var colour = picture.HasAlpha ? SKColorType.Rgba8888 : SKColorType.Rgb888x;
-        var alpha = picture.HasAlpha ? SKAlphaType.Unpremul : SKAlphaType.Opaque;
+        var alpha = !picture.HasAlpha ? SKAlphaType.Opaque : premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul;
         var rgba = picture.HasAlpha ? picture.Pixels : Widen(picture.Pixels, w * h);
         var handle = GCHandle.Alloc(rgba, GCHandleType.Pinned);
         try

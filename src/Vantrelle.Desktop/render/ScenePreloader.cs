@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Numerics;
 using Vantrelle.Assets.Art.Core;
 using Vantrelle.Engine;
 using Vantrelle.Game.Platform;
@@ -12,7 +13,8 @@ namespace Vantrelle.Desktop.Render;
 /// uploads the decoded ones for a few milliseconds, so neither the waiting scene nor the one coming
 /// freezes. What is uploaded is kept for the scene it was readied for.
 /// </summary>
-public sealed class ScenePreloader(SceneManager scenes, SpriteTextures textures, ArtLibrary? art) : IScenePreloader
+/// <param name="windowScale">Window pixels per canvas unit now, for the size a sprite will be drawn at.</param>
+public sealed class ScenePreloader(SceneManager scenes, SpriteTextures textures, ArtLibrary? art, Func<float> windowScale) : IScenePreloader
 {
     /// <summary>Upload time a frame may spend on sprites readied ahead; at least one goes up each frame.</summary>
     public static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(5);
@@ -38,14 +40,15 @@ public sealed class ScenePreloader(SceneManager scenes, SpriteTextures textures,
         under[scene] = (started, sprites.Count);
         foreach (var sprite in sprites)
         {
+            var entry = new Entry(scene, sprite, found.SmallestShown.TryGetValue(sprite, out var size) ? size : sprite.Size);
             if (sprite.RendererData is not null)
             {
                 // Up already: it only has to be kept for this scene.
-                textures.Preload(sprite, scene);
+                Ready(entry);
             }
             else
             {
-                waiting.Add(new Entry(scene, sprite));
+                waiting.Add(entry);
             }
         }
 
@@ -83,7 +86,7 @@ public sealed class ScenePreloader(SceneManager scenes, SpriteTextures textures,
             }
 
             // A sprite whose art fails is logged by the textures and left out, never waited for again.
-            textures.Preload(entry.Sprite, entry.Scene);
+            Ready(entry);
             waiting.RemoveAt(i);
             uploaded++;
             NoteReady(entry.Scene);
@@ -91,6 +94,8 @@ public sealed class ScenePreloader(SceneManager scenes, SpriteTextures textures,
 
         StartDecoding();
     }
+
+    private void Ready(Entry entry) => textures.Preload(entry.Sprite, entry.Scene, entry.Shown * windowScale());
 
     /// <summary>The log says how long readying each scene took, from its survey to its last upload.</summary>
     private void NoteReady(string scene)
@@ -128,11 +133,14 @@ public sealed class ScenePreloader(SceneManager scenes, SpriteTextures textures,
         }
     }
 
-    private sealed class Entry(string scene, Sprite sprite)
+    private sealed class Entry(string scene, Sprite sprite, Vector2 shown)
     {
         public string Scene { get; } = scene;
 
         public Sprite Sprite { get; } = sprite;
+
+        /// <summary>The smallest canvas size the scene draws it at.</summary>
+        public Vector2 Shown { get; } = shown;
 
         /// <summary>Its decoding has been started (it may be done).</summary>
         public bool Decoding { get; set; }

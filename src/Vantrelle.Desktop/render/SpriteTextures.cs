@@ -132,7 +132,8 @@ public sealed class SpriteTextures : IDisposable
 
         if (art is not null && fresh.Count > 1)
         {
-            foreach (var sprite in fresh)
+            // Pictures the game made (photo thumbnails) bring their own pixels: the art has nothing to read ahead for them.
+            foreach (var sprite in fresh.Where(s => s.Pixels is null))
             {
                 art.Prefetch(sprite.Path);
             }
@@ -152,9 +153,10 @@ public sealed class SpriteTextures : IDisposable
     /// Uploads a sprite now, ahead of <paramref name="scene"/>, which is to show it: the sweeps keep it
     /// until that scene has come and had its own first second. False when its art cannot be had.
     /// </summary>
-    public bool Preload(Sprite sprite, string scene)
+    /// <param name="shown">The smallest size in window pixels it is to be drawn at: well below its own it gets its mipmaps now.</param>
+    public bool Preload(Sprite sprite, string scene, Vector2? shown = null)
     {
-        if (Get(sprite) is not { } texture)
+        if (Get(sprite, shown ?? sprite.Size) is not { } texture)
         {
             return false;
         }
@@ -196,6 +198,20 @@ public sealed class SpriteTextures : IDisposable
     /// <summary>A frame has been drawn; a second into a scene, what it has not drawn from is released.</summary>
     public void FrameDrawn()
     {
+        // Pictures the game made and let go (photo thumbnails, a photo seen large) free their textures at once:
+        // an album leafed through page by page would otherwise hold every one until the scene changes.
+        singles.RemoveAll(texture =>
+        {
+            if (texture.Owner is not { IsReleased: true } owner)
+            {
+                return false;
+            }
+
+            Raylib.UnloadTexture(texture.Texture);
+            owner.RendererData = null;
+            return true;
+        });
+
         if (sweepIn < 0 || --sweepIn > 0)
         {
             return;

@@ -64,24 +64,8 @@ public sealed class DrawList
         }
 
         var sprite = image.Sprite;
-        Vector2 centre;
-        Vector2 size;
-        if (image.NativePlacement && sprite != null)
-        {
-            centre = p.Transform(sprite.Offset);
-            size = sprite.Size * p.Scale;
-        }
-        else
-        {
-            centre = p.Position;
-            size = p.Object.Size * p.Scale;
-            if (image.PreserveAspect && sprite != null && sprite.Height > 0 && size.Y != 0)
-            {
-                var aspect = sprite.Width / (float)sprite.Height;
-                var fitW = MathF.Min(MathF.Abs(size.X), MathF.Abs(size.Y) * aspect);
-                size = new Vector2(MathF.CopySign(fitW, size.X), MathF.CopySign(fitW / aspect, size.Y));
-            }
-        }
+        var centre = image.NativePlacement && sprite != null ? p.Transform(sprite.Offset) : p.Position;
+        var size = DrawnSize(image, p.Object.Size, p.Scale);
 
         commands.Add(new DrawCommand
         {
@@ -149,5 +133,25 @@ public sealed class DrawList
     private readonly struct Builder(DrawList list) : IPlacedVisitor
     {
         public void Visit(in Placed placed) => list.Add(placed);
+    }
+
+    /// <summary>The canvas size an image is drawn at under a world scale: its sprite's own, or its object's (fitted to the sprite's shape when asked).</summary>
+    internal static Vector2 DrawnSize(Image image, Vector2 objectSize, Vector2 scale)
+    {
+        var sprite = image.Sprite;
+        if (image.NativePlacement && sprite != null)
+        {
+            return sprite.Size * scale;
+        }
+
+        var size = objectSize * scale;
+        if (image.PreserveAspect && sprite != null && sprite.Height > 0 && size.Y != 0)
+        {
+            var aspect = sprite.Width / (float)sprite.Height;
+            var fitW = MathF.Min(MathF.Abs(size.X), MathF.Abs(size.Y) * aspect);
+            size = new Vector2(MathF.CopySign(fitW, size.X), MathF.CopySign(fitW / aspect, size.Y));
+        }
+
+        return size;
     }
 }

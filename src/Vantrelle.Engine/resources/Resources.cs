@@ -50,13 +50,20 @@ public sealed class Resources
     /// </summary>
     public Sprite AddPicture(string path, SpritePixels pixels)
     {
+        Forget(path);
         var sprite = new Sprite(path, new SpriteInfo(pixels.Width, pixels.Height), pixels);
         cache[path] = sprite;
         return sprite;
     }
 
     /// <summary>Lets a picture made by <see cref="AddPicture"/> go; sprites already handed out keep working.</summary>
-    public void Forget(string path) => cache.Remove(path);
+    public void Forget(string path)
+    {
+        if (cache.Remove(path, out var sprite) && sprite is { Pixels: not null })
+        {
+            sprite.IsReleased = true;
+        }
+    }
 
     /// <summary>The current world's sprite at a path.</summary>
     public static Sprite? Get(string path) => World.Current.Resources.Load(path);

@@ -28,6 +28,9 @@ public sealed class Sprite
     /// <summary>The pixels of a picture made while the game runs (a photo's thumbnail); null for art, which the provider draws.</summary>
     public SpritePixels? Pixels { get; }
 
+    /// <summary>A picture the game has let go: the renderer may free its texture (it is uploaded again if still drawn).</summary>
+    public bool IsReleased { get; internal set; }
+
     /// <summary>Renderer's cache slot (texture or atlas region); the engine never reads it.</summary>
     public object? RendererData { get; set; }
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vantrelle.Engine;
 
 /// <summary>
@@ -151,25 +153,35 @@ public sealed class SceneManager
         }
 
         var shown = new List<Sprite>();
-        var seen = new HashSet<Sprite>();
+        var smallest = new Dictionary<Sprite, Vector2>();
         foreach (var o in survey.Roots.SelectMany(r => r.SelfAndDescendants()))
         {
             foreach (var c in o.Components)
             {
-                var sprite = c switch
+                var (sprite, size) = c switch
                 {
-                    Image image => image.Sprite,
-                    ParticleSystem particles => particles.Sprite,
-                    _ => null,
+                    Image { Sprite: { } s } image => (s, Vector2.Abs(DrawList.DrawnSize(image, o.Size, o.WorldScale))),
+                    ParticleSystem { Sprite: { } s } => (s, s.Size),
+                    _ => (null, Vector2.Zero),
                 };
-                if (sprite != null && seen.Add(sprite))
+                if (sprite == null)
+                {
+                    continue;
+                }
+
+                if (!smallest.TryGetValue(sprite, out var known))
                 {
                     shown.Add(sprite);
+                    smallest[sprite] = size;
+                }
+                else if (size.X * size.Y < known.X * known.Y)
+                {
+                    smallest[sprite] = size;
                 }
             }
         }
 
-        return new SceneSprites(shown, [.. loadedByBuild.Where(seen.Add)]);
+        return new SceneSprites(shown, [.. loadedByBuild.Distinct().Where(s => !smallest.ContainsKey(s))], smallest);
     }
 
     /// <summary>Loads at once, outside the frame (hosts use it for the first scene; tests for set-up).</summary>

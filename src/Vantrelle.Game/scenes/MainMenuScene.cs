@@ -21,7 +21,10 @@ public static class MainMenuScene
         menu.SoundsArray = root.ClickSounds();
         root.Music(Studio.StudioArt.SelectionMusic);
 
-        root.PictureChild("Title", MenuArt.Title, 1100, 320, Color.Clear).At(0, 290);
+        // The title is a toy as well: drag it about and it bounces back when let go.
+        var title = root.PictureChild("Title", MenuArt.Title, 1100, 320, Color.Clear).At(0, 290);
+        title.Img().RaycastTarget = true;
+        title.Add<KorvelDrag>();
         if (root.World.Resources.Load(MenuArt.Title) == null)
         {
             root.Label("TitleText", "Vantrelle", Theme.TitleSize * 1.4f, 1100, 200, Theme.Berry, bold: true, outline: Color.White).At(0, 290);

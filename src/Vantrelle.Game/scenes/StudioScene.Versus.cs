@@ -22,8 +22,8 @@ public static partial class StudioScene
     private static void VersusSceneData(SceneObject root, DressUp d)
     {
         var art = root.World.Resources;
-        d.MyId_Array.AddRange(VersusArt.PlayerNames);
-        d.Id_Array.AddRange(VersusArt.OpponentNames);
+        d.MyId_Array.AddRange(VersusNames.PlayerIds);
+        d.Id_Array.AddRange(VersusNames.Rivals);
         for (var i = 0; i < DressUp.OpponentCount; i++)
         {
             d.CountryIcon_Array.Add(art.Load(VersusArt.Flag(i)));

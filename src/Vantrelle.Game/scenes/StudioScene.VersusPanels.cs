@@ -85,6 +85,7 @@ public static partial class StudioScene
         d.WaitMin = clock.Label(nameof(DressUp.WaitMin), "01", Theme.HeadingSize, 90, 90, Theme.Ink, TextAlign.Right, bold: true).At(10, 0).Txt();
         clock.Label("Colon", ":", Theme.HeadingSize, 30, 90, Theme.Ink, bold: true).At(70, 4);
         d.WaitSec = clock.Label(nameof(DressUp.WaitSec), "60", Theme.HeadingSize, 90, 90, Theme.Ink, TextAlign.Left, bold: true).At(130, 0).Txt();
+        IconButton(card, nameof(DressUp.GoMultiAds), d.GoMultiAds, StudioArt.Icon("home"), Theme.Rose, 90).At(-420, 250);
     }
 
     /// <summary>Time is up: buy 20 seconds for 300 coins, earn them with an advert, or hand in; its own countdown ends the match.</summary>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vantrelle.Game.Scenes;
 
-/// <summary>The art paths and the name lists of the versus studio.</summary>
+/// <summary>The art paths of the versus studio.</summary>
 internal static class VersusArt
 {
     public const string Board = "ui/judges/board";
@@ -44,20 +44,6 @@ internal static class VersusArt
     public static string RoundProfile(int n) => "profile/round/" + N(n);
 
     public static string FaceOffProfile(int n) => "profile/faceoff/" + N(n);
-
-    /// <summary>Display names offered to the player, one drawn once and kept.</summary>
-    public static readonly string[] PlayerNames =
-    [
-        "SparkleBride", "RoseRibbon", "VeilDreamer", "LaceLily", "PearlPetal", "SatinStar", "TulleTwirl", "CharmChloe",
-        "BouquetBella", "GlamGrace", "DaisyDress", "TiaraTessa", "MistyMaya", "RubyRuffle", "IvoryIris",
-    ];
-
-    /// <summary>The rivals, index for index with their flags and portraits.</summary>
-    public static readonly string[] OpponentNames =
-    [
-        "LunaLace", "AriaBloom", "NoraNova", "ZaraSilk", "MilaRose", "EvaPearl", "SofiaShine", "LeoLapel", "OttoTux", "KaiCufflink",
-        "ElsaFrost", "JunoGlow", "RioVelvet", "AmaraSky",
-    ];
 
     private static string N(int i) => i.ToString(CultureInfo.InvariantCulture);
 }

@@ -168,6 +168,8 @@ public class HouseAdBrokerTests
 
         Assert.Equal([.. HouseCampaign.All.Select(c => c.Title), HouseCampaign.All[0].Title], shown.Select(s => s.Title));
         Assert.All(shown, s => Assert.True(s.Picture is null || s.Picture.StartsWith("ads/", StringComparison.Ordinal), s.Picture));
+        var art = Assets.Art.Core.ArtLibrary.CreateDefault(cacheDir: null);
+        Assert.All(HouseCampaign.All, c => Assert.True(art.Has(c.Picture), c.Picture));
     }
 
     [Theory]

@@ -4,7 +4,7 @@ namespace Vantrelle.Desktop.Tests.Input;
 
 public sealed class ElfSymbolsTests
 {
-    private static readonly HashSet<string> Wanted = ["InitWindow", "glfwSetMouseButtonCallback", "glfwSetKeyCallback", "NoSuchFunction"];
+    private static readonly HashSet<string> Wanted = ["InitWindow", "glfwSetMouseButtonCallback", "glfwSetKeyCallback", "glfwSetScrollCallback", "NoSuchFunction"];
 
     [Fact]
     public void TheShippedRaylibListsTheWindowLibrarysCallbackSetters()
@@ -14,7 +14,7 @@ public sealed class ElfSymbolsTests
         var found = ElfSymbols.FunctionOffsets(File.ReadAllBytes(library), Wanted);
 
         // Without these the game falls back to reading input once a frame: a Raylib-cs update must keep them.
-        Assert.Equal(["InitWindow", "glfwSetKeyCallback", "glfwSetMouseButtonCallback"], found.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(["InitWindow", "glfwSetKeyCallback", "glfwSetMouseButtonCallback", "glfwSetScrollCallback"], found.Keys.Order(StringComparer.Ordinal));
         Assert.All(found.Values, offset => Assert.NotEqual(0UL, offset));
     }
 

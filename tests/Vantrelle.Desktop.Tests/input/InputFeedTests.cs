@@ -31,7 +31,7 @@ public sealed class InputFeedTests
     public void EveryPressAndReleaseReachesTheGameInOrder(string why, RawInputEvent[] events, int presses)
     {
         var scene = new TinyScene();
-        new InputFeed(() => { }).Feed(scene.World.Input, events, Box, pointer: Elsewhere, wheel: 0);
+        new InputFeed(() => { }).Feed(scene.World.Input, events, Box, pointer: Elsewhere);
 
         scene.Step();
 
@@ -47,7 +47,7 @@ public sealed class InputFeedTests
         var toggles = 0;
         var feed = new InputFeed(() => toggles += 1);
 
-        feed.Feed(host.World.Input, [RawInputEvent.Down(KeyboardKey.Escape), RawInputEvent.Up(KeyboardKey.Escape), RawInputEvent.Down(KeyboardKey.F11), RawInputEvent.Up(KeyboardKey.F11)], Box, Elsewhere, 0);
+        feed.Feed(host.World.Input, [RawInputEvent.Down(KeyboardKey.Escape), RawInputEvent.Up(KeyboardKey.Escape), RawInputEvent.Down(KeyboardKey.F11), RawInputEvent.Up(KeyboardKey.F11)], Box, Elsewhere);
         host.Step();
 
         Assert.Equal([Engine.Key.Escape, Engine.Key.F11], host.World.Find("Watch")!.GetComponent<KeyWatch>()!.Seen);
@@ -56,6 +56,31 @@ public sealed class InputFeedTests
         // Under a script only full screen reacts.
         feed.FullScreenKeyOnly([RawInputEvent.Down(KeyboardKey.Escape), RawInputEvent.Down(KeyboardKey.F11), RawInputEvent.Up(KeyboardKey.F11)]);
         Assert.Equal(2, toggles);
+    }
+
+    [Fact]
+    public void EveryWheelTurnBetweenTwoFramesScrolls()
+    {
+        var host = new Engine.FixedStepHost(seed: 1);
+        Engine.ScrollView? scroll = null;
+        host.World.Scenes.Register("List", _ =>
+        {
+            var view = new Engine.SceneObject("View") { Size = new Vector2(400, 300) };
+            view.AddComponent<Engine.Image>();
+            var content = new Engine.SceneObject("Content", view) { Size = new Vector2(400, 3000) };
+            scroll = view.AddComponent<Engine.ScrollView>();
+            scroll.Content = content;
+            scroll.ScrollToStart();
+        });
+        host.World.Scenes.LoadNow("List");
+        var start = scroll!.Content!.LocalPosition.Y;
+
+        // Three notches down over the list, then one over nothing.
+        var onList = Box.ToWindow(Vector2.Zero);
+        new InputFeed(() => { }).Feed(host.World.Input, [RawInputEvent.Wheel(-1, onList), RawInputEvent.Wheel(-2, onList), RawInputEvent.Wheel(-1, Elsewhere)], Box, onList);
+        host.Step();
+
+        Assert.Equal(start + (3 * scroll.WheelStep), scroll.Content.LocalPosition.Y);
     }
 
     /// <summary>Notes the keys that went down in each frame.</summary>

@@ -127,6 +127,26 @@ public sealed class PhotoAlbumTests : IDisposable
     }
 
     [Fact]
+    public async Task ASmallPictureIsKeptSoTheNextVisitReadsItInsteadOfThePhoto()
+    {
+        var thumbs = pictures.File("thumbs");
+        var album = new FolderPhotoAlbum(pictures.Path, Album, log, new FolderOpener(log, false, started.Add), thumbs);
+        album.CheckAccess();
+        await album.SaveAsync(Marked(400, 200), Album, Name);
+        var photo = album.List(Album)[0];
+
+        var first = (await album.LoadAsync(Album, photo, 100, 100))!;
+        File.WriteAllText(Path.Combine(AlbumFolder, photo.FileName), "overwritten since");
+        var again = (await album.LoadAsync(Album, photo, 100, 100))!;
+        var large = await album.LoadAsync(Album, photo, 1000, 1000);
+
+        Assert.Single(Directory.GetFiles(thumbs));
+        Assert.Equal((first.Width, first.Height), (again.Width, again.Height));
+        Assert.Equal(first.Pixels, again.Pixels);
+        Assert.Null(large);
+    }
+
+    [Fact]
     public async Task DeletingRemovesTheFileOnceAndOpeningTheFolderHandsItToTheOpenerAsOneArgument()
     {
         var album = NewAlbum(interactive: true);

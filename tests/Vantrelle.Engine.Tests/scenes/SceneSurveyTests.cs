@@ -16,6 +16,7 @@ public sealed class SceneSurveyTests
         Assert.Equal(["bg", "card", "spark"], sprites.Select(s => s.Path));
         // Loaded by the build for a controller, on no image: held, not shown.
         Assert.Equal(["frame"], found.Held.Select(s => s.Path));
+        Assert.Equal(new System.Numerics.Vector2(50, 50), found.SmallestShown[sprites[0]]);
         Assert.Empty(rig.Journal);
         Assert.Equal("Menu", rig.World.Scenes.ActiveSceneName);
         Assert.Null(rig.World.Find("StudioRoot"));
@@ -61,7 +62,10 @@ public sealed class SceneSurveyTests
             }
 
             rig.Make("Sparks", root).AddComponent<ParticleSystem>().Sprite = rig.World.Resources.Load("spark");
-            rig.Make("SameAgain", root).AddComponent<Image>().Sprite = rig.World.Resources.Load("bg");
+            // The same picture again, drawn at half the size: its smallest size is the one a host makes mipmaps for.
+            var again = rig.Make("SameAgain", root);
+            again.LocalScale = new System.Numerics.Vector2(0.5f);
+            again.AddComponent<Image>().Sprite = rig.World.Resources.Load("bg");
             rig.World.Resources.Load("frame");
             rig.World.Resources.Load("spark");
         });

@@ -93,6 +93,21 @@ public sealed class EventLockTests
     }
 
     [Fact]
+    public void APurchaseReachesTheDiskAsOneResult()
+    {
+        var h = new GameHarness();
+        h.Store.SetInt(PrefKeys.TotalCoins, 400);
+        var screen = LockScreen.Open(h, 2);
+        var commits = new List<string[]>();
+        h.Store.Committed += keys => commits.Add([.. keys.Order(StringComparer.Ordinal)]);
+
+        screen.PressOverlay(screen.Overlay(LockCategory.Bags), 250);
+
+        var commit = Assert.Single(commits);
+        Assert.Equal([Key(LockCategory.Bags), PrefKeys.TotalCoins], commit);
+    }
+
+    [Fact]
     public void TwinOverlaysOfOneKeyOpenTogetherAtTheNextStart()
     {
         var h = new GameHarness();

@@ -73,19 +73,7 @@ public sealed class JudgesBoardTests
     {
         var h = VersusHarness.OpenMatch();
         var d = h.Studio();
-        if (win)
-        {
-            h.DressBride();
-        }
-        else
-        {
-            d.TopChange(1);
-            d.SkirtChange(1);
-            d.TimesUpPanelShow = true;
-        }
-
-        h.RivalReady();
-        d.Submitbtnclick();
+        HandIn(h, win);
         h.Until(() => d.moveno == 4, 20, "the totals");
         var stars = (win ? d.YourStars : d.OtherStars)!;
         var none = (win ? d.OtherStars : d.YourStars)!;
@@ -112,19 +100,7 @@ public sealed class JudgesBoardTests
     {
         var h = VersusHarness.OpenMatch(before: g => g.Store.SetInt(PrefKeys.TotalCoins, 7));
         var d = h.Studio();
-        if (win)
-        {
-            h.DressBride();
-        }
-        else
-        {
-            d.TopChange(1);
-            d.SkirtChange(1);
-            d.TimesUpPanelShow = true;
-        }
-
-        h.RivalReady();
-        d.Submitbtnclick();
+        HandIn(h, win);
         h.UntilBoardDone();
         h.Press(nameof(DressUp.NextbtnClicked));
         d.NextbtnClicked();
@@ -142,18 +118,34 @@ public sealed class JudgesBoardTests
         Assert.Empty(h.Errors);
     }
 
-    [Fact]
-    public void LeavingByHomeDuringTheBoardLeavesNothingRunningAndPaysNothing()
+    [Theory]
+    [InlineData("matchmaking")]
+    [InlineData("clock")]
+    [InlineData("waiting")]
+    [InlineData("board")]
+    public void LeavingByHomeAtAnyMomentLeavesNothingRunningAndPaysNothing(string moment)
     {
-        var h = VersusHarness.OpenMatch();
+        var h = moment == "matchmaking" ? VersusHarness.OpenIntro() : VersusHarness.OpenMatch();
         var d = h.Studio();
-        h.DressBride();
-        h.RivalReady();
-        d.Submitbtnclick();
-        h.Advance(2);
+        switch (moment)
+        {
+            case "waiting":
+                h.DressBride();
+                d.Submitbtnclick();
+                d.SubmitPanelActive();
+                break;
+            case "board":
+                h.DressBride();
+                h.RivalReady();
+                d.Submitbtnclick();
+                h.Advance(2);
+                break;
+        }
+
         h.Press(nameof(DressUp.GoMultiAds));
+
         h.UntilScene(SceneNames.MainSelection, 5);
-        h.Advance(30);
+        h.Advance(130);
 
         Assert.Equal(SceneNames.MainSelection, h.Scene);
         Assert.Equal(0, h.Store.GetInt(PrefKeys.TotalCoins));
@@ -185,4 +177,23 @@ public sealed class JudgesBoardTests
     private static string Flat(object value) => value is IReadOnlyDictionary<string, object> map
         ? string.Join(";", map.Select(p => p.Key + "=" + Flat(p.Value)))
         : value.ToString() ?? "";
+
+    /// <summary>Hands in, the rival ready: a full dress wins outright; a top and skirt after the time-up panel loses.</summary>
+    private static void HandIn(GameHarness h, bool win)
+    {
+        var d = h.Studio();
+        if (win)
+        {
+            h.DressBride();
+        }
+        else
+        {
+            d.TopChange(1);
+            d.SkirtChange(1);
+            d.TimesUpPanelShow = true;
+        }
+
+        h.RivalReady();
+        d.Submitbtnclick();
+    }
 }

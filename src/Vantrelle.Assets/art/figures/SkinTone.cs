@@ -26,7 +26,7 @@ internal sealed record SkinTone(SKColor Base, bool Shimmer = false, SKColor? Glo
         new(Ink.Hex(0x91603F)),
         new(Ink.Hex(0x623F2A)),
         new(Ink.Hex(0xD89868), true, Ink.Hex(0xFFD9A0)),
-        new(Ink.Hex(0xFFF0EC), true, Ink.Hex(0xD7E9FF)),
+        new(Ink.Hex(0xFCE4EA), true, Ink.Hex(0xD7E9FF)),
         new(Ink.Hex(0xAE7448), true, Ink.Gold),
         new(Ink.Hex(0xECBCC0), true, Ink.Hex(0xF6C6FF)),
     ];

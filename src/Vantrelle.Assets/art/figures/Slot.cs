@@ -45,7 +45,11 @@ internal static class Thumbs
         Action<SKCanvas>? backdrop = null, Action<SKCanvas>? front = null, bool fixedFrame = false) =>
         new(PathOf(itemPath), Size, Size, c =>
         {
-            var focus = fixedFrame ? region : Crop(region, item);
+            // Recorded once, the item is measured and drawn from the same picture: its paths are built one time.
+            using var recorder = new SKPictureRecorder();
+            item(recorder.BeginRecording(SKRect.Inflate(region, 400, 400)));
+            using var picture = recorder.EndRecording();
+            var focus = fixedFrame ? region : Crop(region, canvas => canvas.DrawPicture(picture));
             var scale = Fill / MathF.Max(focus.Width, focus.Height);
             // A soft shadow lifts pale items off the pale button frame.
             using var lift = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(0, 1.5f, 2, 2, new SKColor(60, 30, 70, 90)) };
@@ -54,7 +58,7 @@ internal static class Thumbs
             c.Scale(scale);
             c.Translate(-focus.MidX, -focus.MidY);
             backdrop?.Invoke(c);
-            item(c);
+            c.DrawPicture(picture);
             front?.Invoke(c);
             c.Restore();
         });

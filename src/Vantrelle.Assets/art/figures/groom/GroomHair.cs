@@ -96,7 +96,17 @@ internal static class GroomHair
         c.ClipPath(hair, antialias: true);
         using var shine = new SKPath();
         shine.AddArc(new SKRect(-50, top + 6, 46, top + 60), 205, 70);
-        Shade.Stroke(c, shine, Ink.Alpha(Ink.Light(col, 0.7f), 0.5f), 6);
+        // Soft, like the bride's: a blurred band of light over the crown, never a hard bar.
+        using var band = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeWidth = 9,
+            Color = Ink.Alpha(Ink.Light(col, 0.6f), 0.45f),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3.5f),
+        };
+        c.DrawPath(shine, band);
         c.Restore();
         Shade.Stroke(c, hair, line, 2.2f);
     }

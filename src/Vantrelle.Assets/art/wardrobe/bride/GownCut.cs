@@ -69,9 +69,12 @@ internal static class GownCut
     public static SKPath Bodice(Neckline n, float bottomY, float ease = 2.5f)
     {
         using var torso = EasedTorso(ease);
-        using var band = Between(Top(n), _ => bottomY + 2);
+        using var band = Between(Top(n), x => HemOfTop(bottomY, x));
         return Intersect(torso, band);
     }
+
+    /// <summary>A bodice's lower edge: an arc seen from the front, lowest at the middle, so a top lies round her like cloth.</summary>
+    public static float HemOfTop(float bottomY, float x) => bottomY + 2 + (8 * (1 - MathF.Min(1, x * x / (96f * 96f))));
 
     /// <summary>Half width of a skirt at height y.</summary>
     public static Curve Width(Silhouette s, float waist) => s switch
@@ -108,7 +111,7 @@ internal static class GownCut
             return x => 262 + (170 * MathF.Pow(MathF.Min(1, MathF.Abs(x) / w), 2.2f));
         }
 
-        return x => y + (10 * (1 - MathF.Pow(MathF.Min(1, MathF.Abs(x) / w), 2)));
+        return x => y + (16 * (1 - MathF.Pow(MathF.Min(1, MathF.Abs(x) / w), 2)));
     }
 
     public static SKPath Skirt(Silhouette s, float waist, out Curve width, out Func<float, float> hem)

@@ -41,6 +41,11 @@ internal static class GownPainter
         if (part != GownPart.Skirt)
         {
             var bottom = part == GownPart.Dress ? waist + 4 : TopBottom(g.Hem);
+            if (part == GownPart.Top)
+            {
+                HemShadow(c, g.Hem == Hemline.Peplum ? WaistY + 56 : bottom);
+            }
+
             using var bodice = BodicePiece(c, g, bottom);
             all.AddPath(bodice);
             if (part == GownPart.Dress)
@@ -53,6 +58,15 @@ internal static class GownPainter
         {
             Sparkle.Scatter(c, all, part == GownPart.Dress ? 26 : 14, 17, 3, 7, Ink.GoldLight);
         }
+    }
+
+    /// <summary>The soft shadow a top's hem casts on the skirt below it.</summary>
+    private static void HemShadow(SKCanvas c, float bottom)
+    {
+        using var torso = GownCut.EasedTorso(3);
+        using var band = GownCut.Between(x => GownCut.HemOfTop(bottom, x) - 6, x => GownCut.HemOfTop(bottom, x) + 9);
+        using var shadow = Intersect(torso, band);
+        Shade.Shadow(c, shadow, new SKColor(60, 30, 60, 70), 4, 0, 2);
     }
 
     private static float TopBottom(Hemline h) => h switch
@@ -297,6 +311,11 @@ internal static class GownPainter
         if (g.Fabric.Area is PatternArea.All or PatternArea.Skirt)
         {
             Patterns.Overlay(c, path, g.Fabric.Pattern, g.Fabric.Ink ?? Ink.Dark(col, 0.2f), g.Fabric.PatternAlpha, g.Fabric.PatternScale);
+            if (g.Fabric.Pattern != Pattern.None)
+            {
+                // The folds again, over the print, so it sinks into the folds rather than lying flat on top.
+                Shade.Folds(c, path, new SKPoint(0, top), a0 - 2, 182 - a0, folds, Ink.Dark(col, 0.5f), Ink.Light(col, 0.7f), 0.2f);
+            }
         }
         else if (g.Fabric.Area == PatternArea.Hem)
         {
@@ -319,6 +338,8 @@ internal static class GownPainter
             Patterns.Overlay(c, low, Pattern.Lace, Ink.Dark(col, 0.18f), 0.95f, 0.8f);
         }
 
+        // A broad soft highlight down the lit side: satin catching the light.
+        Shade.Sheen(c, path, new SKRect(-hemW * 0.62f, waist + 30, -hemW * 0.08f, hemY - 40), 0.2f);
         Shade.InnerShadow(c, path, Ink.Alpha(Ink.Dark(col, 0.45f), 0.45f), 12, 5);
         if (g.Skirt == Silhouette.Tiered || g.Trim == GownTrim.Ruffles || g.Trim2 == GownTrim.Ruffles)
         {
