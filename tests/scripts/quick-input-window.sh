@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Quick clicks and key taps under a virtual display, as xdotool makes them: a press and release 0 to
 # 5 ms apart fall between two frames, and each must still count. Clicks go to the main menu's sound
-# switch (its caption flips on each click); taps of F11 toggle full screen (the window's size flips).
+# switch (its caption flips on each click); taps of F11 toggle full screen (the window's size flips);
+# three wheel notches 1 ms apart over the studio's wardrobe must scroll it three steps.
 # Prints how many counted at each gap and fails unless all did.
 set -uo pipefail
 cd "$(dirname "$0")/../.."
@@ -70,6 +71,51 @@ for ms in 0 1 2 3 4 5; do
   echo "F11 taps ${ms} ms: ${counted}/${tries}"
   [ "$counted" -eq "$tries" ] || status=1
 done
+
+# Into the studio with unhurried clicks, past its advert, to the wardrobe list.
+waitlog() { for _ in $(seq 600); do grep -q "$1" "$work/data/vantrelle.log" 2>/dev/null && return 0; sleep 0.1; done; return 1; }
+press() { read -r px py _ _ < <(at "$1" "$2"); xdotool mousemove "$px" "$py" mousedown 1 sleep 0.1 mouseup 1; }
+list() { # the wardrobe list's pixels now, and its size
+  read -r x0 y0 _ _ < <(at 500 280); read -r x1 y1 _ _ < <(at 910 -290)
+  import -window root -crop "$((x1 - x0))x$((y1 - y0))+$x0+$y0" -depth 8 "rgb:$1"
+  echo "$((x1 - x0)) $((y1 - y0))" >"$1.size"
+}
+press 0 30
+waitlog "scene 'MainSelection' loaded" && sleep 2 && press -330 -20
+if waitlog "scene 'Divirorozadid Uridizedi' loaded"; then
+  sleep 5
+  press 560 305
+  sleep 1.5
+  read -r lx ly _ _ < <(at 705 -5)
+  xdotool mousemove "$lx" "$ly"
+  sleep 0.3
+  list "$work/before.rgb"
+  xdotool click --repeat 3 --delay 1 5
+  sleep 0.5
+  list "$work/after.rgb"
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  shift=$(python3 - "$work/before.rgb" "$work/after.rgb" <<'PY'
+import sys
+w, h = map(int, open(sys.argv[1] + ".size").read().split())
+a, b = open(sys.argv[1], "rb").read(), open(sys.argv[2], "rb").read()
+row, best = w * 3, None
+for d in range(h // 2):
+    diff = n = 0
+    for y in range(0, h - d, 3):
+        ra, rb = a[(y + d) * row:(y + d + 1) * row:6], b[y * row:(y + 1) * row:6]
+        diff += sum(abs(p - q) for p, q in zip(ra, rb)); n += len(ra)
+    if best is None or diff / n < best[0]:
+        best = (diff / n, d)
+print(best[1])
+PY
+)
+  wanted=$(python3 -c "import sys; w,h=map(float,sys.argv[1:]); print(round(3*90*min(w/1920,h/1080)))" "$WIDTH" "$HEIGHT")
+  echo "wheel 3 notches 1 ms apart: scrolled ${shift} px of ${wanted}"
+  [ "$shift" -ge "$((wanted - 2))" ] && [ "$shift" -le "$((wanted + 2))" ] || status=1
+else
+  echo "wheel: the studio did not open"
+  status=1
+fi
 
 kill "$pid" 2>/dev/null
 wait "$pid" 2>/dev/null

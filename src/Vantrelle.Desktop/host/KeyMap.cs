@@ -36,6 +36,10 @@ public static class KeyMap
             (KeyboardKey.Up, Key.Up),
             (KeyboardKey.Down, Key.Down),
             (KeyboardKey.F11, Key.F11),
+            (KeyboardKey.LeftControl, Key.Control),
+            (KeyboardKey.RightControl, Key.Control),
+            (KeyboardKey.LeftShift, Key.Shift),
+            (KeyboardKey.RightShift, Key.Shift),
         };
         for (var i = 0; i < 26; i++)
         {

@@ -263,7 +263,7 @@ public static partial class ScriptParser
     private static string Key(ScriptToken t) =>
         ScriptKeys.TryNormalize(t.Text, out var key)
             ? key
-            : throw new BadLine($"unknown key \"{t.Text}\" (keys: Escape, Space, Enter, Tab, Backspace, Delete, arrows, Home, End, PageUp, PageDown, A-Z, 0-9, F1-F12)");
+            : throw new BadLine($"unknown key \"{t.Text}\" (keys: Ctrl+KEY, Shift+KEY, Escape, Space, Enter, Tab, Backspace, Delete, arrows, Home, End, PageUp, PageDown, A-Z, 0-9, F1-F12)");
 
     /// <summary>An unquoted whole number is an integer; a quoted word is a string.</summary>
     private static PrefValue Value(ScriptToken t)

@@ -235,10 +235,18 @@ public sealed class ScriptRunner
 
     private void PressKey(string name)
     {
-        var key = ScriptKeyMap.ToEngine(name) ?? throw new StepFailed($"the game reads no key \"{name}\"");
-        World.Input.KeyDown(key);
+        var keys = ScriptKeyMap.ToEngineChord(name) ?? throw new StepFailed($"the game reads no key \"{name}\"");
+        foreach (var key in keys)
+        {
+            World.Input.KeyDown(key);
+        }
+
         Step();
-        World.Input.KeyUp(key);
+        foreach (var key in keys.Reverse())
+        {
+            World.Input.KeyUp(key);
+        }
+
         Step();
     }
 

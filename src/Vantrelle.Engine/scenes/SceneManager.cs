@@ -80,6 +80,9 @@ public sealed class SceneManager
             ? registry[buildIndex].Name
             : throw new ArgumentOutOfRangeException(nameof(buildIndex), $"no scene at build position {buildIndex}");
 
+    /// <summary>A scene change is requested and happens after this frame.</summary>
+    public bool ChangePending => pendingLoad != null;
+
     public bool IsRegistered(string name) => registry.Exists(r => r.Name == name);
 
     /// <summary>Replaces the current scene with this one after the current frame.</summary>

@@ -118,6 +118,7 @@ public static partial class StudioScene
         TabGrid(d.MakeUpScrollerForGroom, GroomMakeUpTabs, TabTop, d, d.MainSelectionGroom, nameof(DressUp.MainSelectionGroom), StudioArt.GroomTab);
         Tab(bar, DressUp.GroomBackgroundTab, SceneTabAt, d, _ => d.BgChangerGroom(), nameof(DressUp.BgChangerGroom),
             StudioArt.GroomTab("background"), "Scene");
+        BuildHistoryButtons(bar, d);
 
         d.ScrollerG = ItemScroller(scene, nameof(DressUp.ScrollerG), d.OkBtnClickCameraOnGroom, nameof(DressUp.OkBtnClickCameraOnGroom));
         foreach (var tab in GroomTabs)

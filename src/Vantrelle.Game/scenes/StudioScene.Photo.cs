@@ -57,6 +57,12 @@ public static partial class StudioScene
             camera.ToFlase.Add(d.TimerObj);
         }
 
+        // The camera clears the groom's grid only in the bride-and-groom group; wherever else it shows, the photo leaves it out.
+        if (d.SemiFinalGridG != null)
+        {
+            camera.ToFlase.Add(d.SemiFinalGridG);
+        }
+
         camera.FillCutoutHides = d.PhotoCutoutHides;
     }
 

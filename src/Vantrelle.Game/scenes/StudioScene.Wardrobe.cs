@@ -105,6 +105,7 @@ public static partial class StudioScene
 
         Tab(bar, DressUp.BrideBackgroundTab, SceneTabAt, d, _ => d.BgChanger(), nameof(DressUp.BgChanger),
             StudioArt.BrideTab("background"), "Scene");
+        BuildHistoryButtons(bar, d);
 
         d.Scroller = ItemScroller(root, nameof(DressUp.Scroller), d.OkBtnClickCameraOn, nameof(DressUp.OkBtnClickCameraOn));
         foreach (var tab in BrideTabs)

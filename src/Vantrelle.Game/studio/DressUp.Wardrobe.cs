@@ -50,8 +50,10 @@ public sealed partial class DressUp
     /// <summary>The bride's hair on show: the wig once one is chosen, else her own.</summary>
     internal SceneObject CurrentHair => Wigcheck ? HairNew : OldHair;
 
-    /// <summary>Puts item <paramref name="num"/> (from 1) of a category on the figure.</summary>
-    private void Choose(WardrobeRow row, int num, Action resetHighlights)
+    /// <summary>Puts item <paramref name="num"/> (from 1) of a category on the figure, as one step of the history.</summary>
+    private void Choose(WardrobeRow row, int num, Action resetHighlights) => AsOneStep(() => ChooseNow(row, num, resetHighlights));
+
+    private void ChooseNow(WardrobeRow row, int num, Action resetHighlights)
     {
         TaskPlay();
         resetHighlights();
@@ -72,8 +74,10 @@ public sealed partial class DressUp
         EmojieHandler.instance?.HappyMood();
     }
 
-    /// <summary>Takes a category off; only the groom's deletes let go of the highlight.</summary>
-    private void Delete(WardrobeRow row, Action resetHighlights)
+    /// <summary>Takes a category off, as one step of the history; only the groom's deletes let go of the highlight.</summary>
+    private void Delete(WardrobeRow row, Action resetHighlights) => AsOneStep(() => DeleteNow(row, resetHighlights));
+
+    private void DeleteNow(WardrobeRow row, Action resetHighlights)
     {
         row.Undo(this);
         SoundsPlay();

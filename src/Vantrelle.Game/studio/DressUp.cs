@@ -53,6 +53,7 @@ public sealed partial class DressUp : Behaviour
     {
         CheckMatch();
         ShowCoins();
+        UpdateHistory();
     }
 
     protected override void OnDestroy() => GameProcess.Withdraw(this);

@@ -17,7 +17,9 @@ public sealed class KeyMapTests
     [InlineData(KeyboardKey.Kp4, Key.D4)]
     [InlineData(KeyboardKey.Down, Key.Down)]
     [InlineData(KeyboardKey.F11, Key.F11)]
-    [InlineData(KeyboardKey.LeftShift, Key.None)]
+    [InlineData(KeyboardKey.RightControl, Key.Control)]
+    [InlineData(KeyboardKey.LeftShift, Key.Shift)]
+    [InlineData(KeyboardKey.CapsLock, Key.None)]
     public void KeyboardKeysBecomeTheGamesKeys(KeyboardKey keyboard, Key game) =>
         Assert.Equal(game, KeyMap.ToGame(keyboard));
 

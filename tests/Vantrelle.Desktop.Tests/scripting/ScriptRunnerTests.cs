@@ -126,4 +126,19 @@ public sealed class ScriptRunnerTests
     [MemberData(nameof(Keys))]
     public void ScriptKeysAreTheGamesKeys(string written, Engine.Key? expected) =>
         Assert.Equal(expected, ScriptKeyMap.ToEngine(written));
+
+    public static TheoryData<string, string?> Chords => new()
+    {
+        { "ctrl+z", "Control Z" },
+        { "Ctrl+Shift+Z", "Control Shift Z" },
+        { "Z+Ctrl", null },
+        { "Ctrl", null },
+        { "Ctrl+Home", null },
+        { "Ctrl+", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Chords))]
+    public void ChordsPressModifiersFirstAndNeedAKeyAtTheEnd(string written, string? expected) =>
+        Assert.Equal(expected, ScriptKeyMap.ToEngineChord(written) is { } keys ? string.Join(' ', keys) : null);
 }

@@ -30,6 +30,8 @@ public static class Glyphs
         ["video"] = Video,
         ["sound-on"] = (c, k) => Speaker(c, k, true),
         ["sound-off"] = (c, k) => Speaker(c, k, false),
+        ["undo"] = (c, k) => Turn(c, k, 1),
+        ["redo"] = (c, k) => Turn(c, k, -1),
     };
 
     /// <summary>Draws glyph name centred on (cx, cy), size across.</summary>
@@ -300,5 +302,25 @@ public static class Glyphs
             c.DrawLine(0.28f, -0.3f, 0.82f, 0.3f, l);
             c.DrawLine(0.82f, -0.3f, 0.28f, 0.3f, l);
         }
+    }
+
+    /// <summary>A hooked arrow turning back (undo) or, mirrored, forward (redo).</summary>
+    private static void Turn(SKCanvas c, SKColor k, int dir)
+    {
+        c.Save();
+        c.Scale(dir, 1);
+        using var p = Line(k, 0.2f);
+        using var path = new SKPath();
+        path.MoveTo(-0.5f, -0.22f);
+        path.LineTo(0.1f, -0.22f);
+        path.CubicTo(0.78f, -0.22f, 0.78f, 0.62f, 0.1f, 0.62f);
+        path.LineTo(-0.35f, 0.62f);
+        c.DrawPath(path, p);
+        using var head = new SKPath();
+        head.MoveTo(-0.2f, -0.58f);
+        head.LineTo(-0.6f, -0.22f);
+        head.LineTo(-0.2f, 0.14f);
+        c.DrawPath(head, p);
+        c.Restore();
     }
 }
