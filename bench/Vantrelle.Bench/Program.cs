@@ -15,6 +15,8 @@ var cases = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["art-cold"] = ArtBench.RunCold,
     ["art-warm"] = ArtBench.RunWarm,
     ["photo"] = PhotoBench.Run,
+    ["sound-cold"] = SoundBench.RunCold,
+    ["sound-wavs"] = SoundBench.RunWavs,
 };
 
 var released = args.Length == 3 && args[1] == "--game" ? Path.GetFullPath(args[2]) : null;

@@ -1,59 +1,102 @@
 namespace Vantrelle.Assets.Sound;
 
 /// <summary>
-/// Brings every clip to one loudness: the loudest 50 ms stretch of each clip is scaled to the
-/// same RMS, so a click and a jingle sound equally present, while peaks stay clear of clipping.
+/// Brings every clip to its role's loudness. Loudness is measured as integrated loudness in the manner
+/// of LUFS (K-weighted, 400 ms blocks, gated), which is what a listener compares between clips; peaks
+/// are then held under <see cref="MaxPeak"/> by a look-ahead limiter, and the gain is found again so the
+/// limited clip still meets its target.
 /// </summary>
 public static class Loudness
 {
-    public const float TargetRms = 0.16f;
+    /// <summary>−1 dBFS: no sample reaches full scale.</summary>
     public const float MaxPeak = 0.89f;
 
-    public static short[] ToPcm(float[] buffer)
+    public static float Target(SoundRole role) => role switch
     {
-        var loudest = LoudestWindowRms(buffer);
-        var peak = 0f;
-        foreach (var v in buffer)
-        {
-            peak = MathF.Max(peak, MathF.Abs(v));
-        }
+        SoundRole.Click => -24f,
+        SoundRole.Effect => -20f,
+        SoundRole.Jingle => -18f,
+        _ => -19f,
+    };
 
-        var gain = loudest > 0 ? TargetRms / loudest : 0f;
-        if (peak * gain > MaxPeak)
-        {
-            gain = MaxPeak / peak;
-        }
-
+    /// <summary>Levels a buffer (in place) to its role's loudness and returns it as 16-bit samples.</summary>
+    public static short[] ToPcm(float[] buffer, SoundRole role, bool loop)
+    {
+        Level(buffer, Target(role), loop);
         var pcm = new short[buffer.Length];
         for (var i = 0; i < buffer.Length; i++)
         {
-            pcm[i] = (short)MathF.Round(Math.Clamp(buffer[i] * gain, -1f, 1f) * 32767f);
+            pcm[i] = (short)MathF.Round(Math.Clamp(buffer[i], -1f, 1f) * 32767f);
         }
 
         return pcm;
     }
 
-    public static float LoudestWindowRms(ReadOnlySpan<float> buffer)
+    /// <summary>Scales and limits the buffer until its loudness is within 0.1 LU of the target.</summary>
+    public static void Level(float[] buffer, float target, bool loop)
     {
-        var window = Math.Min(buffer.Length, Track.Rate / 20);
-        if (window == 0)
+        var source = (float[])buffer.Clone();
+        var measured = Integrated(source);
+        if (float.IsNegativeInfinity(measured))
         {
-            return 0;
+            return;
         }
 
-        double sum = 0;
-        for (var i = 0; i < window; i++)
+        var gain = Db(target - measured);
+        for (var pass = 0; pass < 5; pass++)
         {
-            sum += buffer[i] * buffer[i];
-        }
+            for (var i = 0; i < buffer.Length; i++)
+            {
+                buffer[i] = source[i] * gain;
+            }
 
-        var best = sum;
-        for (var i = window; i < buffer.Length; i++)
-        {
-            sum += (buffer[i] * buffer[i]) - (buffer[i - window] * buffer[i - window]);
-            best = Math.Max(best, sum);
-        }
+            Limiter.Apply(buffer, MaxPeak, loop);
+            var off = target - Integrated(buffer);
+            if (MathF.Abs(off) < 0.1f)
+            {
+                return;
+            }
 
-        return (float)Math.Sqrt(Math.Max(0, best) / window);
+            gain *= Db(off);
+        }
     }
+
+    /// <summary>Integrated loudness in LUFS (−∞ for silence); a clip shorter than a block is one block.</summary>
+    public static float Integrated(ReadOnlySpan<float> buffer)
+    {
+        var weighted = KWeighting.Apply(buffer);
+        var block = Math.Min(weighted.Length, Track.Rate * 4 / 10);
+        if (block == 0)
+        {
+            return float.NegativeInfinity;
+        }
+
+        var hop = Math.Max(1, Track.Rate / 10);
+        var prefix = new double[weighted.Length + 1];
+        for (var i = 0; i < weighted.Length; i++)
+        {
+            prefix[i + 1] = prefix[i] + ((double)weighted[i] * weighted[i]);
+        }
+
+        var blocks = new List<double>();
+        for (var start = 0; start + block <= weighted.Length; start += hop)
+        {
+            blocks.Add((prefix[start + block] - prefix[start]) / block);
+        }
+
+        // Gates: blocks under −70 LUFS, then blocks 10 LU under the mean of the rest, do not count.
+        var audible = blocks.Where(ms => Lufs(ms) > -70).ToList();
+        if (audible.Count == 0)
+        {
+            return float.NegativeInfinity;
+        }
+
+        var relative = Lufs(audible.Average()) - 10;
+        var kept = audible.Where(ms => Lufs(ms) > relative).ToList();
+        return (float)Lufs(kept.Count > 0 ? kept.Average() : audible.Average());
+    }
+
+    private static double Lufs(double meanSquare) => -0.691 + (10 * Math.Log10(Math.Max(meanSquare, 1e-20)));
+
+    private static float Db(float db) => MathF.Pow(10, db / 20);
 }

@@ -1,87 +1,75 @@
-using static Vantrelle.Assets.Sound.Pitch;
-
 namespace Vantrelle.Assets.Sound;
 
 /// <summary>
-/// The two calm background loops. Each is a whole number of bars on a wrapping track: the tails
-/// of the last bar ring on over the first, so the loop point cannot be heard.
+/// The game's music, all in C major (the match in A minor, its relative: the same notes), so every stinger
+/// of the harmonic plan sits over whichever loop plays. Each loop runs over a minute before it repeats.
 /// </summary>
 public static class MusicClips
 {
-    /// <summary>Menus: a light plucked arpeggio in F over I–vi–IV–V, with a bell tune on top.</summary>
-    public static Track Selection() => Loop(
-        bpm: 96,
-        chords: [Major(53), Minor(50), Major(58), Major(60), Major(53), Minor(50), Major(58), Chord(60, 64, 67, 70)],
-        bass: [41, 38, 46, 48, 41, 38, 46, 48],
-        melody:
-        [
-            [(0, 77, 1.5f), (2, 76, 0.5f), (2.5f, 74, 0.5f), (3, 72, 1)],
-            [(0, 74, 2), (2.5f, 77, 0.5f), (3, 81, 1)],
-            [(0, 82, 1.5f), (2, 81, 1), (3, 77, 1)],
-            [(0, 79, 3)],
-            [(0, 77, 1.5f), (2, 79, 0.5f), (2.5f, 81, 0.5f), (3, 84, 1)],
-            [(0, 81, 2), (2, 77, 1), (3, 74, 1)],
-            [(0, 74, 1), (1, 77, 1), (2, 82, 1), (3, 79, 1)],
-            [(0, 77, 2.5f)],
-        ],
-        arpeggioVoice: Timbre.Pluck,
-        melodyVoice: Timbre.Bell);
+    private static readonly int[] C = [60, 64, 67];
+    private static readonly int[] Dm = [62, 65, 69];
+    private static readonly int[] Em = [64, 67, 71];
+    private static readonly int[] F = [65, 69, 72];
+    private static readonly int[] G = [67, 71, 74];
+    private static readonly int[] Am = [57, 60, 64];
 
-    /// <summary>The studio: slower, a music box over a soft pad in C, easy to dress to.</summary>
-    public static Track Studio() => Loop(
-        bpm: 84,
-        chords: [Major(60), Minor(57), Major(53), Major(55), Major(60), Minor(64), Major(53), Major(55)],
-        bass: [36, 33, 41, 43, 36, 40, 41, 43],
-        melody:
-        [
-            [(0, 76, 1), (1, 79, 1), (2, 84, 2)],
-            [(0, 83, 1), (1, 81, 1), (2, 76, 2)],
-            [(0, 77, 1), (1, 81, 1), (2, 84, 1), (3, 81, 1)],
-            [(0, 79, 3)],
-            [(0, 76, 1), (1, 79, 1), (2, 84, 1), (3, 86, 1)],
-            [(0, 88, 2), (2, 83, 2)],
-            [(0, 81, 1), (1, 77, 1), (2, 81, 1), (3, 84, 1)],
-            [(0, 83, 2), (2, 79, 1.5f)],
-        ],
-        arpeggioVoice: Timbre.Triangle,
-        melodyVoice: Timbre.Bell);
-
-    private static Track Loop(float bpm, float[][] chords, int[] bass, (float Beat, int Note, float Beats)[][] melody,
-        Timbre arpeggioVoice, Timbre melodyVoice)
+    /// <summary>Menus and mode selection: bright and bouncing, bells over plucks, 104 bpm.</summary>
+    public static readonly LoopComposer Selection = new()
     {
-        var samplesPerBar = (int)Math.Round(Track.Rate * 60.0 / bpm * 4);
-        var beat = samplesPerBar / 4f / Track.Rate;
-        var bar = beat * 4;
-        var t = new Track(samplesPerBar * chords.Length, wrap: true);
-        var pad = new Envelope(0.5f, 0f, 1f, 0.8f);
-        var arp = new Envelope(0.005f, 0.25f, 0.15f, 0.2f);
-        var bassEnv = new Envelope(0.02f, 0.6f, 0.35f, 0.25f);
-        // Each bar is rendered on its own (with room for its tails), in parallel, then laid in.
-        var bars = new Track[chords.Length];
-        Parallel.For(0, chords.Length, b =>
-        {
-            var part = new Track(samplesPerBar * 2, wrap: false);
-            part.Chord(0, chords[b], bar - 0.4f, 0.32f, Timbre.Pad, pad);
-            part.Note(0, Hz(bass[b]), beat * 1.6f, 0.35f, Timbre.Sine, bassEnv);
-            part.Note(beat * 2, Hz(bass[b] + 7), beat * 1.4f, 0.25f, Timbre.Sine, bassEnv);
-            for (var e = 0; e < 8; e++)
-            {
-                var up = chords[b][e % 4 == 3 ? 1 : e % 4 % chords[b].Length] * (e >= 4 ? 2 : 1);
-                part.Note(e * beat / 2, up, beat * 0.3f, e % 2 == 0 ? 0.14f : 0.1f, arpeggioVoice, arp);
-            }
+        Bpm = 104,
+        Groove = Groove.Bright,
+        Lead = Timbre.Bell,
+        Comp = Timbre.Pluck,
+        Seed = 3,
+        Chords =
+        [
+            C, G, Am, F, C, G, F, G,
+            C, G, Am, F, Dm, G, C, C,
+            Am, Em, F, C, Dm, Em, F, G,
+            C, Am, F, G,
+        ],
+    };
 
-            foreach (var (onBeat, note, beats) in melody[b])
-            {
-                part.Note(onBeat * beat, Hz(note), beats * beat * 0.85f, 0.2f, melodyVoice, Envelope.Soft);
-            }
+    /// <summary>The free studio: unhurried, a music box over a soft shuffle, 96 bpm, easy to dress to.</summary>
+    public static readonly LoopComposer Studio = new()
+    {
+        Bpm = 96,
+        Groove = Groove.Calm,
+        Lead = Timbre.Reed,
+        Comp = Timbre.Triangle,
+        Seed = 11,
+        Chords =
+        [
+            C, Am, F, G, C, Em, F, G,
+            C, Am, Dm, G, F, G, C, C,
+            F, G, Em, Am, Dm, G, C, Am,
+            F, G, C, C,
+        ],
+    };
 
-            bars[b] = part;
-        });
-        for (var b = 0; b < bars.Length; b++)
-        {
-            t.MixIn(bars[b], b * samplesPerBar);
-        }
+    /// <summary>A versus match: driving, in A minor, 128 bpm; its variant adds the tension of the last seconds.</summary>
+    public static readonly LoopComposer Versus = new()
+    {
+        Bpm = 128,
+        Groove = Groove.Drive,
+        Lead = Timbre.Pluck,
+        Comp = Timbre.Pluck,
+        Seed = 29,
+        Chords =
+        [
+            Am, F, C, G, Am, F, G, G,
+            Am, F, C, G, Dm, F, Em, Em,
+            F, G, Am, Am, F, G, C, Em,
+            Am, F, C, G, Am, F, G, G,
+            Dm, Em, Am, Am,
+        ],
+    };
 
-        return t;
-    }
+    /// <summary>Every loop by clip name, with the variant where it has one.</summary>
+    public static IReadOnlyList<(string Name, LoopComposer Score, Func<Track> Make, Func<Track>? MakeVariant)> Loops { get; } =
+    [
+        ("music/selection", Selection, () => Selection.Render(), null),
+        ("music/studio", Studio, () => Studio.Render(), null),
+        ("music/versus", Versus, () => Versus.Render(), () => Versus.Render(tension: true)),
+    ];
 }

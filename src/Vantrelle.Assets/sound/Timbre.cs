@@ -9,8 +9,10 @@ public enum Timbre
     Bell,
     /// <summary>A plucked string: harmonics that fade quickly to a sine.</summary>
     Pluck,
-    /// <summary>Two slightly detuned triangles and a sine an octave down, for warm chords.</summary>
+    /// <summary>Two slightly detuned triangles over a little of a sine an octave down, for warm chords.</summary>
     Pad,
     /// <summary>A few odd harmonics, like a mellow clarinet.</summary>
     Reed,
+    /// <summary>A round bass with a few low harmonics, so the line still reads on small speakers.</summary>
+    Bass,
 }

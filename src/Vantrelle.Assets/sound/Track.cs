@@ -43,10 +43,11 @@ public sealed class Track
         var osc = new Oscillator(timbre);
         var bend = 1 - glideTo;
         var bendFade = MathF.Exp(-1f / (glideTime * Rate));
+        var envelope = env.Start(held);
         for (var i = 0; i < length; i++)
         {
             var t = i / (float)Rate;
-            var level = env.Level(t, held);
+            var level = envelope.Next();
             if (level <= 0 && t > env.Attack)
             {
                 break;
@@ -74,12 +75,13 @@ public sealed class Track
         var hp = 1f - MathF.Exp(-2 * MathF.PI * lowCut / Rate);
         var lp = 1f - MathF.Exp(-2 * MathF.PI * highCut / Rate);
         float low = 0, band = 0;
+        var envelope = env.Start(held);
         for (var i = 0; i < length; i++)
         {
             var white = NextNoise();
             low += hp * (white - low);
             band += lp * ((white - low) - band);
-            Mix(first + i, amp * env.Level(i / (float)Rate, held) * band);
+            Mix(first + i, amp * envelope.Next() * band);
         }
     }
 

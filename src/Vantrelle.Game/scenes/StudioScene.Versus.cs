@@ -104,9 +104,6 @@ public static partial class StudioScene
             VersusGroomStudio(root, d);
         }
 
-        d.CompletionSound = root.FindChild("Sounds")!.Children.First(s => s.Name == StudioArt.Numbered(StudioArt.TaskSound, 3))
-            .GetComponent<AudioSource>();
-
         // The result card's best figure is the versus best.
         if (d.Congo.GetComponentInChildren<ScoringScene>(includeInactive: true) is { } best)
         {

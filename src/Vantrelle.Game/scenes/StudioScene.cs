@@ -35,7 +35,7 @@ public static partial class StudioScene
         var versus = IsVersusStudio(scene.Name);
         var groomMatch = scene.Name == Boot.SceneNames.VersusGroomStudio;
         var studio = root.Add<DressUp>(d => d.NextLevel = PrefKeys.FreeModeNextLevel);
-        BuildSounds(root, studio);
+        BuildSounds(root, studio, versus ? StudioArt.VersusMusic : StudioArt.StudioMusic);
 
         studio.Bg = root.Child(nameof(DressUp.Bg)).WithImage(DressUp.BrideBackground(0), Theme.Blush, raycast: false).Img();
         var glow = root.Image(FullLookGlow, StudioArt.Glow, 1100, 1100, Color.White.WithAlpha(0), raycast: false)
@@ -150,7 +150,7 @@ public static partial class StudioScene
         return ribbon;
     }
 
-    private static void BuildSounds(SceneObject root, DressUp d)
+    private static void BuildSounds(SceneObject root, DressUp d, string music)
     {
         var sounds = root.Child("Sounds", 0, 0);
         for (var i = 1; i <= 4; i++)
@@ -172,7 +172,9 @@ public static partial class StudioScene
         d.CelebrationSound = Source(sounds, StudioArt.CelebrationSound);
         d.CloseSound = Source(sounds, StudioArt.CloseSound);
         d.SelectionMusic = Source(sounds, StudioArt.SelectionMusic, loop: true);
-        d.GameMusic = Source(sounds, StudioArt.StudioMusic, loop: true, playOnAwake: true);
+        d.GameMusic = Source(sounds, music, loop: true, playOnAwake: true);
+        d.CompletionSound = Source(sounds, StudioArt.CompletionSound);
+        root.MomentSounds();
     }
 
     private static AudioSource Source(SceneObject parent, string clip, bool loop = false, bool playOnAwake = false) =>
@@ -181,7 +183,7 @@ public static partial class StudioScene
             a.Clip = parent.World.Audio.Clip(clip);
             a.Loop = loop;
             a.PlayOnAwake = playOnAwake;
-            a.Volume = loop ? 0.55f : 1f;
+            a.Volume = loop ? MusicKit.LoopVolume : 1f;
         });
 
     /// <summary>The one confetti piece drawn white, so the palette alone colours the burst.</summary>

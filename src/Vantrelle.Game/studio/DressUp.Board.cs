@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
 using Vantrelle.Game.Judging;
 using Vantrelle.Game.State;
 
@@ -104,6 +105,7 @@ public sealed partial class DressUp
         }
 
         Board.SetActive(true);
+        MomentSounds.Play(MomentSounds.Flip);
         Restart(Board);
     }
 
@@ -246,6 +248,7 @@ public sealed partial class DressUp
     public void WinnnigImageTrue()
     {
         Winner = false;
+        MomentSounds.Play(winingtrue ? MomentSounds.Win : MomentSounds.Lose);
         if (winingtrue)
         {
             YouWinningImg?.SetActive(true);
@@ -367,5 +370,9 @@ public sealed partial class DressUp
         return mark;
     }
 
-    private static void GiveStar(SceneObject? row, int category) => row?.GetChild(category).GetChild(0).SetActive(true);
+    private static void GiveStar(SceneObject? row, int category)
+    {
+        row?.GetChild(category).GetChild(0).SetActive(true);
+        MomentSounds.Play(MomentSounds.Score);
+    }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
 using Vantrelle.Game.Ads;
 using Vantrelle.Game.Analytics;
 using Vantrelle.Game.Judging;
@@ -40,6 +41,7 @@ public sealed partial class DressUp
             if (!GroomDressed)
             {
                 FailedPanelGroom.SetActive(true);
+                MomentSounds.Play(MomentSounds.Fail);
                 Log("May be Groom is not Ready");
                 return;
             }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
 using Vantrelle.Game.State;
 
 namespace Vantrelle.Game.Studio;
@@ -12,6 +13,12 @@ public sealed partial class DressUp
 {
     public const int MoreTimePrice = 300;
     public const int MoreTimeSeconds = 20;
+
+    /// <summary>From this many seconds left the match music plays its tense take.</summary>
+    public const int TensionSeconds = 20;
+
+    /// <summary>Each of the last seconds ticks.</summary>
+    public const int TickingSeconds = 10;
 
     /// <summary>Minutes left; below 0 once the time has run out. Scene values may differ from 1 and 60.</summary>
     public int minute = 1;
@@ -45,6 +52,7 @@ public sealed partial class DressUp
         if (second > 0)
         {
             second--;
+            ClockSounds();
             StartRoutine(TimerStart());
         }
         else if (minute < 0)
@@ -77,6 +85,7 @@ public sealed partial class DressUp
             StopAllRoutines();
             Log("Times Upppppppp");
             TimesUpPanel?.SetActive(true);
+            MomentSounds.Play(MomentSounds.TimeUp);
         }
         else if (oppotime == 0 && mb && SubmitTrue)
         {
@@ -116,6 +125,7 @@ public sealed partial class DressUp
         var coins = PrefStore.GetInt(PrefKeys.TotalCoins);
         if (coins < MoreTimePrice)
         {
+            MomentSounds.Play(MomentSounds.Refuse);
             return;
         }
 
@@ -154,6 +164,7 @@ public sealed partial class DressUp
         if (second > 0)
         {
             second--;
+            ClockSounds();
             StartRoutine(MoreTimerStart());
             yield break;
         }
@@ -176,5 +187,22 @@ public sealed partial class DressUp
         StopAllRoutines();
         Log("Times Up of More");
         TimesUpPanel?.SetActive(true);
+        MomentSounds.Play(MomentSounds.TimeUp);
+    }
+
+    /// <summary>The clock's last seconds: the music tightens, then each second ticks.</summary>
+    private void ClockSounds()
+    {
+        // A minute rolls over to 60, so a minute on the clock is 61 ticks.
+        var left = minute < 0 ? 0 : (minute * 61) + second;
+        if (left <= TensionSeconds && !SubmitTrue)
+        {
+            World.Audio.Music.Variant = true;
+        }
+
+        if (left is > 0 and <= TickingSeconds && !SubmitTrue)
+        {
+            MomentSounds.Play(MomentSounds.Tick);
+        }
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
 using Vantrelle.Game.Boot;
 using Vantrelle.Game.Judging;
 using Vantrelle.Game.State;
@@ -36,6 +37,7 @@ public sealed partial class DressUp
         }
 
         Congo.SetActive(true);
+        MomentSounds.Play(MomentSounds.Success);
         ShowChar();
         CoinsPanel.SetActive(true);
         World.Find(CoinsParticleName)?.GetComponent<ParticleSystem>()?.Play();
@@ -63,6 +65,7 @@ public sealed partial class DressUp
     public void FailedPanelOn()
     {
         FailedPanel.SetActive(true);
+        MomentSounds.Play(MomentSounds.Failure);
         PrefStore.Batch(() => Add(PrefKeys.EarnedCoins, Score1));
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
 using Vantrelle.Game.Ads;
 using Vantrelle.Game.Analytics;
 using Vantrelle.Game.Boot;
@@ -211,9 +212,11 @@ public sealed partial class DressUp
     /// <summary>Starts the judging: the outcome is decided, the opponent dressed and the board begins.</summary>
     public void SubmittedPanelFunction()
     {
+        World.Audio.Music.Variant = false;
         if (Undressed)
         {
             UndressedPanel?.SetActive(true);
+            MomentSounds.Play(MomentSounds.Fail);
             return;
         }
 

@@ -37,6 +37,8 @@ public static class StudioArt
     public const string CloseSound = "close";
     public const string SelectionMusic = "music/selection";
     public const string StudioMusic = "music/studio";
+    public const string VersusMusic = "music/versus";
+    public const string CompletionSound = "completion";
 
     /// <summary>A tab icon of the bride's bar ("dress", "background", ...).</summary>
     public static string BrideTab(string name) => "ui/tab/" + name;

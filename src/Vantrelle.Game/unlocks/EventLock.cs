@@ -149,6 +149,7 @@ public abstract class EventLock : Behaviour
             Log("Not enough coins");
             Shortfall?.Price = count1;
             NeedMoreCoinsPanel?.SetActive(true);
+            Effects.MomentSounds.Play(Effects.MomentSounds.Refuse);
             GameProcess.Running.Device.Vibrate(ShortOfCoinsVibration);
             return;
         }
@@ -157,6 +158,7 @@ public abstract class EventLock : Behaviour
         Log("PlayerPref coins wala = " + PrefStore.GetInt(PrefKeys.TotalCoins).ToString(CultureInfo.InvariantCulture));
         Obj.Parent?.GetComponent<Button>()?.Enabled = true;
         Log("Item Purchased by Coin");
+        Effects.MomentSounds.Play(Effects.MomentSounds.Purchase);
         Unlock(ObjName);
         if (Variant.ShowsPurchasedPop)
         {

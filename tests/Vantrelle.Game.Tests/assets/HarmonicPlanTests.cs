@@ -5,7 +5,7 @@ namespace Vantrelle.Game.Tests.Assets;
 /// <summary>The stingers the game can sound together never clash, and the appreciation jingles are not one tune.</summary>
 public sealed class HarmonicPlanTests
 {
-    private static readonly SoundLibrary Sounds = new();
+    private static readonly SoundLibrary Sounds = Support.SoundChecks.Library;
 
     /// <summary>Every clip that can start while another is ringing: at scoring, on a purchase, in the star game.</summary>
     private static IEnumerable<(string Name, Track Track)> Stingers() =>

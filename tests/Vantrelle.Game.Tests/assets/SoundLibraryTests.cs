@@ -1,16 +1,18 @@
 using Vantrelle.Assets.Sound;
+using Vantrelle.Game.Tests.Support;
 
 namespace Vantrelle.Game.Tests.Assets;
 
+/// <summary>Every clip rendered as the game plays it: clean edges, no full-scale sample, nothing above hearing, one loudness per role.</summary>
 public sealed class SoundLibraryTests
 {
-    private static readonly SoundLibrary Sounds = new();
+    private static readonly SoundLibrary Sounds = SoundChecks.Library;
 
     public static TheoryData<string> ClipNames() => new(Sounds.Clips);
 
     [Theory]
     [MemberData(nameof(ClipNames))]
-    public void EveryClipIsAudibleUnclippedAndEndsWithoutAClick(string name)
+    public void EveryClipIsAudibleUnclippedBandLimitedAndEndsWithoutAClick(string name)
     {
         var clip = Sounds.Load(name);
         var s = clip.Samples;
@@ -18,74 +20,51 @@ public sealed class SoundLibraryTests
         Assert.Equal(44100, clip.SampleRate);
         Assert.True(s.Length > 441, $"{name} lasts {s.Length} samples");
         Assert.True(Peak(s) > 3000, $"{name} is nearly silent (peak {Peak(s)})");
-        Assert.True(Peak(s) < 32000, $"{name} clips (peak {Peak(s)})");
+        // −1 dBFS at most: a sample at full scale clips on the way to the speaker.
+        Assert.True(Peak(s) <= 29200, $"{name} reaches full scale (peak {Peak(s)})");
         if (!clip.Loopable)
         {
             Assert.True(Math.Abs((int)s[^1]) < 200, $"{name} is cut off mid-sound ({s[^1]})");
+            // The end is trimmed where the sound stops: no long silent tail.
+            Assert.True(Math.Abs((int)s[^1]) > 0 || s.Length < 4, $"{name} ends in silence");
+        }
+
+        var top = SoundChecks.PeakLevelAbove(s, 20000);
+        Assert.True(top < -90, $"{name} has {top:F1} dBFS above 20 kHz");
+    }
+
+    [Fact]
+    public void ClipsOfOneRoleAreWithinOneLoudnessUnitOfEachOther()
+    {
+        var byRole = Sounds.Clips.GroupBy(Sounds.RoleOf);
+        foreach (var role in byRole)
+        {
+            var levels = role.ToDictionary(n => n, n => Loudness.Integrated(SoundChecks.Floats(Sounds.Load(n).Samples)));
+            var quietest = levels.MinBy(kv => kv.Value);
+            var loudest = levels.MaxBy(kv => kv.Value);
+            Assert.True(loudest.Value - quietest.Value <= 1f,
+                $"{role.Key}: {loudest.Key} is {loudest.Value:F1} LUFS, {quietest.Key} {quietest.Value:F1} LUFS");
         }
     }
 
     [Theory]
-    [InlineData("music/selection")]
-    [InlineData("music/studio")]
-    public void MusicLoopsWithoutASeam(string name)
+    [InlineData(997, 1.0, -3.01)]
+    [InlineData(997, 0.1, -23.01)]
+    [InlineData(20, 1.0, -12)]
+    public void TheLoudnessMeterReadsAKnownSineAsTheStandardDoes(double hz, double amplitude, double expected)
     {
-        var clip = Sounds.Load(name);
-        var s = clip.Samples;
-        var seconds = s.Length / 44100.0;
-        var edge = 441;
-
-        Assert.True(clip.Loopable);
-        Assert.InRange(seconds, 16, 30);
-        // Continuing past the end must look like any other step of the waveform...
-        Assert.True(Math.Abs(s[0] - s[^1]) <= LargestStep(s), $"jump of {s[0] - s[^1]} at the seam");
-        // ...and nothing fades out into the seam or in from it.
-        Assert.True(Rms(s.AsSpan(0, edge)) > 0.2 * Rms(s), "the loop fades in");
-        Assert.True(Rms(s.AsSpan(s.Length - edge)) > 0.2 * Rms(s), "the loop fades out");
-    }
-
-    [Fact]
-    public void ClipsShareOneLoudness()
-    {
-        var levels = Sounds.Clips.ToDictionary(n => n, n => Loudest(Sounds.Load(n).Samples));
-        var quietest = levels.MinBy(kv => kv.Value);
-        var loudest = levels.MaxBy(kv => kv.Value);
-        Assert.True(loudest.Value < 2.5 * quietest.Value, $"{loudest.Key} is {loudest.Value:F3}, {quietest.Key} only {quietest.Value:F3}");
+        // A 997 Hz sine at full scale is −3.01 LUFS by definition; a 20 Hz one is all but taken out by the K-weighting's high-pass.
+        var sine = Enumerable.Range(0, 44100 * 2).Select(i => (float)(amplitude * Math.Sin(2 * Math.PI * hz * i / 44100))).ToArray();
+        var measured = Loudness.Integrated(sine);
+        if (hz < 100)
+        {
+            Assert.True(measured < expected, $"{measured:F2} LUFS");
+        }
+        else
+        {
+            Assert.Equal(expected, measured, 0.1);
+        }
     }
 
     private static int Peak(short[] s) => s.Max(v => Math.Abs((int)v));
-
-    private static int LargestStep(short[] s)
-    {
-        var step = 0;
-        for (var i = 1; i < s.Length; i++)
-        {
-            step = Math.Max(step, Math.Abs(s[i] - s[i - 1]));
-        }
-
-        return step;
-    }
-
-    private static double Rms(ReadOnlySpan<short> s)
-    {
-        double sum = 0;
-        foreach (var v in s)
-        {
-            sum += (double)v * v;
-        }
-
-        return Math.Sqrt(sum / s.Length) / 32767;
-    }
-
-    /// <summary>The loudest 50 ms, which is what a listener compares between short sounds.</summary>
-    private static double Loudest(short[] s)
-    {
-        var best = 0.0;
-        for (var start = 0; start + 2205 <= s.Length; start += 441)
-        {
-            best = Math.Max(best, Rms(s.AsSpan(start, 2205)));
-        }
-
-        return best;
-    }
 }

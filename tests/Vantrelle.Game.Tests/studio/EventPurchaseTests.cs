@@ -54,6 +54,8 @@ public sealed class EventPurchaseTests
         Assert.Equal(sold, h.Store.HasKey(item.ItemKey!));
         Assert.Equal(eventNumber != 5, played.Any(c => c.StartsWith(StudioArt.ClickSound, StringComparison.Ordinal)));
         Assert.Equal(sold, played.Any(c => c.StartsWith(StudioArt.TaskSound, StringComparison.Ordinal)));
+        Assert.Equal(sold, played.Contains(Game.Effects.MomentSounds.Purchase));
+        Assert.Equal(!sold, played.Contains(Game.Effects.MomentSounds.Refuse));
         Assert.Equal(!sold, h.IsActive(nameof(EventLock.NeedMoreCoinsPanel)));
         Assert.Equal(sold ? [] : [EventLock.ShortOfCoinsVibration], h.Device.Vibrations);
         Assert.Equal(sold ? eventNumber != 5 : eventNumber == 7, !h.IsActive(collection));

@@ -12,8 +12,10 @@ namespace Vantrelle.Game.Tests.Support;
 public sealed class GameHarness
 {
     public GameHarness(MemoryPrefStore? store = null, GameSettings? settings = null, int seed = 1234, IResourceProvider? art = null,
-        Action<MemoryAnalytics>? remote = null, PhotoServices? photos = null, IScenePreloader? preloader = null)
+        Action<MemoryAnalytics>? remote = null, PhotoServices? photos = null, IScenePreloader? preloader = null,
+        MemorySoundVolumes? volumes = null)
     {
+        Volumes = volumes ?? new MemorySoundVolumes();
         Store = store ?? new MemoryPrefStore();
         Photos = photos ?? new PhotoServices();
         remote?.Invoke(Analytics);
@@ -28,10 +30,14 @@ public sealed class GameHarness
             Settings = settings ?? GameSettings.Default,
             Photos = Photos,
             Preloader = preloader ?? NoScenePreloader.Instance,
+            Volumes = Volumes,
         });
     }
 
     public MemoryAdBroker Ads { get; } = new();
+
+    /// <summary>The music and effects volumes as kept between runs.</summary>
+    public MemorySoundVolumes Volumes { get; }
 
     public MemoryAnalytics Analytics { get; } = new();
 

@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
 
 namespace Vantrelle.Game.Scenes.Kit;
 
@@ -16,4 +17,17 @@ public static class MusicKit
             a.PlayOnAwake = true;
             a.Volume = LoopVolume;
         });
+
+    /// <summary>The moments' sounds, on one holder of their own.</summary>
+    public static MomentSounds MomentSounds(this SceneObject root)
+    {
+        var holder = root.Child(nameof(Effects.MomentSounds), 0, 0);
+        var moments = holder.Add<MomentSounds>();
+        foreach (var clip in Effects.MomentSounds.All)
+        {
+            moments.Sources[clip] = holder.Child(clip, 0, 0).Add<AudioSource>(a => a.Clip = root.World.Audio.Clip(clip));
+        }
+
+        return moments;
+    }
 }

@@ -10,6 +10,9 @@ public static class VolumeSliderKit
     private const float BarHeight = 30f;
     private const float KnobSize = 52f;
 
+    // The unfilled part of the bar, dim enough to read as empty on the white card.
+    private static readonly Color EmptyPart = Color.Hex("#F2D4E0");
+
     /// <summary>A slider named "<paramref name="kind"/>Volume" (the bar, which takes presses and drags).</summary>
     public static VolumeSlider VolumeSlider(this SceneObject parent, VolumeKind kind, string caption, AudioSource? preview)
     {
@@ -18,7 +21,7 @@ public static class VolumeSliderKit
             .At(-(BarWidth / 2) - 30, 0);
         // The bar is a little taller than it looks, so a press need not hit a 30-unit strip.
         var bar = row.Child($"{kind}Volume", BarWidth, KnobSize).WithImage(null, Color.Clear).At(130, 0);
-        bar.Child("Track", BarWidth, BarHeight).WithImage(null, Theme.Cream, raycast: false, cornerRadius: BarHeight / 2);
+        bar.Child("Track", BarWidth, BarHeight).WithImage(null, EmptyPart, raycast: false, cornerRadius: BarHeight / 2);
         var fill = bar.Child("Fill", BarWidth, BarHeight).WithImage(null, Theme.Rose, raycast: false, cornerRadius: BarHeight / 2).Img();
         var knob = bar.Child("Knob", KnobSize, KnobSize).WithImage(null, Color.White, raycast: false, cornerRadius: KnobSize / 2);
         knob.Child("Dot", KnobSize - 18, KnobSize - 18).WithImage(null, Theme.Rose, raycast: false, cornerRadius: (KnobSize - 18) / 2);

@@ -1,0 +1,100 @@
+using Vantrelle.Engine;
+using Vantrelle.Game.Boot;
+using Vantrelle.Game.Menus;
+using Vantrelle.Game.Platform;
+using Vantrelle.Game.Scenes.Kit;
+using Vantrelle.Game.Tests.Effects;
+using Vantrelle.Game.Tests.Support;
+
+namespace Vantrelle.Game.Tests.Menus;
+
+/// <summary>The settings panel's music and effects sliders: heard at once, kept when let go, under the sound switch.</summary>
+public sealed class VolumeSliderTests
+{
+    private static GameHarness AtSettings(MemorySoundVolumes volumes)
+    {
+        var game = new GameHarness(art: new PathArt(MenuGame.ArtPaths), volumes: volumes);
+        game.World.Audio.Provider = new AnySound();
+        game.UntilScene(SceneNames.MainMenu, 15);
+        game.Open(SceneNames.MainSelection);
+        game.Press("SettingsBtn");
+        game.Advance(1);
+        return game;
+    }
+
+    private static MemorySoundVolumes Kept(int music, int effects)
+    {
+        var volumes = new MemorySoundVolumes();
+        volumes.Keep(music, effects);
+        return volumes;
+    }
+
+    private static PointerEvent At(SceneObject bar, float share) =>
+        new(bar.WorldPosition with { X = bar.WorldPosition.X + ((share - 0.5f) * bar.Size.X * bar.WorldScale.X) }, default, bar);
+
+    [Fact]
+    public void TheSlidersStartAtTheKeptVolumesAndADragIsHeardAtOnceAndKeptWhereItEnds()
+    {
+        var volumes = Kept(30, 60);
+        var game = AtSettings(volumes);
+        var audio = game.World.Audio;
+        Assert.Equal(0.3f, audio.MusicVolume, 3);
+        Assert.Equal(0.6f, audio.EffectsVolume, 3);
+        Assert.Equal("Music 30%", game.Find("MusicVolumeLabel").Txt().Value);
+        var bar = game.Find("MusicVolume");
+        var slider = bar.GetComponent<VolumeSlider>()!;
+        var playingMusic = ((SilentAudioBackend)audio.Backend).Loops.Values.Single();
+
+        slider.OnPointerDown(At(bar, 0.25f));
+        slider.OnDrag(At(bar, 0.75f));
+
+        Assert.Equal(0.75f, audio.MusicVolume, 2);
+        Assert.Equal(0.75f * MusicKit.LoopVolume, playingMusic.Volume, 2);
+        Assert.Equal(1, volumes.KeepCount);
+
+        slider.OnPointerUp(At(bar, 0.75f));
+        Assert.Equal((75, 60), (volumes.Music, volumes.Effects));
+        Assert.Equal(2, volumes.KeepCount);
+        Assert.Equal("Music 75%", game.Find("MusicVolumeLabel").Txt().Value);
+        Assert.Equal(0.75f, game.Find("Fill").Img().FillAmount, 2);
+
+        // A press past either end of the bar is the end's figure.
+        slider.OnPointerUp(At(bar, 1.4f));
+        Assert.Equal(100, volumes.Music);
+        slider.OnPointerUp(At(bar, -0.3f));
+        Assert.Equal(0, volumes.Music);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void LettingGoOfTheEffectsSliderPlaysAClickAtTheNewLevel()
+    {
+        var game = AtSettings(Kept(80, 100));
+        var backend = (SilentAudioBackend)game.World.Audio.Backend;
+        backend.Started.Clear();
+
+        game.Press("EffectsVolume");
+
+        Assert.Equal(0.5f, game.World.Audio.EffectsVolume, 2);
+        var preview = Assert.Single(backend.Started, v => v.Clip.StartsWith("click/", StringComparison.Ordinal));
+        Assert.Equal(0.5f, preview.Volume, 2);
+    }
+
+    [Fact]
+    public void AVolumeThatCannotBeKeptStillAppliesAndThePlayerIsToldAndTheSwitchStillSilencesAll()
+    {
+        var volumes = Kept(80, 100);
+        volumes.Refuse = true;
+        var game = AtSettings(volumes);
+
+        game.Find(nameof(SettingPanel)).GetComponent<SettingPanel>()!.MusicVolume(10);
+
+        Assert.Equal(0.1f, game.World.Audio.MusicVolume, 3);
+        Assert.Equal(80, volumes.Music);
+        Assert.Contains(VolumeSetting.NotKeptToast, game.Device.Toasts);
+
+        game.Press(nameof(MainSelection.soundsclick));
+        Assert.Equal(0f, ((SilentAudioBackend)game.World.Audio.Backend).MasterVolume);
+        Assert.Equal(0.1f, game.World.Audio.MusicVolume, 3);
+    }
+}
