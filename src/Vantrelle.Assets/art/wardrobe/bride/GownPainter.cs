@@ -278,6 +278,11 @@ internal static class GownPainter
             path.AddPath(scalloped);
         }
 
+        if (g.Skirt == Silhouette.BallGown)
+        {
+            Underskirts(c, g, hem, hemW);
+        }
+
         var fade = g.Fabric.Fade;
         Shade.Cylinder(c, path, col, -hemW, hemW, 0.3f, 0.26f);
         if (fade is { } f)
@@ -377,6 +382,37 @@ internal static class GownPainter
         }
 
         return path;
+    }
+
+    /// <summary>
+    /// What shows under a ball gown's hem: an event gown's train pooling on the floor to either side
+    /// (never in front, where her shoes peek out), then two tulle petticoats just below the hem.
+    /// </summary>
+    private static void Underskirts(SKCanvas c, Gown g, Func<float, float> hem, float hemW)
+    {
+        var col = g.Fabric.Base;
+        using var inside = new SKPath();
+        inside.AddRect(new SKRect(-hemW + 6, 0, hemW - 6, 500));
+        if (g.Premium)
+        {
+            // Deepest behind her hips, rounding off to nothing at the hem's ends.
+            using var pool = GownCut.Between(x => hem(x) - 30, x => hem(x) + (24 * Math.Clamp((MathF.Abs(x) - 50) / 130, 0, 1)
+                * (1 - MathF.Pow(MathF.Min(1, MathF.Abs(x) / (hemW - 6)), 6))));
+            using var train = Intersect(pool, inside);
+            Shade.Vertical(c, train, Ink.Dark(col, 0.12f), Ink.Dark(col, 0.28f), 400, 470);
+            Shade.Outline(c, train, col, 1.6f);
+        }
+
+        foreach (var (drop, alpha) in new[] { (11f, 0.55f), (6f, 0.8f) })
+        {
+            using var line = Line(x => hem(x) + drop, -hemW + 12, hemW - 12, 60);
+            using var scallops = Trim.Scallops(line, 4.5f, 9);
+            using var band = GownCut.Between(x => hem(x) - 20, x => hem(x) + drop - 2);
+            using var tulle = Union(band, scallops);
+            using var layer = Intersect(tulle, inside);
+            Shade.Fill(c, layer, Ink.Alpha(Ink.Light(col, 0.55f), alpha));
+            Shade.Stroke(c, layer, Ink.Alpha(Ink.Line(col), 0.35f), 1.1f);
+        }
     }
 
     private static void Ruffles(SKCanvas c, Gown g, float waist, Curve width, Func<float, float> hem, SKPath skirt)
