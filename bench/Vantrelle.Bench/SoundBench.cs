@@ -55,7 +55,7 @@ public static class SoundBench
         var music = sounds.Load("music/studio").Samples;
         for (var n = 1; n <= 3; n++)
         {
-            var mix = music.Take(Track.Rate * 5).Select(v => v * 0.55f).ToArray();
+            var mix = music.Take(Track.Rate * 5).Select(v => v * 0.5f).ToArray();
             foreach (var clip in new[] { $"task/{n}", $"appreciation/{n * 3}", "celebration" })
             {
                 var s = sounds.Load(clip).Samples;
@@ -66,6 +66,7 @@ public static class SoundBench
             }
 
             Write(Path.Combine(folder, $"mix-scoring-{n}.wav"), [.. mix.Select(v => (short)Math.Clamp(v, short.MinValue, short.MaxValue))]);
+            Print($"sound-wavs.mix-scoring-{n}.peak", 20 * Math.Log10(mix.Max(MathF.Abs) / 32768.0), "dBFS (above 0 it clips)");
         }
 
         Console.WriteLine($"sound-wavs.folder: {folder}");

@@ -3,7 +3,7 @@ namespace Vantrelle.Assets.Sound;
 /// <summary>
 /// Brings every clip to its role's loudness. Loudness is measured as integrated loudness in the manner
 /// of LUFS (K-weighted, 400 ms blocks, gated), which is what a listener compares between clips; peaks
-/// are then held under <see cref="MaxPeak"/> by a look-ahead limiter, and the gain is found again so the
+/// are then held under the role's ceiling by a look-ahead limiter, and the gain is found again so the
 /// limited clip still meets its target.
 /// </summary>
 public static class Loudness
@@ -11,18 +11,30 @@ public static class Loudness
     /// <summary>−1 dBFS: no sample reaches full scale.</summary>
     public const float MaxPeak = 0.89f;
 
+    /// <summary>
+    /// −4.4 dBFS for the stingers: they start together at a scoring moment, over the music, and their
+    /// peaks add up; held lower, the sum stays under full scale.
+    /// </summary>
+    public const float StingerPeak = 0.6f;
+
+    public static float Ceiling(SoundRole role) => role is SoundRole.Effect or SoundRole.Jingle ? StingerPeak : MaxPeak;
+
+    /// <summary>
+    /// Each role's loudness, in LUFS. They leave headroom: at a scoring moment a task sound, a jingle and the
+    /// celebration start together over the music, and their sum must still stay under full scale.
+    /// </summary>
     public static float Target(SoundRole role) => role switch
     {
         SoundRole.Click => -24f,
-        SoundRole.Effect => -20f,
-        SoundRole.Jingle => -18f,
-        _ => -19f,
+        SoundRole.Effect => -24f,
+        SoundRole.Jingle => -23f,
+        _ => -20f,
     };
 
     /// <summary>Levels a buffer (in place) to its role's loudness and returns it as 16-bit samples.</summary>
     public static short[] ToPcm(float[] buffer, SoundRole role, bool loop)
     {
-        Level(buffer, Target(role), loop);
+        Level(buffer, Target(role), Ceiling(role), loop);
         var pcm = new short[buffer.Length];
         for (var i = 0; i < buffer.Length; i++)
         {
@@ -33,7 +45,7 @@ public static class Loudness
     }
 
     /// <summary>Scales and limits the buffer until its loudness is within 0.1 LU of the target.</summary>
-    public static void Level(float[] buffer, float target, bool loop)
+    public static void Level(float[] buffer, float target, float ceiling, bool loop)
     {
         var source = (float[])buffer.Clone();
         var measured = Integrated(source);
@@ -50,7 +62,7 @@ public static class Loudness
                 buffer[i] = source[i] * gain;
             }
 
-            Limiter.Apply(buffer, MaxPeak, loop);
+            Limiter.Apply(buffer, ceiling, loop);
             var off = target - Integrated(buffer);
             if (MathF.Abs(off) < 0.1f)
             {

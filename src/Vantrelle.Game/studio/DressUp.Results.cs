@@ -28,6 +28,8 @@ public sealed partial class DressUp
     public SceneObject? Tempcongo;
     public SceneObject? TempGroomP;
 
+    public const float SuccessStingDelaySeconds = 1.6f;
+
     public void CongratesPanelOn()
     {
         var unlockedBefore = PrefStore.GetInt(PrefKeys.MultiDivirorozadidUridizedi);
@@ -37,7 +39,8 @@ public sealed partial class DressUp
         }
 
         Congo.SetActive(true);
-        MomentSounds.Play(MomentSounds.Success);
+        // The scoring's task sound, jingle and celebration ring first; the sting closes the moment after them.
+        Invoke(nameof(SuccessSting), SuccessStingDelaySeconds);
         ShowChar();
         CoinsPanel.SetActive(true);
         World.Find(CoinsParticleName)?.GetComponent<ParticleSystem>()?.Play();
@@ -60,6 +63,15 @@ public sealed partial class DressUp
             PrefStore.SetInt(PrefKeys.MultiDivirorozadidUridizedi, 1);
         });
         Log("PlayerPref coins wala = " + PrefStore.GetInt(PrefKeys.TotalCoins).ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The free-mode success sting, played on the result panel once the scoring sounds have rung out.</summary>
+    public void SuccessSting()
+    {
+        if (Congo.ActiveInHierarchy)
+        {
+            MomentSounds.Play(MomentSounds.Success);
+        }
     }
 
     public void FailedPanelOn()

@@ -1,4 +1,5 @@
 using Vantrelle.Assets.Sound;
+using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Tests.Support;
 
 namespace Vantrelle.Game.Tests.Assets;
@@ -47,6 +48,40 @@ public sealed class SoundLibraryTests
         }
     }
 
+    [Fact]
+    public void TheLoudestScoringMomentStaysUnderFullScaleOverTheMusic()
+    {
+        // A dressed look: a task sound, an appreciation jingle and the celebration start in one frame over the studio
+        // loop at its scene volume, on any beat of its first bars (the kick's beats included).
+        var music = Sounds.Load("music/studio").Samples;
+        var beat = MusicClips.Studio.SamplesPerBar / 4;
+        var celebration = Sounds.Load("celebration").Samples;
+        var worst = (Peak: 0.0, What: "");
+        for (var task = 1; task <= 5; task++)
+        {
+            var t = Sounds.Load($"task/{task}").Samples;
+            for (var jingle = 1; jingle <= JingleClips.Count; jingle++)
+            {
+                var a = Sounds.Load($"appreciation/{jingle}").Samples;
+                var length = Math.Max(a.Length, celebration.Length);
+                var stingers = Enumerable.Range(0, length).Select(i => At(t, i) + At(a, i) + At(celebration, i)).ToArray();
+                for (var onBeat = 0; onBeat < 16; onBeat++)
+                {
+                    for (var i = 0; i < length; i++)
+                    {
+                        var sum = Math.Abs(stingers[i] + (music[(onBeat * beat) + i] * MusicKit.LoopVolume));
+                        if (sum > worst.Peak)
+                        {
+                            worst = (sum, $"task/{task} with appreciation/{jingle} on beat {onBeat}");
+                        }
+                    }
+                }
+            }
+        }
+
+        Assert.True(worst.Peak < 32767, $"{worst.What} reaches {20 * Math.Log10(worst.Peak / 32767):F1} dBFS");
+    }
+
     [Theory]
     [InlineData(997, 1.0, -3.01)]
     [InlineData(997, 0.1, -23.01)]
@@ -65,6 +100,8 @@ public sealed class SoundLibraryTests
             Assert.Equal(expected, measured, 0.1);
         }
     }
+
+    private static int At(short[] s, int i) => i < s.Length ? s[i] : 0;
 
     private static int Peak(short[] s) => s.Max(v => Math.Abs((int)v));
 }

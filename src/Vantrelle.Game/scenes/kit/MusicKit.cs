@@ -7,7 +7,7 @@ namespace Vantrelle.Game.Scenes.Kit;
 public static class MusicKit
 {
     /// <summary>Loops sit under the effects: a click or a jingle must read over them.</summary>
-    public const float LoopVolume = 0.55f;
+    public const float LoopVolume = 0.5f;
 
     public static AudioSource Music(this SceneObject root, string clip) =>
         root.Child("Music", 0, 0).Add<AudioSource>(a =>
