@@ -81,7 +81,11 @@ public sealed class AudioSystem
         return Backend.Play(clip.Name, data, volume, loop, fadeIn);
     }
 
-    internal void EndFrame() => Backend.Update();
+    internal void EndFrame()
+    {
+        Music.EndFrame();
+        Backend.Update();
+    }
 }
 
 /// <summary>The global volume under the name the game uses.</summary>

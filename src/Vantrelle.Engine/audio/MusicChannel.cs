@@ -16,6 +16,10 @@ public sealed class MusicChannel
 
     private readonly AudioSystem audio;
     private int voice;
+
+    // A loop stopped this frame: it fades out at the frame's end, unless a loop started meanwhile crosses over from it.
+    private int stopping;
+    private AudioClip? stoppingClip;
     private float clipVolume;
     private bool variant;
 
@@ -60,7 +64,17 @@ public sealed class MusicChannel
             return;
         }
 
-        var previous = voice;
+        if (stopping != 0 && stoppingClip == clip)
+        {
+            // Stopped and started again in one frame: it simply plays on.
+            (voice, stopping) = (stopping, 0);
+            Clip = clip;
+            audio.Backend.SetVolume(voice, Level);
+            return;
+        }
+
+        var previous = voice != 0 ? voice : stopping;
+        stopping = 0;
         voice = audio.Start(clip, Level, loop: true, fadeIn: CrossfadeSeconds);
         Clip = clip;
         variant = false;
@@ -70,11 +84,17 @@ public sealed class MusicChannel
         }
     }
 
+    /// <summary>Fades the loop out at the end of this frame (a loop started before then crosses over from it instead).</summary>
     public void Stop()
     {
         if (voice != 0)
         {
-            audio.Backend.Stop(voice, StopFadeSeconds);
+            if (stopping != 0)
+            {
+                audio.Backend.Stop(stopping, StopFadeSeconds);
+            }
+
+            (stopping, stoppingClip) = (voice, Clip);
         }
 
         voice = 0;
@@ -91,6 +111,15 @@ public sealed class MusicChannel
         if (Owner == source)
         {
             Owner = null;
+        }
+    }
+
+    internal void EndFrame()
+    {
+        if (stopping != 0)
+        {
+            audio.Backend.Stop(stopping, StopFadeSeconds);
+            stopping = 0;
         }
     }
 

@@ -71,14 +71,40 @@ public sealed class MusicChannelTests
         Assert.True(source.IsPlaying);
 
         source.Stop();
-        Assert.Equal(MusicChannel.StopFadeSeconds, Assert.Single(backend.Stops).FadeOut);
         Assert.False(source.IsPlaying);
+        rig.Step();
+        Assert.Equal(MusicChannel.StopFadeSeconds, Assert.Single(backend.Stops).FadeOut);
 
         source.Play();
         source.Object.SetActive(false);
+        rig.Step();
         Assert.Equal(2, backend.Stops.Count);
         Assert.Equal(MusicChannel.StopFadeSeconds, backend.Stops[1].FadeOut);
         Assert.Null(rig.World.Audio.Music.Playing);
+    }
+
+    [Fact]
+    public void StoppingOneLoopAndStartingAnotherInOneFrameCrossesOverAndTheSameLoopPlaysOn()
+    {
+        var (rig, backend) = Scenes();
+        rig.World.Scenes.LoadNow("Studio");
+        var studio = rig.World.Find("Music")!.GetComponent<AudioSource>()!;
+        var other = rig.Make("Other").AddComponent<AudioSource>();
+        other.Clip = rig.World.Audio.Clip("a");
+        other.Loop = true;
+
+        // Back from the celebration to the studio's loop: stop the one, play the other.
+        studio.Stop();
+        other.Play();
+        rig.Step();
+        Assert.Equal(MusicChannel.CrossfadeSeconds, Assert.Single(backend.Stops).FadeOut);
+
+        other.Stop();
+        other.Play();
+        rig.Step();
+        Assert.Single(backend.Stops);
+        Assert.Equal(2, backend.Started.Count);
+        Assert.True(other.IsPlaying);
     }
 
     [Fact]
