@@ -126,5 +126,7 @@ public static partial class StudioScene
         {
             ItemPanel(d.ScrollerG, tab, d);
         }
+
+        BuildItemNames(d.ScrollerG, GroomTabs);
     }
 }

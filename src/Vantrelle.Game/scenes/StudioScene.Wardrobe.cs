@@ -113,6 +113,8 @@ public static partial class StudioScene
         {
             ItemPanel(d.Scroller, tab, d);
         }
+
+        BuildItemNames(d.Scroller, BrideTabs);
     }
 
     /// <summary>A bar of tabs at the left of the screen; its animator slides it in whenever it is shown or rebound.</summary>

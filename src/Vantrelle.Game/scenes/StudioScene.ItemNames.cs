@@ -1,0 +1,34 @@
+using System.Globalization;
+using Vantrelle.Engine;
+using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Scenes.Kit;
+using Vantrelle.Game.Studio;
+
+namespace Vantrelle.Game.Scenes;
+
+/// <summary>The name tip of an item scroller: every item button of its tabs with the catalogue's name.</summary>
+public static partial class StudioScene
+{
+    private const float TipHeight = 52f;
+
+    private static void BuildItemNames(SceneObject scroller, IEnumerable<StudioTab> tabs)
+    {
+        var catalog = WardrobeCatalog.Load();
+        var tip = scroller.Child("ItemNameTip", 200, TipHeight).WithImage(null, Theme.Berry.WithAlpha(0.92f), raycast: false,
+            cornerRadius: TipHeight / 2).Hidden();
+        tip.Label("Name", "", Theme.SmallSize, 184, TipHeight - 8, Color.White, bold: true).At(0, 2);
+        var names = scroller.Add<ItemNameTip>(t => t.Tip = tip);
+        var buttons = scroller.SelfAndDescendants().Where(o => o.GetComponent<Button>() != null).ToList();
+        foreach (var tab in tabs)
+        {
+            foreach (var item in catalog.Category(tab.Row.Category).Items)
+            {
+                var name = tab.Choose + ":" + item.Number.ToString(CultureInfo.InvariantCulture);
+                if (buttons.Find(b => b.Name == name) is { } button)
+                {
+                    names.Names[button] = item.Name;
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Vantrelle.Engine;
+
+namespace Vantrelle.Game.Studio;
+
+/// <summary>
+/// The item's name over the thumbnail under the pointer, so a player can tell two similar gowns apart
+/// before choosing. It sits on the item scroller and follows the pointer frame by frame.
+/// </summary>
+public sealed class ItemNameTip : Behaviour
+{
+    /// <summary>Above the hovered button's centre, clear of the thumbnail.</summary>
+    public const float Lift = 84f;
+
+    private const float CharacterWidth = 15f;
+    private const float Padding = 44f;
+    private const float MaxWidth = 400f;
+
+    /// <summary>The scroller panel's rim, which the tip stays inside.</summary>
+    private const float RimWidth = 30f;
+
+    /// <summary>Item buttons and the names they show.</summary>
+    public Dictionary<SceneObject, string> Names = [];
+
+    /// <summary>The tip: a plate with its text as the first child.</summary>
+    public SceneObject Tip = null!;
+
+    /// <summary>The item the tip names now, or null while hidden.</summary>
+    public SceneObject? Shown { get; private set; }
+
+    /// <summary>A still pointer is looked under this often, for content that scrolls or switches beneath it.</summary>
+    private const int StillCheckFrames = 10;
+
+    private Vector2 lastPointer = new(float.NaN);
+
+    protected override void Update()
+    {
+        var input = World.Input;
+        var moved = input.PointerPosition != lastPointer || input.PointerPressedThisFrame || input.PointerReleasedThisFrame
+            || input.WheelDelta != 0;
+        if (!moved && World.Time.FrameCount % StillCheckFrames != 0)
+        {
+            return;
+        }
+
+        lastPointer = input.PointerPosition;
+        var hovered = Hovered(World.EventSystem.HitTest(lastPointer));
+        if (hovered == Shown)
+        {
+            return;
+        }
+
+        Shown = hovered;
+        if (hovered == null)
+        {
+            Tip.SetActive(false);
+            return;
+        }
+
+        var name = Names[hovered];
+        var width = MathF.Min(MaxWidth, (name.Length * CharacterWidth) + Padding);
+        Tip.Size = new Vector2(width, Tip.Size.Y);
+        var label = Tip.GetChild(0);
+        label.Size = new Vector2(width - 16, label.Size.Y);
+        label.GetComponent<Text>()!.Value = name;
+        var at = Tip.Parent!.InverseTransformPoint(hovered.WorldPosition + new Vector2(0, Lift));
+        // Kept inside the scroller, so a name over an outer column is not cut by the screen's edge.
+        var half = MathF.Max(0, ((Tip.Parent.Size.X - width) / 2) - RimWidth);
+        Tip.LocalPosition = new Vector2(Math.Clamp(at.X, -half, half), at.Y);
+        Tip.SetActive(true);
+    }
+
+    protected override void OnDisable()
+    {
+        Shown = null;
+        lastPointer = new(float.NaN);
+        Tip?.SetActive(false);
+    }
+
+    /// <summary>The item button the hit object belongs to (its thumbnail, frame or lock), if it is on show.</summary>
+    private SceneObject? Hovered(SceneObject? hit)
+    {
+        for (var o = hit; o != null; o = o.Parent)
+        {
+            if (Names.ContainsKey(o))
+            {
+                return o.ActiveInHierarchy ? o : null;
+            }
+        }
+
+        return null;
+    }
+}

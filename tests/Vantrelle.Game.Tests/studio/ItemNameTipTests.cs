@@ -1,0 +1,55 @@
+using System.Numerics;
+using Vantrelle.Engine;
+using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Studio;
+
+namespace Vantrelle.Game.Tests.Studio;
+
+/// <summary>The item name over the thumbnail under the pointer.</summary>
+public sealed class ItemNameTipTests
+{
+    [Theory]
+    [InlineData("DressChange:2", "dress", 2)]
+    [InlineData("SkirtChange:1", "skirt", 1)]
+    [InlineData("DressChange:12", "dress", 12)]
+    public void HoveringAThumbnailShowsTheCatalogueName(string button, string category, int item)
+    {
+        var h = StudioHarness.OpenStudio();
+        if (category == "skirt")
+        {
+            h.Press("MainSelectionButton:1");
+        }
+
+        var target = h.Find(button);
+        PressTargets.ScrollIntoView(target);
+        h.Frames(1);
+        h.World.Input.PointerMove(target.WorldPosition);
+        h.Frames(2);
+        var tip = h.Find("ItemNameTip");
+        Assert.Equal(WardrobeCatalog.Load().Category(category).Item(item).Name, tip.GetChild(0).GetComponent<Text>()!.Value);
+        Assert.True(tip.WorldPosition.Y > target.WorldPosition.Y, "the name sits above the thumbnail");
+
+        h.World.Input.PointerMove(new Vector2(-60, 0));
+        h.Frames(2);
+        Assert.False(h.IsActive("ItemNameTip"));
+    }
+
+    [Fact]
+    public void AnEventItemUnderItsLockIsNamedToo()
+    {
+        var h = StudioHarness.OpenStudio();
+        var d = h.Studio();
+        var item = WardrobeCatalog.Load().Category("dress").Items.First(i => i.ItemKey != null);
+        var overlay = h.Find(item.ItemKey!);
+        PressTargets.ScrollIntoView(overlay);
+        h.Frames(1);
+        h.World.Input.PointerMove(overlay.WorldPosition);
+        h.Frames(2);
+        Assert.Equal(item.Name, h.Find("ItemNameTip").GetChild(0).GetComponent<Text>()!.Value);
+
+        // Leaving the wardrobe takes the name away with it.
+        d.OkBtnClickCameraOn();
+        h.Frames(2);
+        Assert.False(h.IsActive("ItemNameTip"));
+    }
+}
