@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Judging;
 using Vantrelle.Game.State;
 
 namespace Vantrelle.Game.Studio;
@@ -22,6 +23,9 @@ public sealed partial class DressUp
     public List<Button> SurpriseButtons = [];
 
     private readonly HashSet<int> surpriseLocks = [];
+
+    /// <summary>While a roll's chooses run: the roll sounds and cheers once, not once for every category.</summary>
+    private bool rollUnderWay;
 
     public bool IsSurpriseLocked(int tab) => surpriseLocks.Contains(tab);
 
@@ -60,13 +64,24 @@ public sealed partial class DressUp
             return;
         }
 
-        AsOneStep(() =>
+        rollUnderWay = true;
+        try
         {
-            foreach (var (category, item) in plan)
+            AsOneStep(() =>
             {
-                category.Choose(item);
-            }
-        });
+                foreach (var (category, item) in plan)
+                {
+                    category.Choose(item);
+                }
+            });
+        }
+        finally
+        {
+            rollUnderWay = false;
+        }
+
+        TaskPlay();
+        EmojieHandler.instance?.HappyMood();
     }
 
     private static bool IsGroomRow(WardrobeRow row) => WardrobeTable.GroomRows.Contains(row);

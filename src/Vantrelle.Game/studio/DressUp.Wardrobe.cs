@@ -55,7 +55,11 @@ public sealed partial class DressUp
 
     private void ChooseNow(WardrobeRow row, int num, Action resetHighlights)
     {
-        TaskPlay();
+        if (!rollUnderWay)
+        {
+            TaskPlay();
+        }
+
         resetHighlights();
         Highlight(row.Glows(this)[num - 1]);
         var layer = row.Layer(this);
@@ -71,7 +75,10 @@ public sealed partial class DressUp
             flag(this) = true;
         }
 
-        EmojieHandler.instance?.HappyMood();
+        if (!rollUnderWay)
+        {
+            EmojieHandler.instance?.HappyMood();
+        }
     }
 
     /// <summary>Takes a category off, as one step of the history; only the groom's deletes let go of the highlight.</summary>

@@ -83,6 +83,22 @@ public sealed class SurpriseTests
     }
 
     [Fact]
+    public void ARollCheersOnceLikeASinglePress()
+    {
+        var h = StudioHarness.OpenStudio();
+        var d = h.Studio();
+        int Objects() => h.World.Scenes.Active!.Roots.Sum(r => r.SelfAndDescendants().Count());
+        var before = Objects();
+        d.DressChange(2);
+        var press = Objects() - before;
+        Assert.True(press > 0, "a press starts a burst");
+
+        before = Objects();
+        h.Press(nameof(DressUp.SurpriseMe));
+        Assert.Equal(press, Objects() - before);
+    }
+
+    [Fact]
     public void AFaceRollLeavesTheClothesButStillDressesAnUndressedBride()
     {
         var h = StudioHarness.OpenStudio();
