@@ -16,6 +16,9 @@ public sealed class ItemNameTip : Behaviour
     private const float Padding = 44f;
     private const float MaxWidth = 400f;
 
+    /// <summary>Highest the tip goes in the scroller, under the category's title row.</summary>
+    public const float HighestY = 320f;
+
     /// <summary>The scroller panel's rim, which the tip stays inside.</summary>
     private const float RimWidth = 30f;
 
@@ -64,6 +67,12 @@ public sealed class ItemNameTip : Behaviour
         label.Size = new Vector2(width - 16, label.Size.Y);
         label.GetComponent<Text>()!.Value = name;
         var at = Tip.Parent!.InverseTransformPoint(hovered.WorldPosition + new Vector2(0, Lift));
+        if (at.Y > HighestY)
+        {
+            // The top row's name goes under it, off the panel's title and delete button.
+            at = Tip.Parent.InverseTransformPoint(hovered.WorldPosition - new Vector2(0, Lift));
+        }
+
         // Kept inside the scroller, so a name over an outer column is not cut by the screen's edge.
         var half = MathF.Max(0, ((Tip.Parent.Size.X - width) / 2) - RimWidth);
         Tip.LocalPosition = new Vector2(Math.Clamp(at.X, -half, half), at.Y);

@@ -27,7 +27,7 @@ public sealed class ItemNameTipTests
         h.Frames(2);
         var tip = h.Find("ItemNameTip");
         Assert.Equal(WardrobeCatalog.Load().Category(category).Item(item).Name, tip.GetChild(0).GetComponent<Text>()!.Value);
-        Assert.True(tip.WorldPosition.Y > target.WorldPosition.Y, "the name sits above the thumbnail");
+        Assert.True(MathF.Abs(tip.WorldPosition.Y - target.WorldPosition.Y) > ItemNameTip.Lift / 2, "the name leaves the thumbnail clear");
 
         h.World.Input.PointerMove(new Vector2(-60, 0));
         h.Frames(2);
