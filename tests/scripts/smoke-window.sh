@@ -44,45 +44,12 @@ if [ "$status" -ne 0 ]; then
 fi
 
 python3 - "$work/menu.png" "$work/after.png" <<'PY'
-import struct, sys, zlib
-
-def pixels(path):
-    data = open(path, "rb").read()
-    if data[:8] != b"\x89PNG\r\n\x1a\n":
-        raise SystemExit(f"{path}: not a PNG")
-    pos, idat = 8, b""
-    while pos < len(data):
-        length, kind = struct.unpack(">I4s", data[pos:pos + 8])
-        body = data[pos + 8:pos + 8 + length]
-        if kind == b"IHDR":
-            width, height, depth, colour = struct.unpack(">IIBB", body[:10])
-        elif kind == b"IDAT":
-            idat += body
-        pos += 12 + length
-    channels = {2: 3, 6: 4}.get(colour)
-    if depth != 8 or channels is None:
-        raise SystemExit(f"{path}: unexpected PNG format (depth {depth}, colour type {colour})")
-    raw, stride = zlib.decompress(idat), width * channels
-    rows, prev, i = [], bytearray(stride), 0
-    for _ in range(height):
-        kind, line = raw[i], bytearray(raw[i + 1:i + 1 + stride])
-        i += 1 + stride
-        for x in range(stride):
-            a = line[x - channels] if x >= channels else 0
-            b, c = prev[x], prev[x - channels] if x >= channels else 0
-            if kind == 1: line[x] = (line[x] + a) & 255
-            elif kind == 2: line[x] = (line[x] + b) & 255
-            elif kind == 3: line[x] = (line[x] + (a + b) // 2) & 255
-            elif kind == 4:
-                p = a + b - c
-                pa, pb, pc = abs(p - a), abs(p - b), abs(p - c)
-                line[x] = (line[x] + (a if pa <= pb and pa <= pc else b if pb <= pc else c)) & 255
-        rows.append(bytes(line))
-        prev = line
-    return width, height, channels, rows
+import os, sys
+sys.path.insert(0, os.path.join("tests", "scripts"))
+import png_pixels
 
 for path in sys.argv[1:]:
-    width, height, channels, rows = pixels(path)
+    width, height, channels, rows = png_pixels.read(path)
     seen, lum = set(), []
     for y in range(0, height, 7):
         row = rows[y]
