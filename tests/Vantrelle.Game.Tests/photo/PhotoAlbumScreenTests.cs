@@ -35,7 +35,9 @@ public sealed class PhotoAlbumScreenTests
     /// <summary>The folder is listed and the pictures are read off the game's thread: frames go on until they are in.</summary>
     private static void Settle(GameHarness h, PhotoAlbumScreen screen)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
+        // Only a net for work that never ends: with every test class running at once the thread pool can
+        // take several seconds to reach a background task, so a short deadline failed healthy runs.
+        var deadline = DateTime.UtcNow.AddSeconds(60);
         do
         {
             h.Frames(1);
