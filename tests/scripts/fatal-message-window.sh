@@ -34,9 +34,11 @@ fi
 sleep 1
 xdotool key Return
 wait \$pid
+echo \$? >"$work/code"
 SH
+# The game's own exit code, written by the inner script: xvfb-run's would also carry its clean-up troubles.
 timeout 120 xvfb-run -a -s "-screen 0 1280x720x24" bash "$work/window.sh"
-code=$?
+code=$(cat "$work/code" 2>/dev/null || echo 124)
 [ -f "$work/why" ] && { echo "fatal-message-window: $(cat "$work/why")" >&2; failed=1; }
 expect_exit "data folder error in a window" 3 $code "$work/err" "$work/plain/data"
 
