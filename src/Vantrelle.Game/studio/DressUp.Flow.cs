@@ -289,6 +289,12 @@ public sealed partial class DressUp
             return;
         }
 
+        ReopenGroomDressWardrobe();
+    }
+
+    /// <summary>Back to the groom's wardrobe on his first dress tab, framed for dressing, its switches reset.</summary>
+    private void ReopenGroomDressWardrobe()
+    {
         WardrobeTable.Show(MainGridGroom, CoinsPanel, DressScrollerForGroom);
         MakeUpScrollerForGroom.SetActive(false);
         PlayFraming(GroomFraming, GroomIdle);

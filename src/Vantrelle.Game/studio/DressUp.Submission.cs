@@ -194,18 +194,8 @@ public sealed partial class DressUp
         }
         else if (SceneName == SceneNames.VersusGroomStudio)
         {
-            WardrobeTable.Show(MainGridGroom, CoinsPanel);
             WantToSubmitPanelBeforeTime?.SetActive(false);
-            DressScrollerForGroom.SetActive(true);
-            MakeUpScrollerForGroom.SetActive(false);
-            PlayFraming(GroomFraming, GroomIdle);
-            MainSelectionGroom(GroomFirstDressTab);
-            MakeupcheckGroom = false;
-            DressGridCheckGroom = true;
-            SwitchCountGrom = 0;
-            MakeUpPanelBtnGrom.SetActive(true);
-            DressingPanelBtnGrom.SetActive(false);
-            Restart(MainGridGroom);
+            ReopenGroomDressWardrobe();
         }
     }
 
