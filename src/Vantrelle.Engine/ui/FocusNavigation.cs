@@ -17,14 +17,15 @@ public enum FocusDirection
 /// </summary>
 public static class FocusNavigation
 {
-    // A button counts as lying that way when it is at least this far along, and no more than this
-    // many times further aside than along (a wide cone, so a lone button off to one side is found).
-    private const float MinAlong = 4f;
+    // A button lies that way when its centre is past the focused button's edge that way (so a wide
+    // button's neighbours below it are not "to its right"), and no more than this many times further
+    // aside than along (a wide cone, so a lone button off to one side is still found).
     private const float MaxAsidePerAlong = 3f;
 
     // Being beside the way costs more than being further along it: a grid moves by rows and columns.
     private const float GapWeight = 2f;
     private const float OffsetWeight = 0.5f;
+    private const float CentreWeight = 0.25f;
 
     /// <summary>The index Tab (or Shift+Tab) moves to from <paramref name="current"/> (-1 for none), wrapping; -1 when there is nothing.</summary>
     public static int Step(int current, int count, bool backwards)
@@ -60,15 +61,30 @@ public static class FocusNavigation
             var delta = to.Centre - from.Centre;
             var along = Vector2.Dot(delta, way);
             var offset = MathF.Abs(horizontal ? delta.Y : delta.X);
-            if (along < MinAlong || offset > along * MaxAsidePerAlong)
+            var edge = direction switch
+            {
+                FocusDirection.Left => from.MinX - to.Centre.X,
+                FocusDirection.Right => to.Centre.X - from.MaxX,
+                FocusDirection.Up => to.Centre.Y - from.MaxY,
+                _ => from.MinY - to.Centre.Y,
+            };
+            if (edge <= 0 || offset > along * MaxAsidePerAlong)
             {
                 continue;
             }
 
+            // From edge to edge, so a big neighbour is as near as it looks.
+            var between = direction switch
+            {
+                FocusDirection.Left => from.MinX - to.MaxX,
+                FocusDirection.Right => to.MinX - from.MaxX,
+                FocusDirection.Up => to.MinY - from.MaxY,
+                _ => from.MinY - to.MaxY,
+            };
             var gap = horizontal
                 ? Gap(from.MinY, from.MaxY, to.MinY, to.MaxY)
                 : Gap(from.MinX, from.MaxX, to.MinX, to.MaxX);
-            scored.Add((i, along + (GapWeight * gap) + (OffsetWeight * offset)));
+            scored.Add((i, MathF.Max(0, between) + (CentreWeight * along) + (GapWeight * gap) + (OffsetWeight * offset)));
         }
 
         // A stable sort: of two equally near, the one drawn first wins.

@@ -21,6 +21,9 @@ public sealed class KeyboardFocus
     // While keys are in use and nothing can be focused (a panel is still popping in), look again this often.
     private const int RescanFrames = 6;
 
+    /// <summary>How long after the focus lost its button a panel coming in may still take it.</summary>
+    public const double SettleSeconds = 1.5;
+
     // Panels can open over panels: the buttons they covered, the latest last.
     private const int MaxCovered = 8;
 
@@ -29,6 +32,8 @@ public sealed class KeyboardFocus
     private Button? held;
     private Vector2 pointerAtShow;
     private long rescanAt;
+    private HashSet<Button>? settling;
+    private double settleUntil;
 
     internal KeyboardFocus(World world) => this.world = world;
 
@@ -50,6 +55,7 @@ public sealed class KeyboardFocus
             return false;
         }
 
+        settling = null;
         ShowRing();
         return true;
     }
@@ -141,11 +147,47 @@ public sealed class KeyboardFocus
             }
 
             Focused = null;
+            settling = Candidates(PointerTargets.Capture(world)).Select(c => c.Button).ToHashSet();
+            settleUntil = world.Time.RealTime + SettleSeconds;
+            rescanAt = world.Time.FrameCount;
         }
 
-        if (Focused == null && world.Time.FrameCount >= rescanAt && !PickDefault())
+        if (world.Time.FrameCount < rescanAt)
         {
-            rescanAt = world.Time.FrameCount + RescanFrames;
+            return;
+        }
+
+        rescanAt = world.Time.FrameCount + RescanFrames;
+        if (Focused == null)
+        {
+            PickDefault();
+        }
+        else if (settling != null && world.Time.RealTime <= settleUntil)
+        {
+            FollowNewButtons(settling);
+        }
+        else
+        {
+            settling = null;
+        }
+    }
+
+    /// <summary>
+    /// A panel or screen that comes in after the focus lost its button (popping in, sliding in) takes
+    /// the focus when its buttons can be pressed: the focus goes to the first of them.
+    /// </summary>
+    private void FollowNewButtons(HashSet<Button> known)
+    {
+        var candidates = Candidates(PointerTargets.Capture(world));
+        var fresh = candidates.Where(c => !known.Contains(c.Button)).ToList();
+        known.UnionWith(candidates.Select(c => c.Button));
+        var back = fresh.FindIndex(c => covered.Contains(c.Button));
+        foreach (var (button, reach) in back >= 0 ? fresh.Skip(back) : fresh)
+        {
+            if (TryFocus(button, reach))
+            {
+                return;
+            }
         }
     }
 
@@ -200,6 +242,7 @@ public sealed class KeyboardFocus
 
     private void MoveInOrder(bool backwards)
     {
+        settling = null;
         var candidates = Candidates(PointerTargets.Capture(world));
         var at = candidates.FindIndex(c => c.Button == Focused);
         for (var tries = 0; tries < candidates.Count; tries++)
@@ -214,6 +257,7 @@ public sealed class KeyboardFocus
 
     private void MoveToward(FocusDirection direction)
     {
+        settling = null;
         var candidates = Candidates(PointerTargets.Capture(world)).Where(c => c.Button != Focused).ToList();
         var from = BoundsOf(Focused!.Object);
         foreach (var i in FocusNavigation.Toward(from, candidates.Select(c => BoundsOf(c.Button.Object)).ToList(), direction))
@@ -246,6 +290,7 @@ public sealed class KeyboardFocus
 
     private void PressFocused()
     {
+        settling = null;
         var button = Focused!;
         Release();
         world.EventSystem.CurrentSelected = button.Object;

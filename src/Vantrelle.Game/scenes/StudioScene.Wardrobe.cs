@@ -101,8 +101,8 @@ public static partial class StudioScene
         // The make-up side heads its tabs with the three group buttons: back to the clothes, the face alone, the jewels.
         // They sit outside the jewels' group, so the jewels can always be brought back.
         d.MakeUpItems = bar.Child(nameof(DressUp.MakeUpItems)).Hidden();
-        GroupHeader(d.MakeUpItems, nameof(DressUp.DressItemBtnClicked), d.DressItemBtnClicked, "blue", "Clothes").At(-GroupHeaderStep, GroupHeaderY)
-            .WithShortcut(ClothesGroupKey);
+        // The clothes' number belongs to the switch above, which also turns itself back to "Make-up".
+        GroupHeader(d.MakeUpItems, nameof(DressUp.DressItemBtnClicked), d.DressItemBtnClicked, "blue", "Clothes").At(-GroupHeaderStep, GroupHeaderY);
         GroupHeader(d.MakeUpItems, nameof(DressUp.MakeUpItemBtnClicked), d.MakeUpItemBtnClicked, "pink", "Face").At(0, GroupHeaderY)
             .WithShortcut(FaceGroupKey);
         GroupHeader(d.MakeUpItems, nameof(DressUp.AccessoriesBtnClicked), d.AccessoriesBtnClicked, "gold", "Jewels").At(GroupHeaderStep, GroupHeaderY)
