@@ -4,7 +4,7 @@ namespace Vantrelle.Assets.Art.Wardrobe;
 
 /// <summary>
 /// Every wardrobe item of bride and groom with its thumbnail ("thumb/" + path), plus the parts
-/// that come with an item: a shirt's cuffs, a coat's back, a skin tone's hands.
+/// that come with an item: an abaya's sleeves, a shirt's cuffs, a coat's back, a skin tone's hands.
 /// </summary>
 public sealed class WardrobeArt : IArtModule
 {
@@ -16,6 +16,12 @@ public sealed class WardrobeArt : IArtModule
             {
                 yield return recipe;
             }
+        }
+
+        for (var i = 0; i < AbayaArt.Abayas.Count; i++)
+        {
+            var abaya = AbayaArt.Abayas[i];
+            yield return BrideSlots.AbayaSleeves.Recipe($"bride/abayasleeves/{i + 1}", c => AbayaArt.SleevesOver(c, abaya));
         }
 
         for (var i = 0; i < GroomDesigns.Shirts.Count; i++)
