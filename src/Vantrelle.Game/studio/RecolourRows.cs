@@ -4,7 +4,7 @@ namespace Vantrelle.Game.Studio;
 
 /// <summary>
 /// The garment categories a player can recolour, each with the figure layers that show more of the same
-/// cloth and so take its colour too: a shirt's cuffs, a long coat's back.
+/// cloth and so take its colour too: an abaya's sleeves over gloves, a shirt's cuffs, a long coat's back.
 /// </summary>
 public static class RecolourRows
 {
@@ -14,7 +14,7 @@ public static class RecolourRows
         [WardrobeTable.Skirt] = None,
         [WardrobeTable.Top] = None,
         [WardrobeTable.Veil] = None,
-        [WardrobeTable.Abaya] = None,
+        [WardrobeTable.Abaya] = d => [d.AbayaSleeves],
         [WardrobeTable.Shrug] = None,
         [WardrobeTable.Gloves] = None,
         [WardrobeTable.Shoes] = None,

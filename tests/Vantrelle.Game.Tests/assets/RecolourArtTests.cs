@@ -77,6 +77,7 @@ public sealed class RecolourArtTests
         { "bride/dress/24~8", true },
         { "groom/tie/8~3", true },
         { "groom/cuff/1~3", true },
+        { "bride/abayasleeves/6~3", true },
         { "groom/coatback/2~3", true },
         { "bride/dress/1~0", false },   // as drawn is the plain path, one picture one path
         { "bride/dress/1~9", false },   // past the last swatch

@@ -19,7 +19,7 @@ public sealed class RecolourTests
         new("skirt", "SkirtChange", 2, "Skirt"),
         new("top", "TopChange", 2, "Top"),
         new("veil", "VeilsChange", 2, "Veils"),
-        new("abaya", "AbayaChange", 2, "Abaya"),
+        new("abaya", "AbayaChange", 2, "Abaya", "AbayaSleeves=bride/abayasleeves/2"),
         new("gloves", "GlovesChange", 2, "Gloves"),
         new("shrug", "ShrugChange", 2, "Shrugs"),
         new("shoes", "ShoesChange", 2, "Shoes"),

@@ -5,9 +5,9 @@ namespace Vantrelle.Assets.Art.Wardrobe;
 
 /// <summary>
 /// Every wardrobe item of bride and groom with its thumbnail ("thumb/" + path), plus the parts
-/// that come with an item: a shirt's cuffs, a coat's back, a skin tone's hands. Garments can also be
-/// drawn in the colour of a swatch: the item's path, "~" and the swatch ("bride/dress/7~3"), the parts
-/// that come with it likewise ("groom/cuff/2~3").
+/// that come with an item: an abaya's sleeves, a shirt's cuffs, a coat's back, a skin tone's hands. Garments
+/// can also be drawn in the colour of a swatch: the item's path, "~" and the swatch ("bride/dress/7~3"), the
+/// parts that come with it likewise ("groom/cuff/2~3").
 /// </summary>
 public sealed class WardrobeArt : IArtModule, IArtVariants
 {
@@ -24,6 +24,12 @@ public sealed class WardrobeArt : IArtModule, IArtVariants
             {
                 yield return recipe;
             }
+        }
+
+        for (var i = 0; i < AbayaArt.Abayas.Count; i++)
+        {
+            var abaya = AbayaArt.Abayas[i];
+            yield return BrideSlots.AbayaSleeves.Recipe($"bride/abayasleeves/{i + 1}", c => AbayaArt.SleevesOver(c, abaya));
         }
 
         for (var i = 0; i < GroomDesigns.Shirts.Count; i++)
@@ -59,6 +65,12 @@ public sealed class WardrobeArt : IArtModule, IArtVariants
         if (Dyeable.TryGetValue(prefix, out var category))
         {
             return category.DyedRecipe(path, n, dye);
+        }
+
+        if (prefix == "bride/abayasleeves" && n >= 1 && n <= AbayaArt.Abayas.Count)
+        {
+            var abaya = AbayaArt.Abayas[n - 1].Dyed(dye);
+            return BrideSlots.AbayaSleeves.Recipe(path, c => AbayaArt.SleevesOver(c, abaya));
         }
 
         if (prefix == "groom/cuff" && n >= 1 && n <= GroomDesigns.Shirts.Count)
