@@ -32,6 +32,9 @@ public sealed record ExpectActiveCommand(ScriptLocation At, string Name, bool Ac
 /// <summary><c>expect text NAME "TEXT"</c>.</summary>
 public sealed record ExpectTextCommand(ScriptLocation At, string Name, string Text) : ScriptCommand(At);
 
+/// <summary><c>expect sprite NAME "PATH"</c>: the resource path of the picture the object's image shows.</summary>
+public sealed record ExpectSpriteCommand(ScriptLocation At, string Name, string Path) : ScriptCommand(At);
+
 /// <summary><c>expect pref KEY OP VALUE</c>; ordering operators come only with integer values.</summary>
 public sealed record ExpectPrefCommand(ScriptLocation At, string Key, CompareOp Op, PrefValue Value) : ScriptCommand(At);
 

@@ -126,6 +126,9 @@ public sealed class ScriptRunner
             case ExpectTextCommand c:
                 ExpectText(c.Name, c.Text);
                 break;
+            case ExpectSpriteCommand c:
+                ExpectSprite(c.Name, c.Path);
+                break;
             case ExpectPrefCommand c:
                 ExpectPref(c.Key, c.Op, c.Value);
                 break;
@@ -275,6 +278,16 @@ public sealed class ScriptRunner
         if (text.Value != expected)
         {
             throw new StepFailed($"expected text \"{expected}\" on \"{name}\", found \"{text.Value}\"");
+        }
+    }
+
+    private void ExpectSprite(string name, string expected)
+    {
+        var o = World.Find(name) ?? throw new StepFailed($"expected picture \"{expected}\" on \"{name}\", {PressTargets.Missing(World, name)}");
+        var shown = o.GetComponent<Image>()?.Sprite?.Path;
+        if (shown != expected)
+        {
+            throw new StepFailed($"expected picture \"{expected}\" on \"{name}\", found {(shown is null ? "no picture" : $"\"{shown}\"")}");
         }
     }
 

@@ -204,8 +204,13 @@ public static partial class StudioScene
 
         var rows = (items.Count + ItemColumns - 1) / ItemColumns;
         var height = (rows * ItemStep) + 16;
-        var content = panel.ScrollArea("Items", 440, 600, 440, MathF.Max(height, 600), horizontal: false);
-        content.Parent!.At(0, 25);
+        var room = RecolourRows.CanRecolour(tab.Row) ? SwatchRoom : 0;
+        var content = panel.ScrollArea("Items", 440, 600 - room, 440, MathF.Max(height, 600 - room), horizontal: false);
+        content.Parent!.At(0, 25 + (room / 2));
+        if (room > 0)
+        {
+            BuildSwatches(panel, tab.Row, d);
+        }
 
         var choose = (Action<int>)Delegate.CreateDelegate(typeof(Action<int>), d, tab.Choose);
         var sprites = tab.Row.Sprites(d);
