@@ -14,6 +14,7 @@ public sealed class InputState
     private readonly HashSet<Key> upThisFrame = new();
     private readonly Queue<(Key Key, bool Down)> keyQueue = new();
     private readonly System.Text.StringBuilder typedQueue = new();
+    private readonly List<Key> pressedInOrder = new();
 
     public Vector2 PointerPosition { get; private set; }
 
@@ -54,6 +55,9 @@ public sealed class InputState
 
     public bool GetKeyUp(Key key) => upThisFrame.Contains(key);
 
+    /// <summary>The keys that went down this frame, in the order they were pressed (a quick Tab then Enter is not an Enter then Tab).</summary>
+    public IReadOnlyList<Key> KeysPressedThisFrame => pressedInOrder;
+
     /// <summary>Takes the next queued pointer event, updating the pointer state as it goes.</summary>
     internal bool TryTakePointer(out PointerEventRecord e)
     {
@@ -93,6 +97,7 @@ public sealed class InputState
                 if (held.Add(key))
                 {
                     downThisFrame.Add(key);
+                    pressedInOrder.Add(key);
                 }
             }
             else if (held.Remove(key))
@@ -106,6 +111,7 @@ public sealed class InputState
     {
         downThisFrame.Clear();
         upThisFrame.Clear();
+        pressedInOrder.Clear();
         PointerPressedThisFrame = false;
         PointerReleasedThisFrame = false;
         WheelDelta = 0;
