@@ -15,6 +15,7 @@ public static class GameSetup
         process.Analytics = services.Analytics;
         process.SetInstance(services);
         process.SetInstance(services.Photos);
+        process.SetInstance(services.Looks);
         process.SetInstance(services.Volumes);
         Menus.VolumeSetting.Apply(world.Audio, services.Volumes.Music, services.Volumes.Effects);
         Register(world.Scenes);

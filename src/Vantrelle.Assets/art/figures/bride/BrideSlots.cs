@@ -20,6 +20,9 @@ internal static class BrideSlots
     public static readonly Slot Top = new(-212, -322, 424, 345) { Bend = Stance.Bride.Body };
     public static readonly Slot Abaya = new(-262, -330, 524, 820) { Bend = Stance.Bride.Drape };
     public static readonly Slot Gloves = new(-222, -232, 444, 332) { Bend = Stance.Bride.Body };
+
+    /// <summary>The abaya's sleeves, shoulder to cuff, drawn over the gloves.</summary>
+    public static readonly Slot AbayaSleeves = new(-262, -330, 524, 430) { Bend = Stance.Bride.Drape };
     public static readonly Slot Shrug = new(-212, -322, 424, 345) { Bend = Stance.Bride.Body };
     public static readonly Slot Bracelet = new(-212, -45, 424, 80) { Bend = Stance.Bride.Body };
     public static readonly Slot Shoes = new(-70, 395, 140, 95) { Bend = Stance.Bride.Body };
