@@ -239,8 +239,18 @@ public sealed class DesktopHost : IScriptDriver
 
     private Letterbox Box => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    private void FeedInput() =>
+    private void FeedInput()
+    {
         input.Feed(World.Input, InputEvents(), Box, Raylib.GetMousePosition());
+        // Typed characters, with the keyboard layout applied, for text entry (a look's name).
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+        {
+            if (c is > 0 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF))
+            {
+                World.Input.Type(char.ConvertFromUtf32(c));
+            }
+        }
+    }
 
     private static List<RawInputEvent> InputEvents() =>
         GlfwInputHook.IsInstalled ? GlfwInputHook.Drain() : PolledInput.Events();

@@ -30,6 +30,7 @@ public static class GameSetup
         process.Analytics = services.Analytics;
         process.SetInstance(services);
         process.SetInstance(services.Photos);
+        process.SetInstance(services.Looks);
         process.SetInstance(services.Volumes);
         return process;
     }

@@ -51,6 +51,8 @@ public static partial class StudioScene
         d.RightHand = Layer(figure, nameof(DressUp.RightHand), Start(nameof(DressUp.RightHand)));
         d.LeftHand = Layer(figure, nameof(DressUp.LeftHand), Start(nameof(DressUp.LeftHand)));
         d.Gloves = Layer(figure, nameof(DressUp.Gloves));
+        // Gloves come after the hands, over everything the arms wear; the abaya's sleeves go over them again.
+        d.AbayaSleeves = Layer(d.Gloves, nameof(DressUp.AbayaSleeves));
         d.Braclet = Layer(figure, nameof(DressUp.Braclet));
         d.Bag = Layer(figure, nameof(DressUp.Bag));
         d.Bouquet = Layer(figure, nameof(DressUp.Bouquet));
@@ -59,6 +61,7 @@ public static partial class StudioScene
         d.DefaultEye = resources.Load(Start(nameof(DressUp.DefaultEye)));
         d.DefaultLips = resources.Load(Start(nameof(DressUp.DefaultLips)));
         d.ScarfAssign.AddRange(catalog.Category(ScarfCategory).Paths.Select(resources.Load));
+        d.AbayaSleevesAssign.AddRange(catalog.Category(WardrobeTable.Abaya.Category).Items.Select(i => resources.Load(i.Part("sleeves"))));
     }
 
     /// <summary>A figure layer at the figure's anchor; hidden until chosen unless it starts with a picture.</summary>

@@ -26,6 +26,10 @@ public sealed partial class DressUp
     public SceneObject Abaya = null!;
     public SceneObject Scarf = null!;
     public SceneObject Gloves = null!;
+
+    /// <summary>The worn abaya's sleeves laid over the gloves (a child of the gloves, so it shows only with them).</summary>
+    public SceneObject AbayaSleeves = null!;
+
     public SceneObject Shrugs = null!;
     public SceneObject Necklace = null!;
     public SceneObject Braclet = null!;
@@ -42,6 +46,7 @@ public sealed partial class DressUp
     public List<Sprite?> VeilAssign = [];
     public List<Sprite?> AbayaAssign = [];
     public List<Sprite?> ScarfAssign = [];
+    public List<Sprite?> AbayaSleevesAssign = [];
     public List<Sprite?> GlovesAssign = [];
     public List<Sprite?> ShrugAssign = [];
     public List<Sprite?> HairsAssign = [];

@@ -60,16 +60,17 @@ public static class WardrobeTable
         d => Hide(d.Veils));
 
     public static readonly WardrobeRow Abaya = new("abaya", d => d.Abaya, d => d.AbayaAssign, d => d.AbayaGlow, null,
-        (d, _) =>
+        (d, num) =>
         {
             Hide(d.CurrentHair);
-            Show(d.Scarf);
+            Show(d.Scarf, d.AbayaSleeves);
             SetSprite(d.Scarf, d.ScarfAssign[d.World.Random.Range(0, d.ScarfAssign.Count)]);
+            SetSprite(d.AbayaSleeves, d.AbayaSleevesAssign[num - 1]);
             Hide(d.Dress, d.Top, d.Skirt, d.DefaultBlouse, d.DefaultDress);
         },
         d =>
         {
-            Hide(d.Abaya, d.Scarf);
+            Hide(d.Abaya, d.Scarf, d.AbayaSleeves);
             Show(d.DefaultBlouse, d.DefaultDress, d.CurrentHair);
         });
 
@@ -250,7 +251,7 @@ public static class WardrobeTable
             Show(d.CurrentHair);
         }
 
-        Hide(d.Abaya, d.Scarf);
+        Hide(d.Abaya, d.Scarf, d.AbayaSleeves);
     }
 
     internal static void Show(params SceneObject[] objects)

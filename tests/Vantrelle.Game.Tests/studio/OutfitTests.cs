@@ -98,6 +98,34 @@ public sealed class OutfitTests
         Assert.All(scarves, s => Assert.StartsWith("bride/scarf/", s));
     }
 
+    /// <summary>Arm layers in the order the frame draws them: gloves go into the abaya's sleeves, never over them.</summary>
+    [Theory]
+    [InlineData("GlovesChange:3 AbayaChange:2", "bride/abaya/2 hands/ch1 handleft/ch1 bride/gloves/3 bride/abayasleeves/2")]
+    [InlineData("AbayaChange:5 GlovesChange:1 AbayaChange:2", "bride/abaya/2 hands/ch1 handleft/ch1 bride/gloves/1 bride/abayasleeves/2")]
+    [InlineData("AbayaChange:2", "bride/abaya/2 hands/ch1 handleft/ch1")]
+    [InlineData("GlovesChange:3", "hands/ch1 handleft/ch1 bride/gloves/3")]
+    [InlineData("AbayaChange:2 GlovesChange:3 DressChange:1", "hands/ch1 handleft/ch1 bride/gloves/3")]
+    [InlineData("AbayaChange:2 GlovesChange:3 DeleteAbaya", "hands/ch1 handleft/ch1 bride/gloves/3")]
+    [InlineData("AbayaChange:2 GlovesChange:3 DeleteGloves GlovesChange:4", "bride/abaya/2 hands/ch1 handleft/ch1 bride/gloves/4 bride/abayasleeves/2")]
+    [InlineData("AbayaChange:2 GlovesChange:3 DressChange:1 UndoLook", "bride/abaya/2 hands/ch1 handleft/ch1 bride/gloves/3 bride/abayasleeves/2")]
+    public void GlovesGoUnderTheAbayasSleeves(string steps, string drawn)
+    {
+        var h = StudioHarness.OpenStudio();
+        var d = h.Studio();
+        foreach (var step in steps.Split(' '))
+        {
+            var (operation, num) = step.Split(':') is [var op, var n] ? (op, (int?)int.Parse(n, System.Globalization.CultureInfo.InvariantCulture)) : (step, null);
+            d.Call(operation, num);
+        }
+
+        h.Frames(1);
+        var arms = h.World.DrawList.Commands.Select(c => c.Sprite?.Path)
+            .Where(p => p is not null && (p.StartsWith("bride/abaya", StringComparison.Ordinal) || p.StartsWith("bride/gloves/", StringComparison.Ordinal)
+                || p.StartsWith("hands/", StringComparison.Ordinal) || p.StartsWith("handleft/", StringComparison.Ordinal)));
+        Assert.Equal(drawn, string.Join(' ', arms));
+        Assert.Empty(h.Errors);
+    }
+
     private static DressUp Dress(string steps)
     {
         var d = StudioHarness.OpenStudio().Studio();

@@ -20,6 +20,9 @@ internal static class BrideSlots
     public static readonly Slot Top = new(-212, -322, 424, 345);
     public static readonly Slot Abaya = new(-262, -330, 524, 820);
     public static readonly Slot Gloves = new(-222, -232, 444, 332);
+
+    /// <summary>The abaya's sleeves, shoulder to cuff, drawn over the gloves.</summary>
+    public static readonly Slot AbayaSleeves = new(-262, -330, 524, 430);
     public static readonly Slot Shrug = new(-212, -322, 424, 345);
     public static readonly Slot Bracelet = new(-212, -45, 424, 80);
     public static readonly Slot Shoes = new(-70, 395, 140, 95);

@@ -36,30 +36,8 @@ internal static class AbayaArt
 
     public static void Abaya(SKCanvas c, RobeDesign d)
     {
-        var g = new Gown(Silhouette.ALine, Neckline.HighNeck, Sleeve.Bell, new(d.Cloth));
-        using var sleeve = GownCut.SleevePath(Sleeve.Bell)!;
-        foreach (var s in new[] { -1f, 1f })
-        {
-            using var one = s > 0 ? new SKPath(sleeve) : Mirror(sleeve);
-            var b = one.Bounds;
-            Shade.Cylinder(c, one, d.Cloth, b.Left, b.Right, 0.25f, 0.3f);
-            Shade.Folds(c, one, new SKPoint(s * 60, -320), 40, 140, 8, Ink.Dark(d.Cloth, 0.5f), Ink.Light(d.Cloth, 0.4f), 0.3f);
-            var (at, dir) = Along(BrideShape.Arm, 1.72f);
-            var n = new SKPoint(-dir.Y, dir.X);
-            using var cuff = new SKPath();
-            cuff.MoveTo((s * at.X) - (s * n.X * 40), at.Y - (n.Y * 40));
-            cuff.LineTo((s * at.X) + (s * n.X * 40), at.Y + (n.Y * 40));
-            using var band = Trim.Band(cuff, 22);
-            using var onSleeve = Intersect(band, one);
-            Shade.Fill(c, onSleeve, Ink.Alpha(d.Trim, 0.25f));
-            Patterns.Overlay(c, onSleeve, d.Pattern, d.Trim, 0.95f, 0.8f);
-            Shade.Outline(c, one, d.Cloth);
-        }
-
-        using var body = GownCut.Bodice(Neckline.HighNeck, BrideShape.WaistY + 4, 5);
-        using var skirt = Profile(y => Lerp(60, 190, MathF.Pow(MathF.Max(0, (y - BrideShape.WaistY) / 570), 0.85f)) + 2, BrideShape.WaistY - 2, 436,
-            hem: x => 436 + (8 * (1 - ((x / 190) * (x / 190)))));
-        using var robe = Union(body, skirt);
+        DrawSleeves(c, d);
+        using var robe = Robe();
         Shade.Cylinder(c, robe, d.Cloth, -190, 190, 0.22f, 0.3f);
         Shade.Folds(c, robe, new SKPoint(0, -420), 66, 114, 8, Ink.Dark(d.Cloth, 0.5f), Ink.Light(d.Cloth, 0.45f), 0.35f);
         Shade.Sheen(c, robe, new SKRect(-70, -260, 0, -160), 0.25f);
@@ -83,7 +61,56 @@ internal static class AbayaArt
         edge.LineTo(14, 440);
         Shade.Stroke(c, edge, Ink.Alpha(d.Trim, 0.8f), 1.6f);
         Shade.Outline(c, robe, d.Cloth);
-        _ = g;
+    }
+
+    /// <summary>
+    /// The abaya's sleeves again, where the robe does not cover them: laid over gloves, which are drawn
+    /// after the hands, so a glove goes into the sleeve instead of lying on top of it.
+    /// </summary>
+    public static void SleevesOver(SKCanvas c, RobeDesign d)
+    {
+        // Only where a glove can be (the arm from above the elbow down, eased wider than any glove), so hair
+        // over her shoulders stays on top; the robe with its outline stays as the abaya drew it.
+        using var arm = Tube(BrideShape.Arm, BrideShape.ArmHalfWidth, 0.4f, 2f, ease: 10, steps: 14);
+        using var arms = Both(arm);
+        using var robe = Robe();
+        using var rim = Trim.Band(robe, Shade.OutlineWidth + 2);
+        using var covered = Union(robe, rim);
+        c.Save();
+        c.ClipPath(arms, antialias: true);
+        c.ClipPath(covered, SKClipOperation.Difference, antialias: true);
+        DrawSleeves(c, d);
+        c.Restore();
+    }
+
+    private static void DrawSleeves(SKCanvas c, RobeDesign d)
+    {
+        using var sleeve = GownCut.SleevePath(Sleeve.Bell)!;
+        foreach (var s in new[] { -1f, 1f })
+        {
+            using var one = s > 0 ? new SKPath(sleeve) : Mirror(sleeve);
+            var b = one.Bounds;
+            Shade.Cylinder(c, one, d.Cloth, b.Left, b.Right, 0.25f, 0.3f);
+            Shade.Folds(c, one, new SKPoint(s * 60, -320), 40, 140, 8, Ink.Dark(d.Cloth, 0.5f), Ink.Light(d.Cloth, 0.4f), 0.3f);
+            var (at, dir) = Along(BrideShape.Arm, 1.72f);
+            var n = new SKPoint(-dir.Y, dir.X);
+            using var cuff = new SKPath();
+            cuff.MoveTo((s * at.X) - (s * n.X * 40), at.Y - (n.Y * 40));
+            cuff.LineTo((s * at.X) + (s * n.X * 40), at.Y + (n.Y * 40));
+            using var band = Trim.Band(cuff, 22);
+            using var onSleeve = Intersect(band, one);
+            Shade.Fill(c, onSleeve, Ink.Alpha(d.Trim, 0.25f));
+            Patterns.Overlay(c, onSleeve, d.Pattern, d.Trim, 0.95f, 0.8f);
+            Shade.Outline(c, one, d.Cloth);
+        }
+    }
+
+    private static SKPath Robe()
+    {
+        using var body = GownCut.Bodice(Neckline.HighNeck, BrideShape.WaistY + 4, 5);
+        using var skirt = Profile(y => Lerp(60, 190, MathF.Pow(MathF.Max(0, (y - BrideShape.WaistY) / 570), 0.85f)) + 2, BrideShape.WaistY - 2, 436,
+            hem: x => 436 + (8 * (1 - ((x / 190) * (x / 190)))));
+        return Union(body, skirt);
     }
 
     public static void Scarf(SKCanvas c, RobeDesign d)
