@@ -13,6 +13,7 @@ public sealed class InputState
     private readonly HashSet<Key> downThisFrame = new();
     private readonly HashSet<Key> upThisFrame = new();
     private readonly Queue<(Key Key, bool Down)> keyQueue = new();
+    private readonly System.Text.StringBuilder typedQueue = new();
     private readonly List<Key> pressedInOrder = new();
 
     public Vector2 PointerPosition { get; private set; }
@@ -24,6 +25,9 @@ public sealed class InputState
     public bool PointerReleasedThisFrame { get; private set; }
 
     public float WheelDelta { get; private set; }
+
+    /// <summary>The characters typed since the last frame, in order (text entry; keys are read separately).</summary>
+    public string TypedText { get; private set; } = "";
 
     /// <summary>Accepted for the game's sake; the desktop has one pointer.</summary>
     public bool MultiTouchEnabled { get; set; } = true;
@@ -40,6 +44,9 @@ public sealed class InputState
     public void KeyDown(Key key) => keyQueue.Enqueue((key, true));
 
     public void KeyUp(Key key) => keyQueue.Enqueue((key, false));
+
+    /// <summary>Text the keyboard produced (layout, shift and dead keys applied by the host).</summary>
+    public void Type(string text) => typedQueue.Append(text);
 
     // Game side.
     public bool GetKey(Key key) => held.Contains(key);
@@ -80,6 +87,8 @@ public sealed class InputState
 
     internal void DrainKeys()
     {
+        TypedText = typedQueue.ToString();
+        typedQueue.Clear();
         while (keyQueue.Count > 0)
         {
             var (key, down) = keyQueue.Dequeue();
@@ -106,6 +115,7 @@ public sealed class InputState
         PointerPressedThisFrame = false;
         PointerReleasedThisFrame = false;
         WheelDelta = 0;
+        TypedText = "";
     }
 }
 

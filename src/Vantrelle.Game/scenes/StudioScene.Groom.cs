@@ -120,6 +120,7 @@ public static partial class StudioScene
             StudioArt.GroomTab("background"), "Scene");
         BuildHistoryButtons(bar, d);
         BuildSurprise(bar, d, GroomTabs);
+        BuildLooksButton(bar, d, GroomTabs);
 
         d.ScrollerG = ItemScroller(scene, nameof(DressUp.ScrollerG), d.OkBtnClickCameraOnGroom, nameof(DressUp.OkBtnClickCameraOnGroom));
         foreach (var tab in GroomTabs)

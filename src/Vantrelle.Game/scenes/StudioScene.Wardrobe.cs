@@ -115,6 +115,7 @@ public static partial class StudioScene
             StudioArt.BrideTab("background"), "Scene");
         BuildHistoryButtons(bar, d);
         BuildSurprise(bar, d, BrideTabs);
+        BuildLooksButton(bar, d, BrideTabs);
 
         d.Scroller = ItemScroller(root, nameof(DressUp.Scroller), d.OkBtnClickCameraOn, nameof(DressUp.OkBtnClickCameraOn));
         foreach (var tab in BrideTabs)

@@ -65,6 +65,9 @@ public sealed class ArtLibrary : IResourceProvider
 
     public IEnumerable<string> Paths => order;
 
+    /// <summary>Where <see cref="Prefetch"/> reads sprites ahead; the thread pool unless the host gives threads that yield to its frames.</summary>
+    public TaskScheduler Background { get; set; } = TaskScheduler.Default;
+
     /// <summary>The cache folder in use, or null when sprites are drawn every time.</summary>
     public string? CacheFolder => cache?.Folder;
 
@@ -126,7 +129,7 @@ public sealed class ArtLibrary : IResourceProvider
     public void Prefetch(string path)
     {
         RecipeOf(path);
-        prefetched.GetOrAdd(path, p => Task.Run(() => ReadNow(p)));
+        prefetched.GetOrAdd(path, p => Task.Factory.StartNew(() => ReadNow(p), CancellationToken.None, TaskCreationOptions.DenyChildAttach, Background));
     }
 
     /// <summary>True while a <see cref="Prefetch"/> of the sprite is still under way, so a <see cref="Read"/> now would wait for it.</summary>
