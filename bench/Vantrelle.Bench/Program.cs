@@ -15,6 +15,7 @@ var cases = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["art-cold"] = ArtBench.RunCold,
     ["art-warm"] = ArtBench.RunWarm,
     ["photo"] = PhotoBench.Run,
+    ["recolour"] = RecolourBench.Run,
     ["sound-cold"] = SoundBench.RunCold,
     ["sound-wavs"] = SoundBench.RunWavs,
 };

@@ -32,6 +32,9 @@ public sealed record ExpectActiveCommand(ScriptLocation At, string Name, bool Ac
 /// <summary><c>expect text NAME "TEXT"</c>.</summary>
 public sealed record ExpectTextCommand(ScriptLocation At, string Name, string Text) : ScriptCommand(At);
 
+/// <summary><c>expect sprite NAME "PATH"</c>: the resource path of the picture the object's image shows.</summary>
+public sealed record ExpectSpriteCommand(ScriptLocation At, string Name, string Path) : ScriptCommand(At);
+
 /// <summary><c>expect pref KEY OP VALUE</c>; ordering operators come only with integer values.</summary>
 public sealed record ExpectPrefCommand(ScriptLocation At, string Key, CompareOp Op, PrefValue Value) : ScriptCommand(At);
 
@@ -40,6 +43,9 @@ public sealed record ExpectSceneCommand(ScriptLocation At, string Scene) : Scrip
 
 /// <summary><c>expect interactable NAME</c> / <c>expect not interactable NAME</c>.</summary>
 public sealed record ExpectInteractableCommand(ScriptLocation At, string Name, bool Interactable) : ScriptCommand(At);
+
+/// <summary><c>expect focus NAME</c>: the keyboard's focus ring shows on the button of that name.</summary>
+public sealed record ExpectFocusCommand(ScriptLocation At, string Name) : ScriptCommand(At);
 
 /// <summary><c>expect event "TEXT"</c>: some analytics event so far holds the text (a name, a key or a value).</summary>
 public sealed record ExpectEventCommand(ScriptLocation At, string Text) : ScriptCommand(At);

@@ -161,8 +161,8 @@ public static partial class ScriptParser
 
     private static ScriptCommand Expect(ScriptLocation at, Words w)
     {
-        w.Usage = "expect active|inactive|text|pref|scene|event|interactable|not interactable ...";
-        switch (w.Keyword("active", "inactive", "text", "pref", "scene", "event", "interactable", "not"))
+        w.Usage = "expect active|inactive|text|sprite|pref|scene|event|focus|interactable|not interactable ...";
+        switch (w.Keyword("active", "inactive", "text", "sprite", "pref", "scene", "event", "focus", "interactable", "not"))
         {
             case "active":
                 w.Usage = "expect active NAME";
@@ -174,6 +174,10 @@ public static partial class ScriptParser
                 w.Usage = "expect text NAME \"TEXT\"";
                 var name = w.Name("NAME");
                 return new ExpectTextCommand(at, name, w.Take("TEXT").Text);
+            case "sprite":
+                w.Usage = "expect sprite NAME \"PATH\"";
+                var shown = w.Name("NAME");
+                return new ExpectSpriteCommand(at, shown, w.Take("PATH").Text);
             case "pref":
                 w.Usage = "expect pref KEY OP VALUE";
                 var key = w.Name("KEY");
@@ -196,6 +200,9 @@ public static partial class ScriptParser
             case "event":
                 w.Usage = "expect event \"TEXT\"";
                 return new ExpectEventCommand(at, w.Take("TEXT").Text);
+            case "focus":
+                w.Usage = "expect focus NAME";
+                return new ExpectFocusCommand(at, w.Name("NAME"));
             case "interactable":
                 w.Usage = "expect interactable NAME";
                 return new ExpectInteractableCommand(at, w.Name("NAME"), true);

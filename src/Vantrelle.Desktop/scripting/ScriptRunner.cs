@@ -126,6 +126,9 @@ public sealed class ScriptRunner
             case ExpectTextCommand c:
                 ExpectText(c.Name, c.Text);
                 break;
+            case ExpectSpriteCommand c:
+                ExpectSprite(c.Name, c.Path);
+                break;
             case ExpectPrefCommand c:
                 ExpectPref(c.Key, c.Op, c.Value);
                 break;
@@ -138,6 +141,9 @@ public sealed class ScriptRunner
                 break;
             case ExpectInteractableCommand c:
                 ExpectInteractable(c.Name, c.Interactable);
+                break;
+            case ExpectFocusCommand c:
+                ExpectFocus(c.Name);
                 break;
             case ExpectEventCommand c:
                 flushEvents?.Invoke();
@@ -275,6 +281,16 @@ public sealed class ScriptRunner
         }
     }
 
+    private void ExpectSprite(string name, string expected)
+    {
+        var o = World.Find(name) ?? throw new StepFailed($"expected picture \"{expected}\" on \"{name}\", {PressTargets.Missing(World, name)}");
+        var shown = o.GetComponent<Image>()?.Sprite?.Path;
+        if (shown != expected)
+        {
+            throw new StepFailed($"expected picture \"{expected}\" on \"{name}\", found {(shown is null ? "no picture" : $"\"{shown}\"")}");
+        }
+    }
+
     private void ExpectPref(string key, CompareOp op, PrefValue expected)
     {
         var saved = store.Snapshot().TryGetValue(key, out var value);
@@ -300,6 +316,16 @@ public sealed class ScriptRunner
         if (!holds)
         {
             throw new StepFailed($"expected pref \"{key}\" {op.Symbol()} {expected}, found {found}{(saved ? "" : " (not saved)")}");
+        }
+    }
+
+    private void ExpectFocus(string name)
+    {
+        var focus = World.EventSystem.Focus;
+        var on = focus.Focused?.Object.Name;
+        if (!focus.RingShown || on != name)
+        {
+            throw new StepFailed($"expected the focus on \"{name}\", {(on is null ? "nothing is focused" : $"it is on \"{on}\"")}{(focus.RingShown ? "" : " and the ring is hidden")}");
         }
     }
 

@@ -70,6 +70,7 @@ public sealed partial class DressUp
 
         row.AlsoOnChoose?.Invoke(this, num);
         WardrobeTable.SetSprite(layer, row.Sprites(this)[num - 1]);
+        ResetColour(row);
         if (row.Flag is { } flag)
         {
             flag(this) = true;

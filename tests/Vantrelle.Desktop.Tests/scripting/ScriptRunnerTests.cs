@@ -36,6 +36,7 @@ public sealed class ScriptRunnerTests
         { "wait 0.5\nuntil Never active 0.25", 1, "tiny.script:2: expected \"Never\" to become active within 0.25 s, it is still inactive" },
         { "until scene Elsewhere 0.1", 1, "tiny.script:1: expected scene \"Elsewhere\" within 0.1 s, the active scene is \"Tiny\"" },
         { "expect text Label \"Nope\"", 1, "tiny.script:1: expected text \"Nope\" on \"Label\", found \"\"" },
+        { "expect sprite Hello \"bride/dress/1\"", 1, "tiny.script:1: expected picture \"bride/dress/1\" on \"Hello\", found no picture" },
         { "expect pref Coins > 2", 1, "tiny.script:1: expected pref \"Coins\" > 2, found 0 (not saved)" },
         { "expect interactable Covered", 1, "tiny.script:1: expected \"Covered\" to be interactable, \"Covered\" is covered by \"Cover\"" },
         { "call Counter.Missing", 1, "tiny.script:1: Counter has no public operation Missing()" },
@@ -119,6 +120,8 @@ public sealed class ScriptRunnerTests
         { "7", Engine.Key.D7 },
         { "Q", Engine.Key.Q },
         { "F11", Engine.Key.F11 },
+        { "delete", Engine.Key.Delete },
+        { "Shift+Tab", null },
         { "Home", null },
     };
 

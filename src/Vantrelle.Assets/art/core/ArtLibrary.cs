@@ -17,6 +17,8 @@ public sealed class ArtLibrary : IResourceProvider
     private readonly Dictionary<string, ArtRecipe> recipes = new(StringComparer.Ordinal);
     private readonly List<string> order = [];
     private readonly Dictionary<string, string> drawnBy = new(StringComparer.Ordinal);
+    private readonly List<IArtVariants> variantModules = [];
+    private readonly ConcurrentDictionary<string, ArtRecipe> derived = new(StringComparer.Ordinal);
     private readonly ArtCache? cache;
     private readonly ConcurrentDictionary<string, bool> onDisk = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Task<PixelBuffer>> prefetched = new(StringComparer.Ordinal);
@@ -30,6 +32,7 @@ public sealed class ArtLibrary : IResourceProvider
     public ArtLibrary(IEnumerable<IArtModule> modules, string? cacheDir = null, Action<string, byte[]>? writeFile = null)
     {
         var moduleList = modules.ToList();
+        variantModules.AddRange(moduleList.OfType<IArtVariants>());
         foreach (var module in moduleList)
         {
             foreach (var recipe in module.Recipes())
@@ -62,6 +65,9 @@ public sealed class ArtLibrary : IResourceProvider
 
     public IEnumerable<string> Paths => order;
 
+    /// <summary>Where <see cref="Prefetch"/> reads sprites ahead; the thread pool unless the host gives threads that yield to its frames.</summary>
+    public TaskScheduler Background { get; set; } = TaskScheduler.Default;
+
     /// <summary>The cache folder in use, or null when sprites are drawn every time.</summary>
     public string? CacheFolder => cache?.Folder;
 
@@ -79,7 +85,7 @@ public sealed class ArtLibrary : IResourceProvider
             .Select(t => (IArtModule)Activator.CreateInstance(t)!)
             .ToList();
 
-    public bool Has(string path) => recipes.ContainsKey(path);
+    public bool Has(string path) => FindRecipe(path) is not null;
 
     public SpriteInfo Describe(string path)
     {
@@ -123,7 +129,7 @@ public sealed class ArtLibrary : IResourceProvider
     public void Prefetch(string path)
     {
         RecipeOf(path);
-        prefetched.GetOrAdd(path, p => Task.Run(() => ReadNow(p)));
+        prefetched.GetOrAdd(path, p => Task.Factory.StartNew(() => ReadNow(p), CancellationToken.None, TaskCreationOptions.DenyChildAttach, Background));
     }
 
     /// <summary>True while a <see cref="Prefetch"/> of the sprite is still under way, so a <see cref="Read"/> now would wait for it.</summary>
@@ -237,9 +243,29 @@ public sealed class ArtLibrary : IResourceProvider
         string.Join("\n", order.Select(p => $"{p} {recipes[p].Width}x{recipes[p].Height}")))));
 
     private ArtRecipe RecipeOf(string path) =>
-        recipes.TryGetValue(path, out var recipe)
-            ? recipe
-            : throw new KeyNotFoundException($"No sprite is drawn at path \"{path}\".");
+        FindRecipe(path) ?? throw new KeyNotFoundException($"No sprite is drawn at path \"{path}\".");
+
+    /// <summary>
+    /// A listed recipe, or one derived from a listed sprite (a recoloured garment). Derived sprites stay
+    /// out of <see cref="Paths"/> and of preparing: they are drawn when first shown and kept in the cache.
+    /// </summary>
+    private ArtRecipe? FindRecipe(string path)
+    {
+        if (recipes.TryGetValue(path, out var recipe) || derived.TryGetValue(path, out recipe))
+        {
+            return recipe;
+        }
+
+        foreach (var module in variantModules)
+        {
+            if (module.Derive(path) is { } variant)
+            {
+                return derived.GetOrAdd(path, variant);
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>
     /// Builds are deterministic, so the module identity of the assemblies that hold the drawing

@@ -12,7 +12,19 @@ namespace Vantrelle.Assets.Art.Wardrobe;
 internal sealed record ArtCategory(string Prefix, Slot Slot, int Count, Action<SKCanvas, int> Draw, SKRect Focus,
     Action<SKCanvas>? Backdrop = null, Action<SKCanvas>? Front = null, bool FixedFrame = false, Action<SKCanvas, int>? ThumbDraw = null)
 {
+    /// <summary>How item n is drawn with a dye on its cloth, for the categories a player can recolour; null for the rest.</summary>
+    public Action<SKCanvas, int, Dye>? Dyed { get; init; }
+
     public string PathOf(int n) => $"{Prefix}/{n}";
+
+    /// <summary>A category whose items can be recoloured: as drawn, each is its dyed drawing with no dye.</summary>
+    public static ArtCategory Dyeable(string prefix, Slot slot, int count, Action<SKCanvas, int, Dye> draw, SKRect focus,
+        Action<SKCanvas>? backdrop = null, Action<SKCanvas>? front = null) =>
+        new(prefix, slot, count, (c, n) => draw(c, n, Dye.AsDrawn), focus, backdrop, front) { Dyed = draw };
+
+    /// <summary>Item n in the colour of a swatch, or null when the category or the item cannot be recoloured so.</summary>
+    public ArtRecipe? DyedRecipe(string path, int n, Dye dye) =>
+        Dyed is { } draw && n >= 1 && n <= Count ? Slot.Recipe(path, c => draw(c, n, dye)) : null;
 
     public IEnumerable<ArtRecipe> Recipes()
     {

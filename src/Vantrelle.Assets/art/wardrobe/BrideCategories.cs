@@ -10,22 +10,22 @@ internal static class BrideCategories
 
     public static IEnumerable<ArtCategory> All()
     {
-        yield return new("bride/dress", BrideSlots.Dress, DressDesigns.All.Count,
-            (c, n) => GownPainter.Draw(c, DressDesigns.All[n - 1], GownPart.Dress), BrideSlots.Dress.Rect);
-        yield return new("bride/skirt", BrideSlots.Skirt, SkirtDesigns.All.Count,
-            (c, n) => GownPainter.Draw(c, SkirtDesigns.All[n - 1], GownPart.Skirt), BrideSlots.Skirt.Rect);
-        yield return new("bride/top", BrideSlots.Top, TopDesigns.All.Count,
-            (c, n) => GownPainter.Draw(c, TopDesigns.All[n - 1], GownPart.Top), new SKRect(-212, -322, 212, 40));
-        yield return new("bride/veil", BrideSlots.Veil, VeilArt.All.Count,
-            (c, n) => VeilArt.Draw(c, VeilArt.All[n - 1]), BrideSlots.Veil.Rect, Tulle, HeadInFront);
-        yield return new("bride/abaya", BrideSlots.Abaya, AbayaArt.Abayas.Count,
-            (c, n) => AbayaArt.Abaya(c, AbayaArt.Abayas[n - 1]), BrideSlots.Abaya.Rect);
+        yield return ArtCategory.Dyeable("bride/dress", BrideSlots.Dress, DressDesigns.All.Count,
+            (c, n, dye) => GownPainter.Draw(c, DressDesigns.All[n - 1].Dyed(dye), GownPart.Dress), BrideSlots.Dress.Rect);
+        yield return ArtCategory.Dyeable("bride/skirt", BrideSlots.Skirt, SkirtDesigns.All.Count,
+            (c, n, dye) => GownPainter.Draw(c, SkirtDesigns.All[n - 1].Dyed(dye), GownPart.Skirt), BrideSlots.Skirt.Rect);
+        yield return ArtCategory.Dyeable("bride/top", BrideSlots.Top, TopDesigns.All.Count,
+            (c, n, dye) => GownPainter.Draw(c, TopDesigns.All[n - 1].Dyed(dye), GownPart.Top), new SKRect(-212, -322, 212, 40));
+        yield return ArtCategory.Dyeable("bride/veil", BrideSlots.Veil, VeilArt.All.Count,
+            (c, n, dye) => VeilArt.Draw(c, VeilArt.All[n - 1].Dyed(dye)), BrideSlots.Veil.Rect, Tulle, HeadInFront);
+        yield return ArtCategory.Dyeable("bride/abaya", BrideSlots.Abaya, AbayaArt.Abayas.Count,
+            (c, n, dye) => AbayaArt.Abaya(c, AbayaArt.Abayas[n - 1].Dyed(dye)), BrideSlots.Abaya.Rect);
         yield return new("bride/scarf", BrideSlots.Scarf, AbayaArt.Scarves.Count,
             (c, n) => AbayaArt.Scarf(c, AbayaArt.Scarves[n - 1]), BrideSlots.Scarf.Rect, Face);
-        yield return new("bride/gloves", BrideSlots.Gloves, GlovesArt.All.Count,
-            (c, n) => GlovesArt.Draw(c, GlovesArt.All[n - 1]), new SKRect(0, -232, 222, 100), Wrist);
-        yield return new("bride/shrug", BrideSlots.Shrug, ShrugArt.All.Count,
-            (c, n) => ShrugArt.Draw(c, ShrugArt.All[n - 1]), BrideSlots.Shrug.Rect);
+        yield return ArtCategory.Dyeable("bride/gloves", BrideSlots.Gloves, GlovesArt.All.Count,
+            (c, n, dye) => GlovesArt.Draw(c, GlovesArt.All[n - 1].Dyed(dye)), new SKRect(0, -232, 222, 100), Wrist);
+        yield return ArtCategory.Dyeable("bride/shrug", BrideSlots.Shrug, ShrugArt.All.Count,
+            (c, n, dye) => ShrugArt.Draw(c, ShrugArt.All[n - 1].Dyed(dye)), BrideSlots.Shrug.Rect);
         yield return new("bride/wig", BrideSlots.Hair, WigDesigns.All.Count,
             (c, n) => BrideHair.Draw(c, WigDesigns.All[n - 1]), BrideSlots.Hair.Rect, Bust);
         yield return new("bride/necklace", BrideSlots.Necklace, NecklaceArt.All.Count,
@@ -46,10 +46,10 @@ internal static class BrideCategories
             (c, n) => BrideFace.Lips(c, MakeupDesigns.Lipsticks[n - 1]), BrideSlots.Lips.Rect, Head);
         yield return new("bride/crown", BrideSlots.Crown, CrownArt.All.Count,
             (c, n) => CrownArt.Draw(c, CrownArt.All[n - 1]), BrideSlots.Crown.Rect);
-        yield return new("bride/shoes", BrideSlots.Shoes, ShoeArt.All.Count,
-            (c, n) => ShoeArt.Draw(c, ShoeArt.All[n - 1]), BrideSlots.Shoes.Rect, Feet);
-        yield return new("bride/bag", BrideSlots.Bag, BagArt.All.Count,
-            (c, n) => BagArt.Draw(c, BagArt.All[n - 1]), BrideSlots.Bag.Rect);
+        yield return ArtCategory.Dyeable("bride/shoes", BrideSlots.Shoes, ShoeArt.All.Count,
+            (c, n, dye) => ShoeArt.Draw(c, ShoeArt.All[n - 1].Dyed(dye)), BrideSlots.Shoes.Rect, Feet);
+        yield return ArtCategory.Dyeable("bride/bag", BrideSlots.Bag, BagArt.All.Count,
+            (c, n, dye) => BagArt.Draw(c, BagArt.All[n - 1].Dyed(dye)), BrideSlots.Bag.Rect);
         yield return new("bride/bouquet", BrideSlots.Bouquet, BouquetArt.All.Count,
             (c, n) => BouquetArt.Draw(c, BouquetArt.All[n - 1]), BrideSlots.Bouquet.Rect);
     }

@@ -13,14 +13,14 @@ internal static class GroomCategories
 
     public static IEnumerable<ArtCategory> All()
     {
-        yield return new("groom/shirt", GroomSlots.Shirt, GroomDesigns.Shirts.Count,
-            (c, n) => GroomClothes.Shirt(c, GroomDesigns.Shirts[n - 1]), GroomSlots.Shirt.Rect);
-        yield return new("groom/trousers", GroomSlots.Trousers, GroomDesigns.Trousers.Count,
-            (c, n) => GroomClothes.Trousers(c, GroomDesigns.Trousers[n - 1]), GroomSlots.Trousers.Rect);
-        yield return new("groom/coat", GroomSlots.Coat, GroomDesigns.Coats.Count,
-            (c, n) => GroomClothes.Coat(c, GroomDesigns.Coats[n - 1]), GroomSlots.Coat.Rect);
-        yield return new("groom/tie", GroomSlots.Tie, GroomDesigns.Ties.Count,
-            (c, n) => GroomExtras.Tie(c, GroomDesigns.Ties[n - 1]), GroomSlots.Tie.Rect, Collar);
+        yield return ArtCategory.Dyeable("groom/shirt", GroomSlots.Shirt, GroomDesigns.Shirts.Count,
+            (c, n, dye) => GroomClothes.Shirt(c, GroomDesigns.Shirts[n - 1].Dyed(dye)), GroomSlots.Shirt.Rect);
+        yield return ArtCategory.Dyeable("groom/trousers", GroomSlots.Trousers, GroomDesigns.Trousers.Count,
+            (c, n, dye) => GroomClothes.Trousers(c, GroomDesigns.Trousers[n - 1].Dyed(dye)), GroomSlots.Trousers.Rect);
+        yield return ArtCategory.Dyeable("groom/coat", GroomSlots.Coat, GroomDesigns.Coats.Count,
+            (c, n, dye) => GroomClothes.Coat(c, GroomDesigns.Coats[n - 1].Dyed(dye)), GroomSlots.Coat.Rect);
+        yield return ArtCategory.Dyeable("groom/tie", GroomSlots.Tie, GroomDesigns.Ties.Count,
+            (c, n, dye) => GroomExtras.Tie(c, GroomDesigns.Ties[n - 1].Dyed(dye)), GroomSlots.Tie.Rect, Collar);
         yield return new("groom/mala", GroomSlots.Mala, GroomDesigns.Malas.Count,
             (c, n) => GroomExtras.Mala(c, GroomDesigns.Malas[n - 1]), GroomSlots.Mala.Rect);
         yield return new("groom/shoes", GroomSlots.Shoes, GroomDesigns.Shoes.Count,

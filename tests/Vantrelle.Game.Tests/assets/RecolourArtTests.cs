@@ -1,0 +1,180 @@
+using SkiaSharp;
+using Vantrelle.Assets.Art;
+using Vantrelle.Assets.Art.Core;
+using Vantrelle.Assets.Art.Figures;
+using Vantrelle.Assets.Art.Ui;
+using Vantrelle.Assets.Art.Wardrobe;
+using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Studio;
+using WardrobePalette = Vantrelle.Assets.Art.Wardrobe.Palette;
+
+namespace Vantrelle.Game.Tests.Assets;
+
+/// <summary>Recoloured garments: the dye reaches the cloth and nothing else, and only real swatches of real garments are drawn.</summary>
+public sealed class RecolourArtTests
+{
+    private const int Navy = 7;
+
+    private static readonly ArtLibrary Art = new([new WardrobeArt(), new SwatchArt()]);
+
+    [Fact]
+    public void A_dye_changes_the_cloth_and_leaves_gold_and_pearls_as_drawn()
+    {
+        // An ivory column with a gold band and pearls at the waist: the trims are the pixels they add to the plain gown.
+        var gown = new Gown(Silhouette.Sheath, Neckline.Straight, Sleeve.None, new Fabric(WardrobePalette.Ivory), GownTrim.GoldBand,
+            Trim2: GownTrim.Pearls);
+        var plain = Draw(gown with { Trim = GownTrim.None, Trim2 = GownTrim.None });
+        var drawn = Draw(gown);
+        var dyed = Draw(gown.Dyed(Dye.Of(Navy)!));
+
+        var trim = Enumerable.Range(0, plain.Pixels).Select(i => Differs(plain, drawn, i, 8)).ToArray();
+        var trimCore = Enumerable.Range(0, plain.Pixels).Where(i => Inside(trim, plain.Width, i)).ToList();
+        var cloth = Enumerable.Range(0, plain.Pixels).Where(i => !trim[i] && plain.Alpha(i) == 255).ToList();
+
+        Assert.True(trimCore.Count > 50, $"the fixture's trims cover only {trimCore.Count} pixels");
+        Assert.True(trimCore.Count(i => !Differs(drawn, dyed, i, 3)) >= trimCore.Count * 0.97, "trim pixels changed with the dye");
+        Assert.True(cloth.Count(i => Differs(drawn, dyed, i, 40)) >= cloth.Count * 0.97, "cloth pixels kept their colour");
+    }
+
+    public static TheoryData<string, string, bool> Tones => new()
+    {
+        // A shade of the cloth itself follows the dye; a print or trim of its own colour stays.
+        { "E6D6BE", "FFF7EA", true },  // ivory lace on ivory
+        { "70747F", "8A8F9C", true },  // grey check on grey
+        { "2A7360", "1D5A48", true },  // emerald sequins on emerald velvet
+        { "F2C76A", "C3263D", false }, // gold embroidery on crimson
+        { "D8AE55", "F6E2B0", false }, // gold damask on pale gold
+        { "FFFFFF", "DCCDF2", false }, // white dots on lavender
+        { "8CC7A8", "F7CBD2", false }, // green florals on blush
+    };
+
+    [Theory]
+    [MemberData(nameof(Tones))]
+    public void Prints_follow_the_dye_only_when_they_are_a_tone_of_the_cloth(string print, string cloth, bool follows)
+    {
+        var dye = Dye.Of(Navy)!;
+        var ink = Ink.Hex(Convert.ToUInt32(print, 16));
+        var fabric = Ink.Hex(Convert.ToUInt32(cloth, 16));
+
+        Assert.Equal(follows, dye.Print(ink, fabric) != ink);
+        Assert.Equal(dye.Target, dye.Cloth(fabric));
+    }
+
+    [Fact]
+    public void Every_item_of_every_recolourable_category_changes_colour()
+    {
+        var unchanged = RecolourRows.All.SelectMany(row => ItemPaths(row.Category))
+            .AsParallel()
+            .Where(path => Art.Pixels(path).Rgba.AsSpan().SequenceEqual(Art.Pixels(Swatch.PathOf(path, Navy)).Rgba))
+            .ToList();
+
+        Assert.Empty(unchanged);
+    }
+
+    public static TheoryData<string, bool> Paths => new()
+    {
+        { "bride/dress/1~1", true },
+        { "bride/dress/24~8", true },
+        { "groom/tie/8~3", true },
+        { "groom/cuff/1~3", true },
+        { "bride/abayasleeves/6~3", true },
+        { "groom/coatback/2~3", true },
+        { "bride/dress/1~0", false },   // as drawn is the plain path, one picture one path
+        { "bride/dress/1~9", false },   // past the last swatch
+        { "bride/dress/1~-1", false },
+        { "bride/dress/1~03", false },
+        { "bride/dress/1~", false },
+        { "bride/dress/25~1", false },  // past the last dress
+        { "bride/dress/0~1", false },
+        { "bride/wig/1~1", false },     // hair is not cloth
+        { "groom/coatback/1~3", false }, // coat 1 shows the common back, which is not dyed
+        { "~1", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void Only_real_swatches_of_recolourable_items_are_drawn(string path, bool drawn)
+    {
+        Assert.Equal(drawn, Art.Has(path));
+        if (drawn)
+        {
+            // A dyed garment sits in its slot exactly as the garment does.
+            Assert.Equal(Art.Describe(Swatch.PlainOf(path)), Art.Describe(path));
+            Assert.DoesNotContain(path, Art.Paths);
+        }
+        else
+        {
+            Assert.Throws<KeyNotFoundException>(() => Art.Describe(path));
+        }
+    }
+
+    [Fact]
+    public void The_studio_offers_exactly_the_swatches_the_art_draws()
+    {
+        Assert.Equal(Swatch.Count, Dye.Swatches.Count);
+        Assert.All(Enumerable.Range(0, Swatch.Count), i => Assert.True(Art.Has(Swatch.Art(i))));
+        Assert.True(Art.Has(Swatch.RingArt));
+    }
+
+    [Fact]
+    public void A_recoloured_sprite_is_kept_in_the_cache_and_read_back_without_drawing()
+    {
+        using var dir = new TempDir();
+        var path = Swatch.PathOf("bride/shoes/1", 3);
+        var first = new ArtLibrary([new WardrobeArt()], dir.Path);
+        var drawn = first.Pixels(path).Rgba;
+        var file = Directory.EnumerateFiles(dir.Path, "*.png", SearchOption.AllDirectories).Single();
+
+        var second = new ArtLibrary([new WardrobeArt()], dir.Path);
+        File.SetLastWriteTimeUtc(file, new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+        Assert.Equal(drawn, second.Pixels(path).Rgba);
+        Assert.Equal(new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc), File.GetLastWriteTimeUtc(file));
+    }
+
+    private static IEnumerable<string> ItemPaths(string category) =>
+        WardrobeCatalog.Load().Category(category).Items.Select(i => i.Path);
+
+    private static bool Inside(bool[] mask, int width, int i)
+    {
+        var (x, y) = (i % width, i / width);
+        for (var dy = -2; dy <= 2; dy++)
+        {
+            for (var dx = -2; dx <= 2; dx++)
+            {
+                var j = ((y + dy) * width) + x + dx;
+                if (x + dx < 0 || x + dx >= width || j < 0 || j >= mask.Length || !mask[j])
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private static bool Differs(Picture a, Picture b, int i, int by)
+    {
+        for (var k = 0; k < 4; k++)
+        {
+            if (Math.Abs(a.Rgba[(i * 4) + k] - b.Rgba[(i * 4) + k]) > by)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static Picture Draw(Gown gown)
+    {
+        using var pixels = ArtRenderer.RenderToBuffer(BrideSlots.Dress.Recipe("fixture", c => GownPainter.Draw(c, gown, GownPart.Dress)));
+        return new Picture(pixels.Width, pixels.ToArray());
+    }
+
+    private sealed record Picture(int Width, byte[] Rgba)
+    {
+        public int Pixels => Rgba.Length / 4;
+
+        public byte Alpha(int i) => Rgba[(i * 4) + 3];
+    }
+}
