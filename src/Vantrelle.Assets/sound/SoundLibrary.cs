@@ -87,11 +87,12 @@ public sealed class SoundLibrary : ISoundProvider
     /// Synthesises every clip not made yet on background threads, the long music loops first; a
     /// <see cref="Load"/> that comes while its clip is under way waits for that clip alone.
     /// </summary>
-    public Task MakeAllInBackground() => Task.Run(() =>
+    /// <param name="scheduler">Where the work runs (the clips' own parallel parts too); the thread pool by default.</param>
+    public Task MakeAllInBackground(TaskScheduler? scheduler = null) => Task.Factory.StartNew(() =>
     {
         var longestFirst = names.OrderByDescending(n => makers[n].Loop).ToArray();
         // Two workers: the art may be drawing its cache at the same time, and the frames go on.
-        var options = new ParallelOptions { MaxDegreeOfParallelism = 2 };
+        var options = new ParallelOptions { MaxDegreeOfParallelism = 2, TaskScheduler = TaskScheduler.Current };
         Parallel.ForEach(longestFirst, options, name =>
         {
             try
@@ -104,7 +105,7 @@ public sealed class SoundLibrary : ISoundProvider
                 Log.Error($"sound clip \"{name}\" could not be made: {e.Message}");
             }
         });
-    });
+    }, CancellationToken.None, TaskCreationOptions.DenyChildAttach, scheduler ?? TaskScheduler.Default);
 
     private static SoundData Make(ClipRecipe recipe)
     {

@@ -27,11 +27,16 @@ public sealed class DesktopHost : IScriptDriver
 
     public const string Title = "Vantrelle";
 
+    // Enough to decode a scene's sprites behind its loading screen in time; few enough to leave the frames their cores.
+    private const int QuietThreads = 3;
+
     private readonly GameSession session;
     private readonly ManualClock clock = new();
     private readonly Overlay overlay = new();
     private readonly ArtWarmup warmup;
     private readonly SceneFrameTimes frameTimes = new();
+    private readonly SceneSurveyor surveyor;
+    private readonly QuietScheduler quiet = new(QuietThreads);
     private DrawListRenderer? renderer;
     private ScenePreloader? preloader;
     private readonly InputFeed input = new(Raylib.ToggleBorderlessWindowed);
@@ -43,6 +48,8 @@ public sealed class DesktopHost : IScriptDriver
         this.session = session;
         World = new World(clock, session.Art, session.Sounds, session.Options.Seed);
         warmup = new ArtWarmup(session.Art);
+        session.Art.Background = quiet;
+        surveyor = new SceneSurveyor(session.Art);
     }
 
     public World World { get; }
@@ -83,7 +90,7 @@ public sealed class DesktopHost : IScriptDriver
             session.Device.ToastRequested += overlay.Toast;
             session.Device.VibrateRequested += _ => overlay.Vibrate();
             warmup.Start();
-            preloader = renderer.Textures is { } textures ? new ScenePreloader(World.Scenes, textures, session.Art, () => Box.Scale) : null;
+            preloader = renderer.Textures is { } textures ? new ScenePreloader(World, textures, session.Art, () => Box.Scale, surveyor) : null;
             session.Install(World, warmup.Progress, new WindowScreenCapture(World, () => renderer), preloader);
             World.Scenes.Preparer ??= Prepare;
             if (script is not null)
@@ -110,6 +117,7 @@ public sealed class DesktopHost : IScriptDriver
         {
             frameTimes.FrameStarting();
             frameTimes.Report();
+            surveyor.Dispose();
             renderer?.Dispose();
             (audio as IDisposable)?.Dispose();
             GlfwInputHook.Forget();
@@ -231,8 +239,18 @@ public sealed class DesktopHost : IScriptDriver
 
     private Letterbox Box => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    private void FeedInput() =>
+    private void FeedInput()
+    {
         input.Feed(World.Input, InputEvents(), Box, Raylib.GetMousePosition());
+        // Typed characters, with the keyboard layout applied, for text entry (a look's name).
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+        {
+            if (c is > 0 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF))
+            {
+                World.Input.Type(char.ConvertFromUtf32(c));
+            }
+        }
+    }
 
     private static List<RawInputEvent> InputEvents() =>
         GlfwInputHook.IsInstalled ? GlfwInputHook.Drain() : PolledInput.Events();
@@ -293,7 +311,7 @@ public sealed class DesktopHost : IScriptDriver
             drawnOnce = true;
             // A scene's music synthesised when it opens would freeze its first frame; made here, after
             // the first frame, it does not slow the start either. The splash alone lasts longer.
-            session.Sounds.MakeAllInBackground();
+            session.Sounds.MakeAllInBackground(quiet);
             // Start-up time is a budget: the log says what it was.
             var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
             Log.Info(string.Create(CultureInfo.InvariantCulture, $"first frame drawn {since.TotalMilliseconds:0} ms after the process started"));

@@ -9,6 +9,7 @@ using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
 using Vantrelle.Game.Catalog;
 using Vantrelle.Game.Platform;
+using Vantrelle.Game.Studio;
 
 namespace Vantrelle.Desktop.Host;
 
@@ -36,7 +37,7 @@ public sealed class GameSession : IDisposable
     private string? settingsPath;
 
     private GameSession(CommandLineOptions options, string dataFolder, FileLog log, Settings settings,
-        SqlitePrefStore store, DesktopDevice device, IReadOnlyList<string> notices, Task<ArtLibrary> art, bool interactive, Task catalog)
+        SqlitePrefStore store, SqliteLookbook looks, DesktopDevice device, IReadOnlyList<string> notices, Task<ArtLibrary> art, bool interactive, Task catalog)
     {
         this.catalog = catalog;
         var opener = new FolderOpener(log, allowed: interactive);
@@ -53,6 +54,7 @@ public sealed class GameSession : IDisposable
         Log = log;
         Settings = settings;
         Store = store;
+        Looks = looks;
         Device = device;
         Notices = notices;
         Analytics = new JsonlAnalyticsGateway(dataFolder, GameSettings, log);
@@ -70,6 +72,9 @@ public sealed class GameSession : IDisposable
     public Settings Settings { get; }
 
     public SqlitePrefStore Store { get; }
+
+    /// <summary>The studio's saved looks, in their own table of the save.</summary>
+    public SqliteLookbook Looks { get; }
 
     public DesktopDevice Device { get; }
 
@@ -120,6 +125,7 @@ public sealed class GameSession : IDisposable
             log.Debug($"Vantrelle starting, data folder \"{folder}\"");
             var settingsFile = SettingsFile.Load(folder, log);
             var store = SqlitePrefStore.Open(folder, log);
+            var looks = store.OpenLookbook(WardrobeTable.Bride.Concat(WardrobeTable.GroomRows).Select(r => r.Category));
             var notices = new List<string>();
             if (settingsFile.WasReset)
             {
@@ -135,7 +141,7 @@ public sealed class GameSession : IDisposable
             var interactive = !options.Headless && options.ScriptPath is null;
             var device = new DesktopDevice(log, options.Offline, openBrowser: interactive);
             store.SaveFailed += new SaveFailureNotice(device).Report;
-            return new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, device, notices, art, interactive, catalog)
+            return new GameSession(options, folder, log, options.ApplyTo(settingsFile.Settings), store, looks, device, notices, art, interactive, catalog)
             {
                 instanceLock = instanceLock,
                 savedSettings = settingsFile.Settings,
@@ -182,6 +188,7 @@ public sealed class GameSession : IDisposable
             GameSetup.Install(world, new GameServices
             {
                 Store = Store,
+                Looks = Looks,
                 Device = Device,
                 Log = Log,
                 Settings = settings,

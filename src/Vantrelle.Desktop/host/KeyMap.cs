@@ -30,6 +30,7 @@ public static class KeyMap
             (KeyboardKey.Enter, Key.Enter),
             (KeyboardKey.KpEnter, Key.Enter),
             (KeyboardKey.Backspace, Key.Backspace),
+            (KeyboardKey.Delete, Key.Delete),
             (KeyboardKey.Tab, Key.Tab),
             (KeyboardKey.Left, Key.Left),
             (KeyboardKey.Right, Key.Right),

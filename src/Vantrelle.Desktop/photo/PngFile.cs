@@ -78,6 +78,22 @@ public static class PngFile
         }
     }
 
+    /// <summary>PNG bytes as premultiplied RGBA ready to draw; null when they are not a picture Skia can read.</summary>
+    public static ScreenPicture? Decode(byte[] png)
+    {
+        using var codec = SKCodec.Create(new SKMemoryStream(png));
+        if (codec is null)
+        {
+            return null;
+        }
+
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        return codec.GetPixels(info, bitmap.GetPixels()) == SKCodecResult.Success
+            ? new ScreenPicture(bitmap.Width, bitmap.Height, bitmap.Bytes, HasAlpha: true)
+            : null;
+    }
+
     private static byte[] Widen(byte[] rgb, int pixels)
     {
         var rgba = new byte[pixels * 4];

@@ -314,7 +314,7 @@ public sealed partial class SqlitePrefStore : IPrefStore, IDisposable
     }
 
     /// <summary>Why a commit failed, in words for the player.</summary>
-    private static string Reason(SqliteException e) => (e.SqliteErrorCode & 0xFF) switch
+    internal static string Reason(SqliteException e) => (e.SqliteErrorCode & 0xFF) switch
     {
         SqliteFull => "the disk is full",
         SqliteReadOnly => "the save file has become read-only",

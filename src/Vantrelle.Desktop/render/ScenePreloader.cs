@@ -9,12 +9,14 @@ namespace Vantrelle.Desktop.Render;
 
 /// <summary>
 /// Readies a scene's sprites before it opens: the scene is surveyed for every picture its tree shows
-/// or hides and the small ones its controllers hold, a few at a time are decoded from the art cache on background threads, and each frame
+/// or hides and the small ones its controllers hold (by the surveyor in the background, when there is
+/// one), a few at a time are decoded from the art cache on background threads, and each frame
 /// uploads the decoded ones for a few milliseconds, so neither the waiting scene nor the one coming
 /// freezes. What is uploaded is kept for the scene it was readied for.
 /// </summary>
 /// <param name="windowScale">Window pixels per canvas unit now, for the size a sprite will be drawn at.</param>
-public sealed class ScenePreloader(SceneManager scenes, SpriteTextures textures, ArtLibrary? art, Func<float> windowScale) : IScenePreloader
+/// <param name="surveyor">Surveys scenes off the main thread; without it a scene is built aside in the frame that asks for it.</param>
+public sealed class ScenePreloader(World world, SpriteTextures textures, ArtLibrary? art, Func<float> windowScale, SceneSurveyor? surveyor = null) : IScenePreloader
 {
     /// <summary>Upload time a frame may spend on sprites readied ahead; at least one goes up each frame.</summary>
     public static readonly TimeSpan FrameBudget = TimeSpan.FromMilliseconds(5);
@@ -24,16 +26,28 @@ public sealed class ScenePreloader(SceneManager scenes, SpriteTextures textures,
 
     private readonly List<Entry> waiting = [];
     private readonly Dictionary<string, (long Started, int Sprites)> under = new(StringComparer.Ordinal);
+    private readonly List<(string Scene, long Started, Task<SceneSprites?> Survey)> surveying = [];
+
+    private SceneManager Scenes => world.Scenes;
 
     public void Preload(string scene)
     {
-        if (!scenes.IsRegistered(scene) || waiting.Exists(e => e.Scene == scene))
+        if (!Scenes.IsRegistered(scene) || waiting.Exists(e => e.Scene == scene) || surveying.Exists(s => s.Scene == scene))
         {
             return;
         }
 
-        var started = Stopwatch.GetTimestamp();
-        var found = scenes.SpritesOf(scene);
+        if (surveyor is null)
+        {
+            Ready(scene, Stopwatch.GetTimestamp(), Scenes.SpritesOf(scene));
+            return;
+        }
+
+        surveying.Add((scene, Stopwatch.GetTimestamp(), surveyor.Request(scene)));
+    }
+
+    private void Ready(string scene, long started, SceneSprites found)
+    {
         // Small pictures a controller holds to show later (emoji frames, badges) go into atlases and cost
         // little; the large ones it picks from (a wardrobe's layers) would fill memory: they upload when chosen.
         var sprites = found.Shown.Concat(found.Held.Where(s => s.Width <= SpriteTextures.AtlasLimit && s.Height <= SpriteTextures.AtlasLimit)).ToList();
@@ -56,13 +70,18 @@ public sealed class ScenePreloader(SceneManager scenes, SpriteTextures textures,
         NoteReady(scene);
     }
 
-    /// <summary>True when nothing readied for <paramref name="scene"/> is still waiting for its upload.</summary>
-    public bool IsReady(string scene) => !waiting.Exists(e => e.Scene == scene);
+    /// <summary>True when <paramref name="scene"/> has been surveyed and nothing readied for it is still waiting for its upload.</summary>
+    public bool IsReady(string scene) => !surveying.Exists(s => s.Scene == scene) && !waiting.Exists(e => e.Scene == scene);
 
     /// <summary>The scene manager's preparation for a load: readies the scene, reporting 0..1, until it is ready.</summary>
     public IEnumerator<float> Prepare(string scene)
     {
         Preload(scene);
+        while (surveying.Exists(s => s.Scene == scene))
+        {
+            yield return 0f;
+        }
+
         var total = waiting.Count(e => e.Scene == scene);
         while (!IsReady(scene))
         {
@@ -73,6 +92,7 @@ public sealed class ScenePreloader(SceneManager scenes, SpriteTextures textures,
     /// <summary>Once a frame, before the draw: uploads decoded sprites within the frame budget.</summary>
     public void Upload()
     {
+        TakeSurveys();
         var started = Stopwatch.GetTimestamp();
         var uploaded = 0;
         for (var i = 0; i < waiting.Count && (uploaded == 0 || Stopwatch.GetElapsedTime(started) < FrameBudget);)
@@ -93,6 +113,24 @@ public sealed class ScenePreloader(SceneManager scenes, SpriteTextures textures,
         }
 
         StartDecoding();
+    }
+
+    /// <summary>Readies the scenes whose background survey is done; one that failed is surveyed here after all.</summary>
+    private void TakeSurveys()
+    {
+        for (var i = 0; i < surveying.Count;)
+        {
+            var (scene, started, survey) = surveying[i];
+            if (!survey.IsCompleted)
+            {
+                i++;
+                continue;
+            }
+
+            surveying.RemoveAt(i);
+            var found = survey.IsCompletedSuccessfully ? survey.Result : null;
+            Ready(scene, started, found?.In(world.Resources) ?? Scenes.SpritesOf(scene));
+        }
     }
 
     private void Ready(Entry entry) => textures.Preload(entry.Sprite, entry.Scene, entry.Shown * windowScale());

@@ -44,6 +44,9 @@ public sealed record ExpectSceneCommand(ScriptLocation At, string Scene) : Scrip
 /// <summary><c>expect interactable NAME</c> / <c>expect not interactable NAME</c>.</summary>
 public sealed record ExpectInteractableCommand(ScriptLocation At, string Name, bool Interactable) : ScriptCommand(At);
 
+/// <summary><c>expect focus NAME</c>: the keyboard's focus ring shows on the button of that name.</summary>
+public sealed record ExpectFocusCommand(ScriptLocation At, string Name) : ScriptCommand(At);
+
 /// <summary><c>expect event "TEXT"</c>: some analytics event so far holds the text (a name, a key or a value).</summary>
 public sealed record ExpectEventCommand(ScriptLocation At, string Text) : ScriptCommand(At);
 

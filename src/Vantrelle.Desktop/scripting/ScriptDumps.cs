@@ -153,6 +153,16 @@ public static class ScriptDumps
                 break;
             case Button button:
                 w.WriteBoolean("interactable", button.Interactable);
+                if (button.Shortcut != Key.None)
+                {
+                    w.WriteString("shortcut", button.Shortcut.ToString());
+                }
+
+                if (button.World.EventSystem.Focus is { RingShown: true } focus && focus.Focused == button)
+                {
+                    w.WriteBoolean("focused", true);
+                }
+
                 break;
         }
 

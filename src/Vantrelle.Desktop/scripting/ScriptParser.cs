@@ -161,8 +161,8 @@ public static partial class ScriptParser
 
     private static ScriptCommand Expect(ScriptLocation at, Words w)
     {
-        w.Usage = "expect active|inactive|text|sprite|pref|scene|event|interactable|not interactable ...";
-        switch (w.Keyword("active", "inactive", "text", "sprite", "pref", "scene", "event", "interactable", "not"))
+        w.Usage = "expect active|inactive|text|sprite|pref|scene|event|focus|interactable|not interactable ...";
+        switch (w.Keyword("active", "inactive", "text", "sprite", "pref", "scene", "event", "focus", "interactable", "not"))
         {
             case "active":
                 w.Usage = "expect active NAME";
@@ -200,6 +200,9 @@ public static partial class ScriptParser
             case "event":
                 w.Usage = "expect event \"TEXT\"";
                 return new ExpectEventCommand(at, w.Take("TEXT").Text);
+            case "focus":
+                w.Usage = "expect focus NAME";
+                return new ExpectFocusCommand(at, w.Name("NAME"));
             case "interactable":
                 w.Usage = "expect interactable NAME";
                 return new ExpectInteractableCommand(at, w.Name("NAME"), true);

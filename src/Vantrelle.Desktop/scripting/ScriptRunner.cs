@@ -142,6 +142,9 @@ public sealed class ScriptRunner
             case ExpectInteractableCommand c:
                 ExpectInteractable(c.Name, c.Interactable);
                 break;
+            case ExpectFocusCommand c:
+                ExpectFocus(c.Name);
+                break;
             case ExpectEventCommand c:
                 flushEvents?.Invoke();
                 if (!ScriptDumps.EventLines(dataFolder).Any(line => line.Contains(c.Text, StringComparison.Ordinal)))
@@ -313,6 +316,16 @@ public sealed class ScriptRunner
         if (!holds)
         {
             throw new StepFailed($"expected pref \"{key}\" {op.Symbol()} {expected}, found {found}{(saved ? "" : " (not saved)")}");
+        }
+    }
+
+    private void ExpectFocus(string name)
+    {
+        var focus = World.EventSystem.Focus;
+        var on = focus.Focused?.Object.Name;
+        if (!focus.RingShown || on != name)
+        {
+            throw new StepFailed($"expected the focus on \"{name}\", {(on is null ? "nothing is focused" : $"it is on \"{on}\"")}{(focus.RingShown ? "" : " and the ring is hidden")}");
         }
     }
 

@@ -110,6 +110,7 @@ public sealed class World
 
         Contacts.Tick(this, frameSets.Triggers, frameSets.TriggerBoxes);
         Calls.Tick();
+        EventSystem.Focus.Refresh();
         DrawList.Build(this);
         Routines.TickEndOfFrame();
         Scenes.ProcessPending();

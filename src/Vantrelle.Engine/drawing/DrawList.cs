@@ -9,6 +9,7 @@ public sealed class DrawList
     private static readonly Color PressedTint = new(0.85f, 0.85f, 0.85f, 1f);
 
     private readonly List<DrawCommand> commands = new(1024);
+    private readonly FocusRing focusRing = new();
 
     public IReadOnlyList<DrawCommand> Commands => commands;
 
@@ -19,6 +20,7 @@ public sealed class DrawList
         commands.Clear();
         var visitor = new Builder(this);
         TreeWalker.Walk(world, ref visitor);
+        focusRing.Append(world, commands);
     }
 
     private void Add(in Placed p)

@@ -83,6 +83,12 @@ public sealed class SceneManager
     /// <summary>A scene change is requested and happens after this frame.</summary>
     public bool ChangePending => pendingLoad != null;
 
+    /// <summary>A scene is on its way in: a change is requested, or a load is free to activate once prepared (a held one waits on a loading screen that is still played).</summary>
+    public bool Changing => pendingLoad != null || asyncLoads.Exists(l => l.AllowSceneActivation);
+
+    /// <summary>The frame at whose end the current scene was activated.</summary>
+    public long ActivatedAtFrame { get; private set; }
+
     public bool IsRegistered(string name) => registry.Exists(r => r.Name == name);
 
     /// <summary>Replaces the current scene with this one after the current frame.</summary>
@@ -280,6 +286,7 @@ public sealed class SceneManager
 
         var scene = new Scene(name, index);
         loaded.Add(scene);
+        ActivatedAtFrame = world.Time.FrameCount;
         world.EventSystem.CurrentSelected = null;
         building = scene;
         world.Lifecycle.BeginBatch();

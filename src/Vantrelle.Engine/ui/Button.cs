@@ -12,6 +12,9 @@ public sealed class Button : Component
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>A key that presses this button wherever the pointer could press it (Delete, a group's number); None for none.</summary>
+    public Key Shortcut { get; set; }
+
     /// <summary>The picture dimmed when not interactable and pressed-in while held (defaults to the object's image).</summary>
     public Image? TargetGraphic
     {

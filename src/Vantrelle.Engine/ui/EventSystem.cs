@@ -20,7 +20,14 @@ public sealed class EventSystem
     private Vector2 last;
     private bool dragging;
 
-    internal EventSystem(World world) => this.world = world;
+    internal EventSystem(World world)
+    {
+        this.world = world;
+        Focus = new KeyboardFocus(world);
+    }
+
+    /// <summary>The keyboard's focus over the buttons on show and its ring.</summary>
+    public KeyboardFocus Focus { get; }
 
     /// <summary>The last pressed button's object.</summary>
     public SceneObject? CurrentSelected { get; set; }
@@ -36,7 +43,8 @@ public sealed class EventSystem
     /// <summary>The button a press at this point would reach, or null when none can take it.</summary>
     public Button? ButtonAt(Vector2 point) => NearestButton(HitTest(point));
 
-    private static Button? NearestButton(SceneObject? hit)
+    /// <summary>The button a press on the hit object goes to: the nearest on it or its ancestors, when it can take it.</summary>
+    internal static Button? NearestButton(SceneObject? hit)
     {
         for (var o = hit; o != null; o = o.Parent)
         {
@@ -72,15 +80,18 @@ public sealed class EventSystem
             switch (e.Kind)
             {
                 case PointerEventKind.Down:
+                    Focus.PointerUsed(e.Position, pressed: true);
                     Down(e.Position);
                     break;
                 case PointerEventKind.Move:
+                    Focus.PointerUsed(e.Position, pressed: false);
                     Move(e.Position);
                     break;
                 case PointerEventKind.Up:
                     Up(e.Position);
                     break;
                 case PointerEventKind.Wheel:
+                    Focus.PointerUsed(e.Position, pressed: true);
                     var target = ScrollViewAbove(HitTest(e.Position));
                     if (target != null && activeScrollViews.Contains(target))
                     {
@@ -90,6 +101,8 @@ public sealed class EventSystem
                     break;
             }
         }
+
+        Focus.TakeKeys(input);
     }
 
     private void Down(Vector2 at)
@@ -217,13 +230,7 @@ public sealed class EventSystem
             var components = p.Object.ComponentList;
             for (var i = 0; i < components.Count; i++)
             {
-                var target = components[i] switch
-                {
-                    Image { Enabled: true, RaycastTarget: true } img => p.Bounds(img).Contains(point),
-                    Text { Enabled: true, RaycastTarget: true } => p.Bounds(null).Contains(point),
-                    _ => false,
-                };
-                if (target)
+                if (CatchArea(p, components[i]) is { } area && area.Contains(point))
                 {
                     Hit = p.Object;
                     return;
@@ -231,4 +238,12 @@ public sealed class EventSystem
             }
         }
     }
+
+    /// <summary>Where a component catches the pointer: an enabled raycast-target picture or text; null for any other.</summary>
+    internal static Rect? CatchArea(in Placed p, Component component) => component switch
+    {
+        Image { Enabled: true, RaycastTarget: true } img => p.Bounds(img),
+        Text { Enabled: true, RaycastTarget: true } => p.Bounds(null),
+        _ => null,
+    };
 }

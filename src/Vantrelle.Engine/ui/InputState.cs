@@ -13,6 +13,8 @@ public sealed class InputState
     private readonly HashSet<Key> downThisFrame = new();
     private readonly HashSet<Key> upThisFrame = new();
     private readonly Queue<(Key Key, bool Down)> keyQueue = new();
+    private readonly System.Text.StringBuilder typedQueue = new();
+    private readonly List<Key> pressedInOrder = new();
 
     public Vector2 PointerPosition { get; private set; }
 
@@ -23,6 +25,9 @@ public sealed class InputState
     public bool PointerReleasedThisFrame { get; private set; }
 
     public float WheelDelta { get; private set; }
+
+    /// <summary>The characters typed since the last frame, in order (text entry; keys are read separately).</summary>
+    public string TypedText { get; private set; } = "";
 
     /// <summary>Accepted for the game's sake; the desktop has one pointer.</summary>
     public bool MultiTouchEnabled { get; set; } = true;
@@ -40,12 +45,18 @@ public sealed class InputState
 
     public void KeyUp(Key key) => keyQueue.Enqueue((key, false));
 
+    /// <summary>Text the keyboard produced (layout, shift and dead keys applied by the host).</summary>
+    public void Type(string text) => typedQueue.Append(text);
+
     // Game side.
     public bool GetKey(Key key) => held.Contains(key);
 
     public bool GetKeyDown(Key key) => downThisFrame.Contains(key);
 
     public bool GetKeyUp(Key key) => upThisFrame.Contains(key);
+
+    /// <summary>The keys that went down this frame, in the order they were pressed (a quick Tab then Enter is not an Enter then Tab).</summary>
+    public IReadOnlyList<Key> KeysPressedThisFrame => pressedInOrder;
 
     /// <summary>Takes the next queued pointer event, updating the pointer state as it goes.</summary>
     internal bool TryTakePointer(out PointerEventRecord e)
@@ -76,6 +87,8 @@ public sealed class InputState
 
     internal void DrainKeys()
     {
+        TypedText = typedQueue.ToString();
+        typedQueue.Clear();
         while (keyQueue.Count > 0)
         {
             var (key, down) = keyQueue.Dequeue();
@@ -84,6 +97,7 @@ public sealed class InputState
                 if (held.Add(key))
                 {
                     downThisFrame.Add(key);
+                    pressedInOrder.Add(key);
                 }
             }
             else if (held.Remove(key))
@@ -97,9 +111,11 @@ public sealed class InputState
     {
         downThisFrame.Clear();
         upThisFrame.Clear();
+        pressedInOrder.Clear();
         PointerPressedThisFrame = false;
         PointerReleasedThisFrame = false;
         WheelDelta = 0;
+        TypedText = "";
     }
 }
 

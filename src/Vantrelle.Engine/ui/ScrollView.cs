@@ -41,6 +41,53 @@ public sealed class ScrollView : Component
         Content.LocalPosition = Clamp(p);
     }
 
+    /// <summary>
+    /// Scrolls just enough that a rectangle of the content (canvas units) lies inside the viewport, with
+    /// a margin where there is room; one taller or wider than the viewport shows its top or left edge.
+    /// </summary>
+    public void Reveal(Rect area, float margin = 0)
+    {
+        if (Content == null)
+        {
+            return;
+        }
+
+        var scale = Object.WorldScale;
+        var view = Rect.FromCentre(Object.WorldPosition, Object.Size * scale);
+        var delta = Vector2.Zero;
+        if (Vertical)
+        {
+            delta.Y = Shift(area.MinY - margin, area.MaxY + margin, view.MinY, view.MaxY, startAtMax: true) / MathF.Abs(scale.Y);
+        }
+
+        if (Horizontal)
+        {
+            delta.X = Shift(area.MinX - margin, area.MaxX + margin, view.MinX, view.MaxX, startAtMax: false) / MathF.Abs(scale.X);
+        }
+
+        if (delta != Vector2.Zero)
+        {
+            ScrollBy(delta);
+        }
+    }
+
+    /// <summary>How far content must move along one axis to bring [min, max] inside [viewMin, viewMax].</summary>
+    private static float Shift(float min, float max, float viewMin, float viewMax, bool startAtMax)
+    {
+        if (max - min > viewMax - viewMin)
+        {
+            // Too big to fit: line up the edge a reader starts from (the top, y being up; the left).
+            return startAtMax ? viewMax - max : viewMin - min;
+        }
+
+        if (max > viewMax)
+        {
+            return viewMax - max;
+        }
+
+        return min < viewMin ? viewMin - min : 0;
+    }
+
     internal void Wheel(float notches)
     {
         // Wheel up shows what comes earlier: the top of a list, the left of a row.

@@ -9,13 +9,7 @@ public static class GameSetup
 {
     public static GameProcess Install(World world, GameServices services)
     {
-        var process = GameProcess.Begin(services.Store, services.Device, services.Log);
-        process.Settings = services.Settings;
-        process.Ads = services.Ads;
-        process.Analytics = services.Analytics;
-        process.SetInstance(services);
-        process.SetInstance(services.Photos);
-        process.SetInstance(services.Volumes);
+        var process = Begin(services);
         Menus.VolumeSetting.Apply(world.Audio, services.Volumes.Music, services.Volumes.Effects);
         Register(world.Scenes);
         foreach (var notice in services.StartupNotices)
@@ -24,6 +18,20 @@ public static class GameSetup
         }
 
         world.Scenes.LoadNow(SceneNames.BuildOrder[0]);
+        return process;
+    }
+
+    /// <summary>Starts the game process on this thread with these services, before any scene is built.</summary>
+    public static GameProcess Begin(GameServices services)
+    {
+        var process = GameProcess.Begin(services.Store, services.Device, services.Log);
+        process.Settings = services.Settings;
+        process.Ads = services.Ads;
+        process.Analytics = services.Analytics;
+        process.SetInstance(services);
+        process.SetInstance(services.Photos);
+        process.SetInstance(services.Looks);
+        process.SetInstance(services.Volumes);
         return process;
     }
 

@@ -108,9 +108,9 @@ public static partial class StudioScene
         var bar = TabBar(scene, nameof(DressUp.MainGridGroom));
         d.MainGridGroom = bar;
         d.MakeUpPanelBtnGrom = PillButton(bar, nameof(DressUp.SwitchMaingridForGroom), d.SwitchMaingridForGroom, "pink", "Grooming", 300, 96,
-            StudioArt.GroomTab("makeup")).At(0, SwitchButtonY);
+            StudioArt.GroomTab("makeup")).At(0, SwitchButtonY).WithShortcut(FaceGroupKey);
         d.DressingPanelBtnGrom = PillButton(bar, nameof(DressUp.SwitchMaingridForGroom), d.SwitchMaingridForGroom, "blue", "Suit", 300, 96,
-            StudioArt.GroomTab("dressing")).At(0, SwitchButtonY).Hidden();
+            StudioArt.GroomTab("dressing")).At(0, SwitchButtonY).Hidden().WithShortcut(ClothesGroupKey);
 
         d.DressScrollerForGroom = bar.Child(nameof(DressUp.DressScrollerForGroom));
         TabGrid(d.DressScrollerForGroom, GroomDressTabs, TabTop, d, d.MainSelectionGroom, nameof(DressUp.MainSelectionGroom), StudioArt.GroomTab);
@@ -120,6 +120,7 @@ public static partial class StudioScene
             StudioArt.GroomTab("background"), "Scene");
         BuildHistoryButtons(bar, d);
         BuildSurprise(bar, d, GroomTabs);
+        BuildLooksButton(bar, d, GroomTabs);
 
         d.ScrollerG = ItemScroller(scene, nameof(DressUp.ScrollerG), d.OkBtnClickCameraOnGroom, nameof(DressUp.OkBtnClickCameraOnGroom));
         foreach (var tab in GroomTabs)

@@ -41,6 +41,11 @@ public static partial class StudioScene
     private const float ItemStep = 138f;
     private const int ItemColumns = 3;
 
+    /// <summary>Number keys switch the tab groups in the order the bar shows them: clothes, face, jewels.</summary>
+    private const Key ClothesGroupKey = Key.D1;
+    private const Key FaceGroupKey = Key.D2;
+    private const Key JewelGroupKey = Key.D3;
+
     private static readonly StudioTab[] BrideClothesTabs =
     [
         new(0, WardrobeTable.Dress, nameof(DressUp.DressChange), nameof(DressUp.DeleteDress), nameof(DressUp.DressGlow), "dress", "Dress"),
@@ -86,9 +91,9 @@ public static partial class StudioScene
         var bar = TabBar(root, nameof(DressUp.MainGrid));
         d.MainGrid = bar;
         d.MakeUpPanelBtn = PillButton(bar, nameof(DressUp.SwitchMaingrid), d.SwitchMaingrid, "pink", "Make-up", 300, 96,
-            StudioArt.BrideTab("makeup")).At(0, SwitchButtonY);
+            StudioArt.BrideTab("makeup")).At(0, SwitchButtonY).WithShortcut(FaceGroupKey);
         d.DressingPanelBtn = PillButton(bar, nameof(DressUp.SwitchMaingrid), d.SwitchMaingrid, "blue", "Dress", 300, 96,
-            StudioArt.BrideTab("dressing")).At(0, SwitchButtonY).Hidden();
+            StudioArt.BrideTab("dressing")).At(0, SwitchButtonY).Hidden().WithShortcut(ClothesGroupKey);
 
         d.DressItem = bar.Child(nameof(DressUp.DressItem));
         TabGrid(d.DressItem, BrideClothesTabs, TabTop, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
@@ -96,9 +101,12 @@ public static partial class StudioScene
         // The make-up side heads its tabs with the three group buttons: back to the clothes, the face alone, the jewels.
         // They sit outside the jewels' group, so the jewels can always be brought back.
         d.MakeUpItems = bar.Child(nameof(DressUp.MakeUpItems)).Hidden();
+        // The clothes' number belongs to the switch above, which also turns itself back to "Make-up".
         GroupHeader(d.MakeUpItems, nameof(DressUp.DressItemBtnClicked), d.DressItemBtnClicked, "blue", "Clothes").At(-GroupHeaderStep, GroupHeaderY);
-        GroupHeader(d.MakeUpItems, nameof(DressUp.MakeUpItemBtnClicked), d.MakeUpItemBtnClicked, "pink", "Face").At(0, GroupHeaderY);
-        GroupHeader(d.MakeUpItems, nameof(DressUp.AccessoriesBtnClicked), d.AccessoriesBtnClicked, "gold", "Jewels").At(GroupHeaderStep, GroupHeaderY);
+        GroupHeader(d.MakeUpItems, nameof(DressUp.MakeUpItemBtnClicked), d.MakeUpItemBtnClicked, "pink", "Face").At(0, GroupHeaderY)
+            .WithShortcut(FaceGroupKey);
+        GroupHeader(d.MakeUpItems, nameof(DressUp.AccessoriesBtnClicked), d.AccessoriesBtnClicked, "gold", "Jewels").At(GroupHeaderStep, GroupHeaderY)
+            .WithShortcut(JewelGroupKey);
         TabGrid(d.MakeUpItems, BrideFaceTabs, FaceTabTop, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
         d.AccessoriesItem = d.MakeUpItems.Child(nameof(DressUp.AccessoriesItem));
         TabGrid(d.AccessoriesItem, BrideJewelTabs, JewelTabTop, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
@@ -107,6 +115,7 @@ public static partial class StudioScene
             StudioArt.BrideTab("background"), "Scene");
         BuildHistoryButtons(bar, d);
         BuildSurprise(bar, d, BrideTabs);
+        BuildLooksButton(bar, d, BrideTabs);
 
         d.Scroller = ItemScroller(root, nameof(DressUp.Scroller), d.OkBtnClickCameraOn, nameof(DressUp.OkBtnClickCameraOn));
         foreach (var tab in BrideTabs)
@@ -125,6 +134,13 @@ public static partial class StudioScene
         animator.AddState(StudioClips.Enter, StudioClips.SlideIn(TabBarX, -140));
         animator.DefaultState = StudioClips.Enter;
         return bar;
+    }
+
+    /// <summary>A key that presses the button wherever the pointer could.</summary>
+    private static SceneObject WithShortcut(this SceneObject o, Key key)
+    {
+        o.Btn().Shortcut = key;
+        return o;
     }
 
     /// <summary>A small pill heading a group of tabs; pressing it switches to that group.</summary>
@@ -184,7 +200,8 @@ public static partial class StudioScene
         d.AllSubScrollers[tab.Number] = panel;
         panel.Label("Title", tab.Caption, Theme.HeadingSize * 0.8f, 280, 70, Theme.Berry, TextAlign.Left, bold: true).At(-50, 372);
         var delete = (Action)Delegate.CreateDelegate(typeof(Action), d, tab.Delete);
-        IconButton(panel, tab.Delete, delete, StudioArt.Icon("delete"), Theme.Berry, 84).At(158, 372);
+        // The Delete key takes off the open category's item, as this button does.
+        IconButton(panel, tab.Delete, delete, StudioArt.Icon("delete"), Theme.Berry, 84).At(158, 372).Btn().Shortcut = Key.Delete;
 
         var rows = (items.Count + ItemColumns - 1) / ItemColumns;
         var height = (rows * ItemStep) + 16;

@@ -70,6 +70,7 @@ public static partial class StudioScene
         }
 
         BuildCoinBar(root, studio);
+        BuildLookbook(root, studio);
         RewardPanelKit.CoinBurst(root, new Vector2(440, 30));
         AdPacingKit.AddAdManager(root);
         studio.AdBreak = AdBreakKit.Build(root);

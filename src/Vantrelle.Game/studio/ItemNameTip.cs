@@ -4,8 +4,9 @@ using Vantrelle.Engine;
 namespace Vantrelle.Game.Studio;
 
 /// <summary>
-/// The item's name over the thumbnail under the pointer, so a player can tell two similar gowns apart
-/// before choosing. It sits on the item scroller and follows the pointer frame by frame.
+/// The item's name over the thumbnail under the pointer, or under the keyboard's focus while keys are
+/// in use, so a player can tell two similar gowns apart before choosing. It sits on the item scroller
+/// and follows the pointer (or the focus) frame by frame.
 /// </summary>
 public sealed class ItemNameTip : Behaviour
 {
@@ -38,16 +39,28 @@ public sealed class ItemNameTip : Behaviour
 
     protected override void Update()
     {
-        var input = World.Input;
-        var moved = input.PointerPosition != lastPointer || input.PointerPressedThisFrame || input.PointerReleasedThisFrame
-            || input.WheelDelta != 0;
-        if (!moved && World.Time.FrameCount % StillCheckFrames != 0)
+        var focus = World.EventSystem.Focus;
+        SceneObject? hovered;
+        if (focus.RingShown)
         {
-            return;
+            // The focused item, or the item a focused lock sits on.
+            hovered = Hovered(focus.Focused?.Object);
+            lastPointer = new(float.NaN);
+        }
+        else
+        {
+            var input = World.Input;
+            var moved = input.PointerPosition != lastPointer || input.PointerPressedThisFrame || input.PointerReleasedThisFrame
+                || input.WheelDelta != 0;
+            if (!moved && World.Time.FrameCount % StillCheckFrames != 0)
+            {
+                return;
+            }
+
+            lastPointer = input.PointerPosition;
+            hovered = Hovered(World.EventSystem.HitTest(lastPointer));
         }
 
-        lastPointer = input.PointerPosition;
-        var hovered = Hovered(World.EventSystem.HitTest(lastPointer));
         if (hovered == Shown)
         {
             return;

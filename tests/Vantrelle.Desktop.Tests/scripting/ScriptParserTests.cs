@@ -44,6 +44,7 @@ public sealed class ScriptParserTests
         { "expect pref Tagname == \"7\"", new ExpectPrefCommand(At, "Tagname", CompareOp.Equal, PrefValue.Of("7")) },
         { "expect scene MainMenu", new ExpectSceneCommand(At, "MainMenu") },
         { "expect event \"MultiPlayer_BridleMode_Complete\"", new ExpectEventCommand(At, "MultiPlayer_BridleMode_Complete") },
+        { "expect focus \"DressChange:3\"", new ExpectFocusCommand(At, "DressChange:3") },
         { "expect interactable SceneSelection:2", new ExpectInteractableCommand(At, "SceneSelection:2", true) },
         { "expect not interactable SceneSelection:2", new ExpectInteractableCommand(At, "SceneSelection:2", false) },
         { "call DressUp.DressChange 3", new CallCommand(At, "DressUp", "DressChange", 3) },

@@ -120,6 +120,8 @@ public sealed class ScriptRunnerTests
         { "7", Engine.Key.D7 },
         { "Q", Engine.Key.Q },
         { "F11", Engine.Key.F11 },
+        { "delete", Engine.Key.Delete },
+        { "Shift+Tab", null },
         { "Home", null },
     };
 

@@ -66,6 +66,9 @@ public sealed class ArtLibrary : IResourceProvider
 
     public IEnumerable<string> Paths => order;
 
+    /// <summary>Where <see cref="Prefetch"/> reads sprites ahead; the thread pool unless the host gives threads that yield to its frames.</summary>
+    public TaskScheduler Background { get; set; } = TaskScheduler.Default;
+
     /// <summary>The cache folder in use, or null when sprites are drawn every time.</summary>
     public string? CacheFolder => cache?.Folder;
 
@@ -127,7 +130,7 @@ public sealed class ArtLibrary : IResourceProvider
     public void Prefetch(string path)
     {
         RecipeOf(path);
-        prefetched.GetOrAdd(path, p => Task.Run(() => ReadNow(p)));
+        prefetched.GetOrAdd(path, p => Task.Factory.StartNew(() => ReadNow(p), CancellationToken.None, TaskCreationOptions.DenyChildAttach, Background));
     }
 
     /// <summary>

@@ -41,6 +41,11 @@ public sealed class UiArt : IArtModule
             yield return new ArtRecipe($"ui/button/{tint.Name}", 380, 120, c => Widgets.Pill(c, new SKRect(6, 4, 374, 108), tint));
         }
 
+        foreach (var piece in FocusArt.Recipes())
+        {
+            yield return piece;
+        }
+
         yield return new ArtRecipe("ui/itemframe", 200, 200, c => ItemFrame(c, 200, glow: false));
         yield return new ArtRecipe("ui/itemglow", 200, 200, c => ItemFrame(c, 200, glow: true));
         yield return new ArtRecipe("ui/tabframe", 150, 150, c => TabFrame(c, 150, glow: false));

@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+
+namespace Vantrelle.Desktop.Host;
+
+/// <summary>
+/// Runs background work (decoding sprites ahead, synthesising sounds) on a few quiet threads, so it
+/// takes the cores the frames leave free instead of slowing them: under a software GL the frame is
+/// drawn by the driver's own threads, one per core, and the slowest of them holds up the frame.
+/// Parallel loops started inside its tasks stay on it.
+/// </summary>
+internal sealed class QuietScheduler : TaskScheduler
+{
+    private readonly BlockingCollection<Task> queue = [];
+    private readonly int threads;
+
+    public QuietScheduler(int threads)
+    {
+        this.threads = threads;
+        for (var i = 0; i < threads; i++)
+        {
+            QuietThread.Start($"quiet work {i + 1}", Work);
+        }
+    }
+
+    public override int MaximumConcurrencyLevel => threads;
+
+    protected override void QueueTask(Task task) => queue.Add(task);
+
+    // A thread waiting for a task that has not started yet runs it itself rather than wait behind the queue.
+    protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => TryExecuteTask(task);
+
+    protected override IEnumerable<Task> GetScheduledTasks() => queue.ToArray();
+
+    private void Work()
+    {
+        foreach (var task in queue.GetConsumingEnumerable())
+        {
+            TryExecuteTask(task);
+        }
+    }
+}

@@ -1,0 +1,415 @@
+using System.Numerics;
+
+namespace Vantrelle.Engine;
+
+/// <summary>
+/// Play without the mouse: Tab / Shift+Tab and the arrows move a focus over the buttons the pointer
+/// could press now (active, enabled, interactable, not covered, on the screen, or scrolled out of a
+/// view that could be pressed), Enter presses the focused one as a click does, and a key a button
+/// names as its shortcut (Delete, a group's number) presses that button. The first key shows the
+/// ring and any use of the pointer hides it, so a mouse player never sees it. Keys are ignored
+/// while a scene is on its way in and in its first frame, as they were meant for the scene going.
+/// </summary>
+public sealed class KeyboardFocus
+{
+    /// <summary>Canvas units the pointer may drift (a nudged desk) before it counts as used.</summary>
+    public const float PointerSlack = 3f;
+
+    /// <summary>Room kept around a button scrolled into view, so its ring shows whole.</summary>
+    public const float RevealMargin = 16f;
+
+    // While keys are in use and nothing can be focused (a panel is still popping in), look again this often.
+    private const int RescanFrames = 6;
+
+    /// <summary>How long after the focus lost its button a panel coming in may still take it.</summary>
+    public const double SettleSeconds = 1.5;
+
+    // Panels can open over panels: the buttons they covered, the latest last.
+    private const int MaxCovered = 8;
+
+    private readonly World world;
+    private readonly List<Button> covered = new();
+    private Button? held;
+    private Vector2 pointerAtShow;
+    private long rescanAt;
+    private HashSet<Button>? settling;
+    private double settleUntil;
+
+    internal KeyboardFocus(World world) => this.world = world;
+
+    /// <summary>The focused button, kept while the ring is hidden so the next key brings it back.</summary>
+    public Button? Focused { get; private set; }
+
+    /// <summary>True while keys are in use: the ring shows around <see cref="Focused"/>.</summary>
+    public bool RingShown { get; private set; }
+
+    /// <summary>The buttons the focus can go to now, in Tab order (the order they are drawn in).</summary>
+    public IReadOnlyList<Button> Reachable() => Candidates(PointerTargets.Capture(world)).Select(c => c.Button).ToList();
+
+    /// <summary>Focuses a button and shows the ring, scrolling it into view; false when a press could not reach it.</summary>
+    public bool Focus(Button button)
+    {
+        var reach = ReachOf(button, PointerTargets.Capture(world));
+        if (reach == Reach.No || !TryFocus(button, reach))
+        {
+            return false;
+        }
+
+        settling = null;
+        ShowRing();
+        return true;
+    }
+
+    internal void PointerUsed(Vector2 at, bool pressed)
+    {
+        if (RingShown && (pressed || Vector2.Distance(at, pointerAtShow) > PointerSlack))
+        {
+            RingShown = false;
+            Release();
+        }
+    }
+
+    internal void TakeKeys(InputState input)
+    {
+        if (held != null && !input.GetKey(Key.Enter))
+        {
+            Release();
+        }
+
+        var keys = input.KeysPressedThisFrame;
+        if (keys.Count == 0 || world.Scenes.Changing || world.Time.FrameCount <= world.Scenes.ActivatedAtFrame + 1)
+        {
+            return;
+        }
+
+        // Control chords belong to the screens (undo, redo).
+        if (input.GetKey(Key.Control))
+        {
+            return;
+        }
+
+        foreach (var key in keys)
+        {
+            switch (key)
+            {
+                case Key.Tab:
+                    Navigate(() => MoveInOrder(backwards: input.GetKey(Key.Shift)));
+                    break;
+                case Key.Left:
+                    Navigate(() => MoveToward(FocusDirection.Left));
+                    break;
+                case Key.Right:
+                    Navigate(() => MoveToward(FocusDirection.Right));
+                    break;
+                case Key.Up:
+                    Navigate(() => MoveToward(FocusDirection.Up));
+                    break;
+                case Key.Down:
+                    Navigate(() => MoveToward(FocusDirection.Down));
+                    break;
+                case Key.Enter:
+                    Navigate(PressFocused);
+                    break;
+                case Key.Delete or (>= Key.D0 and <= Key.D9):
+                    PressShortcut(key);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Once a frame after the updates: a focus that a press could no longer reach (hidden, covered by a
+    /// panel, gone with its scene) moves on, back to the button a panel covered once it shows again.
+    /// </summary>
+    internal void Refresh()
+    {
+        if (held != null && (held != Focused || !held.CanPress))
+        {
+            Release();
+        }
+
+        if (!RingShown)
+        {
+            return;
+        }
+
+        if (Focused != null && (Focused.Object.IsDestroyed || PressTargets.Check(world, Focused.Object, out _) != null))
+        {
+            // Still there but out of reach: something covers it, and the focus comes back when it goes.
+            if (Focused.CanPress && !Focused.Object.IsDestroyed)
+            {
+                covered.Remove(Focused);
+                covered.Add(Focused);
+                if (covered.Count > MaxCovered)
+                {
+                    covered.RemoveAt(0);
+                }
+            }
+
+            Focused = null;
+            settling = Candidates(PointerTargets.Capture(world)).Select(c => c.Button).ToHashSet();
+            settleUntil = world.Time.RealTime + SettleSeconds;
+            rescanAt = world.Time.FrameCount;
+        }
+
+        if (world.Time.FrameCount < rescanAt)
+        {
+            return;
+        }
+
+        rescanAt = world.Time.FrameCount + RescanFrames;
+        if (Focused == null)
+        {
+            PickDefault();
+        }
+        else if (settling != null && world.Time.RealTime <= settleUntil)
+        {
+            FollowNewButtons(settling);
+        }
+        else
+        {
+            settling = null;
+        }
+    }
+
+    /// <summary>
+    /// A panel or screen that comes in after the focus lost its button (popping in, sliding in) takes
+    /// the focus when its buttons can be pressed: the focus goes to the first of them.
+    /// </summary>
+    private void FollowNewButtons(HashSet<Button> known)
+    {
+        var candidates = Candidates(PointerTargets.Capture(world));
+        var fresh = candidates.Where(c => !known.Contains(c.Button)).ToList();
+        known.UnionWith(candidates.Select(c => c.Button));
+        var back = fresh.FindIndex(c => covered.Contains(c.Button));
+        foreach (var (button, reach) in back >= 0 ? fresh.Skip(back) : fresh)
+        {
+            if (TryFocus(button, reach))
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>The first key shows the ring where the focus is (or should be); the ones after it act.</summary>
+    private void Navigate(Action act)
+    {
+        if (!RingShown || Focused == null || PressTargets.Check(world, Focused.Object, out _) != null)
+        {
+            ShowRing();
+            if (Focused == null || PressTargets.Check(world, Focused.Object, out _) != null)
+            {
+                Focused = null;
+                PickDefault();
+            }
+
+            return;
+        }
+
+        act();
+    }
+
+    private void ShowRing()
+    {
+        RingShown = true;
+        pointerAtShow = world.Input.PointerPosition;
+    }
+
+    /// <summary>The button a panel covered (the latest first), else the last one clicked, else the first on show.</summary>
+    private bool PickDefault()
+    {
+        var candidates = Candidates(PointerTargets.Capture(world));
+        covered.RemoveAll(b => b.Object.IsDestroyed);
+        var selected = world.EventSystem.CurrentSelected?.GetComponent<Button>();
+        foreach (var preferred in Enumerable.Reverse(covered).Append(selected).ToList())
+        {
+            if (preferred != null && candidates.FindIndex(c => c.Button == preferred) is var at and >= 0 && TryFocus(preferred, candidates[at].Reach))
+            {
+                return true;
+            }
+        }
+
+        foreach (var (button, reach) in candidates)
+        {
+            if (TryFocus(button, reach))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void MoveInOrder(bool backwards)
+    {
+        settling = null;
+        var candidates = Candidates(PointerTargets.Capture(world));
+        var at = candidates.FindIndex(c => c.Button == Focused);
+        for (var tries = 0; tries < candidates.Count; tries++)
+        {
+            at = FocusNavigation.Step(at, candidates.Count, backwards);
+            if (candidates[at].Button == Focused || TryFocus(candidates[at].Button, candidates[at].Reach))
+            {
+                return;
+            }
+        }
+    }
+
+    private void MoveToward(FocusDirection direction)
+    {
+        settling = null;
+        var candidates = Candidates(PointerTargets.Capture(world)).Where(c => c.Button != Focused).ToList();
+        var from = BoundsOf(Focused!.Object);
+        foreach (var i in FocusNavigation.Toward(from, candidates.Select(c => BoundsOf(c.Button.Object)).ToList(), direction))
+        {
+            if (TryFocus(candidates[i].Button, candidates[i].Reach))
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>Focuses the button, scrolling it into view; one that was out of sight must then be reachable itself.</summary>
+    private bool TryFocus(Button button, Reach reach)
+    {
+        Reveal(button.Object);
+        if (reach == Reach.OnceScrolled && PressTargets.Check(world, button.Object, out _) != null)
+        {
+            return false;
+        }
+
+        if (held != null && held != button)
+        {
+            Release();
+        }
+
+        Focused = button;
+        covered.Remove(button);
+        return true;
+    }
+
+    private void PressFocused()
+    {
+        settling = null;
+        var button = Focused!;
+        Release();
+        world.EventSystem.CurrentSelected = button.Object;
+        // Held in, as under a finger, until Enter comes up.
+        button.Pressed = true;
+        held = button;
+        button.Click();
+    }
+
+    /// <summary>A shortcut presses the topmost button on show that names it, as a click would.</summary>
+    private void PressShortcut(Key key)
+    {
+        var targets = PointerTargets.Capture(world);
+        Button? topmost = null;
+        foreach (var o in world.AllObjects())
+        {
+            if (o.GetComponent<Button>() is { } button && button.Shortcut == key && ReachOf(button, targets) == Reach.Yes)
+            {
+                topmost = button;
+            }
+        }
+
+        if (topmost != null)
+        {
+            world.EventSystem.CurrentSelected = topmost.Object;
+            topmost.Click();
+        }
+    }
+
+    private void Release()
+    {
+        if (held != null)
+        {
+            held.Pressed = false;
+            held = null;
+        }
+    }
+
+    private List<(Button Button, Reach Reach)> Candidates(PointerTargets targets)
+    {
+        var found = new List<(Button, Reach)>();
+        foreach (var o in world.AllObjects())
+        {
+            if (o.GetComponent<Button>() is { } button && ReachOf(button, targets) is var reach and not Reach.No)
+            {
+                found.Add((button, reach));
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>
+    /// Whether a press would reach the button: at its centre, as a click, the same test a script's press
+    /// passes; or, scrolled out of its view, once scrolled in, when a press on that view would reach the view.
+    /// </summary>
+    private static Reach ReachOf(Button button, PointerTargets targets)
+    {
+        if (!button.CanPress)
+        {
+            return Reach.No;
+        }
+
+        var o = button.Object;
+        var at = PressTargets.CentreOf(o);
+        if (HidingView(o, at) is { } view)
+        {
+            return targets.HitTest(view.WorldPosition) is { } onView && onView.IsDescendantOf(view) ? Reach.OnceScrolled : Reach.No;
+        }
+
+        if (MathF.Abs(at.X) > Screen.Width / 2 || MathF.Abs(at.Y) > Screen.Height / 2)
+        {
+            return Reach.No;
+        }
+
+        var hit = targets.HitTest(at);
+        return hit != null && hit.IsDescendantOf(o) && EventSystem.NearestButton(hit) == button ? Reach.Yes : Reach.No;
+    }
+
+    /// <summary>The nearest scroll view holding the object in its content whose viewport leaves the point outside.</summary>
+    private static SceneObject? HidingView(SceneObject o, Vector2 at)
+    {
+        for (var view = o.Parent; view != null; view = view.Parent)
+        {
+            if (view.GetComponent<ScrollView>() is { Enabled: true, Content: { } content } && o.IsDescendantOf(content)
+                && !Rect.FromCentre(view.WorldPosition, view.Size * view.WorldScale).Contains(at))
+            {
+                return view;
+            }
+        }
+
+        return null;
+    }
+
+    private static void Reveal(SceneObject o)
+    {
+        var bounds = BoundsOf(o);
+        for (var view = o.Parent; view != null; view = view.Parent)
+        {
+            if (view.GetComponent<ScrollView>() is { Enabled: true, Content: { } content } scroll && o.IsDescendantOf(content))
+            {
+                scroll.Reveal(bounds, RevealMargin);
+                bounds = BoundsOf(o);
+            }
+        }
+    }
+
+    /// <summary>The rectangle a player sees as the button: its picture's, placed as drawn.</summary>
+    public static Rect BoundsOf(SceneObject o)
+    {
+        var scale = o.WorldScale;
+        var size = o.GetComponent<Image>() is { NativePlacement: true, Sprite: { } sprite } ? sprite.Size * scale : o.Size * scale;
+        return Rect.FromCentre(PressTargets.CentreOf(o), size);
+    }
+
+    private enum Reach
+    {
+        No,
+        Yes,
+        OnceScrolled,
+    }
+}

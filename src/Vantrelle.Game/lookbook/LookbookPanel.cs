@@ -1,0 +1,316 @@
+using System.Globalization;
+using Vantrelle.Engine;
+using Vantrelle.Game.Platform;
+using Vantrelle.Game.State;
+using Vantrelle.Game.Studio;
+
+namespace Vantrelle.Game.Lookbook;
+
+/// <summary>
+/// The studio's lookbook: twelve slots of the figure on show, each with its picture, name and time. Pick a
+/// slot, then save the look into it under a name, wear it, rename it or delete it (after a question).
+/// Escape closes the question, the name card, then the lookbook.
+/// </summary>
+public sealed class LookbookPanel : Behaviour
+{
+    public const string EmptyName = "Empty";
+    public const string TitleBride = "The bride's looks";
+    public const string TitleGroom = "The groom's looks";
+
+    /// <summary>The caret shown at the end of the name being typed.</summary>
+    public const char Caret = '|';
+
+    /// <summary>The canvas is read at this size for a picture of the figure: half the canvas, enough for a slot.</summary>
+    public const int PictureWidth = 960;
+    public const int PictureHeight = 540;
+
+    public DressUp Studio = null!;
+
+    /// <summary>Per slot, in slot order: its picture, its name, its time, its highlight and its empty mark.</summary>
+    public List<Image> LookPictures = [];
+    public List<Text> LookNames = [];
+    public List<Text> LookTimes = [];
+    public List<Image> LookSlotGlows = [];
+    public List<SceneObject> LookEmpty = [];
+
+    public Text LookbookTitle = null!;
+    public Button SaveLookButton = null!;
+    public Button LoadLookButton = null!;
+    public Button RenameLookButton = null!;
+    public Button DeleteLookButton = null!;
+
+    public SceneObject LookNamePanel = null!;
+    public Text LookNameTitle = null!;
+    public Text LookNameField = null!;
+    public SceneObject LookDeletePanel = null!;
+    public Text LookDeleteQuestion = null!;
+
+    /// <summary>The time a look is saved at; the game's clock does not know the date.</summary>
+    public Func<DateTime> UtcNow = () => DateTime.UtcNow;
+
+    private LookFigure figure;
+    private int selected = 1;
+    private string typed = "";
+    private bool renaming;
+    private readonly Dictionary<(LookFigure, int), Sprite> thumbnails = [];
+
+    /// <summary>The figure as it stood when the lookbook opened, for the picture of a look saved now.</summary>
+    private ScreenPicture? picture;
+
+    public LookFigure Figure => figure;
+
+    public int SelectedSlot => selected;
+
+    /// <summary>The name as typed so far on the name card.</summary>
+    public string TypedName => typed;
+
+    private static ILookbook Book =>
+        GameProcess.Running.GetInstance<ILookbook>() ?? throw new InvalidOperationException("the game was started without a lookbook");
+
+    public static string NotSavedToast(string problem) => "The look was not saved: " + problem + ".";
+
+    public static string NotDeletedToast(string problem) => "The look was not deleted: " + problem + ".";
+
+    /// <summary>The wardrobe bar's Looks button: the slots of the figure whose wardrobe is on screen.</summary>
+    public void OpenLookbook()
+    {
+        if (Object.ActiveSelf || !Studio.CanUseLookbook)
+        {
+            return;
+        }
+
+        Studio.SoundsPlay();
+        figure = Studio.FigureOnShow;
+        // The frame last drawn still shows the studio without the lookbook over it.
+        picture = FigurePicture.Cut(GameProcess.Running.GetInstance<PhotoServices>()?.Screen, Studio.FigureObject(figure),
+            PictureWidth, PictureHeight);
+        LookbookTitle.Value = figure == LookFigure.Groom ? TitleGroom : TitleBride;
+        LookNamePanel.SetActive(false);
+        LookDeletePanel.SetActive(false);
+        var first = Book.Looks(figure).Select(l => l.Slot).DefaultIfEmpty(0).Max() + 1;
+        selected = SavedLook.IsSlot(first) ? first : 1;
+        Object.SetActive(true);
+        Show();
+    }
+
+    public void CloseLookbook()
+    {
+        Studio.SoundsPlay();
+        Object.SetActive(false);
+        picture = null;
+    }
+
+    public void PickLookSlot(int slot)
+    {
+        if (SavedLook.IsSlot(slot))
+        {
+            Studio.SoundsPlay();
+            selected = slot;
+            Show();
+        }
+    }
+
+    /// <summary>Opens the name card for a look saved into the slot picked, with its name or a fresh one offered.</summary>
+    public void SaveLook()
+    {
+        renaming = false;
+        OpenNameCard("Name this look", Current?.Name ?? SavedLook.DefaultName(selected));
+    }
+
+    public void RenameLook()
+    {
+        if (Current is { } look)
+        {
+            renaming = true;
+            OpenNameCard("Rename this look", look.Name);
+        }
+    }
+
+    public void ConfirmLookName()
+    {
+        var name = SavedLook.CleanName(typed);
+        if (name.Length == 0)
+        {
+            // Nothing to name it by: the card stays until a name is typed or it is cancelled.
+            return;
+        }
+
+        var result = renaming
+            ? Book.Rename(figure, selected, name)
+            : Book.Save(Studio.ReadLook(figure, selected, name, UtcNow()) with { Thumbnail = picture });
+        if (!result.Saved)
+        {
+            GameProcess.Running.Device.Toast(NotSavedToast(result.Problem!));
+            return;
+        }
+
+        Studio.TaskPlay();
+        LookNamePanel.SetActive(false);
+        Show();
+    }
+
+    public void CancelLookName()
+    {
+        Studio.SoundsPlay();
+        LookNamePanel.SetActive(false);
+    }
+
+    /// <summary>Puts the look of the slot picked on the figure and closes the lookbook to show it.</summary>
+    public void LoadLook()
+    {
+        if (Current is { } look && Studio.WearLook(look))
+        {
+            Object.SetActive(false);
+            picture = null;
+        }
+    }
+
+    public void DeleteLook()
+    {
+        if (Current is { } look)
+        {
+            Studio.SoundsPlay();
+            LookDeleteQuestion.Value = "Delete \"" + look.Name + "\"? It cannot be brought back.";
+            LookDeletePanel.SetActive(true);
+        }
+    }
+
+    public void ConfirmDeleteLook()
+    {
+        LookDeletePanel.SetActive(false);
+        var result = Book.Delete(figure, selected);
+        if (!result.Saved)
+        {
+            GameProcess.Running.Device.Toast(NotDeletedToast(result.Problem!));
+            return;
+        }
+
+        Studio.SoundsPlay();
+        Show();
+    }
+
+    public void CancelDeleteLook()
+    {
+        Studio.SoundsPlay();
+        LookDeletePanel.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        var input = World.Input;
+        if (LookNamePanel.ActiveSelf)
+        {
+            Type(input);
+        }
+        else if (input.GetKeyDown(Key.Escape))
+        {
+            if (LookDeletePanel.ActiveSelf)
+            {
+                CancelDeleteLook();
+            }
+            else
+            {
+                CloseLookbook();
+            }
+        }
+    }
+
+    private SavedLook? Current => Book.Looks(figure).FirstOrDefault(l => l.Slot == selected);
+
+    private void OpenNameCard(string title, string name)
+    {
+        Studio.SoundsPlay();
+        LookNameTitle.Value = title;
+        typed = name;
+        LookNamePanel.SetActive(true);
+        ShowTyped();
+    }
+
+    /// <summary>Typing on the name card: characters add, Backspace takes the last off, Enter saves, Escape cancels.</summary>
+    private void Type(InputState input)
+    {
+        if (input.GetKeyDown(Key.Escape))
+        {
+            CancelLookName();
+            return;
+        }
+
+        if (input.GetKeyDown(Key.Enter))
+        {
+            ConfirmLookName();
+            return;
+        }
+
+        var before = typed;
+        if (input.GetKeyDown(Key.Backspace) && typed.Length > 0)
+        {
+            var cut = typed.Length >= 2 && char.IsLowSurrogate(typed[^1]) ? 2 : 1;
+            typed = typed[..^cut];
+        }
+
+        foreach (var c in input.TypedText)
+        {
+            if (!char.IsControl(c) && typed.Length < SavedLook.NameLength)
+            {
+                typed += c;
+            }
+        }
+
+        if (typed != before)
+        {
+            ShowTyped();
+        }
+    }
+
+    private void ShowTyped() => LookNameField.Value = typed + Caret;
+
+    /// <summary>Every slot as the lookbook holds it, and the buttons that can act on the slot picked.</summary>
+    private void Show()
+    {
+        var looks = Book.Looks(figure).ToDictionary(l => l.Slot);
+        for (var i = 0; i < LookPictures.Count; i++)
+        {
+            var slot = i + 1;
+            looks.TryGetValue(slot, out var look);
+            LookNames[i].Value = look?.Name ?? EmptyName;
+            LookTimes[i].Value = look is null ? "" : look.SavedUtc.ToLocalTime().ToString("d MMM, HH:mm", CultureInfo.InvariantCulture);
+            LookEmpty[i].SetActive(look is null);
+            var thumb = look?.Thumbnail is { } p ? Thumbnail(figure, slot, look, p) : null;
+            LookPictures[i].Sprite = thumb;
+            LookPictures[i].Enabled = thumb is not null;
+            if (slot == selected)
+            {
+                DressUp.Highlight(LookSlotGlows[i]);
+            }
+            else
+            {
+                DressUp.Plain(LookSlotGlows[i]);
+            }
+        }
+
+        var filled = looks.ContainsKey(selected);
+        LoadLookButton.Interactable = filled;
+        RenameLookButton.Interactable = filled;
+        DeleteLookButton.Interactable = filled;
+        SaveLookButton.Interactable = true;
+    }
+
+    /// <summary>The slot's picture as a sprite, made once per saved look; the one it replaces is let go.</summary>
+    private Sprite Thumbnail(LookFigure owner, int slot, SavedLook look, ScreenPicture p)
+    {
+        var path = $"look/{owner}/{slot}@{look.SavedUtc.Ticks}";
+        if (thumbnails.TryGetValue((owner, slot), out var made) && made.Path == path)
+        {
+            return made;
+        }
+
+        if (made is not null)
+        {
+            World.Resources.Forget(made.Path);
+        }
+
+        var sprite = World.Resources.AddPicture(path, new SpritePixels(p.Width, p.Height, FigurePicture.Rgba(p)));
+        thumbnails[(owner, slot)] = sprite;
+        return sprite;
+    }
+}

@@ -1,0 +1,151 @@
+using System.Globalization;
+using Vantrelle.Engine;
+using Vantrelle.Game.Judging;
+using Vantrelle.Game.Lookbook;
+using Vantrelle.Game.State;
+
+namespace Vantrelle.Game.Studio;
+
+/// <summary>
+/// Saved looks on the studio's side: what the figure on show wears, read as a look, and a saved look put
+/// back on through the categories' own choose and delete operations, as one step of the history.
+/// </summary>
+public sealed partial class DressUp
+{
+    /// <summary>Said when a loaded look left out items the player has not bought (again).</summary>
+    public const string LookLockedToast = "Items still locked were left out of the look";
+
+    /// <summary>The lookbook over the studio, opened from either tab bar.</summary>
+    public LookbookPanel? Lookbook;
+
+    /// <summary>Every category of both tab bars, with its choose and delete operations.</summary>
+    public List<LookCategory> LookCategories = [];
+
+    /// <summary>The figure whose wardrobe is on screen: the groom's while his grid shows, else the bride's.</summary>
+    public LookFigure FigureOnShow => (MainGridGroom?.ActiveInHierarchy ?? false) ? LookFigure.Groom : LookFigure.Bride;
+
+    /// <summary>Whether a look may be saved or loaded now: a wardrobe is on screen and the look is not handed in.</summary>
+    public bool CanUseLookbook => LookEditable && stepBefore == null;
+
+    /// <summary>The object that frames a figure: its size is the figure's box.</summary>
+    public SceneObject? FigureObject(LookFigure figure) =>
+        figure == LookFigure.Groom ? Groom?.FindChild("GroomFigure") ?? Groom : MyChar;
+
+    /// <summary>The look the figure wears now, as it would be saved.</summary>
+    public SavedLook ReadLook(LookFigure figure, int slot, string name, DateTime savedUtc)
+    {
+        var pieces = new Dictionary<string, LookPiece>(StringComparer.Ordinal);
+        foreach (var c in CategoriesOf(figure))
+        {
+            pieces[c.Row.Category] = new LookPiece(WornItem(c.Row), LookColours.Current(this, c.Row));
+        }
+
+        var scarf = figure == LookFigure.Bride && Abaya.ActiveSelf ? ScarfAssign.IndexOf(Scarf.GetComponent<Image>()?.Sprite) + 1 : 0;
+        return new SavedLook(figure, slot, name, savedUtc, pieces, scarf);
+    }
+
+    /// <summary>
+    /// Puts a saved look on its figure. A category whose item the catalogue no longer has, or whose swatch
+    /// is out of range, is left as it is (and logged); items still locked are left out with a notice.
+    /// Ignored while the look cannot be changed (handed in, leaving, no wardrobe on screen).
+    /// </summary>
+    /// <returns>Whether the look was put on.</returns>
+    public bool WearLook(SavedLook look)
+    {
+        if (!CanUseLookbook)
+        {
+            return false;
+        }
+
+        var plan = new List<(LookCategory Category, int Item)>();
+        var locked = 0;
+        foreach (var c in CategoriesOf(look.Figure))
+        {
+            if (!look.Pieces.TryGetValue(c.Row.Category, out var piece))
+            {
+                Log($"Look \"{look.Name}\": {c.Row.Category} could not be read; left as it is");
+            }
+            else if (piece.Item < 0 || piece.Item > c.Items.Count || piece.Item > c.Row.Sprites(this).Count)
+            {
+                Log($"Look \"{look.Name}\": the wardrobe has no {c.Row.Category} #{Number(piece.Item)}; left as it is");
+            }
+            else if (!LookColours.InRange(piece.Colour))
+            {
+                Log($"Look \"{look.Name}\": {c.Row.Category} colour {Number(piece.Colour)} is out of range; left as it is");
+            }
+            else if (piece.Item > 0 && c.Items[piece.Item - 1].ItemKey is { } key && PrefStore.GetInt(key, 0) != 1)
+            {
+                locked++;
+            }
+            else
+            {
+                plan.Add((c, piece.Item));
+            }
+        }
+
+        rollUnderWay = true;
+        try
+        {
+            AsOneStep(() =>
+            {
+                // Off first: taking a garment off shows the default one again, which would cover what was just put on.
+                foreach (var (c, item) in plan)
+                {
+                    if (item == 0 && WornItem(c.Row) != 0)
+                    {
+                        c.Delete();
+                    }
+                }
+
+                foreach (var (c, item) in plan)
+                {
+                    if (item > 0)
+                    {
+                        if (WornItem(c.Row) != item)
+                        {
+                            c.Choose(item);
+                        }
+
+                        LookColours.Apply(this, c.Row, look);
+                    }
+                }
+
+                if (look.Figure == LookFigure.Bride && Abaya.ActiveSelf && look.Scarf >= 1 && look.Scarf <= ScarfAssign.Count)
+                {
+                    WardrobeTable.SetSprite(Scarf, ScarfAssign[look.Scarf - 1]);
+                }
+            });
+        }
+        finally
+        {
+            rollUnderWay = false;
+        }
+
+        // The whole look sounds and cheers once, as one press does.
+        TaskPlay();
+        EmojieHandler.instance?.HappyMood();
+        if (locked > 0)
+        {
+            GameProcess.Running.Device.Toast(LookLockedToast);
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// The item a category shows now (from 1), or 0: a garment hidden under another is not worn, and a layer
+    /// that always shows (skin, make-up) counts only once its category was chosen.
+    /// </summary>
+    private int WornItem(WardrobeRow row)
+    {
+        var layer = row.Layer(this);
+        var number = row.Sprites(this).IndexOf(layer.GetComponent<Image>()?.Sprite) + 1;
+        var chosen = row.Flag is { } flag ? flag(this) : !row.SpriteOnly || row.Glows(this).Exists(g => g.Enabled);
+        return (row.SpriteOnly || layer.ActiveSelf) && chosen ? number : 0;
+    }
+
+    private IEnumerable<LookCategory> CategoriesOf(LookFigure figure) =>
+        LookCategories.Where(c => IsGroomRow(c.Row) == (figure == LookFigure.Groom));
+
+    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+}
