@@ -112,6 +112,7 @@ public sealed class RecolourArtTests
     public void The_studio_offers_exactly_the_swatches_the_art_draws()
     {
         Assert.Equal(Swatch.Count, Dye.Swatches.Count);
+        Assert.Equal(Swatch.Count, Swatch.Names.Count);
         Assert.All(Enumerable.Range(0, Swatch.Count), i => Assert.True(Art.Has(Swatch.Art(i))));
         Assert.True(Art.Has(Swatch.RingArt));
     }

@@ -146,6 +146,18 @@ public sealed class RecolourTests
         Assert.Empty(h.Errors);
     }
 
+    [Theory]
+    [InlineData("ColourChange:0", "As drawn")]
+    [InlineData("ColourChange:7", "Navy")]
+    public void The_pointer_on_a_swatch_names_its_colour(string swatch, string name)
+    {
+        var h = StudioHarness.OpenStudio();
+        h.Frames(30);
+        h.World.Input.PointerMove(h.Find(swatch).WorldPosition);
+        h.Frames(2);
+        Assert.Equal(name, h.Find("ItemNameTip").GetChild(0).GetComponent<Engine.Text>()!.Value);
+    }
+
     private static List<int> Lit(SwatchRow row) => Enumerable.Range(0, row.Rings.Count).Where(i => row.Rings[i].Enabled).ToList();
 
     private static IEnumerable<(string Layer, string Dyed)> Companions(Case c) =>
