@@ -40,8 +40,9 @@ public sealed class SceneFrameTimes
             {
                 var step = stepEnded > frameStarted ? Stopwatch.GetElapsedTime(frameStarted, stepEnded).TotalMilliseconds : 0;
                 var show = showStarted > stepEnded ? Stopwatch.GetElapsedTime(showStarted, now).TotalMilliseconds : 0;
+                var draw = showStarted > stepEnded ? Stopwatch.GetElapsedTime(stepEnded, showStarted).TotalMilliseconds : 0;
                 Log.Debug(string.Create(CultureInfo.InvariantCulture,
-                    $"long frame in {scene}: {ms:0} ms, the game's step {step:0} ms, {Math.Max(0, uploads - uploadsBefore)} uploads, showing it {show:0} ms"));
+                    $"long frame in {scene}: {ms:0} ms, the game's step {step:0} ms, {Math.Max(0, uploads - uploadsBefore)} uploads, drawing it {draw:0} ms, showing it {show:0} ms"));
             }
 
             if (!entered)
