@@ -85,7 +85,7 @@ public static class PresentBench
     private static void Print(string name, double ms) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {ms:0.0} ms"));
 
-    private static string LoadAverage()
+    internal static string LoadAverage()
     {
         try
         {
