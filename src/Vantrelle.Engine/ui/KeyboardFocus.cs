@@ -21,8 +21,6 @@ public sealed class KeyboardFocus
     // While keys are in use and nothing can be focused (a panel is still popping in), look again this often.
     private const int RescanFrames = 6;
 
-    /// <summary>How long after the focus lost its button a panel coming in may still take it.</summary>
-    public const double SettleSeconds = 1.5;
 
     // Panels can open over panels: the buttons they covered, the latest last.
     private const int MaxCovered = 8;
@@ -32,8 +30,8 @@ public sealed class KeyboardFocus
     private Button? held;
     private Vector2 pointerAtShow;
     private long rescanAt;
+    // The buttons on show since the focus was placed for the player; null once they move it.
     private HashSet<Button>? settling;
-    private double settleUntil;
 
     internal KeyboardFocus(World world) => this.world = world;
 
@@ -65,6 +63,7 @@ public sealed class KeyboardFocus
         if (RingShown && (pressed || Vector2.Distance(at, pointerAtShow) > PointerSlack))
         {
             RingShown = false;
+            settling = null;
             Release();
         }
     }
@@ -148,7 +147,6 @@ public sealed class KeyboardFocus
 
             Focused = null;
             settling = Candidates(PointerTargets.Capture(world)).Select(c => c.Button).ToHashSet();
-            settleUntil = world.Time.RealTime + SettleSeconds;
             rescanAt = world.Time.FrameCount;
         }
 
@@ -162,19 +160,16 @@ public sealed class KeyboardFocus
         {
             PickDefault();
         }
-        else if (settling != null && world.Time.RealTime <= settleUntil)
+        else if (settling != null)
         {
             FollowNewButtons(settling);
-        }
-        else
-        {
-            settling = null;
         }
     }
 
     /// <summary>
-    /// A panel or screen that comes in after the focus lost its button (popping in, sliding in) takes
-    /// the focus when its buttons can be pressed: the focus goes to the first of them.
+    /// Until the player moves the focus, one that was placed for them follows what comes in after it
+    /// lost its button (a panel popping in, a continue button that wakes once loading is done): the
+    /// focus goes to the first of the buttons that can now be pressed and could not before.
     /// </summary>
     private void FollowNewButtons(HashSet<Button> known)
     {
@@ -200,6 +195,7 @@ public sealed class KeyboardFocus
             if (Focused == null || PressTargets.Check(world, Focused.Object, out _) != null)
             {
                 Focused = null;
+                settling = Candidates(PointerTargets.Capture(world)).Select(c => c.Button).ToHashSet();
                 PickDefault();
             }
 

@@ -121,6 +121,27 @@ public sealed class KeyboardFocusTests
         Assert.Equal("Second", Focused(rig));
     }
 
+    [Theory]
+    [InlineData(1, "Continue")]
+    [InlineData(2, "Second")]
+    public void A_button_that_wakes_later_takes_a_focus_placed_for_the_player_but_not_one_they_moved(int tabs, string expected)
+    {
+        var rig = new Rig();
+        var screen = Screen(rig);
+        var later = Button("Continue", screen, 0, -300);
+        later.Enabled = false;
+        rig.Step();
+        for (var i = 0; i < tabs; i++)
+        {
+            Press(rig, Key.Tab);
+        }
+
+        later.Enabled = true;
+        rig.Step(10);
+
+        Assert.Equal(expected, Focused(rig));
+    }
+
     [Fact]
     public void Moving_onto_a_button_scrolled_out_of_its_view_scrolls_it_in()
     {

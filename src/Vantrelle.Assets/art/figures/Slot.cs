@@ -11,10 +11,19 @@ internal sealed record Slot(float Left, float Top, int Width, int Height)
 {
     public SKRect Rect => new(Left, Top, Left + Width, Top + Height);
 
-    /// <summary>A recipe whose drawing code works in figure coordinates.</summary>
+    /// <summary>How the figure's pose bends this category's sprites (a <see cref="Stance"/>'s body or drape); none for the head's.</summary>
+    public Func<float, float, SKPoint>? Bend { get; init; }
+
+    /// <summary>A recipe whose drawing code works in figure coordinates, on the straight figure.</summary>
     public ArtRecipe Recipe(string path, Action<SKCanvas> draw) =>
         new(path, Width, Height, c =>
         {
+            if (Bend is { } bend)
+            {
+                StanceWarp.Draw(c, this, bend, draw);
+                return;
+            }
+
             c.Translate(-Left, -Top);
             draw(c);
         }, Left + (Width / 2f), -(Top + (Height / 2f)));

@@ -12,6 +12,36 @@ internal static class BrideHair
 {
     public static void Draw(SKCanvas c, HairStyle h)
     {
+        // Every style is tucked behind the ears, so an earring hangs from a lobe a player can see.
+        using var ears = Ears();
+        c.SaveLayer();
+        c.Save();
+        c.ClipPath(ears, SKClipOperation.Difference, antialias: true);
+        DrawStyle(c, h);
+        c.Restore();
+        // The ear's soft shadow on the hair behind it, laid only where there is hair.
+        using var shadow = new SKPaint
+        {
+            IsAntialias = true,
+            Color = Ink.Alpha(Ink.Dark(h.Colour, 0.5f), 0.6f),
+            BlendMode = SKBlendMode.SrcATop,
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f),
+        };
+        c.DrawPath(ears, shadow);
+        c.Restore();
+    }
+
+    /// <summary>Both ears with their outline: what no lock, cap or curl may cover.</summary>
+    private static SKPath Ears()
+    {
+        var ears = Oval(BrideShape.EarX, BrideShape.EarY, 9, 14);
+        using var left = Oval(-BrideShape.EarX, BrideShape.EarY, 9, 14);
+        ears.AddPath(left);
+        return ears;
+    }
+
+    private static void DrawStyle(SKCanvas c, HairStyle h)
+    {
         var col = h.Colour;
         var dark = Ink.Dark(col, 0.35f);
         var line = Ink.Dark(col, 0.6f);

@@ -3,29 +3,29 @@ namespace Vantrelle.Assets.Art.Figures;
 /// <summary>The bride's category slots in figure space (y down). README.md lists them with their offsets.</summary>
 internal static class BrideSlots
 {
-    public static readonly Slot Body = new(-240, -500, 480, 990);
+    public static readonly Slot Body = new(-240, -500, 480, 990) { Bend = Stance.Bride.Body };
     public static readonly Slot RightHand = new(-214, -20, 64, 110);
     public static readonly Slot LeftHand = new(150, -20, 64, 110);
     public static readonly Slot Eyes = new(-60, -432, 120, 50);
     public static readonly Slot Lips = new(-24, -366, 48, 28);
     public static readonly Slot Blush = new(-62, -396, 124, 40);
-    public static readonly Slot Hair = new(-175, -532, 350, 497);
-    public static readonly Slot Scarf = new(-125, -515, 250, 310);
+    public static readonly Slot Hair = new(-175, -532, 350, 497) { Bend = Stance.Bride.Body };
+    public static readonly Slot Scarf = new(-125, -515, 250, 310) { Bend = Stance.Bride.Body };
     public static readonly Slot Crown = new(-95, -525, 190, 95);
     public static readonly Slot Earrings = new(-82, -408, 164, 110);
-    public static readonly Slot Necklace = new(-75, -335, 150, 160);
+    public static readonly Slot Necklace = new(-75, -335, 150, 160) { Bend = Stance.Bride.Body };
     public static readonly Slot Veil = new(-290, -520, 580, 1040);
-    public static readonly Slot Dress = new(-262, -322, 524, 812);
-    public static readonly Slot Skirt = new(-262, -160, 524, 650);
-    public static readonly Slot Top = new(-212, -322, 424, 345);
-    public static readonly Slot Abaya = new(-262, -330, 524, 820);
-    public static readonly Slot Gloves = new(-222, -232, 444, 332);
+    public static readonly Slot Dress = new(-262, -322, 524, 812) { Bend = Stance.Bride.Drape };
+    public static readonly Slot Skirt = new(-262, -160, 524, 650) { Bend = Stance.Bride.Drape };
+    public static readonly Slot Top = new(-212, -322, 424, 345) { Bend = Stance.Bride.Body };
+    public static readonly Slot Abaya = new(-262, -330, 524, 820) { Bend = Stance.Bride.Drape };
+    public static readonly Slot Gloves = new(-222, -232, 444, 332) { Bend = Stance.Bride.Body };
 
     /// <summary>The abaya's sleeves, shoulder to cuff, drawn over the gloves.</summary>
-    public static readonly Slot AbayaSleeves = new(-262, -330, 524, 430);
-    public static readonly Slot Shrug = new(-212, -322, 424, 345);
-    public static readonly Slot Bracelet = new(-212, -45, 424, 80);
-    public static readonly Slot Shoes = new(-70, 395, 140, 95);
+    public static readonly Slot AbayaSleeves = new(-262, -330, 524, 430) { Bend = Stance.Bride.Drape };
+    public static readonly Slot Shrug = new(-212, -322, 424, 345) { Bend = Stance.Bride.Body };
+    public static readonly Slot Bracelet = new(-212, -45, 424, 80) { Bend = Stance.Bride.Body };
+    public static readonly Slot Shoes = new(-70, 395, 140, 95) { Bend = Stance.Bride.Body };
     public static readonly Slot Bag = new(110, -10, 170, 230);
     public static readonly Slot Bouquet = new(-320, -130, 270, 410);
 }

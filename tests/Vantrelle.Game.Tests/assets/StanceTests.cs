@@ -1,0 +1,176 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Vantrelle.Assets.Art;
+using Vantrelle.Assets.Art.Figures;
+using Vantrelle.Assets.Art.Wardrobe;
+
+namespace Vantrelle.Game.Tests.Assets;
+
+/// <summary>
+/// The figures' standing pose: sprites are drawn on the straight figure and bent, so the bend must
+/// move each point where it says, leave the face and the hands where the game places them, and
+/// bend each garment the way the body under it is bent.
+/// </summary>
+public class StanceTests
+{
+    private static readonly Dictionary<string, ArtRecipe> ByPath = new FigureArt().Recipes().Concat(new WardrobeArt().Recipes()).ToDictionary(r => r.Path);
+
+    private static readonly Dictionary<string, Func<float, float, SKPoint>> Bends = new()
+    {
+        ["none"] = (_, _) => new SKPoint(0, 0),
+        ["shift"] = (_, _) => new SKPoint(3, -2),
+        ["bride body"] = Stance.Bride.Body,
+        ["bride drape"] = Stance.Bride.Drape,
+        ["groom body"] = Stance.Groom.Body,
+    };
+
+    [Theory]
+    [InlineData("none", 40, -40)]
+    [InlineData("shift", 40, -40)]
+    [InlineData("bride body", 60, -40)]
+    [InlineData("bride body", -40, 216)]
+    [InlineData("bride body", -27, 460)]
+    [InlineData("bride drape", 100, 150)]
+    [InlineData("groom body", -40, 222)]
+    public void A_bent_sprite_shows_each_point_where_the_bend_moves_it(string bend, float x, float y)
+    {
+        var slot = new Slot(-150, -150, 300, 700) { Bend = Bends[bend] };
+        var recipe = slot.Recipe("test/dot", c =>
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Black };
+            c.DrawCircle(x, y, 3, paint);
+        });
+
+        var (cx, cy) = Centroid(Render(recipe), recipe.Width);
+
+        var moved = Bends[bend](x, y);
+        Assert.Equal(x + moved.X - slot.Left, cx, 0.35f);
+        Assert.Equal(y + moved.Y - slot.Top, cy, 0.35f);
+    }
+
+    [Fact]
+    public void A_sprite_bent_by_nothing_keeps_every_pixel()
+    {
+        // Resampling at whole-pixel offsets must not blur: the head's layers are bent by zero.
+        static void Draw(SKCanvas c)
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(200, 40, 90, 220), StrokeWidth = 1.3f, Style = SKPaintStyle.Stroke };
+            c.DrawOval(10, 20, 37, 18, paint);
+        }
+
+        var straight = new Slot(-50, -40, 100, 80).Recipe("test/straight", Draw);
+        var bent = new Slot(-50, -40, 100, 80) { Bend = Bends["none"] }.Recipe("test/bent", Draw);
+
+        Assert.Equal(Render(straight), Render(bent));
+    }
+
+    public static TheoryData<string, float, float, bool> StillAndMoving() => new()
+    {
+        // Make-up, hair caps and earrings land on the face anchors; the game places the hands.
+        { "bride", 27, -405, false }, { "bride", -27, -405, false }, { "bride", 0, -351, false }, { "bride", 61, -392, false },
+        { "bride", 0, -472, false }, { "bride", 176, -2, false }, { "bride", -186, 36, false },
+        { "groom", -62, -398, false }, { "groom", 158, 8, false }, { "groom", -164, 60, false },
+        { "bride", 60, -40, true }, { "bride", -60, -40, true }, { "groom", 60, -40, true }, { "groom", -60, -40, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(StillAndMoving))]
+    public void The_pose_keeps_the_face_and_hands_still_and_moves_the_hips(string figure, float x, float y, bool moves)
+    {
+        var stance = figure == "bride" ? Stance.Bride : Stance.Groom;
+
+        foreach (var moved in new[] { stance.Body(x, y), stance.Drape(x, y) })
+        {
+            var distance = moved.Length;
+            Assert.True(moves ? distance > 3 : distance < 0.25f, $"{figure} at ({x}, {y}) moves {distance:0.00}");
+        }
+    }
+
+    [Theory]
+    [InlineData("bride/body/1", "bride/dress/3", -40, 380)]
+    [InlineData("bride/body/1", "bride/dress/4", -40, 380)]
+    [InlineData("bride/body/1", "bride/skirt/5", -40, 200)]
+    [InlineData("bride/body/1", "bride/lower/default", -40, 200)]
+    [InlineData("groom/body/1", "groom/trousers/1", -100, 410)]
+    [InlineData("groom/body/1", "groom/trousers/6", -100, 410)]
+    public void Fitted_garments_still_cover_the_posed_legs(string body, string garment, float top, float bottom)
+    {
+        var under = Placed(body);
+        var over = Placed(garment);
+
+        var bare = 0;
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = -100f; x < 100; x++)
+            {
+                if (under.Alpha(x, y) > 250 && over.Alpha(x, y) < 200)
+                {
+                    bare++;
+                }
+            }
+        }
+
+        Assert.True(bare == 0, $"{bare} pixels of {body} show through {garment}");
+    }
+
+    [Fact]
+    public void Every_hair_style_leaves_the_earlobes_clear_for_earrings()
+    {
+        var styles = ByPath.Keys.Where(p => p == "bride/hair/own" || p.StartsWith("bride/wig/", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(styles);
+
+        var covered = styles.Where(path =>
+        {
+            var hair = Placed(path);
+            return new[] { -1f, 1f }.Any(s => hair.Alpha(s * (BrideShape.EarX + 1), BrideShape.EarY + 7) > 0);
+        }).ToList();
+
+        Assert.Empty(covered);
+    }
+
+    private static (float X, float Y) Centroid(byte[] rgba, int width)
+    {
+        double sum = 0, sx = 0, sy = 0;
+        for (var i = 3; i < rgba.Length; i += 4)
+        {
+            var p = i / 4;
+            sum += rgba[i];
+            sx += rgba[i] * ((p % width) + 0.5);
+            sy += rgba[i] * ((p / width) + 0.5);
+        }
+
+        return ((float)(sx / sum), (float)(sy / sum));
+    }
+
+    private static Placement Placed(string path)
+    {
+        var recipe = ByPath[path];
+        return new Placement(Render(recipe), recipe.Width, recipe.Height, recipe.OffsetX - (recipe.Width / 2f), -recipe.OffsetY - (recipe.Height / 2f));
+    }
+
+    private static byte[] Render(ArtRecipe recipe)
+    {
+        var info = new SKImageInfo(recipe.Width, recipe.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            recipe.Draw(canvas);
+        }
+
+        var bytes = new byte[info.BytesSize];
+        Marshal.Copy(bitmap.GetPixels(), bytes, 0, bytes.Length);
+        return bytes;
+    }
+
+    /// <summary>A sprite at its place in figure space (y down), read by figure coordinates.</summary>
+    private sealed record Placement(byte[] Rgba, int Width, int Height, float Left, float Top)
+    {
+        public int Alpha(float x, float y)
+        {
+            var px = (int)MathF.Floor(x - Left);
+            var py = (int)MathF.Floor(y - Top);
+            return px < 0 || py < 0 || px >= Width || py >= Height ? 0 : Rgba[(((py * Width) + px) * 4) + 3];
+        }
+    }
+}
