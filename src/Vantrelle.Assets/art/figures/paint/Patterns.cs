@@ -232,23 +232,40 @@ internal static class Patterns
         c.Restore();
     }
 
+    /// <summary>Embroidery stands off the cloth: each stitch has a one-unit shadow under it and a light edge on top.</summary>
     private static void Embroidery(SKCanvas c, float s, SKPaint fill, SKPaint line)
     {
-        using var vine = new SKPath();
-        vine.MoveTo(0, s * 0.75f);
-        vine.CubicTo(s * 0.25f, s * 0.35f, s * 0.5f, s * 0.35f, s * 0.5f, s * 0.6f);
-        vine.CubicTo(s * 0.5f, s * 0.85f, s * 0.8f, s * 0.9f, s, s * 0.75f);
-        c.DrawPath(vine, line);
-        using var curl = new SKPath();
-        curl.MoveTo(s * 0.5f, s * 0.35f);
-        curl.CubicTo(s * 0.55f, s * 0.1f, s * 0.85f, s * 0.1f, s * 0.8f, s * 0.3f);
-        c.DrawPath(curl, line);
-        c.DrawCircle(s * 0.8f, s * 0.3f, 1.6f, fill);
-        c.DrawCircle(s * 0.2f, s * 0.2f, 2.2f, fill);
-        c.DrawCircle(s * 0.28f, s * 0.55f, 1.2f, fill);
-        c.DrawCircle(s * 0.72f, s * 0.62f, 1.2f, fill);
-        Leaf(c, s * 0.36f, s * 0.42f, -35, fill);
-        Leaf(c, s * 0.66f, s * 0.86f, 25, fill);
+        var ink = line.Color;
+        using var shadowLine = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = line.StrokeWidth + 0.3f, StrokeCap = SKStrokeCap.Round, Color = Ink.Alpha(Ink.Dark(ink, 0.65f), 0.7f) };
+        using var shadowFill = Shade.FillPaint(color: Ink.Alpha(Ink.Dark(ink, 0.65f), 0.7f));
+        using var shineLine = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.45f, StrokeCap = SKStrokeCap.Round, Color = Ink.Alpha(Ink.Light(ink, 0.7f), 0.8f) };
+        using var shineFill = Shade.FillPaint(color: Ink.Alpha(Ink.Light(ink, 0.7f), 0.8f));
+        foreach (var (dx, stroke, dot) in new[] { (1.1f, shadowLine, shadowFill), (0f, line, fill), (-0.4f, shineLine, shineFill) })
+        {
+            c.Save();
+            c.Translate(dx, dx);
+            var shrink = dx < 0 ? 0.45f : 1f;
+            using var vine = new SKPath();
+            vine.MoveTo(0, s * 0.75f);
+            vine.CubicTo(s * 0.25f, s * 0.35f, s * 0.5f, s * 0.35f, s * 0.5f, s * 0.6f);
+            vine.CubicTo(s * 0.5f, s * 0.85f, s * 0.8f, s * 0.9f, s, s * 0.75f);
+            c.DrawPath(vine, stroke);
+            using var curl = new SKPath();
+            curl.MoveTo(s * 0.5f, s * 0.35f);
+            curl.CubicTo(s * 0.55f, s * 0.1f, s * 0.85f, s * 0.1f, s * 0.8f, s * 0.3f);
+            c.DrawPath(curl, stroke);
+            c.DrawCircle(s * 0.8f, s * 0.3f, 1.6f * shrink, dot);
+            c.DrawCircle(s * 0.2f, s * 0.2f, 2.2f * shrink, dot);
+            c.DrawCircle(s * 0.28f, s * 0.55f, 1.2f * shrink, dot);
+            c.DrawCircle(s * 0.72f, s * 0.62f, 1.2f * shrink, dot);
+            if (dx >= 0)
+            {
+                Leaf(c, s * 0.36f, s * 0.42f, -35, dot);
+                Leaf(c, s * 0.66f, s * 0.86f, 25, dot);
+            }
+
+            c.Restore();
+        }
     }
 
     private static void Damask(SKCanvas c, float s, SKPaint fill, SKPaint line)

@@ -18,7 +18,7 @@ internal enum GownPart
 /// </summary>
 internal static class GownPainter
 {
-    private const float GrainStrength = 0.3f;
+    private const float GrainStrength = 0.24f;
 
     public static void Draw(SKCanvas c, Gown g, GownPart part)
     {
