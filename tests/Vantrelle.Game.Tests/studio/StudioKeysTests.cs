@@ -116,7 +116,9 @@ public sealed class StudioKeysTests
         if (camera != "CaptureScreenshot")
         {
             h.Press("CaptureScreenshot");
-            h.Until(() => screen.Reads > 0 && h.IsActive("ShareScreenShot"), 5, "the first photo");
+            // The photo is saved in the background; the bar comes back once it is.
+            Photo.PhotoWaits.UntilToast(h);
+            h.Until(() => h.IsActive("ShareScreenShot"), 5, "the photo bar back");
             h.Press("ShareScreenShot");
             h.Advance(0.5);
             screen.RingInPicture.Clear();
