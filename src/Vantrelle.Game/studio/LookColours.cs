@@ -4,23 +4,15 @@ namespace Vantrelle.Game.Studio;
 
 /// <summary>
 /// The one place where a saved look meets garment colours: the swatch a category wears now (kept with a
-/// saved look) and putting a saved swatch back on a load. Until garments can be recoloured every
-/// category is worn as drawn (swatch 0).
+/// saved look) and putting a saved swatch back on a load.
 /// </summary>
 public static class LookColours
 {
-    /// <summary>Swatches a category may be saved with, besides 0 (as drawn).</summary>
-    public const int Swatches = 8;
+    public static bool InRange(int colour) => Swatch.IsValid(colour);
 
-    public static bool InRange(int colour) => colour is >= 0 and <= Swatches;
+    /// <summary>The swatch <paramref name="row"/> wears now; as drawn for a category that cannot be recoloured.</summary>
+    public static int Current(DressUp studio, WardrobeRow row) => studio.WornColour(row);
 
-    /// <summary>The swatch <paramref name="row"/> wears now.</summary>
-    public static int Current(DressUp studio, WardrobeRow row) => 0;
-
-    /// <summary>Puts the saved swatch of <paramref name="row"/> back, after its item is on.</summary>
-    public static void Apply(DressUp studio, WardrobeRow row, SavedLook look)
-    {
-        _ = studio;
-        _ = look.ColourOf(row.Category);
-    }
+    /// <summary>Puts the saved swatch of <paramref name="row"/> back, once its item is on.</summary>
+    public static void Apply(DressUp studio, WardrobeRow row, SavedLook look) => studio.SetColour(row, look.ColourOf(row.Category));
 }
