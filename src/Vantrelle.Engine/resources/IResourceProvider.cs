@@ -15,6 +15,14 @@ public interface IResourceProvider
 
     /// <summary>Premultiplied RGBA8888 pixels, row-major, Width*Height*4 bytes.</summary>
     SpritePixels Pixels(string path);
+
+    /// <summary>
+    /// A hint that the sprite may be shown soon: a provider that draws sprites slowly may get it ready in the
+    /// background (on disk, not in memory). Providers with nothing to get ready ignore it.
+    /// </summary>
+    void Warm(string path)
+    {
+    }
 }
 
 public readonly record struct SpriteInfo(int Width, int Height, float OffsetX = 0, float OffsetY = 0);

@@ -44,6 +44,9 @@ public sealed class Resources
         return sprite;
     }
 
+    /// <summary>Tells the provider a sprite may be shown soon, so a slow one is ready by then; nothing is loaded here.</summary>
+    public void Warm(string path) => Provider?.Warm(path);
+
     /// <summary>
     /// A sprite of pixels made while the game runs (premultiplied RGBA), under a path no art uses; a later
     /// picture under the same path replaces it.

@@ -49,7 +49,7 @@ public sealed class FocusRing
     internal void Append(World world, List<DrawCommand> commands)
     {
         var focus = world.EventSystem.Focus;
-        if (!focus.RingShown || focus.Focused is not { Object: { ActiveInHierarchy: true } target })
+        if (!focus.RingShown || focus.Typing || focus.Focused is not { Object: { ActiveInHierarchy: true } target })
         {
             wasShown = false;
             return;

@@ -107,6 +107,9 @@ public sealed class InputState
         }
     }
 
+    /// <summary>A key that has done its work this frame (pressed a button) reads as not pressed to the updates after it.</summary>
+    internal void Consume(Key key) => downThisFrame.Remove(key);
+
     internal void EndFrame()
     {
         downThisFrame.Clear();

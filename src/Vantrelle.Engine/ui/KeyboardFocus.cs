@@ -21,8 +21,6 @@ public sealed class KeyboardFocus
     // While keys are in use and nothing can be focused (a panel is still popping in), look again this often.
     private const int RescanFrames = 6;
 
-    /// <summary>How long after the focus lost its button a panel coming in may still take it.</summary>
-    public const double SettleSeconds = 1.5;
 
     // Panels can open over panels: the buttons they covered, the latest last.
     private const int MaxCovered = 8;
@@ -32,8 +30,8 @@ public sealed class KeyboardFocus
     private Button? held;
     private Vector2 pointerAtShow;
     private long rescanAt;
+    // The buttons on show since the focus was placed for the player; null once they move it.
     private HashSet<Button>? settling;
-    private double settleUntil;
 
     internal KeyboardFocus(World world) => this.world = world;
 
@@ -42,6 +40,9 @@ public sealed class KeyboardFocus
 
     /// <summary>True while keys are in use: the ring shows around <see cref="Focused"/>.</summary>
     public bool RingShown { get; private set; }
+
+    /// <summary>True while a <see cref="TextEntry"/> is on show and keys are in use: the keys are its own and the ring is not drawn.</summary>
+    public bool Typing { get; private set; }
 
     /// <summary>The buttons the focus can go to now, in Tab order (the order they are drawn in).</summary>
     public IReadOnlyList<Button> Reachable() => Candidates(PointerTargets.Capture(world)).Select(c => c.Button).ToList();
@@ -65,6 +66,7 @@ public sealed class KeyboardFocus
         if (RingShown && (pressed || Vector2.Distance(at, pointerAtShow) > PointerSlack))
         {
             RingShown = false;
+            settling = null;
             Release();
         }
     }
@@ -77,7 +79,7 @@ public sealed class KeyboardFocus
         }
 
         var keys = input.KeysPressedThisFrame;
-        if (keys.Count == 0 || world.Scenes.Changing || world.Time.FrameCount <= world.Scenes.ActivatedAtFrame + 1)
+        if (keys.Count == 0 || world.Scenes.Changing || world.Time.FrameCount <= world.Scenes.ActivatedAtFrame + 1 || TextEntryOnShow())
         {
             return;
         }
@@ -90,29 +92,22 @@ public sealed class KeyboardFocus
 
         foreach (var key in keys)
         {
-            switch (key)
+            var used = key switch
             {
-                case Key.Tab:
-                    Navigate(() => MoveInOrder(backwards: input.GetKey(Key.Shift)));
-                    break;
-                case Key.Left:
-                    Navigate(() => MoveToward(FocusDirection.Left));
-                    break;
-                case Key.Right:
-                    Navigate(() => MoveToward(FocusDirection.Right));
-                    break;
-                case Key.Up:
-                    Navigate(() => MoveToward(FocusDirection.Up));
-                    break;
-                case Key.Down:
-                    Navigate(() => MoveToward(FocusDirection.Down));
-                    break;
-                case Key.Enter:
-                    Navigate(PressFocused);
-                    break;
-                case Key.Delete or (>= Key.D0 and <= Key.D9):
-                    PressShortcut(key);
-                    break;
+                Key.Tab => Navigate(() => MoveInOrder(backwards: input.GetKey(Key.Shift))),
+                Key.Left => Navigate(() => MoveToward(FocusDirection.Left)),
+                Key.Right => Navigate(() => MoveToward(FocusDirection.Right)),
+                Key.Up => Navigate(() => MoveToward(FocusDirection.Up)),
+                Key.Down => Navigate(() => MoveToward(FocusDirection.Down)),
+                Key.Enter => Navigate(PressFocused),
+                Key.Delete or (>= Key.D0 and <= Key.D9) => PressShortcut(key),
+                _ => false,
+            };
+
+            // The Enter that pressed a button must not also confirm the card that button opened.
+            if (used)
+            {
+                input.Consume(key);
             }
         }
     }
@@ -128,7 +123,8 @@ public sealed class KeyboardFocus
             Release();
         }
 
-        if (!RingShown)
+        Typing = RingShown && TextEntryOnShow();
+        if (!RingShown || Typing)
         {
             return;
         }
@@ -148,7 +144,6 @@ public sealed class KeyboardFocus
 
             Focused = null;
             settling = Candidates(PointerTargets.Capture(world)).Select(c => c.Button).ToHashSet();
-            settleUntil = world.Time.RealTime + SettleSeconds;
             rescanAt = world.Time.FrameCount;
         }
 
@@ -162,19 +157,16 @@ public sealed class KeyboardFocus
         {
             PickDefault();
         }
-        else if (settling != null && world.Time.RealTime <= settleUntil)
+        else if (settling != null)
         {
             FollowNewButtons(settling);
-        }
-        else
-        {
-            settling = null;
         }
     }
 
     /// <summary>
-    /// A panel or screen that comes in after the focus lost its button (popping in, sliding in) takes
-    /// the focus when its buttons can be pressed: the focus goes to the first of them.
+    /// Until the player moves the focus, one that was placed for them follows what comes in after it
+    /// lost its button (a panel popping in, a continue button that wakes once loading is done): the
+    /// focus goes to the first of the buttons that can now be pressed and could not before.
     /// </summary>
     private void FollowNewButtons(HashSet<Button> known)
     {
@@ -192,7 +184,7 @@ public sealed class KeyboardFocus
     }
 
     /// <summary>The first key shows the ring where the focus is (or should be); the ones after it act.</summary>
-    private void Navigate(Action act)
+    private bool Navigate(Action act)
     {
         if (!RingShown || Focused == null || PressTargets.Check(world, Focused.Object, out _) != null)
         {
@@ -200,13 +192,15 @@ public sealed class KeyboardFocus
             if (Focused == null || PressTargets.Check(world, Focused.Object, out _) != null)
             {
                 Focused = null;
+                settling = Candidates(PointerTargets.Capture(world)).Select(c => c.Button).ToHashSet();
                 PickDefault();
             }
 
-            return;
+            return true;
         }
 
         act();
+        return true;
     }
 
     private void ShowRing()
@@ -301,7 +295,7 @@ public sealed class KeyboardFocus
     }
 
     /// <summary>A shortcut presses the topmost button on show that names it, as a click would.</summary>
-    private void PressShortcut(Key key)
+    private bool PressShortcut(Key key)
     {
         var targets = PointerTargets.Capture(world);
         Button? topmost = null;
@@ -313,11 +307,14 @@ public sealed class KeyboardFocus
             }
         }
 
-        if (topmost != null)
+        if (topmost == null)
         {
-            world.EventSystem.CurrentSelected = topmost.Object;
-            topmost.Click();
+            return false;
         }
+
+        world.EventSystem.CurrentSelected = topmost.Object;
+        topmost.Click();
+        return true;
     }
 
     private void Release()
@@ -327,6 +324,19 @@ public sealed class KeyboardFocus
             held.Pressed = false;
             held = null;
         }
+    }
+
+    private bool TextEntryOnShow()
+    {
+        foreach (var o in world.AllObjects())
+        {
+            if (o.GetComponent<TextEntry>() is { Enabled: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private List<(Button Button, Reach Reach)> Candidates(PointerTargets targets)

@@ -6,7 +6,7 @@ using Vantrelle.Game.Studio;
 
 namespace Vantrelle.Game.Scenes;
 
-/// <summary>The name tip of an item scroller: every item button of its tabs with the catalogue's name.</summary>
+/// <summary>The name tip of an item scroller: every item button of its tabs with the catalogue's name, every swatch with its colour's.</summary>
 public static partial class StudioScene
 {
     private const float TipHeight = 52f;
@@ -28,6 +28,15 @@ public static partial class StudioScene
                 {
                     names.Names[button] = item.Name;
                 }
+            }
+        }
+
+        // The swatches are named like the items, so a colour reads before it is tried.
+        foreach (var row in scroller.SelfAndDescendants().Select(o => o.GetComponent<SwatchRow>()).OfType<SwatchRow>())
+        {
+            for (var i = 0; i < row.Swatches.Count; i++)
+            {
+                names.Names[row.Swatches[i].Object] = Swatch.Names[i];
             }
         }
     }

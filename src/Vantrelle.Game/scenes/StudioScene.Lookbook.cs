@@ -97,6 +97,8 @@ public static partial class StudioScene
     private static void BuildLookNameCard(SceneObject panel, LookbookPanel book)
     {
         var names = Modal(panel, nameof(LookbookPanel.LookNamePanel));
+        // Keys on the card type the name, so the keyboard's focus leaves them alone.
+        names.Add<TextEntry>();
         book.LookNamePanel = names;
         var card = Card(names, "LookNameCard", StudioArt.PanelMedium, 940, 480, "Name this look").At(0, 20);
         var title = card.FindChild("Title/Caption")!;

@@ -146,9 +146,9 @@ public sealed partial class DressUp
     private int WornItem(WardrobeRow row)
     {
         var layer = row.Layer(this);
-        // A recoloured garment wears its own picture; the item is the one drawn under the same plain path.
-        var worn = layer.GetComponent<Image>()?.Sprite?.Path is { } path ? Swatch.PlainOf(path) : null;
-        var number = row.Sprites(this).FindIndex(s => s?.Path == worn) + 1;
+        // A recoloured garment is a picture of its own: the item is the one drawn at its as-drawn path.
+        var plain = layer.GetComponent<Image>()?.Sprite is { } worn ? Swatch.PlainOf(worn.Path) : null;
+        var number = row.Sprites(this).FindIndex(s => s != null && s.Path == plain) + 1;
         var chosen = row.Flag is { } flag ? flag(this) : !row.SpriteOnly || row.Glows(this).Exists(g => g.Enabled);
         return (row.SpriteOnly || layer.ActiveSelf) && chosen ? number : 0;
     }

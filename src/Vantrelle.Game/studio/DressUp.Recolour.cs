@@ -69,6 +69,26 @@ public sealed partial class DressUp
         }
     }
 
+    /// <summary>Asks the art to get every colour of the worn garment ready, its companion layers on show too.</summary>
+    public void WarmColours(WardrobeRow row)
+    {
+        if (!RecolourRows.CanRecolour(row) || !IsWorn(row))
+        {
+            return;
+        }
+
+        foreach (var layer in RecolourRows.CompanionsOf(row, this).Where(l => l.ActiveSelf).Prepend(row.Layer(this)))
+        {
+            if (layer.GetComponent<Image>()?.Sprite is { } worn)
+            {
+                for (var swatch = 1; swatch < Swatch.Count; swatch++)
+                {
+                    World.Resources.Warm(Swatch.PathOf(worn.Path, swatch));
+                }
+            }
+        }
+    }
+
     /// <summary>A newly chosen garment comes as drawn: its companion layers may still wear the last one's colour.</summary>
     private void ResetColour(WardrobeRow row)
     {

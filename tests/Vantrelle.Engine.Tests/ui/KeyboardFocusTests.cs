@@ -100,6 +100,41 @@ public sealed class KeyboardFocusTests
     }
 
     [Fact]
+    public void A_key_that_pressed_a_button_is_used_up_and_a_text_entry_on_show_keeps_every_key()
+    {
+        var rig = new Rig();
+        var screen = Screen(rig);
+        var clicks = 0;
+        screen.FindChild("First")!.GetComponent<Button>()!.AddListener(() => clicks++);
+        var card = rig.Make("NameCard", screen, 400, 200).At(0, 300);
+        card.AddComponent<TextEntry>();
+        card.SetActive(false);
+        var seen = new List<string>();
+        var input = rig.World.Input;
+        rig.Make("Reader").AddComponent<Recorder>().WhenUpdate = _ =>
+        {
+            seen.AddRange(new[] { Key.Tab, Key.Enter }.Where(input.GetKeyDown).Select(k => k.ToString()));
+        };
+        rig.Step();
+
+        Press(rig, Key.Tab);
+        Press(rig, Key.Enter);
+        var beforeTyping = string.Join(" ", seen);
+        card.SetActive(true);
+        rig.Step();
+        Press(rig, Key.Tab);
+        Press(rig, Key.Enter);
+        var whileTyping = $"{string.Join(" ", seen)} {Focused(rig)} {RingPieces(rig)}";
+        card.SetActive(false);
+        rig.Step();
+
+        Assert.Equal("", beforeTyping);
+        Assert.Equal("Tab Enter First 0", whileTyping);
+        Assert.Equal(1, clicks);
+        Assert.Equal(4, RingPieces(rig));
+    }
+
+    [Fact]
     public void A_focus_covered_by_a_panel_moves_into_the_panel_and_comes_back_when_it_closes()
     {
         var rig = new Rig();
@@ -119,6 +154,27 @@ public sealed class KeyboardFocusTests
 
         Assert.Equal("Ok", inPanel);
         Assert.Equal("Second", Focused(rig));
+    }
+
+    [Theory]
+    [InlineData(1, "Continue")]
+    [InlineData(2, "Second")]
+    public void A_button_that_wakes_later_takes_a_focus_placed_for_the_player_but_not_one_they_moved(int tabs, string expected)
+    {
+        var rig = new Rig();
+        var screen = Screen(rig);
+        var later = Button("Continue", screen, 0, -300);
+        later.Enabled = false;
+        rig.Step();
+        for (var i = 0; i < tabs; i++)
+        {
+            Press(rig, Key.Tab);
+        }
+
+        later.Enabled = true;
+        rig.Step(10);
+
+        Assert.Equal(expected, Focused(rig));
     }
 
     [Fact]

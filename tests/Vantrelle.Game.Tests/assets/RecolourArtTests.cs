@@ -112,6 +112,7 @@ public sealed class RecolourArtTests
     public void The_studio_offers_exactly_the_swatches_the_art_draws()
     {
         Assert.Equal(Swatch.Count, Dye.Swatches.Count);
+        Assert.Equal(Swatch.Count, Swatch.Names.Count);
         Assert.All(Enumerable.Range(0, Swatch.Count), i => Assert.True(Art.Has(Swatch.Art(i))));
         Assert.True(Art.Has(Swatch.RingArt));
     }
@@ -129,6 +130,35 @@ public sealed class RecolourArtTests
         File.SetLastWriteTimeUtc(file, new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc));
         Assert.Equal(drawn, second.Pixels(path).Rgba);
         Assert.Equal(new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc), File.GetLastWriteTimeUtc(file));
+    }
+
+    [Fact]
+    public void A_sprite_warmed_ahead_is_drawn_once_and_only_where_it_can_be_kept()
+    {
+        using var dir = new TempDir();
+        var kept = new DerivingArt();
+        var library = new ArtLibrary([kept], dir.Path);
+        library.Warm("dot~2");
+        library.Warm("dot~2");
+        library.Warm("nothing~2");
+        // Read while it is still being drawn ahead: the read waits for that drawing instead of making its own.
+        Assert.Equal(1, library.Pixels("dot~2").Width);
+        library.Warm("dot~2");
+        Assert.Equal(1, kept.Draws);
+
+        // Warmed and never read: it is drawn all the same, into the cache.
+        library.Warm("dot~3");
+        Assert.True(SpinWait.SpinUntil(() => Directory.EnumerateFiles(dir.Path, "*.png", SearchOption.AllDirectories).Count() == 2,
+            TimeSpan.FromSeconds(20)));
+        Assert.Equal(2, kept.Draws);
+
+        // Without a cache folder a sprite drawn ahead would be thrown away: it is drawn when read, once.
+        var unkept = new DerivingArt();
+        var uncached = new ArtLibrary([unkept]);
+        uncached.Warm("dot~2");
+        Assert.Equal(0, unkept.Draws);
+        uncached.Pixels("dot~2");
+        Assert.Equal(1, unkept.Draws);
     }
 
     private static IEnumerable<string> ItemPaths(string category) =>
@@ -176,5 +206,24 @@ public sealed class RecolourArtTests
         public int Pixels => Rgba.Length / 4;
 
         public byte Alpha(int i) => Rgba[(i * 4) + 3];
+    }
+
+    /// <summary>One listed sprite and its derived ones ("dot~N"), counting how often a derived one is really drawn.</summary>
+    private sealed class DerivingArt : IArtModule, IArtVariants
+    {
+        private int draws;
+
+        public int Draws => Volatile.Read(ref draws);
+
+        public IEnumerable<ArtRecipe> Recipes() => [new ArtRecipe("dot", 1, 1, c => c.Clear(SKColors.Red))];
+
+        public ArtRecipe? Derive(string path) => path.StartsWith("dot~", StringComparison.Ordinal)
+            ? new ArtRecipe(path, 1, 1, c =>
+            {
+                Interlocked.Increment(ref draws);
+                Thread.Sleep(50);
+                c.Clear(SKColors.Blue);
+            })
+            : null;
     }
 }

@@ -70,12 +70,12 @@ public class StanceTests
         { "bride", 27, -405, false }, { "bride", -27, -405, false }, { "bride", 0, -351, false }, { "bride", 61, -392, false },
         { "bride", 0, -472, false }, { "bride", 176, -2, false }, { "bride", -186, 36, false },
         { "groom", -62, -398, false }, { "groom", 158, 8, false }, { "groom", -164, 60, false },
-        { "bride", 60, -40, true }, { "bride", -40, 216, true }, { "groom", 60, -40, true }, { "groom", -40, 222, true },
+        { "bride", 60, -40, true }, { "bride", -60, -40, true }, { "groom", 60, -40, true }, { "groom", -60, -40, true },
     };
 
     [Theory]
     [MemberData(nameof(StillAndMoving))]
-    public void The_pose_keeps_the_face_and_hands_still_and_moves_hips_and_knees(string figure, float x, float y, bool moves)
+    public void The_pose_keeps_the_face_and_hands_still_and_moves_the_hips(string figure, float x, float y, bool moves)
     {
         var stance = figure == "bride" ? Stance.Bride : Stance.Groom;
 

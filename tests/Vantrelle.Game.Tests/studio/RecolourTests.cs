@@ -1,3 +1,4 @@
+using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Studio;
 
 namespace Vantrelle.Game.Tests.Studio;
@@ -112,6 +113,49 @@ public sealed class RecolourTests
         Assert.Equal([0], Lit(row));
         Assert.All(row.Swatches, b => Assert.True(b.Interactable));
         Assert.Empty(h.Errors);
+    }
+
+    [Fact]
+    public void A_saved_look_keeps_each_garment_with_its_colour_and_wears_them_again()
+    {
+        var h = StudioHarness.OpenStudio();
+        var d = h.Studio();
+        d.DressChange(3);
+        d.ColourChange(WardrobeTable.Dress, 7);
+        d.ShoesChange(2);
+        d.ColourChange(WardrobeTable.Shoes, 8);
+        d.VeilsChange(1);
+        var look = d.ReadLook(LookFigure.Bride, 1, "Navy", DateTime.UnixEpoch);
+        Assert.Equal(new LookPiece(3, 7), look.Pieces["dress"]);
+        Assert.Equal(new LookPiece(2, 8), look.Pieces["shoes"]);
+        Assert.Equal(new LookPiece(1, 0), look.Pieces["veil"]);
+
+        d.DressChange(5);
+        d.DeleteShoes();
+        d.ColourChange(WardrobeTable.Veil, 4);
+        Assert.True(d.WearLook(look));
+        Assert.Equal("bride/dress/3~7", d.Picture("Dress"));
+        Assert.Equal("bride/shoes/2~8", d.Picture("Shoes"));
+        Assert.Equal("bride/veil/1", d.Picture("Veils"));
+
+        // A colour past the last swatch leaves its category as it is; the rest of the look is worn.
+        var damaged = look with { Pieces = new Dictionary<string, LookPiece>(look.Pieces) { ["dress"] = new(4, Swatch.Count), ["shoes"] = new(1, 2) } };
+        Assert.True(d.WearLook(damaged));
+        Assert.Equal("bride/dress/3~7", d.Picture("Dress"));
+        Assert.Equal("bride/shoes/1~2", d.Picture("Shoes"));
+        Assert.Empty(h.Errors);
+    }
+
+    [Theory]
+    [InlineData("ColourChange:0", "As drawn")]
+    [InlineData("ColourChange:7", "Navy")]
+    public void The_pointer_on_a_swatch_names_its_colour(string swatch, string name)
+    {
+        var h = StudioHarness.OpenStudio();
+        h.Frames(30);
+        h.World.Input.PointerMove(h.Find(swatch).WorldPosition);
+        h.Frames(2);
+        Assert.Equal(name, h.Find("ItemNameTip").GetChild(0).GetComponent<Engine.Text>()!.Value);
     }
 
     private static List<int> Lit(SwatchRow row) => Enumerable.Range(0, row.Rings.Count).Where(i => row.Rings[i].Enabled).ToList();

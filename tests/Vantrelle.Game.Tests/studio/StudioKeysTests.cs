@@ -80,6 +80,26 @@ public sealed class StudioKeysTests
         Assert.Equal([dresses.Item(2).Name, locked.Name, "", ""], names);
     }
 
+    [Fact]
+    public void The_Enter_that_opens_the_name_card_leaves_it_waiting_for_the_name()
+    {
+        var h = StudioHarness.OpenStudio();
+        h.Press("OpenLookbook");
+        h.Advance(1);
+        h.Press("PickLookSlot:1");
+        Assert.True(h.World.EventSystem.Focus.Focus(h.Find("SaveLook").GetComponent<Button>()!));
+
+        Key(h, Engine.Key.Enter);
+        var waiting = h.IsActive("LookNamePanel");
+        Key(h, Engine.Key.Tab);
+        var afterTab = h.IsActive("LookNamePanel");
+        Key(h, Engine.Key.Enter);
+
+        Assert.True(waiting, "the card opens and waits");
+        Assert.True(afterTab, "Tab on the card moves nothing");
+        Assert.False(h.IsActive("LookNamePanel"), "Enter on the card saves");
+    }
+
     private static string Snapshot(GameHarness h)
     {
         h.Advance(0.5);

@@ -22,6 +22,7 @@ public sealed class ArtLibrary : IResourceProvider
     private readonly ArtCache? cache;
     private readonly ConcurrentDictionary<string, bool> onDisk = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Task<PixelBuffer>> prefetched = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Task> warming = new(StringComparer.Ordinal);
     private string? manifest;
     private volatile bool prepared;
     private volatile bool markerRead;
@@ -132,12 +133,50 @@ public sealed class ArtLibrary : IResourceProvider
         prefetched.GetOrAdd(path, p => Task.Factory.StartNew(() => ReadNow(p), CancellationToken.None, TaskCreationOptions.DenyChildAttach, Background));
     }
 
+    /// <summary>
+    /// Draws a sprite the cache lacks into the cache folder in the background, holding no pixels, so that a
+    /// <see cref="Read"/> later only decodes it: a recoloured gown takes a few frames to draw but one to read.
+    /// </summary>
+    public void Warm(string path)
+    {
+        if (cache is null || cache.WriteProblem is not null || FindRecipe(path) is not { } recipe || IsOnDisk(path))
+        {
+            return;
+        }
+
+        warming.GetOrAdd(path, _ => Task.Run(() =>
+        {
+            try
+            {
+                if (!IsOnDisk(path))
+                {
+                    DrawAndStore(recipe).Dispose();
+                }
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // Only a head start is lost: the sprite is drawn again when it is read.
+                Log.Warning($"sprite \"{path}\" could not be drawn ahead ({e.Message})");
+            }
+            finally
+            {
+                warming.TryRemove(path, out Task? _);
+            }
+        }));
+    }
+
     /// <summary>True while a <see cref="Prefetch"/> of the sprite is still under way, so a <see cref="Read"/> now would wait for it.</summary>
     public bool IsFetching(string path) => prefetched.TryGetValue(path, out var early) && !early.IsCompleted;
 
     private PixelBuffer ReadNow(string path)
     {
         var recipe = RecipeOf(path);
+        if (warming.TryGetValue(path, out var ahead))
+        {
+            // Drawn ahead already: wait for it and read the cache rather than draw it a second time.
+            ahead.Wait();
+        }
+
         if (cache is not null)
         {
             var cached = new PixelBuffer(recipe.Width, recipe.Height);

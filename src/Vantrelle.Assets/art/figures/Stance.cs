@@ -24,9 +24,9 @@ internal sealed class Stance
         KneeY = 216,
         AnkleY = 414,
         WristY = -4,
-        HipShift = 11,
-        HipTilt = 8,
-        ShoulderTilt = 5,
+        HipShift = 13,
+        HipTilt = 9,
+        ShoulderTilt = 6,
         KneeIn = 13,
         KneeDrop = 6,
         AnkleIn = 5,
@@ -35,11 +35,12 @@ internal sealed class Stance
         FootForward = 2,
     };
 
-    /// <summary>The groom's pose: the same stance, held a little straighter.</summary>
+    /// <summary>The groom's pose: held a little straighter, his weight on his right leg, so beside her the couple lean together.</summary>
     public static readonly Stance Groom = new(GroomShape.Arm, GroomShape.ArmHalfWidth, new Curve(
             (-304, 28), (-282, 104), (-254, 128), (-236, 100), (-200, 98), (-150, 84), (-110, 80), (-50, 82), (-10, 86),
             (100, 80), (220, 62), (300, 58), (416, 50), (480, 53)))
     {
+        Side = -1,
         NeckY = -336,
         ShoulderY = -284,
         HipY = -40,

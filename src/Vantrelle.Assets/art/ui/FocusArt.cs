@@ -21,10 +21,10 @@ public static class FocusArt
     // Offset from the stroke's middle (outwards positive), width, colour, blur.
     private static readonly (float Offset, float Width, SKColor Colour, float Blur)[] Section =
     [
-        (1.5f, 11f, Hex(0xF07FA8, 150), 4.5f),
-        (0f, 5f, Hex(0xF7CF6E), 0f),
-        (2.6f, 1.4f, Hex(0xD9587F, 230), 0f),
-        (-2.1f, 1.3f, Hex(0xFFF6DA, 240), 0f),
+        (1.5f, 12f, Hex(0xF07FA8, 190), 5f),
+        (0f, 5.5f, Hex(0xF7CF6E), 0f),
+        (2.8f, 1.4f, Hex(0xD9587F, 235), 0f),
+        (-2.3f, 1.3f, Hex(0xFFF6DA, 240), 0f),
     ];
 
     public static IEnumerable<ArtRecipe> Recipes()

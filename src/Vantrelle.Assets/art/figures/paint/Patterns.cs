@@ -13,8 +13,8 @@ internal static class Patterns
 
     public static float TileSize(Pattern p) => p switch
     {
-        Pattern.Lace => 26,
-        Pattern.Sequins => 9,
+        Pattern.Lace => 32,
+        Pattern.Sequins => 18,
         Pattern.Florals => 46,
         Pattern.Stripes => 18,
         Pattern.Embroidery => 38,
@@ -67,12 +67,7 @@ internal static class Patterns
                 Lace(c, s, fill, line);
                 break;
             case Pattern.Sequins:
-                foreach (var (x, y) in new[] { (2.25f, 2.25f), (6.75f, 6.75f) })
-                {
-                    c.DrawCircle(x, y, 2.1f, fill);
-                    c.DrawCircle(x - 0.7f, y - 0.7f, 0.8f, light);
-                }
-
+                Sequins(c, s, ink);
                 break;
             case Pattern.Florals:
                 Flower(c, 12, 13, 7, fill, light);
@@ -130,28 +125,86 @@ internal static class Patterns
         return recorder.EndRecording();
     }
 
+    /// <summary>Overlapping rows of sequins, each tilted to the light a little differently, so no two neighbours match.</summary>
+    private static void Sequins(SKCanvas c, float s, SKColor ink)
+    {
+        float[] tilt = [0.35f, 0.9f, 0.55f, 0.15f, 0.75f, 0.45f, 1f, 0.25f];
+        using var disc = Shade.FillPaint();
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.5f, Color = Ink.Alpha(Ink.Dark(ink, 0.35f), 0.7f) };
+        var step = s / 4;
+        for (var row = 0; row < 4; row++)
+        {
+            for (var col = 0; col < 2; col++)
+            {
+                var x = ((col * 2) + (row % 2) + 0.5f) * step;
+                var y = (row + 0.5f) * step;
+                var t = tilt[(row * 2) + col];
+                using var face = SKShader.CreateRadialGradient(new SKPoint(x - 0.8f, y - 0.8f), 2.6f,
+                    [Ink.Light(ink, 0.35f + (0.6f * t)), ink, Ink.Dark(ink, 0.25f * (1 - t))], [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
+                disc.Shader = face;
+                c.DrawCircle(x, y, 2.2f, disc);
+                c.DrawCircle(x, y, 2.2f, rim);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Lace: a fine net ground, a corded flower with open petals in the middle, rosettes at the corners that
+    /// meet their neighbours', and tendrils between them.
+    /// </summary>
     private static void Lace(SKCanvas c, float s, SKPaint fill, SKPaint line)
     {
-        line.StrokeWidth = 0.6f;
-        line.Color = line.Color.WithAlpha(120);
-        for (var i = -1; i <= 2; i++)
+        var ink = line.Color;
+        line.StrokeWidth = 0.45f;
+        line.Color = ink.WithAlpha(95);
+        for (var x = -s; x <= s * 2; x += 4)
         {
-            c.DrawLine(i * s / 2, 0, (i * s / 2) + s, s, line);
-            c.DrawLine((i * s / 2) + s, 0, i * s / 2, s, line);
+            c.DrawLine(x, 0, x + (s * 0.577f), s, line);
+            c.DrawLine(x, 0, x - (s * 0.577f), s, line);
         }
 
+        var h = s / 2;
+        using var petalFill = Shade.FillPaint(color: ink.WithAlpha(80));
+        line.Color = ink;
         line.StrokeWidth = 1.1f;
-        line.Color = line.Color.WithAlpha(255);
-        foreach (var (cx, cy) in new[] { (s / 2, s / 2), (0f, 0f), (s, 0f), (0f, s), (s, s) })
+        for (var k = 0; k < 5; k++)
+        {
+            c.Save();
+            c.Translate(h, h);
+            c.RotateDegrees((k * 72) - 90);
+            using var petal = new SKPath();
+            petal.MoveTo(1.6f, 0);
+            petal.CubicTo(4, -4.2f, 9.5f, -3.4f, 9.2f, 0);
+            petal.CubicTo(9.5f, 3.4f, 4, 4.2f, 1.6f, 0);
+            petal.Close();
+            c.DrawPath(petal, petalFill);
+            c.DrawPath(petal, line);
+            c.Restore();
+        }
+
+        c.DrawCircle(h, h, 1.7f, fill);
+        line.StrokeWidth = 0.8f;
+        foreach (var (cx, cy) in new[] { (0f, 0f), (s, 0f), (0f, s), (s, s) })
         {
             for (var k = 0; k < 6; k++)
             {
                 var a = k * MathF.PI / 3;
-                c.DrawCircle(cx + (MathF.Cos(a) * 4.6f), cy + (MathF.Sin(a) * 4.6f), 2.3f, line);
+                c.DrawCircle(cx + (MathF.Cos(a) * 3.4f), cy + (MathF.Sin(a) * 3.4f), 1.6f, line);
             }
 
-            c.DrawCircle(cx, cy, 1.6f, fill);
+            c.DrawCircle(cx, cy, 1.1f, fill);
         }
+
+        using var tendrils = new SKPath();
+        foreach (var (sx, sy) in new[] { (1f, -1f), (-1f, 1f) })
+        {
+            tendrils.MoveTo(h + (sx * 7.5f), h + (sy * 7.5f));
+            tendrils.CubicTo(h + (sx * 11), h + (sy * 6), h + (sx * 10), h + (sy * 12), h + (sx * 12.5f), h + (sy * 12.5f));
+        }
+
+        c.DrawPath(tendrils, line);
+        Leaf(c, h + 10.5f, h + 6.5f, -60, fill);
+        Leaf(c, h - 10.5f, h - 6.5f, 120, fill);
     }
 
     private static void Flower(SKCanvas c, float x, float y, float r, SKPaint fill, SKPaint light)
@@ -179,23 +232,40 @@ internal static class Patterns
         c.Restore();
     }
 
+    /// <summary>Embroidery stands off the cloth: each stitch has a one-unit shadow under it and a light edge on top.</summary>
     private static void Embroidery(SKCanvas c, float s, SKPaint fill, SKPaint line)
     {
-        using var vine = new SKPath();
-        vine.MoveTo(0, s * 0.75f);
-        vine.CubicTo(s * 0.25f, s * 0.35f, s * 0.5f, s * 0.35f, s * 0.5f, s * 0.6f);
-        vine.CubicTo(s * 0.5f, s * 0.85f, s * 0.8f, s * 0.9f, s, s * 0.75f);
-        c.DrawPath(vine, line);
-        using var curl = new SKPath();
-        curl.MoveTo(s * 0.5f, s * 0.35f);
-        curl.CubicTo(s * 0.55f, s * 0.1f, s * 0.85f, s * 0.1f, s * 0.8f, s * 0.3f);
-        c.DrawPath(curl, line);
-        c.DrawCircle(s * 0.8f, s * 0.3f, 1.6f, fill);
-        c.DrawCircle(s * 0.2f, s * 0.2f, 2.2f, fill);
-        c.DrawCircle(s * 0.28f, s * 0.55f, 1.2f, fill);
-        c.DrawCircle(s * 0.72f, s * 0.62f, 1.2f, fill);
-        Leaf(c, s * 0.36f, s * 0.42f, -35, fill);
-        Leaf(c, s * 0.66f, s * 0.86f, 25, fill);
+        var ink = line.Color;
+        using var shadowLine = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = line.StrokeWidth + 0.3f, StrokeCap = SKStrokeCap.Round, Color = Ink.Alpha(Ink.Dark(ink, 0.65f), 0.7f) };
+        using var shadowFill = Shade.FillPaint(color: Ink.Alpha(Ink.Dark(ink, 0.65f), 0.7f));
+        using var shineLine = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.45f, StrokeCap = SKStrokeCap.Round, Color = Ink.Alpha(Ink.Light(ink, 0.7f), 0.8f) };
+        using var shineFill = Shade.FillPaint(color: Ink.Alpha(Ink.Light(ink, 0.7f), 0.8f));
+        foreach (var (dx, stroke, dot) in new[] { (1.1f, shadowLine, shadowFill), (0f, line, fill), (-0.4f, shineLine, shineFill) })
+        {
+            c.Save();
+            c.Translate(dx, dx);
+            var shrink = dx < 0 ? 0.45f : 1f;
+            using var vine = new SKPath();
+            vine.MoveTo(0, s * 0.75f);
+            vine.CubicTo(s * 0.25f, s * 0.35f, s * 0.5f, s * 0.35f, s * 0.5f, s * 0.6f);
+            vine.CubicTo(s * 0.5f, s * 0.85f, s * 0.8f, s * 0.9f, s, s * 0.75f);
+            c.DrawPath(vine, stroke);
+            using var curl = new SKPath();
+            curl.MoveTo(s * 0.5f, s * 0.35f);
+            curl.CubicTo(s * 0.55f, s * 0.1f, s * 0.85f, s * 0.1f, s * 0.8f, s * 0.3f);
+            c.DrawPath(curl, stroke);
+            c.DrawCircle(s * 0.8f, s * 0.3f, 1.6f * shrink, dot);
+            c.DrawCircle(s * 0.2f, s * 0.2f, 2.2f * shrink, dot);
+            c.DrawCircle(s * 0.28f, s * 0.55f, 1.2f * shrink, dot);
+            c.DrawCircle(s * 0.72f, s * 0.62f, 1.2f * shrink, dot);
+            if (dx >= 0)
+            {
+                Leaf(c, s * 0.36f, s * 0.42f, -35, dot);
+                Leaf(c, s * 0.66f, s * 0.86f, 25, dot);
+            }
+
+            c.Restore();
+        }
     }
 
     private static void Damask(SKCanvas c, float s, SKPaint fill, SKPaint line)

@@ -57,6 +57,76 @@ internal static class Sparkle
         }
     }
 
+    /// <summary>
+    /// Sequins catching the light: small bright points with a soft glow, of random brightness, more of
+    /// them and brighter on the lit (left) side; every fourth flares into a thin star. <paramref name="onPale"/> says the cloth is pale. Seeded, so the same
+    /// recipe draws the same glints.
+    /// </summary>
+    public static void Glints(SKCanvas c, SKPath within, int count, int seed, SKColor tint, float strength = 1f, bool onPale = false)
+    {
+        var b = within.Bounds;
+        var rng = new Hash(seed);
+        using var glow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill };
+        using var core = Shade.FillPaint();
+        using var flare = Shade.FillPaint();
+        // Kept on the cloth: a bloom near the edge would otherwise spill past the garment's outline.
+        c.Save();
+        c.ClipPath(within, antialias: true);
+        var tintHalo = Ink.Light(tint, 0.55f);
+        // White on white shows nothing: on pale cloth a silvery glint takes a faint rainbow tint instead.
+        var pale = onPale && Chroma(tint) < 0.25f;
+        var placed = 0;
+        for (var tries = 0; placed < count && tries < count * 10; tries++)
+        {
+            var x = b.Left + (rng.Next() * b.Width);
+            var y = b.Top + (rng.Next() * b.Height);
+            // Light falls from the left: a glint on the shadowed side is kept only now and then.
+            var lit = 1 - ((x - b.Left) / MathF.Max(b.Width, 1));
+            if (!within.Contains(x, y) || rng.Next() > 0.35f + (0.65f * lit))
+            {
+                continue;
+            }
+
+            var bright = strength * Geo.Lerp(0.45f, 1f, rng.Next()) * Geo.Lerp(0.7f, 1f, lit);
+            // One in four blooms wide and faint, as a sequin turned full to the light does.
+            var wide = placed % 4 == 1;
+            var r = wide ? Geo.Lerp(7f, 11f, rng.Next()) : Geo.Lerp(2.4f, 5.5f, rng.Next());
+            var haloAlpha = MathF.Min(1, bright * (wide ? 0.5f : 1f) * (pale ? 1.5f : 1f));
+            var halo = pale ? Iridescent[(int)(rng.Next() * Iridescent.Length) % Iridescent.Length] : tintHalo;
+            using var soft = SKShader.CreateRadialGradient(new SKPoint(x, y), r,
+                [Ink.Alpha(halo, 0.75f * haloAlpha), Ink.Alpha(halo, 0.25f * haloAlpha), Ink.Alpha(halo, 0)], [0f, 0.35f, 1f], SKShaderTileMode.Clamp);
+            glow.Shader = soft;
+            c.DrawCircle(x, y, r, glow);
+            core.Color = Ink.Alpha(SKColors.White, MathF.Min(1, 0.55f + (0.45f * bright)));
+            c.DrawCircle(x, y, Geo.Lerp(0.7f, 1.4f, bright), core);
+            if (placed % 4 == 0 && !wide)
+            {
+                var len = r * Geo.Lerp(1.5f, 2.4f, bright);
+                flare.Color = pale ? Ink.Alpha(Ink.Light(halo, 0.2f), MathF.Min(1, 1.1f * bright)) : Ink.Alpha(SKColors.White, 0.85f * bright);
+                // A four-point star with needle-thin rays: a glint, not a printed cross.
+                using var rays = new SKPath();
+                var t = len * 0.05f;
+                rays.MoveTo(x, y - len);
+                rays.QuadTo(x + t, y - t, x + len, y);
+                rays.QuadTo(x + t, y + t, x, y + len);
+                rays.QuadTo(x - t, y + t, x - len, y);
+                rays.QuadTo(x - t, y - t, x, y - len);
+                rays.Close();
+                c.DrawPath(rays, flare);
+            }
+
+            placed++;
+        }
+
+        c.Restore();
+    }
+
+    private static readonly SKColor[] Iridescent = [Ink.Hex(0x9FC2F5), Ink.Hex(0xF2A9CB), Ink.Hex(0xEBC77A), Ink.Hex(0xB9A6EE)];
+
+    public static bool IsPale(SKColor c) => ((0.3f * c.Red) + (0.59f * c.Green) + (0.11f * c.Blue)) / 255f > 0.8f;
+
+    private static float Chroma(SKColor c) => (Math.Max(c.Red, Math.Max(c.Green, c.Blue)) - Math.Min(c.Red, Math.Min(c.Green, c.Blue))) / 255f;
+
     /// <summary>A faceted gem: gradient body, darker facets, a white glint.</summary>
     public static void Gem(SKCanvas c, float x, float y, float r, SKColor color, int sides = 0)
     {

@@ -39,6 +39,7 @@ internal static class AbayaArt
         DrawSleeves(c, d);
         using var robe = Robe();
         Shade.Cylinder(c, robe, d.Cloth, -190, 190, 0.22f, 0.3f);
+        Grain.Overlay(c, robe, GrainKind.Silk, 0.3f);
         Shade.Folds(c, robe, new SKPoint(0, -420), 66, 114, 8, Ink.Dark(d.Cloth, 0.5f), Ink.Light(d.Cloth, 0.45f), 0.35f);
         Shade.Sheen(c, robe, new SKRect(-70, -260, 0, -160), 0.25f);
         // The embroidered front placket and hem.
@@ -91,6 +92,7 @@ internal static class AbayaArt
             using var one = s > 0 ? new SKPath(sleeve) : Mirror(sleeve);
             var b = one.Bounds;
             Shade.Cylinder(c, one, d.Cloth, b.Left, b.Right, 0.25f, 0.3f);
+            Grain.Overlay(c, one, GrainKind.Silk, 0.3f);
             Shade.Folds(c, one, new SKPoint(s * 60, -320), 40, 140, 8, Ink.Dark(d.Cloth, 0.5f), Ink.Light(d.Cloth, 0.4f), 0.3f);
             var (at, dir) = Along(BrideShape.Arm, 1.72f);
             var n = new SKPoint(-dir.Y, dir.X);

@@ -29,9 +29,9 @@ internal static class DressDesigns
         // 10 Lace Sleeve A-Line
         new(Silhouette.ALine, Neckline.HighNeck, Sleeve.SheerLong, new(Snow, Pattern.Lace, Ink.Hex(0xD8D2DF), 0.85f), GownTrim.LaceHem),
         // 11 Crimson Bridal Lehenga
-        new(Silhouette.BallGown, Neckline.VNeck, Sleeve.Elbow, new(Crimson, Pattern.Embroidery, Ink.Hex(0xF2C76A), 0.85f), GownTrim.GoldBand, Trim2: GownTrim.Pearls),
+        new(Silhouette.BallGown, Neckline.VNeck, Sleeve.Long, new(Crimson, Pattern.Embroidery, Ink.Hex(0xF2C76A), 0.85f), GownTrim.GoldBand, Trim2: GownTrim.Pearls),
         // 12 Navy Starlight
-        new(Silhouette.ALine, Neckline.OffShoulder, Sleeve.OffShoulder, new(Navy, Pattern.Sequins, Ink.Hex(0xC9D2F2), 0.6f, Fade: Ink.Hex(0x1A2148))),
+        new(Silhouette.ALine, Neckline.Halter, Sleeve.None, new(Navy, Pattern.Sequins, Ink.Hex(0xC9D2F2), 0.6f, Fade: Ink.Hex(0x1A2148))),
         // 13 Buttercup Princess
         new(Silhouette.BallGown, Neckline.Straight, Sleeve.Straps, new(Butter, Pattern.Damask, Ink.Hex(0xE2C56E), 0.5f), GownTrim.Pearls, Trim2: GownTrim.Bow, Accent: Ink.Hex(0xE8B949)),
         // 14 Emerald Column

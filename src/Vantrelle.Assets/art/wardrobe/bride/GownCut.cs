@@ -28,7 +28,8 @@ internal static class GownCut
             Neckline.Scoop => ax <= 40 ? -240 - (60 * (1 - MathF.Sqrt(MathF.Max(0, 1 - (ax * ax / 1600))))) : Above,
             Neckline.Square => ax <= 40 ? -246 : Above,
             Neckline.HighNeck => Above,
-            Neckline.Halter => -304 + (ax / 84 * 62),
+            // A narrow band round the neck, armholes cut deep in so the shoulders are bare.
+            Neckline.Halter => ax <= 15 ? -306 : ax <= 50 ? -306 + ((ax - 15) / 35 * 58) : -248 + ((ax - 50) * 0.25f),
             Neckline.OffShoulder => -248 + (ax * ax * 0.0004f),
             Neckline.OneShoulder => x < -20 ? Above : -300 + ((x + 20) / 104 * 58),
             _ => -240,
@@ -134,7 +135,8 @@ internal static class GownCut
             Sleeve.Elbow => Tube(Arm, ArmHalfWidth, 0, 1.08f, ease: 3.5f, endFlare: 5, roundStart: true),
             Sleeve.Long or Sleeve.SheerLong => Tube(Arm, ArmHalfWidth, 0, 1.93f, ease: 3, endFlare: 1, roundStart: true, steps: 16),
             Sleeve.Bell => Tube(Arm, ArmHalfWidth, 0, 1.9f, ease: 3, endFlare: 18, roundStart: true, steps: 16),
-            Sleeve.OffShoulder => OffShoulderPuff(),
+            // Off the shoulder: a short sleeve round the upper arm, its top under the band across the arms.
+            Sleeve.OffShoulder => Tube(Arm, ArmHalfWidth, 0.16f, 0.46f, ease: 3.5f, endFlare: 3),
             _ => null,
         };
     }
@@ -145,16 +147,6 @@ internal static class GownCut
         var p = new SKPath();
         var angle = MathF.Atan2(dir.Y, dir.X) * 180 / MathF.PI;
         p.AddOval(new SKRect(at.X - 32, at.Y - 27, at.X + 32, at.Y + 27));
-        p.Transform(SKMatrix.CreateRotationDegrees(angle, at.X, at.Y));
-        return p;
-    }
-
-    private static SKPath OffShoulderPuff()
-    {
-        var (at, dir) = Along(Arm, 0.32f);
-        var p = new SKPath();
-        var angle = MathF.Atan2(dir.Y, dir.X) * 180 / MathF.PI;
-        p.AddOval(new SKRect(at.X - 22, at.Y - 25, at.X + 22, at.Y + 25));
         p.Transform(SKMatrix.CreateRotationDegrees(angle, at.X, at.Y));
         return p;
     }

@@ -18,6 +18,8 @@ internal enum GownPart
 /// </summary>
 internal static class GownPainter
 {
+    private const float GrainStrength = 0.24f;
+
     public static void Draw(SKCanvas c, Gown g, GownPart part)
     {
         var waist = g.Skirt == Silhouette.Empire && part != GownPart.Top ? UnderBustY - 2 : GownCut.WaistOf(g.Hem);
@@ -48,6 +50,11 @@ internal static class GownPainter
 
             using var bodice = BodicePiece(c, g, bottom);
             all.AddPath(bodice);
+            if (g.Sleeve == Sleeve.OffShoulder)
+            {
+                OffShoulderBand(c, g);
+            }
+
             if (part == GownPart.Dress)
             {
                 WaistTrim(c, g, waist);
@@ -56,8 +63,25 @@ internal static class GownPainter
 
         if (g.Premium)
         {
+            Sparkle.Glints(c, all, part == GownPart.Dress ? 40 : 22, 23, Ink.GoldLight, 0.8f);
             Sparkle.Scatter(c, all, part == GownPart.Dress ? 26 : 14, 17, 3, 7, Ink.GoldLight);
         }
+    }
+
+    /// <summary>Satin and silk (plain or woven-in prints) show long slubs; printed, dotted and sequinned cloth a fine weave.</summary>
+    private static GrainKind GrainOf(Fabric f) => f.Pattern is Pattern.None or Pattern.Damask or Pattern.Stripes ? GrainKind.Silk : GrainKind.Weave;
+
+    /// <summary>Sequinned cloth sparkles: glints in proportion to its area, seeded by the cloth so each garment keeps its own.</summary>
+    private static void SequinGlints(SKCanvas c, Gown g, SKPath piece, int salt)
+    {
+        if (g.Fabric.Pattern != Pattern.Sequins)
+        {
+            return;
+        }
+
+        var b = piece.Bounds;
+        var count = (int)Math.Clamp(b.Width * b.Height / 650, 12, 260);
+        Sparkle.Glints(c, piece, count, (int)(uint)g.Fabric.Base + salt, g.Fabric.Ink ?? Ink.Light(g.Fabric.Base, 0.5f), onPale: Sparkle.IsPale(g.Fabric.Base));
     }
 
     /// <summary>The soft shadow a top's hem casts on the skirt below it.</summary>
@@ -96,9 +120,25 @@ internal static class GownPainter
         var sheer = g.SheerSleeves || g.Sleeve == Sleeve.SheerLong;
         if (sheer)
         {
-            Shade.Fill(c, both, Ink.Alpha(Ink.Light(col, 0.2f), 0.42f));
+            // Tulle with lace on it: a light veil of the colour, its net, the lace motifs, a scalloped cuff.
+            Shade.Fill(c, both, Ink.Alpha(Ink.Light(col, 0.3f), 0.34f));
+            LaceEdge.Net(c, both, Ink.Alpha(Ink.Dark(col, 0.15f), 0.45f), 3f);
             Patterns.Overlay(c, both, Pattern.Lace, Ink.Alpha(Ink.Dark(col, 0.12f), 0.95f), 0.9f, 0.8f);
             Shade.Stroke(c, both, Ink.Alpha(Ink.Line(col), 0.55f), 1.4f);
+            foreach (var s in new[] { -1f, 1f })
+            {
+                var (at, dir) = Along(Arm, SleeveEnd(g.Sleeve) + 0.05f);
+                var n = new SKPoint(-dir.Y, dir.X);
+                var w = g.Sleeve == Sleeve.Bell ? 30 : 15;
+                // Across the arm, in the direction that hangs the scallops towards the hand (mirroring turns it round).
+                var a = new SKPoint((s * at.X) + (s * n.X * w), at.Y + (n.Y * w));
+                var b = new SKPoint((s * at.X) - (s * n.X * w), at.Y - (n.Y * w));
+                using var cuff = new SKPath();
+                cuff.MoveTo(s > 0 ? a : b);
+                cuff.LineTo(s > 0 ? b : a);
+                LaceEdge.Draw(c, cuff, Ink.Light(col, 0.3f), 6, 7);
+            }
+
             return;
         }
 
@@ -107,7 +147,9 @@ internal static class GownPainter
             using var one = s > 0 ? new SKPath(right) : Mirror(right);
             var b = one.Bounds;
             Shade.Cylinder(c, one, col, b.Left, b.Right, 0.3f, 0.3f);
+            Grain.Overlay(c, one, GrainOf(g.Fabric), GrainStrength);
             Patterns.Overlay(c, one, g.Fabric.Pattern, g.Fabric.Ink ?? Ink.Dark(col, 0.2f), g.Fabric.PatternAlpha, g.Fabric.PatternScale);
+            SequinGlints(c, g, one, s > 0 ? 3 : 4);
             Shade.InnerShadow(c, one, Ink.Alpha(Ink.Dark(col, 0.45f), 0.5f), 8, 3);
             if (g.Sleeve is Sleeve.Puff or Sleeve.OffShoulder)
             {
@@ -115,16 +157,6 @@ internal static class GownPainter
             }
 
             Shade.Outline(c, one, col);
-        }
-
-        if (g.Sleeve == Sleeve.OffShoulder)
-        {
-            using var band = new SKPath();
-            band.MoveTo(-112, -252);
-            band.CubicTo(-60, -238, 60, -238, 112, -252);
-            using var shape = Trim.Band(band, 12);
-            Shade.Vertical(c, shape, Ink.Light(col, 0.2f), Ink.Dark(col, 0.15f), -256, -236);
-            Shade.Outline(c, shape, col);
         }
 
         if (g.Premium)
@@ -139,6 +171,43 @@ internal static class GownPainter
                 cuff.LineTo((s * at.X) + (s * n.X * 24), at.Y + (n.Y * 24));
                 Trim.GoldBand(c, cuff, 9, one);
             }
+        }
+    }
+
+    /// <summary>
+    /// The folded band of an off-shoulder cut: over the bodice's top edge, across her upper arms and dipping
+    /// a little at the middle, gathered into small folds.
+    /// </summary>
+    private static void OffShoulderBand(SKCanvas c, Gown g)
+    {
+        var col = g.Fabric.Base;
+        using var line = new SKPath();
+        line.MoveTo(-110, -254);
+        line.CubicTo(-60, -238, 60, -238, 110, -254);
+        using var shape = Trim.Band(line, 17);
+        Shade.Shadow(c, shape, new SKColor(60, 30, 60, 60), 3, 0, 3);
+        Shade.Vertical(c, shape, Ink.Light(col, 0.25f), Ink.Dark(col, 0.18f), -258, -232);
+        Grain.Overlay(c, shape, GrainOf(g.Fabric), GrainStrength);
+        Shade.Folds(c, shape, new SKPoint(0, -420), 62, 118, 30, Ink.Dark(col, 0.45f), Ink.Light(col, 0.6f), 0.4f);
+        if (g.Fabric.Area is PatternArea.All or PatternArea.Bodice)
+        {
+            Patterns.Overlay(c, shape, g.Fabric.Pattern, g.Fabric.Ink ?? Ink.Dark(col, 0.2f), g.Fabric.PatternAlpha, g.Fabric.PatternScale);
+        }
+
+        using var fold = new SKPath();
+        fold.MoveTo(-106, -250);
+        fold.CubicTo(-58, -235, 58, -235, 106, -250);
+        c.Save();
+        c.ClipPath(shape, antialias: true);
+        Shade.Stroke(c, fold, Ink.Alpha(Ink.Light(col, 0.7f), 0.6f), 1.4f);
+        c.Restore();
+        Shade.Outline(c, shape, col);
+        if (g.Premium)
+        {
+            using var edge = new SKPath();
+            edge.MoveTo(-104, -243);
+            edge.CubicTo(-58, -228, 58, -228, 104, -243);
+            Trim.GoldBand(c, edge, 5, shape);
         }
     }
 
@@ -165,11 +234,13 @@ internal static class GownPainter
         }
 
         Shade.Cylinder(c, path, col, -92, 92, 0.34f, 0.3f);
+        Grain.Overlay(c, path, GrainOf(g.Fabric), GrainStrength);
         Shade.Sheen(c, path, new SKRect(-58, -236, -6, -196), 0.45f);
         Shade.Sheen(c, path, new SKRect(10, -234, 52, -200), 0.25f);
         if (g.Fabric.Area is PatternArea.All or PatternArea.Bodice)
         {
             Patterns.Overlay(c, path, g.Fabric.Pattern, g.Fabric.Ink ?? Ink.Dark(col, 0.2f), g.Fabric.PatternAlpha, g.Fabric.PatternScale);
+            SequinGlints(c, g, path, 1);
         }
 
         // Darts and the seam under the bust give the bodice its shape.
@@ -208,25 +279,34 @@ internal static class GownPainter
 
     private static SKPath HalterTies()
     {
+        // The band's ends tie behind her neck: the strap rises from the band round each side of the neck.
         var p = new SKPath();
-        p.MoveTo(-40, -278);
-        p.QuadTo(-26, -316, 0, -318);
-        p.QuadTo(26, -316, 40, -278);
+        foreach (var s in new[] { -1f, 1f })
+        {
+            p.MoveTo(s * 12, -304);
+            p.QuadTo(s * 18, -310, s * 19, -316);
+        }
+
         return p;
     }
 
     /// <summary>The visible upper edge of a bodice, where neckline trims go.</summary>
-    public static SKPath NeckEdge(Neckline n)
+    public static SKPath NeckEdge(Neckline n, bool reversed = false)
     {
         var (x0, x1) = n switch
         {
             Neckline.VNeck => (-30f, 30f),
             Neckline.Scoop or Neckline.Square => (-40f, 40f),
-            Neckline.Halter => (-80f, 80f),
+            Neckline.Halter => (-88f, 88f),
             Neckline.HighNeck => (-24f, 24f),
             Neckline.OneShoulder => (-18f, 82f),
             _ => (-80f, 80f),
         };
+        if (reversed)
+        {
+            (x0, x1) = (x1, x0);
+        }
+
         if (n == Neckline.HighNeck)
         {
             return Line(_ => -296, x0, x1);
@@ -255,6 +335,13 @@ internal static class GownPainter
                 Patterns.Overlay(c, inside, Pattern.Lace, Ink.Dark(g.Fabric.Base, 0.15f), 0.9f, 0.6f);
             }
         }
+
+        if (g.Fabric.Pattern == Pattern.Lace || g.Trim == GownTrim.LaceHem || g.Trim2 == GownTrim.LaceHem)
+        {
+            // Drawn right to left, so the scallops stand up from the neckline onto her skin.
+            using var edge = NeckEdge(g.Neck, reversed: true);
+            LaceEdge.Draw(c, edge, Ink.Light(g.Fabric.Base, 0.3f), 7, 9);
+        }
     }
 
     private static SKPath Inflate(SKPath p)
@@ -269,14 +356,6 @@ internal static class GownPainter
         var path = GownCut.Skirt(g.Skirt, waist, out var width, out var hem);
         var hemY = GownCut.HemY(g.Skirt);
         var hemW = width.At(g.Skirt == Silhouette.HighLow ? 432 : hemY);
-        using var hemLine = Line(hem, -hemW + 2, hemW - 2, 80);
-        if (g.Trim == GownTrim.LaceHem || g.Trim2 == GownTrim.LaceHem)
-        {
-            using var scallops = Trim.Scallops(hemLine, 6.5f, 11);
-            using var scalloped = Union(path, scallops);
-            path.Reset();
-            path.AddPath(scalloped);
-        }
 
         if (g.Skirt == Silhouette.BallGown)
         {
@@ -313,9 +392,11 @@ internal static class GownPainter
         }
 
         Shade.Wash(c, path, waist, hemY, Ink.Alpha(Ink.Light(col, 0.8f), 0.35f), Ink.Alpha(Ink.Dark(col, 0.3f), 0.25f));
+        Grain.Overlay(c, path, GrainOf(g.Fabric), GrainStrength);
         if (g.Fabric.Area is PatternArea.All or PatternArea.Skirt)
         {
             Patterns.Overlay(c, path, g.Fabric.Pattern, g.Fabric.Ink ?? Ink.Dark(col, 0.2f), g.Fabric.PatternAlpha, g.Fabric.PatternScale);
+            SequinGlints(c, g, path, 2);
             if (g.Fabric.Pattern != Pattern.None)
             {
                 // The folds again, over the print, so it sinks into the folds rather than lying flat on top.
@@ -338,9 +419,17 @@ internal static class GownPainter
 
         if (g.Trim == GownTrim.LaceHem || g.Trim2 == GownTrim.LaceHem)
         {
-            using var band = Profile(y => width.At(y) + 8, hemY - 46, hemY + 20, hem: x => hem(x) + 8);
+            // A border of lace above the hem, its upper edge a wave of motifs.
+            using var band = Profile(y => width.At(y) + 8, hemY - 60, hemY + 20, hem: x => hem(x) + 8,
+                top: x => hem(x) - 46 - (5 * MathF.Cos(x / 9)));
             using var low = Intersect(band, path);
-            Patterns.Overlay(c, low, Pattern.Lace, Ink.Dark(col, 0.18f), 0.95f, 0.8f);
+            LaceEdge.Net(c, low, Ink.Alpha(Ink.Dark(col, 0.12f), 0.6f), 3.2f);
+            Patterns.Overlay(c, low, Pattern.Lace, Ink.Dark(col, 0.24f), 0.95f, 0.8f);
+            using var border = Line(x => hem(x) - 46 - (5 * MathF.Cos(x / 9)), -hemW + 6, hemW - 6, 120);
+            c.Save();
+            c.ClipPath(path, antialias: true);
+            Shade.Stroke(c, border, Ink.Alpha(Ink.Dark(col, 0.25f), 0.7f), 1.2f);
+            c.Restore();
         }
 
         // A broad soft highlight down the lit side: satin catching the light.
@@ -352,6 +441,14 @@ internal static class GownPainter
         }
 
         Shade.Outline(c, path, col);
+        var laceHem = g.Trim == GownTrim.LaceHem || g.Trim2 == GownTrim.LaceHem;
+        if (laceHem || g.Premium)
+        {
+            // Event pieces hang a fine gold lace under the hem, the first thing that tells them from free ones.
+            using var hemLine = Line(x => hem(x) - 1, -hemW + 18, hemW - 18, 80);
+            LaceEdge.Draw(c, hemLine, laceHem ? Ink.Light(col, 0.3f) : Ink.Gold, laceHem ? 15 : 9, laceHem ? 17 : 11);
+        }
+
         if (g.Trim == GownTrim.GoldBand || g.Trim2 == GownTrim.GoldBand || g.Premium)
         {
             using var band = Line(x => hem(x) - 9, -hemW + 6, hemW - 6, 80);
