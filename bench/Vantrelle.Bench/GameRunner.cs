@@ -129,10 +129,16 @@ public static partial class GameRunner
 
     /// <summary>The frame figures the game logged for each scene it showed, in the order shown (a scene shown twice comes twice).</summary>
     public static IReadOnlyList<(string Scene, double Entry, double Longest)> SceneFrames(BenchFolder folder) =>
+        [.. SceneFrameCounts(folder).Select(s => (s.Scene, s.Entry, s.Longest))];
+
+    /// <summary>As <see cref="SceneFrames"/>, with how many frames the scene showed after its first and how many of those were long.</summary>
+    public static IReadOnlyList<(string Scene, double Entry, double Longest, int Frames, int Long)> SceneFrameCounts(BenchFolder folder) =>
         [.. folder.LogLines().Select(l => SceneFrameLine().Match(l)).Where(m => m.Success).Select(m => (
             m.Groups[1].Value,
             double.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture),
-            double.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture)))];
+            double.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture),
+            int.Parse(m.Groups[4].Value, CultureInfo.InvariantCulture),
+            m.Groups[5].Success ? int.Parse(m.Groups[5].Value, CultureInfo.InvariantCulture) : 0))];
 
     /// <summary>How long readying each scene ahead took (survey to last upload), in the order logged.</summary>
     public static IReadOnlyList<(string Scene, int Sprites, double Milliseconds)> Readied(BenchFolder folder) =>
@@ -173,7 +179,7 @@ public static partial class GameRunner
     [GeneratedRegex(@"first frame drawn (\d+) ms")]
     private static partial Regex FirstFrame();
 
-    [GeneratedRegex(@"scene (.+) frames: entry (\d+) ms, longest (\d+) ms")]
+    [GeneratedRegex(@"scene (.+) frames: entry (\d+) ms, longest (\d+) ms over (\d+) frames(?:, (\d+) over)?")]
     private static partial Regex SceneFrameLine();
 
     [GeneratedRegex(@"scene (.+) readied ahead: (\d+) sprites in (\d+) ms")]

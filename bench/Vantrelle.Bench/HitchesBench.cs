@@ -31,26 +31,31 @@ public static class HitchesBench
             Console.WriteLine($"hitches: the play-through failed (exit {exit})");
         }
 
-        var worst = new List<(string Scene, double Entry, double Longest)>();
-        foreach (var (scene, entry, longest) in SceneFrames(folder))
+        var worst = new List<(string Scene, double Entry, double Longest, int Frames, int Long)>();
+        foreach (var (scene, entry, longest, frames, slow) in SceneFrameCounts(folder))
         {
             var i = worst.FindIndex(w => w.Scene == scene);
             if (i < 0)
             {
-                worst.Add((scene, entry, longest));
+                worst.Add((scene, entry, longest, frames, slow));
             }
             else
             {
-                worst[i] = (scene, Math.Max(worst[i].Entry, entry), Math.Max(worst[i].Longest, longest));
+                var w = worst[i];
+                worst[i] = (scene, Math.Max(w.Entry, entry), Math.Max(w.Longest, longest), w.Frames + frames, w.Long + slow);
             }
         }
 
-        foreach (var (scene, entry, longest) in worst)
+        foreach (var (scene, entry, longest, frames, slow) in worst)
         {
             var name = scene.Replace(' ', '_');
             Print($"hitches.{name}.entry", entry, "ms");
             Print($"hitches.{name}.longest", longest, "ms");
+            // One long frame among hundreds is the machine, not the scene: the count tells them apart.
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"hitches.{name}.over_{FrameGoalMs:0}ms: {slow} of {frames} frames"));
         }
+
+        Console.WriteLine($"hitches.load: {PresentBench.LoadAverage()} (1-minute load average on {Environment.ProcessorCount} cores)");
 
         // The splash's entry is the window's very first frame: the start-up, with its own budget (the startup case).
         var missed = worst.Where((w, i) => (i > 0 && w.Entry >= EntryGoalMs) || w.Longest > FrameGoalMs).Select(w => w.Scene).ToList();

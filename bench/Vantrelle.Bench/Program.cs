@@ -12,6 +12,7 @@ var cases = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["startup"] = GameProcessBench.RunStartup,
     ["memory"] = GameProcessBench.RunMemory,
     ["hitches"] = HitchesBench.Run,
+    ["present"] = PresentBench.Run,
     ["art-cold"] = ArtBench.RunCold,
     ["art-warm"] = ArtBench.RunWarm,
     ["photo"] = PhotoBench.Run,

@@ -95,7 +95,7 @@ public static class RenderBench
     /// The free-mode studio as the game builds it, a few seconds in; null while its builder is not
     /// there yet (a placeholder draws almost nothing) or it fails to open.
     /// </summary>
-    private static (string, List<DrawCommand>)? StudioFrame(ArtLibrary art)
+    internal static (string, List<DrawCommand>)? StudioFrame(ArtLibrary art)
     {
         var host = new FixedStepHost(art, null, seed: 5);
         var failed = false;

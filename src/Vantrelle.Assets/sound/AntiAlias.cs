@@ -28,7 +28,7 @@ public static class AntiAlias
 
         var output = new float[n];
         var kernel = Kernel.AsSpan();
-        Parallel.For(0, (n + 65535) / 65536, part =>
+        Parallel.For(0, (n + 65535) / 65536, new ParallelOptions { TaskScheduler = TaskScheduler.Current }, part =>
         {
             var end = Math.Min(n, (part + 1) * 65536);
             for (var i = part * 65536; i < end; i++)

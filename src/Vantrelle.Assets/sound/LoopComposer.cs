@@ -41,7 +41,8 @@ public sealed class LoopComposer
         var perBar = SamplesPerBar;
         var t = new Track(perBar * Bars, wrap: true);
         var bars = new Track[Bars];
-        Parallel.For(0, Bars, b => bars[b] = RenderBar(b, melody[b], tension));
+        // On the scheduler of the work that asked (the host's quiet threads), not the thread pool.
+        Parallel.For(0, Bars, new ParallelOptions { TaskScheduler = TaskScheduler.Current }, b => bars[b] = RenderBar(b, melody[b], tension));
         for (var b = 0; b < Bars; b++)
         {
             t.MixIn(bars[b], b * perBar);

@@ -28,7 +28,10 @@ public sealed class DesktopHost : IScriptDriver
     public const string Title = "Vantrelle";
 
     // Enough to decode a scene's sprites behind its loading screen in time; few enough to leave the frames their cores.
-    private const int QuietThreads = 3;
+    private const int DecodingThreads = 3;
+
+    // The clips are made once, in the first seconds; on threads of their own they never hold up a decode.
+    private const int SynthesisThreads = 2;
 
     private readonly GameSession session;
     private readonly ManualClock clock = new();
@@ -36,7 +39,8 @@ public sealed class DesktopHost : IScriptDriver
     private readonly ArtWarmup warmup;
     private readonly SceneFrameTimes frameTimes = new();
     private readonly SceneSurveyor surveyor;
-    private readonly QuietScheduler quiet = new(QuietThreads);
+    private readonly QuietScheduler decoding = new(DecodingThreads);
+    private readonly QuietScheduler synthesis = new(SynthesisThreads);
     private DrawListRenderer? renderer;
     private ScenePreloader? preloader;
     private readonly InputFeed input = new(Raylib.ToggleBorderlessWindowed);
@@ -48,7 +52,7 @@ public sealed class DesktopHost : IScriptDriver
         this.session = session;
         World = new World(clock, session.Art, session.Sounds, session.Options.Seed);
         warmup = new ArtWarmup(session.Art);
-        session.Art.Background = quiet;
+        session.Art.Background = decoding;
         surveyor = new SceneSurveyor(session.Art);
     }
 
@@ -311,7 +315,7 @@ public sealed class DesktopHost : IScriptDriver
             drawnOnce = true;
             // A scene's music synthesised when it opens would freeze its first frame; made here, after
             // the first frame, it does not slow the start either. The splash alone lasts longer.
-            session.Sounds.MakeAllInBackground(quiet);
+            session.Sounds.MakeAllInBackground(synthesis);
             // Start-up time is a budget: the log says what it was.
             var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
             Log.Info(string.Create(CultureInfo.InvariantCulture, $"first frame drawn {since.TotalMilliseconds:0} ms after the process started"));

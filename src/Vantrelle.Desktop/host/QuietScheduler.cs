@@ -6,7 +6,8 @@ namespace Vantrelle.Desktop.Host;
 /// Runs background work (decoding sprites ahead, synthesising sounds) on a few quiet threads, so it
 /// takes the cores the frames leave free instead of slowing them: under a software GL the frame is
 /// drawn by the driver's own threads, one per core, and the slowest of them holds up the frame.
-/// Parallel loops started inside its tasks stay on it.
+/// A parallel loop inside one of its tasks stays on it when it asks for the current scheduler
+/// (<c>ParallelOptions.TaskScheduler = TaskScheduler.Current</c>); by default a loop goes to the thread pool.
 /// </summary>
 internal sealed class QuietScheduler : TaskScheduler
 {

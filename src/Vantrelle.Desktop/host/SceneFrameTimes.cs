@@ -7,7 +7,8 @@ namespace Vantrelle.Desktop.Host;
 /// <summary>
 /// How long the window's frames took, from one frame's start to the next, per scene: the frame that
 /// built and first drew a scene (its entry) and the longest after it. A player feels these as freezes;
-/// the log gets one line a scene, "scene NAME frames: entry N ms, longest N ms over N frames".
+/// the log gets one line a scene, "scene NAME frames: entry N ms, longest N ms over N frames, N over 33 ms"
+/// (how many of them were long tells one frame held up by a busy machine from a scene that is slow to draw).
 /// </summary>
 public sealed class SceneFrameTimes
 {
@@ -26,6 +27,7 @@ public sealed class SceneFrameTimes
     private double entry;
     private double longest;
     private int frames;
+    private int longFrames;
     private bool entered;
 
     /// <summary>A frame begins; the one before it ends now and counts for the scene it showed.</summary>
@@ -40,8 +42,9 @@ public sealed class SceneFrameTimes
             {
                 var step = stepEnded > frameStarted ? Stopwatch.GetElapsedTime(frameStarted, stepEnded).TotalMilliseconds : 0;
                 var show = showStarted > stepEnded ? Stopwatch.GetElapsedTime(showStarted, now).TotalMilliseconds : 0;
+                var draw = showStarted > stepEnded ? Stopwatch.GetElapsedTime(stepEnded, showStarted).TotalMilliseconds : 0;
                 Log.Debug(string.Create(CultureInfo.InvariantCulture,
-                    $"long frame in {scene}: {ms:0} ms, the game's step {step:0} ms, {Math.Max(0, uploads - uploadsBefore)} uploads, showing it {show:0} ms"));
+                    $"long frame in {scene}: {ms:0} ms, the game's step {step:0} ms, {Math.Max(0, uploads - uploadsBefore)} uploads, drawing it {draw:0} ms, showing it {show:0} ms"));
             }
 
             if (!entered)
@@ -53,6 +56,10 @@ public sealed class SceneFrameTimes
             {
                 longest = Math.Max(longest, ms);
                 frames++;
+                if (ms > LongFrameMs)
+                {
+                    longFrames++;
+                }
             }
         }
 
@@ -81,7 +88,7 @@ public sealed class SceneFrameTimes
         scene = active;
         entered = false;
         entry = longest = 0;
-        frames = 0;
+        frames = longFrames = 0;
         longLogged = 0;
     }
 
@@ -94,6 +101,6 @@ public sealed class SceneFrameTimes
         }
 
         Log.Info(string.Create(CultureInfo.InvariantCulture,
-            $"scene {scene} frames: entry {entry:0} ms, longest {longest:0} ms over {frames} frames"));
+            $"scene {scene} frames: entry {entry:0} ms, longest {longest:0} ms over {frames} frames, {longFrames} over {LongFrameMs:0} ms"));
     }
 }
