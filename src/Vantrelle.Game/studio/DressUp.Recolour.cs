@@ -63,7 +63,8 @@ public sealed partial class DressUp
         }
 
         Dye(row.Layer(this), swatch);
-        foreach (var layer in RecolourRows.CompanionsOf(row, this))
+        // Only the companions on show: a long coat's other backs stay hidden, and a new choice puts them back as drawn.
+        foreach (var layer in RecolourRows.CompanionsOf(row, this).Where(l => l.ActiveSelf))
         {
             Dye(layer, swatch);
         }

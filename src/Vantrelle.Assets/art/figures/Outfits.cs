@@ -60,31 +60,45 @@ internal static class Outfits
         layers.Add(Any(art, random, "bride/lips"));
         Maybe(art, random, layers, "bride/blush", 0.7f);
         layers.Add(Any(art, random, "bride/shoes"));
-        if (random.Next() < 0.6f)
-        {
-            layers.Add(Any(art, random, "bride/dress"));
-        }
-        else
-        {
-            layers.Add(Any(art, random, "bride/skirt"));
-            layers.Add(Any(art, random, "bride/top"));
-        }
-
+        // As in the studio: the abaya is worn instead of a dress or separates, covers the hair under its
+        // scarf, and lays its sleeves over any gloves.
+        string? robe = null;
         if (abaya)
         {
-            layers.Add(Any(art, random, "bride/abaya"));
+            robe = Any(art, random, "bride/abaya");
+            layers.Add(robe);
         }
         else
         {
+            if (random.Next() < 0.6f)
+            {
+                layers.Add(Any(art, random, "bride/dress"));
+            }
+            else
+            {
+                layers.Add(Any(art, random, "bride/skirt"));
+                layers.Add(Any(art, random, "bride/top"));
+            }
+
             Maybe(art, random, layers, "bride/shrug", 0.25f);
         }
 
         layers.Add($"hands/ch{tone}");
         layers.Add($"handleft/ch{tone}");
+        var gloved = layers.Count;
         Maybe(art, random, layers, "bride/gloves", 0.4f);
+        if (robe is not null && layers.Count > gloved)
+        {
+            layers.Add($"bride/abayasleeves/{robe[(robe.LastIndexOf('/') + 1)..]}");
+        }
+
         Maybe(art, random, layers, "bride/bracelet", 0.5f);
         Maybe(art, random, layers, "bride/necklace", 0.7f);
-        layers.Add(random.Next() < 0.3f ? "bride/hair/own" : Any(art, random, "bride/wig"));
+        if (!abaya)
+        {
+            layers.Add(random.Next() < 0.3f ? "bride/hair/own" : Any(art, random, "bride/wig"));
+        }
+
         Maybe(art, random, layers, "bride/earrings", 0.7f);
         if (abaya)
         {
