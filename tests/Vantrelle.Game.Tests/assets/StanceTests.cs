@@ -64,22 +64,24 @@ public class StanceTests
         Assert.Equal(Render(straight), Render(bent));
     }
 
-    public static TheoryData<string, float, float, bool> StillAndMoving() => new()
+    public static TheoryData<string, string, float, float, bool> StillAndMoving() => new()
     {
-        // Make-up, hair caps and earrings land on the face anchors; the game places the hands.
-        { "bride", 27, -405, false }, { "bride", -27, -405, false }, { "bride", 0, -351, false }, { "bride", 61, -392, false },
-        { "bride", 0, -472, false }, { "bride", 176, -2, false }, { "bride", -186, 36, false },
-        { "groom", -62, -398, false }, { "groom", 158, 8, false }, { "groom", -164, 60, false },
-        { "bride", 60, -40, true }, { "bride", -60, -40, true }, { "groom", 60, -40, true }, { "groom", -60, -40, true },
+        // Make-up, hair caps and earrings land on the face anchors; the game places the hands, and cuffs end at the wrists.
+        { "bride", "both", 27, -405, false }, { "bride", "both", -27, -405, false }, { "bride", "both", 0, -351, false },
+        { "bride", "both", 61, -392, false }, { "bride", "both", 0, -472, false }, { "bride", "both", 176, -2, false },
+        { "bride", "both", -176, -2, false }, { "bride", "body", -186, 36, false },
+        { "groom", "both", -62, -398, false }, { "groom", "both", 158, 8, false }, { "groom", "body", -164, 60, false },
+        { "bride", "both", 60, -40, true }, { "bride", "both", -60, -40, true }, { "groom", "both", 60, -40, true }, { "groom", "both", -60, -40, true },
     };
 
     [Theory]
     [MemberData(nameof(StillAndMoving))]
-    public void The_pose_keeps_the_face_and_hands_still_and_moves_the_hips(string figure, float x, float y, bool moves)
+    public void The_pose_keeps_the_face_and_hands_still_and_moves_the_hips(string figure, string bend, float x, float y, bool moves)
     {
         var stance = figure == "bride" ? Stance.Bride : Stance.Groom;
+        var fields = bend == "body" ? new[] { stance.Body(x, y) } : [stance.Body(x, y), stance.Drape(x, y)];
 
-        foreach (var moved in new[] { stance.Body(x, y), stance.Drape(x, y) })
+        foreach (var moved in fields)
         {
             var distance = moved.Length;
             Assert.True(moves ? distance > 3 : distance < 0.25f, $"{figure} at ({x}, {y}) moves {distance:0.00}");

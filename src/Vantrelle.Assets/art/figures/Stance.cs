@@ -134,23 +134,22 @@ internal sealed class Stance
         // The hem comes back to the middle: it falls between the feet, not under the shifted hips.
         var depth = Math.Clamp((y - HipY) / (AnkleY - HipY), 0, 1);
         var skirt = new SKPoint(Side * HipShift * (1 - Smooth(0, 1, depth)), HipDy(x) * (1 - Smooth(HipY, HipY + 240, y)));
-        // A sleeve ends at the wrist beside the skirt: there, and behind the hand, the arm wins, so cuffs stay on the hands.
-        var beyond = TowardsArm(x, y, underHands: true) * (1 - Smooth(WristY + 100, WristY + 160, y));
-        return Lerp(skirt, Arm(x, y), beyond);
+        // Out towards the arms the skirt eases back to where it was, so a sleeve ending at the wrist beside
+        // a wide skirt stays on the hand; the same ease all the way down keeps the skirt's flank one smooth line.
+        return Lerp(skirt, Arm(x, y), TowardsArm(x, HipY));
     }
 
     /// <summary>
-    /// 0 on the torso and legs, 1 on the arm (or, below the hands, clear of the legs; for a skirt,
-    /// behind the hands), easing across the gap between them, so a skirt or bodice a little wider
-    /// than the body still moves with it.
+    /// 0 on the torso and legs, 1 on the arm (or, below the hands, clear of the legs), easing across
+    /// the gap between them, so a skirt or bodice a little wider than the body still moves with it.
     /// </summary>
-    private float TowardsArm(float x, float y, bool underHands = false)
+    private float TowardsArm(float x, float y)
     {
         var body = Width.At(y);
         var clear = body + ArmReach;
         var inner = MathF.Max(clear, ArmInnerEdge(MathF.Min(y, WristY)));
-        var end = y <= WristY || underHands ? inner : Lerp(inner, clear, Smooth(WristY, WristY + 60, y));
-        var start = MathF.Max(body + 2, Lerp(body, end, 0.35f));
+        var end = y <= WristY ? inner : Lerp(inner, clear, Smooth(WristY, WristY + 60, y));
+        var start = MathF.Max(body + 2, Lerp(body, end, 0.2f));
         return Smooth(start, end, MathF.Abs(x));
     }
 

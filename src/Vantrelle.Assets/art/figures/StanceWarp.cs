@@ -30,11 +30,13 @@ internal static class StanceWarp
             draw(canvas);
         }
 
-        using var bent = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
         var (gx, gy, cols) = SourceGrid(slot, bend);
+        using var bent = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
         Resample(MemoryMarshal.Cast<byte, uint>(straight.GetPixelSpan()), sw, sh, MemoryMarshal.Cast<byte, uint>(bent.GetPixelSpan()), w, h, gx, gy, cols);
         bent.NotifyPixelsChanged();
-        c.DrawBitmap(bent, 0, 0);
+        // A recipe draws on a clear canvas: the bent pixels are copied, not blended.
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        c.DrawBitmap(bent, 0, 0, copy);
     }
 
     /// <summary>
@@ -71,6 +73,16 @@ internal static class StanceWarp
 
     private static void Resample(ReadOnlySpan<uint> src, int sw, int sh, Span<uint> dst, int w, int h, float[] gx, float[] gy, int cols)
     {
+        // Most of a slot is empty: where a run of pixels reads only empty source rows it stays clear.
+        var first = new int[sh];
+        var last = new int[sh];
+        for (var r = 0; r < sh; r++)
+        {
+            var line = src.Slice(r * sw, sw);
+            first[r] = line.IndexOfAnyExcept(0u);
+            last[r] = first[r] < 0 ? -1 : line.LastIndexOfAnyExcept(0u);
+        }
+
         for (var y = 0; y < h; y++)
         {
             var j = y / Step;
@@ -84,8 +96,13 @@ internal static class StanceWarp
                 var dx = (Lerp(gx[n + 1], gx[n + cols + 1], fy) - sx0) / Step;
                 var dy = (Lerp(gy[n + 1], gy[n + cols + 1], fy) - sy0) / Step;
                 var row = y * w;
-                var last = Math.Min(w, (i + 1) * Step);
-                for (var x = i * Step; x < last; x++)
+                var end = Math.Min(w, (i + 1) * Step);
+                if (Empty(first, last, sh, sx0, sy0, sx0 + (dx * Step), sy0 + (dy * Step)))
+                {
+                    continue;
+                }
+
+                for (var x = i * Step; x < end; x++)
                 {
                     dst[row + x] = Sample(src, sw, sh, sx0, sy0);
                     sx0 += dx;
@@ -93,6 +110,24 @@ internal static class StanceWarp
                 }
             }
         }
+    }
+
+    /// <summary>Whether every source pixel a bilinear sample between the two points could read is clear.</summary>
+    private static bool Empty(int[] first, int[] last, int sh, float ax, float ay, float bx, float by)
+    {
+        var x0 = (int)MathF.Floor(MathF.Min(ax, bx)) - 1;
+        var x1 = (int)MathF.Ceiling(MathF.Max(ax, bx)) + 1;
+        var y0 = Math.Max(0, (int)MathF.Floor(MathF.Min(ay, by)) - 1);
+        var y1 = Math.Min(sh - 1, (int)MathF.Ceiling(MathF.Max(ay, by)) + 1);
+        for (var r = y0; r <= y1; r++)
+        {
+            if (first[r] >= 0 && first[r] <= x1 && last[r] >= x0)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static float Lerp(float a, float b, float t) => a + ((b - a) * t);
