@@ -22,7 +22,12 @@ internal static class LookRow
         };
         var slot = Whole(value("slot"));
         var name = value("name") is string text ? SavedLook.CleanName(text) : "";
-        var millis = Whole(value("saved_at"));
+        var millis = value("saved_at") switch
+        {
+            long n => n,
+            double d when double.IsFinite(d) && d == Math.Floor(d) && Math.Abs(d) < 9e15 => (long)d,
+            _ => (long?)null,
+        };
         if (figure is null || slot is not { } s || !SavedLook.IsSlot(s) || name.Length == 0 || millis is null)
         {
             log.Debug($"Warning: skipped a saved look that cannot be read (figure {Raw(value("figure"))}, slot {Raw(value("slot"))}, " +

@@ -188,10 +188,14 @@ public sealed class DrawListRenderer : IDisposable
         if (rounded)
         {
             RoundedRect(tex, color, frame, c, a0, b0, a1, b1);
+            return;
         }
-        else
+
+        // Mipmapped textures are drawn small, and their coarser levels spread ink past its edge: drawn whole.
+        var ink = tex.Texture.Mipmaps > 1 ? InkBounds.Whole.Within(a0, b0, a1, b1) : tex.Ink.Within(a0, b0, a1, b1);
+        if (!ink.IsEmpty)
         {
-            Geometry.Quad(tex, color, frame, a0, b0, a1, b1);
+            Geometry.Quad(tex, color, frame, ink.A0, ink.B0, ink.A1, ink.B1);
         }
     }
 

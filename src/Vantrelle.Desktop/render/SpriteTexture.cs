@@ -19,6 +19,9 @@ public sealed class SpriteTexture(Texture2D texture, float u0, float v0, float u
     /// <summary>Every pixel has full alpha (known for textures of their own, the full-screen backgrounds).</summary>
     public bool IsOpaque { get; init; }
 
+    /// <summary>The part of the sprite with any ink, for textures of their own; atlas pieces are small and drawn whole.</summary>
+    public InkBounds Ink { get; init; } = InkBounds.Whole;
+
     /// <summary>The sprite whose texture this is, told when it is released.</summary>
     internal Sprite? Owner { get; init; }
 

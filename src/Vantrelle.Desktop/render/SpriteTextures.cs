@@ -319,7 +319,14 @@ public sealed class SpriteTextures : IDisposable
     private SpriteTexture Single(Sprite sprite, int width, int height, ReadOnlySpan<byte> rgba)
     {
         var texture = GameTexture.FromPixels(rgba, width, height, PixelFormat.UncompressedR8G8B8A8);
-        var single = new SpriteTexture(texture, 0, 0, 1, 1) { Owner = sprite, LastDrawnScene = scene, IsOpaque = OpaqueCover.IsOpaque(rgba) };
+        var opaque = OpaqueCover.IsOpaque(rgba);
+        var single = new SpriteTexture(texture, 0, 0, 1, 1)
+        {
+            Owner = sprite,
+            LastDrawnScene = scene,
+            IsOpaque = opaque,
+            Ink = opaque ? InkBounds.Whole : InkBounds.Of(rgba, width, height),
+        };
         singles.Add(single);
         return single;
     }

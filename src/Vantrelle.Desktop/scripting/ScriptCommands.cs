@@ -35,6 +35,9 @@ public sealed record ExpectTextCommand(ScriptLocation At, string Name, string Te
 /// <summary><c>expect sprite NAME "PATH"</c>: the resource path of the picture the object's image shows.</summary>
 public sealed record ExpectSpriteCommand(ScriptLocation At, string Name, string Path) : ScriptCommand(At);
 
+/// <summary><c>expect field CLASS.MEMBER "VALUE"</c>: a public field or property of the live controller, as invariant text (true/false for a flag).</summary>
+public sealed record ExpectFieldCommand(ScriptLocation At, string ClassName, string Member, string Value) : ScriptCommand(At);
+
 /// <summary><c>expect pref KEY OP VALUE</c>; ordering operators come only with integer values.</summary>
 public sealed record ExpectPrefCommand(ScriptLocation At, string Key, CompareOp Op, PrefValue Value) : ScriptCommand(At);
 

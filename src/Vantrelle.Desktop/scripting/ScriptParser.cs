@@ -161,8 +161,8 @@ public static partial class ScriptParser
 
     private static ScriptCommand Expect(ScriptLocation at, Words w)
     {
-        w.Usage = "expect active|inactive|text|sprite|pref|scene|event|focus|interactable|not interactable ...";
-        switch (w.Keyword("active", "inactive", "text", "sprite", "pref", "scene", "event", "focus", "interactable", "not"))
+        w.Usage = "expect active|inactive|text|sprite|field|pref|scene|event|focus|interactable|not interactable ...";
+        switch (w.Keyword("active", "inactive", "text", "sprite", "field", "pref", "scene", "event", "focus", "interactable", "not"))
         {
             case "active":
                 w.Usage = "expect active NAME";
@@ -178,6 +178,16 @@ public static partial class ScriptParser
                 w.Usage = "expect sprite NAME \"PATH\"";
                 var shown = w.Name("NAME");
                 return new ExpectSpriteCommand(at, shown, w.Take("PATH").Text);
+            case "field":
+                w.Usage = "expect field CLASS.MEMBER \"VALUE\"";
+                var member = w.Take("CLASS.MEMBER");
+                var target = CallTarget().Match(member.Text);
+                if (member.Quoted || !target.Success)
+                {
+                    throw new BadLine($"\"{member.Text}\" is not CLASS.MEMBER");
+                }
+
+                return new ExpectFieldCommand(at, target.Groups[1].Value, target.Groups[2].Value, w.Take("VALUE").Text);
             case "pref":
                 w.Usage = "expect pref KEY OP VALUE";
                 var key = w.Name("KEY");

@@ -129,6 +129,9 @@ public sealed class ScriptRunner
             case ExpectSpriteCommand c:
                 ExpectSprite(c.Name, c.Path);
                 break;
+            case ExpectFieldCommand c:
+                ExpectField(c.ClassName, c.Member, c.Value);
+                break;
             case ExpectPrefCommand c:
                 ExpectPref(c.Key, c.Op, c.Value);
                 break;
@@ -278,6 +281,28 @@ public sealed class ScriptRunner
         if (text.Value != expected)
         {
             throw new StepFailed($"expected text \"{expected}\" on \"{name}\", found \"{text.Value}\"");
+        }
+    }
+
+    private void ExpectField(string className, string member, string expected)
+    {
+        var target = FindController(className)
+            ?? throw new StepFailed($"no live controller of class {className} (scene \"{World.Scenes.ActiveSceneName}\")");
+        var type = target.GetType();
+        object? value = type.GetField(member, BindingFlags.Public | BindingFlags.Instance) is { } field
+            ? field.GetValue(target)
+            : type.GetProperty(member, BindingFlags.Public | BindingFlags.Instance) is { } property
+                ? property.GetValue(target)
+                : throw new StepFailed($"{className} has no public field or property {member}");
+        var text = value switch
+        {
+            bool flag => flag ? "true" : "false",
+            IFormattable number => number.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
+            _ => value?.ToString() ?? "null",
+        };
+        if (text != expected)
+        {
+            throw new StepFailed($"expected {className}.{member} to be \"{expected}\", it is \"{text}\"");
         }
     }
 

@@ -61,13 +61,19 @@ public sealed class KeyboardFocus
         return true;
     }
 
+    /// <summary>Hides the ring until the next key, as a use of the pointer does: a photo of the screen must not show it.</summary>
+    public void HideRing()
+    {
+        RingShown = false;
+        settling = null;
+        Release();
+    }
+
     internal void PointerUsed(Vector2 at, bool pressed)
     {
         if (RingShown && (pressed || Vector2.Distance(at, pointerAtShow) > PointerSlack))
         {
-            RingShown = false;
-            settling = null;
-            Release();
+            HideRing();
         }
     }
 

@@ -8,10 +8,11 @@ namespace Vantrelle.Game.Lookbook;
 public static class FigurePicture
 {
     /// <summary>
-    /// The box of <paramref name="figure"/> (its size at its world place and scale) read from the last frame
-    /// drawn at <paramref name="width"/> x <paramref name="height"/>; null without a screen or off the canvas.
+    /// The box of <paramref name="figure"/> (its size at its world place and scale), kept within
+    /// <paramref name="stage"/> (canvas units), read from the last frame drawn at <paramref name="width"/> x
+    /// <paramref name="height"/>; null without a screen or off the canvas.
     /// </summary>
-    public static ScreenPicture? Cut(IScreenCapture? screen, SceneObject? figure, int width, int height)
+    public static ScreenPicture? Cut(IScreenCapture? screen, SceneObject? figure, (Vector2 Min, Vector2 Max) stage, int width, int height)
     {
         if (screen is null || figure is null || screen.RenderCanvas(width, height, transparent: false) is not { } canvas)
         {
@@ -20,13 +21,15 @@ public static class FigurePicture
 
         var scale = figure.WorldScale;
         var half = new Vector2(figure.Size.X * MathF.Abs(scale.X), figure.Size.Y * MathF.Abs(scale.Y)) / 2;
-        var centre = figure.WorldPosition;
-        var sx = canvas.Width / (float)Screen.Width;
-        var sy = canvas.Height / (float)Screen.Height;
-        var left = Math.Clamp((int)MathF.Floor((centre.X - half.X + (Screen.Width / 2f)) * sx), 0, canvas.Width);
-        var right = Math.Clamp((int)MathF.Ceiling((centre.X + half.X + (Screen.Width / 2f)) * sx), 0, canvas.Width);
-        var top = Math.Clamp((int)MathF.Floor(((Screen.Height / 2f) - centre.Y - half.Y) * sy), 0, canvas.Height);
-        var bottom = Math.Clamp((int)MathF.Ceiling(((Screen.Height / 2f) - centre.Y + half.Y) * sy), 0, canvas.Height);
+        // A figure framed close up spills over the whole stage; only the stage is its picture.
+        var min = Vector2.Max(figure.WorldPosition - half, stage.Min);
+        var max = Vector2.Min(figure.WorldPosition + half, stage.Max);
+        var sx = canvas.Width / Screen.Width;
+        var sy = canvas.Height / Screen.Height;
+        var left = Math.Clamp((int)MathF.Floor((min.X + (Screen.Width / 2f)) * sx), 0, canvas.Width);
+        var right = Math.Clamp((int)MathF.Ceiling((max.X + (Screen.Width / 2f)) * sx), 0, canvas.Width);
+        var top = Math.Clamp((int)MathF.Floor(((Screen.Height / 2f) - max.Y) * sy), 0, canvas.Height);
+        var bottom = Math.Clamp((int)MathF.Ceiling(((Screen.Height / 2f) - min.Y) * sy), 0, canvas.Height);
         return Crop(canvas, left, top, right - left, bottom - top);
     }
 

@@ -83,7 +83,7 @@ public sealed class LookbookPanel : Behaviour
         figure = Studio.FigureOnShow;
         // The frame last drawn still shows the studio without the lookbook over it.
         picture = FigurePicture.Cut(GameProcess.Running.GetInstance<PhotoServices>()?.Screen, Studio.FigureObject(figure),
-            PictureWidth, PictureHeight);
+            DressUp.FigureStage, PictureWidth, PictureHeight);
         LookbookTitle.Value = figure == LookFigure.Groom ? TitleGroom : TitleBride;
         LookNamePanel.SetActive(false);
         LookDeletePanel.SetActive(false);

@@ -98,6 +98,8 @@ public sealed class TakeImg : Behaviour
 
         Log("We have permission to access external storage!");
         IsCapturing = true;
+        // A photo taken from the keyboard shows the look, not the focus ring.
+        World.EventSystem.Focus.HideRing();
         Hide(ToFlase);
         if (Kind == PhotoKind.Cutout)
         {

@@ -40,7 +40,9 @@ public static partial class StudioScene
         var book = panel.Add<LookbookPanel>(p => p.Studio = d);
         d.Lookbook = book;
         var card = Card(panel, "LookbookCard", StudioArt.PanelLarge, 1600, 880, LookbookPanel.TitleBride).At(0, 20);
-        book.LookbookTitle = card.FindChild("Title/Caption")!.Txt();
+        var title = card.FindChild("Title/Caption")!;
+        title.Name = nameof(LookbookPanel.LookbookTitle);
+        book.LookbookTitle = title.Txt();
         IconButton(card, nameof(LookbookPanel.CloseLookbook), book.CloseLookbook, StudioArt.Icon("close"), Theme.Rose, 92)
             .At(card.Size.X / 2 - 40, card.Size.Y / 2 - 40);
 
@@ -99,7 +101,9 @@ public static partial class StudioScene
         names.Add<TextEntry>();
         book.LookNamePanel = names;
         var card = Card(names, "LookNameCard", StudioArt.PanelMedium, 940, 480, "Name this look").At(0, 20);
-        book.LookNameTitle = card.FindChild("Title/Caption")!.Txt();
+        var title = card.FindChild("Title/Caption")!;
+        title.Name = nameof(LookbookPanel.LookNameTitle);
+        book.LookNameTitle = title.Txt();
         var box = card.Child("LookNameBox", 720, 110).At(0, 40).WithImage(null, Color.White, raycast: false, cornerRadius: 30);
         book.LookNameField = box.Label(nameof(LookbookPanel.LookNameField), "", 46, 680, 90, Theme.Ink, bold: true).Txt();
         card.Label("Hint", "Type a name, then save it", Theme.SmallSize, 720, 40, Theme.InkSoft).At(0, -44);

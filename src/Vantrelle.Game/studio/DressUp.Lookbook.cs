@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Judging;
 using Vantrelle.Game.Lookbook;
@@ -26,6 +27,12 @@ public sealed partial class DressUp
 
     /// <summary>Whether a look may be saved or loaded now: a wardrobe is on screen and the look is not handed in.</summary>
     public bool CanUseLookbook => LookEditable && stepBefore == null;
+
+    /// <summary>
+    /// Where either figure stands in full view (canvas units): the most of the screen a saved look's picture
+    /// takes, above the banner strip and clear of the buttons beside the figure.
+    /// </summary>
+    public static readonly (Vector2 Min, Vector2 Max) FigureStage = (new(-290, -420), new(170, 450));
 
     /// <summary>The object that frames a figure: its size is the figure's box.</summary>
     public SceneObject? FigureObject(LookFigure figure) =>

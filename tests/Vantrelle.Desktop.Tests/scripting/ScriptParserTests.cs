@@ -35,6 +35,7 @@ public sealed class ScriptParserTests
         { "expect text CoinsText \"\"", new ExpectTextCommand(At, "CoinsText", "") },
         { "expect text CoinsText 100", new ExpectTextCommand(At, "CoinsText", "100") },
         { "expect sprite Dress \"bride/dress/3~5\"", new ExpectSpriteCommand(At, "Dress", "bride/dress/3~5") },
+        { "expect field DressUp.DressTrue true", new ExpectFieldCommand(At, "DressUp", "DressTrue", "true") },
         { "expect pref \"Multi-Divirorozadid Uridizedi\" == 1", new ExpectPrefCommand(At, "Multi-Divirorozadid Uridizedi", CompareOp.Equal, PrefValue.Of(1)) },
         { "expect pref TotalCoins >= -300", new ExpectPrefCommand(At, "TotalCoins", CompareOp.GreaterOrEqual, PrefValue.Of(-300)) },
         { "expect pref TotalCoins < 5", new ExpectPrefCommand(At, "TotalCoins", CompareOp.Less, PrefValue.Of(5)) },

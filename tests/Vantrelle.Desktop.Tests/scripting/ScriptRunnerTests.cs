@@ -22,6 +22,7 @@ public sealed class ScriptRunnerTests
             expect pref Coins != "3"
             expect pref Unsaved == 0
             expect inactive Never
+            expect field Counter.Enabled true
             """);
         Assert.Equal("", output);
         Assert.Equal(0, exit);
@@ -39,6 +40,8 @@ public sealed class ScriptRunnerTests
         { "expect sprite Hello \"bride/dress/1\"", 1, "tiny.script:1: expected picture \"bride/dress/1\" on \"Hello\", found no picture" },
         { "expect pref Coins > 2", 1, "tiny.script:1: expected pref \"Coins\" > 2, found 0 (not saved)" },
         { "expect interactable Covered", 1, "tiny.script:1: expected \"Covered\" to be interactable, \"Covered\" is covered by \"Cover\"" },
+        { "expect field Counter.Enabled \"false\"", 1, "tiny.script:1: expected Counter.Enabled to be \"false\", it is \"true\"" },
+        { "expect field Counter.Missing 1", 1, "tiny.script:1: Counter has no public field or property Missing" },
         { "call Counter.Missing", 1, "tiny.script:1: Counter has no public operation Missing()" },
         { "frames 2\npress Thrower\npress Hello", 2, "tiny.script:2: game code failed in button 'Thrower': InvalidOperationException: the thrower threw" },
         { "call Counter.Boom", 2, "tiny.script:1: game code failed in Counter.Boom: InvalidOperationException: boom from Counter" },

@@ -141,7 +141,8 @@ public sealed class RecolourArtTests
         library.Warm("dot~2");
         library.Warm("dot~2");
         library.Warm("nothing~2");
-        // Read while it is still being drawn ahead: the read waits for that drawing instead of making its own.
+        // Read while it is being drawn ahead: the read waits for that drawing instead of making its own.
+        Assert.True(SpinWait.SpinUntil(() => kept.Draws == 1, TimeSpan.FromSeconds(20)));
         Assert.Equal(1, library.Pixels("dot~2").Width);
         library.Warm("dot~2");
         Assert.Equal(1, kept.Draws);
@@ -151,6 +152,15 @@ public sealed class RecolourArtTests
         Assert.True(SpinWait.SpinUntil(() => Directory.EnumerateFiles(dir.Path, "*.png", SearchOption.AllDirectories).Count() == 2,
             TimeSpan.FromSeconds(20)));
         Assert.Equal(2, kept.Draws);
+
+        // Read while still queued behind other work: drawn at once rather than waited for, and not again when its turn comes.
+        var held = new HeldScheduler();
+        library.Background = held;
+        library.Warm("dot~4");
+        library.Pixels("dot~4");
+        Assert.Equal(3, kept.Draws);
+        held.RunAll();
+        Assert.Equal(3, kept.Draws);
 
         // Without a cache folder a sprite drawn ahead would be thrown away: it is drawn when read, once.
         var unkept = new DerivingArt();
@@ -225,5 +235,25 @@ public sealed class RecolourArtTests
                 c.Clear(SKColors.Blue);
             })
             : null;
+    }
+
+    /// <summary>Holds the tasks given to it until told to run them, as busy background threads would.</summary>
+    private sealed class HeldScheduler : TaskScheduler
+    {
+        private readonly List<Task> queued = [];
+
+        public void RunAll()
+        {
+            foreach (var task in queued.ToList())
+            {
+                TryExecuteTask(task);
+            }
+        }
+
+        protected override IEnumerable<Task> GetScheduledTasks() => queued;
+
+        protected override void QueueTask(Task task) => queued.Add(task);
+
+        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
     }
 }

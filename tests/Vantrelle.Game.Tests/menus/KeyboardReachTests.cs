@@ -8,7 +8,8 @@ namespace Vantrelle.Game.Tests.Menus;
 /// <summary>On every kind of screen Tab comes round to each button the pointer could press, and only to those.</summary>
 public sealed class KeyboardReachTests
 {
-    public static TheoryData<string> Screens => ["main menu", "mode selection", "settings", "profile", "album", "studio", "versus match"];
+    public static TheoryData<string> Screens =>
+        ["main menu", "mode selection", "settings", "profile", "album", "studio", "final grid", "photo bar", "permission", "bride or groom", "versus intro", "versus match"];
 
     [Theory]
     [MemberData(nameof(Screens))]
@@ -45,6 +46,24 @@ public sealed class KeyboardReachTests
                 return Settled(MenuGame.AtMainMenu());
             case "studio":
                 return Settled(StudioHarness.OpenStudio());
+            case "final grid" or "photo bar" or "permission":
+                var studio = StudioHarness.OpenStudio();
+                studio.Press("DressChange:2");
+                studio.Press("OkBtnClickCameraOn");
+                Settled(studio);
+                foreach (var press in screen switch { "photo bar" => ["GoForSS"], "permission" => ["GoForSS", "ShowPanel"], _ => Array.Empty<string>() })
+                {
+                    studio.Press(press);
+                    Settled(studio);
+                }
+
+                return studio;
+            case "bride or groom":
+                var menus = MenuGame.AtMainMenu();
+                menus.Open(Vantrelle.Game.Boot.SceneNames.MultiplayerSelection);
+                return Settled(menus);
+            case "versus intro":
+                return Settled(VersusHarness.OpenIntro());
             case "versus match":
                 return Settled(VersusHarness.OpenMatch());
         }

@@ -1,5 +1,6 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Platform;
 using Vantrelle.Game.Studio;
 using Vantrelle.Game.Tests.Support;
 
@@ -98,6 +99,63 @@ public sealed class StudioKeysTests
         Assert.True(waiting, "the card opens and waits");
         Assert.True(afterTab, "Tab on the card moves nothing");
         Assert.False(h.IsActive("LookNamePanel"), "Enter on the card saves");
+    }
+
+    [Theory]
+    [InlineData("CaptureScreenshot")]
+    [InlineData("CaptureAs:2")]
+    public void A_photo_taken_from_the_keyboard_has_no_focus_ring_in_it(string camera)
+    {
+        var screen = new RingWatchingScreen();
+        var h = StudioHarness.OpenStudio(photos: new PhotoServices { Screen = screen });
+        h.Studio().DressChange(1);
+        h.Press(nameof(DressUp.OkBtnClickCameraOn));
+        h.Until(() => h.IsActive(nameof(DressUp.SemiFinalGrid)), 2, "the final grid");
+        h.Press(nameof(DressUp.GoForSS));
+        h.Press("ShowPanel");
+        if (camera != "CaptureScreenshot")
+        {
+            h.Press("CaptureScreenshot");
+            // The photo is saved in the background; the bar comes back once it is.
+            Photo.PhotoWaits.UntilToast(h);
+            h.Until(() => h.IsActive("ShareScreenShot"), 5, "the photo bar back");
+            h.Press("ShareScreenShot");
+            h.Advance(0.5);
+            screen.RingInPicture.Clear();
+        }
+
+        Assert.True(h.World.EventSystem.Focus.Focus(h.Find(camera).GetComponent<Button>()!));
+        h.Frames(1);
+        var ringBefore = FocusRingDrawn(h.World);
+
+        Key(h, Engine.Key.Enter);
+        h.Until(() => screen.Reads > 0, 2, "the capture");
+
+        Assert.True(ringBefore);
+        Assert.DoesNotContain(true, screen.RingInPicture);
+    }
+
+    private static bool FocusRingDrawn(World world) =>
+        world.DrawList.Commands.Any(c => c.Sprite?.Path.StartsWith("ui/focus/", StringComparison.Ordinal) == true);
+
+    /// <summary>A screen that notes, at each read, whether the frame just drawn holds the focus ring.</summary>
+    private sealed class RingWatchingScreen : IScreenCapture
+    {
+        private readonly MemoryScreenCapture inner = new();
+
+        public List<bool> RingInPicture { get; } = [];
+
+        public int Reads => RingInPicture.Count;
+
+        public ScreenPicture? ReadScreen() => Note(inner.ReadScreen());
+
+        public ScreenPicture? RenderCanvas(int width, int height, bool transparent) => Note(inner.RenderCanvas(width, height, transparent));
+
+        private ScreenPicture? Note(ScreenPicture? picture)
+        {
+            RingInPicture.Add(FocusRingDrawn(World.Current));
+            return picture;
+        }
     }
 
     private static string Snapshot(GameHarness h)

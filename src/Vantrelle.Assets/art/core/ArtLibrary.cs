@@ -23,6 +23,7 @@ public sealed class ArtLibrary : IResourceProvider
     private readonly ConcurrentDictionary<string, bool> onDisk = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Task<PixelBuffer>> prefetched = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Task> warming = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, bool> drawingAhead = new(StringComparer.Ordinal);
     private string? manifest;
     private volatile bool prepared;
     private volatile bool markerRead;
@@ -66,7 +67,7 @@ public sealed class ArtLibrary : IResourceProvider
 
     public IEnumerable<string> Paths => order;
 
-    /// <summary>Where <see cref="Prefetch"/> reads sprites ahead; the thread pool unless the host gives threads that yield to its frames.</summary>
+    /// <summary>Where <see cref="Prefetch"/> reads and <see cref="Warm"/> draws sprites ahead; the thread pool unless the host gives threads that yield to its frames.</summary>
     public TaskScheduler Background { get; set; } = TaskScheduler.Default;
 
     /// <summary>The cache folder in use, or null when sprites are drawn every time.</summary>
@@ -144,12 +145,13 @@ public sealed class ArtLibrary : IResourceProvider
             return;
         }
 
-        warming.GetOrAdd(path, _ => Task.Run(() =>
+        warming.GetOrAdd(path, _ => Task.Factory.StartNew(() =>
         {
             try
             {
                 if (!IsOnDisk(path))
                 {
+                    drawingAhead[path] = true;
                     DrawAndStore(recipe).Dispose();
                 }
             }
@@ -160,9 +162,10 @@ public sealed class ArtLibrary : IResourceProvider
             }
             finally
             {
+                drawingAhead.TryRemove(path, out var _);
                 warming.TryRemove(path, out Task? _);
             }
-        }));
+        }, CancellationToken.None, TaskCreationOptions.DenyChildAttach, Background));
     }
 
     /// <summary>True while a <see cref="Prefetch"/> of the sprite is still under way, so a <see cref="Read"/> now would wait for it.</summary>
@@ -171,9 +174,10 @@ public sealed class ArtLibrary : IResourceProvider
     private PixelBuffer ReadNow(string path)
     {
         var recipe = RecipeOf(path);
-        if (warming.TryGetValue(path, out var ahead))
+        if (drawingAhead.ContainsKey(path) && warming.TryGetValue(path, out var ahead))
         {
-            // Drawn ahead already: wait for it and read the cache rather than draw it a second time.
+            // Being drawn ahead now: wait for it and read the cache rather than draw it a second time. One still
+            // queued is drawn here instead, and finds itself done when its turn comes.
             ahead.Wait();
         }
 
