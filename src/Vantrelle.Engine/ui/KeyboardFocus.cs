@@ -97,8 +97,8 @@ public sealed class KeyboardFocus
             var used = key switch
             {
                 Key.Tab => Navigate(() => MoveInOrder(backwards: input.GetKey(Key.Shift))),
-                Key.Left => Navigate(() => MoveToward(FocusDirection.Left)),
-                Key.Right => Navigate(() => MoveToward(FocusDirection.Right)),
+                Key.Left => Adjust(-1) || Navigate(() => MoveToward(FocusDirection.Left)),
+                Key.Right => Adjust(1) || Navigate(() => MoveToward(FocusDirection.Right)),
                 Key.Up => Navigate(() => MoveToward(FocusDirection.Up)),
                 Key.Down => Navigate(() => MoveToward(FocusDirection.Down)),
                 Key.Enter => Navigate(PressFocused),
@@ -183,6 +183,27 @@ public sealed class KeyboardFocus
                 return;
             }
         }
+    }
+
+    /// <summary>Steps the focused control when it is one the arrows adjust (a slider); false for any other.</summary>
+    private bool Adjust(int steps)
+    {
+        if (!RingShown || Focused == null || PressTargets.Check(world, Focused.Object, out _) != null)
+        {
+            return false;
+        }
+
+        foreach (var adjustable in Focused.Object.GetComponents<IKeyAdjustable>())
+        {
+            if (adjustable is not Behaviour { IsActiveAndEnabled: false })
+            {
+                settling = null;
+                adjustable.Adjust(steps);
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The first key shows the ring where the focus is (or should be); the ones after it act.</summary>
