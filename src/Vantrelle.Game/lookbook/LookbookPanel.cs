@@ -197,6 +197,14 @@ public sealed class LookbookPanel : Behaviour
 
     protected override void Update()
     {
+        // The look handed in, the match's time up or the scene leaving: the lookbook gives way, the match goes on.
+        if (!Studio.CanUseLookbook || Studio.TimesUpPanel is { ActiveInHierarchy: true })
+        {
+            Object.SetActive(false);
+            picture = null;
+            return;
+        }
+
         var input = World.Input;
         if (LookNamePanel.ActiveSelf)
         {
