@@ -22,8 +22,10 @@ public static class FocusNavigation
     // aside than along (a wide cone, so a lone button off to one side is still found).
     private const float MaxAsidePerAlong = 3f;
 
-    // Being beside the way costs more than being further along it: a grid moves by rows and columns.
-    private const float GapWeight = 2f;
+    // Being beside the way costs more than being further along it: a grid moves by rows and columns,
+    // and a button in the same row (or column) is preferred to a wide one that only nears it.
+    private const float GapWeight = 3f;
+    private const float OffRowPenalty = 200f;
     private const float OffsetWeight = 0.5f;
     private const float CentreWeight = 0.25f;
 
@@ -84,7 +86,8 @@ public static class FocusNavigation
             var gap = horizontal
                 ? Gap(from.MinY, from.MaxY, to.MinY, to.MaxY)
                 : Gap(from.MinX, from.MaxX, to.MinX, to.MaxX);
-            scored.Add((i, MathF.Max(0, between) + (CentreWeight * along) + (GapWeight * gap) + (OffsetWeight * offset)));
+            var beside = gap > 0 ? OffRowPenalty + (GapWeight * gap) : 0;
+            scored.Add((i, MathF.Max(0, between) + (CentreWeight * along) + beside + (OffsetWeight * offset)));
         }
 
         // A stable sort: of two equally near, the one drawn first wins.

@@ -55,7 +55,7 @@ public sealed class FocusRing
             return;
         }
 
-        var goal = KeyboardFocus.BoundsOf(target);
+        var goal = FocusTargets.BoundsOf(target);
         if (wasShown)
         {
             var k = 1f - MathF.Exp(-GlideRate * world.Time.UnscaledDeltaTime);

@@ -15,12 +15,8 @@ public sealed class KeyboardFocus
     /// <summary>Canvas units the pointer may drift (a nudged desk) before it counts as used.</summary>
     public const float PointerSlack = 3f;
 
-    /// <summary>Room kept around a button scrolled into view, so its ring shows whole.</summary>
-    public const float RevealMargin = 16f;
-
     // While keys are in use and nothing can be focused (a panel is still popping in), look again this often.
     private const int RescanFrames = 6;
-
 
     // Panels can open over panels: the buttons they covered, the latest last.
     private const int MaxCovered = 8;
@@ -45,13 +41,13 @@ public sealed class KeyboardFocus
     public bool Typing { get; private set; }
 
     /// <summary>The buttons the focus can go to now, in Tab order (the order they are drawn in).</summary>
-    public IReadOnlyList<Button> Reachable() => Candidates(PointerTargets.Capture(world)).Select(c => c.Button).ToList();
+    public IReadOnlyList<Button> Reachable() => FocusTargets.Candidates(world).Select(c => c.Button).ToList();
 
     /// <summary>Focuses a button and shows the ring, scrolling it into view; false when a press could not reach it.</summary>
     public bool Focus(Button button)
     {
-        var reach = ReachOf(button, PointerTargets.Capture(world));
-        if (reach == Reach.No || !TryFocus(button, reach))
+        var reach = FocusTargets.ReachOf(button, PointerTargets.Capture(world));
+        if (reach == FocusReach.No || !TryFocus(button, reach))
         {
             return false;
         }
@@ -85,7 +81,7 @@ public sealed class KeyboardFocus
         }
 
         var keys = input.KeysPressedThisFrame;
-        if (keys.Count == 0 || world.Scenes.Changing || world.Time.FrameCount <= world.Scenes.ActivatedAtFrame + 1 || TextEntryOnShow())
+        if (keys.Count == 0 || world.Scenes.Changing || world.Time.FrameCount <= world.Scenes.ActivatedAtFrame + 1 || FocusTargets.TextEntryOnShow(world))
         {
             return;
         }
@@ -101,8 +97,8 @@ public sealed class KeyboardFocus
             var used = key switch
             {
                 Key.Tab => Navigate(() => MoveInOrder(backwards: input.GetKey(Key.Shift))),
-                Key.Left => Navigate(() => MoveToward(FocusDirection.Left)),
-                Key.Right => Navigate(() => MoveToward(FocusDirection.Right)),
+                Key.Left => Adjust(-1) || Navigate(() => MoveToward(FocusDirection.Left)),
+                Key.Right => Adjust(1) || Navigate(() => MoveToward(FocusDirection.Right)),
                 Key.Up => Navigate(() => MoveToward(FocusDirection.Up)),
                 Key.Down => Navigate(() => MoveToward(FocusDirection.Down)),
                 Key.Enter => Navigate(PressFocused),
@@ -129,7 +125,7 @@ public sealed class KeyboardFocus
             Release();
         }
 
-        Typing = RingShown && TextEntryOnShow();
+        Typing = RingShown && FocusTargets.TextEntryOnShow(world);
         if (!RingShown || Typing)
         {
             return;
@@ -149,7 +145,7 @@ public sealed class KeyboardFocus
             }
 
             Focused = null;
-            settling = Candidates(PointerTargets.Capture(world)).Select(c => c.Button).ToHashSet();
+            settling = FocusTargets.Candidates(world).Select(c => c.Button).ToHashSet();
             rescanAt = world.Time.FrameCount;
         }
 
@@ -176,7 +172,7 @@ public sealed class KeyboardFocus
     /// </summary>
     private void FollowNewButtons(HashSet<Button> known)
     {
-        var candidates = Candidates(PointerTargets.Capture(world));
+        var candidates = FocusTargets.Candidates(world);
         var fresh = candidates.Where(c => !known.Contains(c.Button)).ToList();
         known.UnionWith(candidates.Select(c => c.Button));
         var back = fresh.FindIndex(c => covered.Contains(c.Button));
@@ -189,6 +185,27 @@ public sealed class KeyboardFocus
         }
     }
 
+    /// <summary>Steps the focused control when it is one the arrows adjust (a slider); false for any other.</summary>
+    private bool Adjust(int steps)
+    {
+        if (!RingShown || Focused == null || PressTargets.Check(world, Focused.Object, out _) != null)
+        {
+            return false;
+        }
+
+        foreach (var adjustable in Focused.Object.GetComponents<IKeyAdjustable>())
+        {
+            if (adjustable is not Behaviour { IsActiveAndEnabled: false })
+            {
+                settling = null;
+                adjustable.Adjust(steps);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The first key shows the ring where the focus is (or should be); the ones after it act.</summary>
     private bool Navigate(Action act)
     {
@@ -198,7 +215,7 @@ public sealed class KeyboardFocus
             if (Focused == null || PressTargets.Check(world, Focused.Object, out _) != null)
             {
                 Focused = null;
-                settling = Candidates(PointerTargets.Capture(world)).Select(c => c.Button).ToHashSet();
+                settling = FocusTargets.Candidates(world).Select(c => c.Button).ToHashSet();
                 PickDefault();
             }
 
@@ -218,7 +235,7 @@ public sealed class KeyboardFocus
     /// <summary>The button a panel covered (the latest first), else the last one clicked, else the first on show.</summary>
     private bool PickDefault()
     {
-        var candidates = Candidates(PointerTargets.Capture(world));
+        var candidates = FocusTargets.Candidates(world);
         covered.RemoveAll(b => b.Object.IsDestroyed);
         var selected = world.EventSystem.CurrentSelected?.GetComponent<Button>();
         foreach (var preferred in Enumerable.Reverse(covered).Append(selected).ToList())
@@ -243,7 +260,7 @@ public sealed class KeyboardFocus
     private void MoveInOrder(bool backwards)
     {
         settling = null;
-        var candidates = Candidates(PointerTargets.Capture(world));
+        var candidates = FocusTargets.Candidates(world);
         var at = candidates.FindIndex(c => c.Button == Focused);
         for (var tries = 0; tries < candidates.Count; tries++)
         {
@@ -258,9 +275,9 @@ public sealed class KeyboardFocus
     private void MoveToward(FocusDirection direction)
     {
         settling = null;
-        var candidates = Candidates(PointerTargets.Capture(world)).Where(c => c.Button != Focused).ToList();
-        var from = BoundsOf(Focused!.Object);
-        foreach (var i in FocusNavigation.Toward(from, candidates.Select(c => BoundsOf(c.Button.Object)).ToList(), direction))
+        var candidates = FocusTargets.Candidates(world).Where(c => c.Button != Focused).ToList();
+        var from = FocusTargets.BoundsOf(Focused!.Object);
+        foreach (var i in FocusNavigation.Toward(from, candidates.Select(c => FocusTargets.BoundsOf(c.Button.Object)).ToList(), direction))
         {
             if (TryFocus(candidates[i].Button, candidates[i].Reach))
             {
@@ -270,10 +287,10 @@ public sealed class KeyboardFocus
     }
 
     /// <summary>Focuses the button, scrolling it into view; one that was out of sight must then be reachable itself.</summary>
-    private bool TryFocus(Button button, Reach reach)
+    private bool TryFocus(Button button, FocusReach reach)
     {
-        Reveal(button.Object);
-        if (reach == Reach.OnceScrolled && PressTargets.Check(world, button.Object, out _) != null)
+        FocusTargets.Reveal(button.Object);
+        if (reach == FocusReach.OnceScrolled && PressTargets.Check(world, button.Object, out _) != null)
         {
             return false;
         }
@@ -307,7 +324,7 @@ public sealed class KeyboardFocus
         Button? topmost = null;
         foreach (var o in world.AllObjects())
         {
-            if (o.GetComponent<Button>() is { } button && button.Shortcut == key && ReachOf(button, targets) == Reach.Yes)
+            if (o.GetComponent<Button>() is { } button && button.Shortcut == key && FocusTargets.ReachOf(button, targets) == FocusReach.Yes)
             {
                 topmost = button;
             }
@@ -330,102 +347,5 @@ public sealed class KeyboardFocus
             held.Pressed = false;
             held = null;
         }
-    }
-
-    private bool TextEntryOnShow()
-    {
-        foreach (var o in world.AllObjects())
-        {
-            if (o.GetComponent<TextEntry>() is { Enabled: true })
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private List<(Button Button, Reach Reach)> Candidates(PointerTargets targets)
-    {
-        var found = new List<(Button, Reach)>();
-        foreach (var o in world.AllObjects())
-        {
-            if (o.GetComponent<Button>() is { } button && ReachOf(button, targets) is var reach and not Reach.No)
-            {
-                found.Add((button, reach));
-            }
-        }
-
-        return found;
-    }
-
-    /// <summary>
-    /// Whether a press would reach the button: at its centre, as a click, the same test a script's press
-    /// passes; or, scrolled out of its view, once scrolled in, when a press on that view would reach the view.
-    /// </summary>
-    private static Reach ReachOf(Button button, PointerTargets targets)
-    {
-        if (!button.CanPress)
-        {
-            return Reach.No;
-        }
-
-        var o = button.Object;
-        var at = PressTargets.CentreOf(o);
-        if (HidingView(o, at) is { } view)
-        {
-            return targets.HitTest(view.WorldPosition) is { } onView && onView.IsDescendantOf(view) ? Reach.OnceScrolled : Reach.No;
-        }
-
-        if (MathF.Abs(at.X) > Screen.Width / 2 || MathF.Abs(at.Y) > Screen.Height / 2)
-        {
-            return Reach.No;
-        }
-
-        var hit = targets.HitTest(at);
-        return hit != null && hit.IsDescendantOf(o) && EventSystem.NearestButton(hit) == button ? Reach.Yes : Reach.No;
-    }
-
-    /// <summary>The nearest scroll view holding the object in its content whose viewport leaves the point outside.</summary>
-    private static SceneObject? HidingView(SceneObject o, Vector2 at)
-    {
-        for (var view = o.Parent; view != null; view = view.Parent)
-        {
-            if (view.GetComponent<ScrollView>() is { Enabled: true, Content: { } content } && o.IsDescendantOf(content)
-                && !Rect.FromCentre(view.WorldPosition, view.Size * view.WorldScale).Contains(at))
-            {
-                return view;
-            }
-        }
-
-        return null;
-    }
-
-    private static void Reveal(SceneObject o)
-    {
-        var bounds = BoundsOf(o);
-        for (var view = o.Parent; view != null; view = view.Parent)
-        {
-            if (view.GetComponent<ScrollView>() is { Enabled: true, Content: { } content } scroll && o.IsDescendantOf(content))
-            {
-                scroll.Reveal(bounds, RevealMargin);
-                bounds = BoundsOf(o);
-            }
-        }
-    }
-
-    /// <summary>The rectangle a player sees as the button: its picture's, placed as drawn.</summary>
-    public static Rect BoundsOf(SceneObject o)
-    {
-        var scale = o.WorldScale;
-        var size = o.GetComponent<Image>() is { NativePlacement: true, Sprite: { } sprite } ? sprite.Size * scale : o.Size * scale;
-        return Rect.FromCentre(PressTargets.CentreOf(o), size);
-    }
-
-    private enum Reach
-    {
-        No,
-        Yes,
-        OnceScrolled,
     }
 }

@@ -4,12 +4,16 @@ using Vantrelle.Engine;
 namespace Vantrelle.Game.Menus;
 
 /// <summary>
-/// A volume slider of the settings panel: press or drag along its bar to set 0 to 100 %. The level is
-/// heard while dragging and kept when let go; letting go of the effects slider plays a click at the new
-/// level, so the player hears what they chose.
+/// A volume slider of the settings panel: press or drag along its bar to set 0 to 100 %, or, with the
+/// keyboard's focus on it, step it with Left and Right. The level is heard while dragging and kept when
+/// let go; letting go of the effects slider (or stepping it) plays a click at the new level, so the
+/// player hears what they chose.
 /// </summary>
-public sealed class VolumeSlider : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public sealed class VolumeSlider : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler, IKeyAdjustable
 {
+    /// <summary>Percent a press of Left or Right moves the level.</summary>
+    public const int KeyStep = 10;
+
     public VolumeKind Kind;
 
     /// <summary>The bar's filled part.</summary>
@@ -33,6 +37,15 @@ public sealed class VolumeSlider : Behaviour, IPointerDownHandler, IDragHandler,
     public void OnPointerUp(PointerEvent e)
     {
         Set(PercentAt(e.Position.X), keep: true);
+        if (Kind == VolumeKind.Effects)
+        {
+            Preview?.Play();
+        }
+    }
+
+    public void Adjust(int steps)
+    {
+        Set(VolumeSetting.Clamp(VolumeSetting.Get(Kind) + (steps * KeyStep)), keep: true);
         if (Kind == VolumeKind.Effects)
         {
             Preview?.Play();

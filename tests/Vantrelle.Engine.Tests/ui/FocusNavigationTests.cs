@@ -50,6 +50,16 @@ public sealed class FocusNavigationTests
         Assert.Equal(expected, order.Count == 0 ? "" : others[order[0]].Name);
     }
 
+    [Fact]
+    public void Along_a_row_the_next_button_beats_a_wide_bar_just_below_it()
+    {
+        // A top bar's album and settings buttons, and under them a wide star bar that starts near the album.
+        var album = Box(0, 0, 100, 100);
+        Rect[] others = [Box(600, 0, 100, 100), Box(500, -180, 800, 120)];
+
+        Assert.Equal([0, 1], FocusNavigation.Toward(album, others, FocusDirection.Right));
+    }
+
     [Theory]
     [InlineData(-1, 3, false, 0)]
     [InlineData(-1, 3, true, 2)]

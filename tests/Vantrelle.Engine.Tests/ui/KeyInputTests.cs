@@ -24,4 +24,21 @@ public sealed class KeyInputTests
 
         Assert.Equal(new[] { "downheld", "held", "up", "", "downup", "" }, seen);
     }
+
+    [Fact]
+    public void Typed_text_reads_in_order_for_the_one_frame_after_it_was_typed()
+    {
+        var rig = new Rig();
+        var input = rig.World.Input;
+        var seen = new List<string>();
+        rig.Make("Reader").AddComponent<Recorder>().WhenUpdate = _ => seen.Add(input.TypedText);
+
+        input.Type("Zo");
+        input.Type("ë 🌸");
+        rig.Step(2);
+        input.Type("!");
+        rig.Step(1);
+
+        Assert.Equal(new[] { "Zoë 🌸", "", "!" }, seen);
+    }
 }

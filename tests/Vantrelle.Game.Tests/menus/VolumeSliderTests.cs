@@ -67,6 +67,43 @@ public sealed class VolumeSliderTests
     }
 
     [Fact]
+    public void WithTheFocusOnASliderLeftAndRightStepItAndKeepItWhileUpAndDownMoveOn()
+    {
+        var volumes = Kept(30, 60);
+        var game = AtSettings(volumes);
+        var backend = (SilentAudioBackend)game.World.Audio.Backend;
+        var focus = game.World.EventSystem.Focus;
+        Assert.True(focus.Focus(game.Find("EffectsVolume").GetComponent<Button>()!));
+        backend.Started.Clear();
+
+        Key(game, Engine.Key.Right);
+        Key(game, Engine.Key.Right);
+        var stepped = (volumes.Music, volumes.Effects);
+        var clicks = backend.Started.Count(v => v.Clip.StartsWith("click/", StringComparison.Ordinal));
+        for (var i = 0; i < 12; i++)
+        {
+            Key(game, Engine.Key.Left);
+        }
+
+        var floor = volumes.Effects;
+        Key(game, Engine.Key.Up);
+
+        Assert.Equal((30, 80), stepped);
+        Assert.Equal(2, clicks);
+        Assert.Equal(0, floor);
+        Assert.Equal("Effects 0%", game.Find("EffectsVolumeLabel").Txt().Value);
+        Assert.NotEqual("EffectsVolume", focus.Focused?.Object.Name);
+    }
+
+    private static void Key(GameHarness game, Key key)
+    {
+        game.World.Input.KeyDown(key);
+        game.Frames(1);
+        game.World.Input.KeyUp(key);
+        game.Frames(1);
+    }
+
+    [Fact]
     public void LettingGoOfTheEffectsSliderPlaysAClickAtTheNewLevel()
     {
         var game = AtSettings(Kept(80, 100));

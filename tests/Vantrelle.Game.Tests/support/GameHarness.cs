@@ -31,10 +31,14 @@ public sealed class GameHarness
             Photos = Photos,
             Preloader = preloader ?? NoScenePreloader.Instance,
             Volumes = Volumes,
+            Log = Log,
         });
     }
 
     public MemoryAdBroker Ads { get; } = new();
+
+    /// <summary>The game's debug log lines.</summary>
+    public MemoryLog Log { get; } = new();
 
     /// <summary>The music and effects volumes as kept between runs.</summary>
     public MemorySoundVolumes Volumes { get; }

@@ -21,6 +21,8 @@ public static class VolumeSliderKit
             .At(-(BarWidth / 2) - 30, 0);
         // The bar is a little taller than it looks, so a press need not hit a 30-unit strip.
         var bar = row.Child($"{kind}Volume", BarWidth, KnobSize).WithImage(null, Color.Clear).At(130, 0);
+        // A button of its own so the keyboard's focus comes to the bar; a click on it does nothing more.
+        bar.Add<Button>();
         bar.Child("Track", BarWidth, BarHeight).WithImage(null, EmptyPart, raycast: false, cornerRadius: BarHeight / 2);
         var fill = bar.Child("Fill", BarWidth, BarHeight).WithImage(null, Theme.Rose, raycast: false, cornerRadius: BarHeight / 2).Img();
         var knob = bar.Child("Knob", KnobSize, KnobSize).WithImage(null, Color.White, raycast: false, cornerRadius: KnobSize / 2);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Vantrelle.Assets.Art.Figures;
@@ -11,7 +12,7 @@ internal static class LaceEdge
 {
     public static void Draw(SKCanvas c, SKPath along, SKColor lace, float depth, float width)
     {
-        using var scallops = Stamped(along, Scallop(width, depth), width);
+        using var scallops = Stamped(along, Scallop(width, depth), width, overlapping: true);
         if (scallops.IsEmpty)
         {
             return;
@@ -40,35 +41,52 @@ internal static class LaceEdge
         c.Restore();
     }
 
-    /// <summary>A fine diamond net over a shape: two sets of thin lines by a 2D path effect, the mesh of tulle and lace.</summary>
+    /// <summary>
+    /// A fine diamond net over a shape, the mesh of tulle and lace: a small tile whose two diagonals meet
+    /// their neighbours', drawn once per colour and size and repeated (a per-shape net of lines costs far more).
+    /// </summary>
     public static void Net(SKCanvas c, SKPath clip, SKColor color, float spacing)
     {
+        var tile = NetTiles.GetOrAdd(((uint)color, spacing), key => NetTile(new SKColor(key.Color), key.Spacing));
+        var w = spacing * 1.15f;
+        var h = spacing * 2;
+        using var shader = SKShader.CreatePicture(tile, SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKFilterMode.Linear,
+            SKMatrix.Identity, new SKRect(0, 0, w, h));
+        using var paint = Shade.FillPaint(shader);
         c.Save();
         c.ClipPath(clip, antialias: true);
-        foreach (var angle in new[] { 60f, -60f })
-        {
-            var lattice = SKMatrix.CreateScale(spacing, spacing).PostConcat(SKMatrix.CreateRotationDegrees(angle));
-            using var effect = SKPathEffect.Create2DLine(0.45f, lattice);
-            using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.45f, Color = color, PathEffect = effect };
-            // The 2D line effect only fills the inside of its path and leaves a gap at the rim, so it gets a larger one.
-            var r = clip.Bounds;
-            r.Inflate(spacing * 2, spacing * 2);
-            using var area = new SKPath();
-            area.AddRect(r);
-            c.DrawPath(area, paint);
-        }
-
+        c.DrawPath(clip, paint);
         c.Restore();
     }
 
+    private static readonly ConcurrentDictionary<(uint Color, float Spacing), SKPicture> NetTiles = new();
+
+    private static SKPicture NetTile(SKColor color, float spacing)
+    {
+        var w = spacing * 1.15f;
+        var h = spacing * 2;
+        using var recorder = new SKPictureRecorder();
+        var c = recorder.BeginRecording(new SKRect(0, 0, w, h));
+        using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.45f, Color = color };
+        c.DrawLine(0, 0, w, h, line);
+        c.DrawLine(w, 0, 0, h, line);
+        return recorder.EndRecording();
+    }
+
     /// <summary>The stamp repeated along the line, rotated with it, as one filled outline.</summary>
-    private static SKPath Stamped(SKPath along, SKPath stamp, float advance)
+    private static SKPath Stamped(SKPath along, SKPath stamp, float advance, bool overlapping = false)
     {
         using (stamp)
         {
             using var effect = SKPathEffect.Create1DPath(stamp, advance, 0, SKPath1DPathEffectStyle.Rotate);
             using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill, PathEffect = effect };
             var filled = paint.GetFillPath(along) ?? new SKPath();
+            if (!overlapping)
+            {
+                return filled;
+            }
+
+            // Overlapping scallops are merged, so their outline is one line round the edging.
             using (var old = filled)
             {
                 return old.Simplify() ?? new SKPath(old);

@@ -441,7 +441,9 @@ internal static class GownPainter
         }
 
         Shade.Outline(c, path, col);
-        var laceHem = g.Trim == GownTrim.LaceHem || g.Trim2 == GownTrim.LaceHem;
+        // Lace cloth ends in its own scalloped edge, as a lace trim does.
+        var laceCloth = g.Fabric.Pattern == Pattern.Lace && g.Fabric.Area is PatternArea.All or PatternArea.Skirt;
+        var laceHem = laceCloth || g.Trim == GownTrim.LaceHem || g.Trim2 == GownTrim.LaceHem;
         if (laceHem || g.Premium)
         {
             // Event pieces hang a fine gold lace under the hem, the first thing that tells them from free ones.
