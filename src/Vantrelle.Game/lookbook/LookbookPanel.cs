@@ -16,6 +16,9 @@ public sealed class LookbookPanel : Behaviour
     public const string EmptyName = "Empty";
     public const string TitleBride = "The bride's looks";
     public const string TitleGroom = "The groom's looks";
+    public const string NameTitle = "Name this look";
+    public const string ReplaceTitle = "Replace this look";
+    public const string RenameTitle = "Rename this look";
 
     /// <summary>The caret shown at the end of the name being typed.</summary>
     public const char Caret = '|';
@@ -114,7 +117,8 @@ public sealed class LookbookPanel : Behaviour
     public void SaveLook()
     {
         renaming = false;
-        OpenNameCard("Name this look", Current?.Name ?? SavedLook.DefaultName(selected));
+        // The card's title says so when the look on show would take the place of one saved before.
+        OpenNameCard(Current is null ? NameTitle : ReplaceTitle, Current?.Name ?? SavedLook.DefaultName(selected));
     }
 
     public void RenameLook()
@@ -122,7 +126,7 @@ public sealed class LookbookPanel : Behaviour
         if (Current is { } look)
         {
             renaming = true;
-            OpenNameCard("Rename this look", look.Name);
+            OpenNameCard(RenameTitle, look.Name);
         }
     }
 

@@ -100,7 +100,7 @@ public static partial class StudioScene
         // Keys on the card type the name, so the keyboard's focus leaves them alone.
         names.Add<TextEntry>();
         book.LookNamePanel = names;
-        var card = Card(names, "LookNameCard", StudioArt.PanelMedium, 940, 480, "Name this look").At(0, 20);
+        var card = Card(names, "LookNameCard", StudioArt.PanelMedium, 940, 480, LookbookPanel.NameTitle).At(0, 20);
         var title = card.FindChild("Title/Caption")!;
         title.Name = nameof(LookbookPanel.LookNameTitle);
         book.LookNameTitle = title.Txt();

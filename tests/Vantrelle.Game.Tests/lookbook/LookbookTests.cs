@@ -175,6 +175,7 @@ public sealed class LookbookTests
         // A failed write keeps the card open and the book as it was, and says why.
         book.FailWith = "the disk is full";
         h.Press(nameof(LookbookPanel.SaveLook));
+        Assert.Equal(LookbookPanel.ReplaceTitle, Text(h, nameof(LookbookPanel.LookNameTitle)));
         h.Press(nameof(LookbookPanel.ConfirmLookName));
         Assert.Contains(LookbookPanel.NotSavedToast("the disk is full"), h.Device.Toasts);
         Assert.True(h.IsActive(nameof(LookbookPanel.LookNamePanel)));
