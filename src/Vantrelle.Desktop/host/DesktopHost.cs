@@ -260,12 +260,12 @@ public sealed class DesktopHost : IScriptDriver
         GlfwInputHook.IsInstalled ? GlfwInputHook.Drain() : PolledInput.Events();
 
     /// <summary>
-    /// Clears the screen, or only the letterbox bars when the frame's first draw hides the whole
+    /// Clears the screen, or only the letterbox bars when a draw of the frame hides the whole
     /// canvas anyway (a full-screen background): a full clear costs about a millisecond a frame.
     /// </summary>
     private void ClearUnder(IReadOnlyList<DrawCommand> commands, Letterbox box, Vector2 nudge)
     {
-        if (nudge != Vector2.Zero || !renderer!.FirstDrawCoversCanvas(commands))
+        if (nudge != Vector2.Zero || !renderer!.CoversCanvas(commands))
         {
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             return;

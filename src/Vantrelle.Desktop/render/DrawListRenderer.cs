@@ -49,18 +49,20 @@ public sealed class DrawListRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         scissor = (-1, -1, -1, -1);
+        // What lies under a later full-canvas picture would be covered pixel for pixel.
+        var first = Math.Max(0, LastCover(commands));
         if (commands is List<DrawCommand> list)
         {
-            foreach (ref readonly var c in CollectionsMarshal.AsSpan(list))
+            foreach (ref readonly var c in CollectionsMarshal.AsSpan(list)[first..])
             {
                 DrawOne(c);
             }
         }
         else
         {
-            foreach (var c in commands)
+            for (var i = first; i < commands.Count; i++)
             {
-                DrawOne(c);
+                DrawOne(commands[i]);
             }
         }
 
@@ -68,18 +70,12 @@ public sealed class DrawListRenderer : IDisposable
         Raylib.EndBlendMode();
     }
 
-    /// <summary>Whether the first of these commands hides the whole canvas, so nothing under it needs clearing.</summary>
-    public bool FirstDrawCoversCanvas(IReadOnlyList<DrawCommand> commands)
-    {
-        if (commands.Count == 0)
-        {
-            return false;
-        }
+    /// <summary>Whether one of these commands hides the whole canvas, so nothing under it needs clearing.</summary>
+    public bool CoversCanvas(IReadOnlyList<DrawCommand> commands) => LastCover(commands) >= 0;
 
-        var first = commands[0];
-        var opaque = first is { Kind: DrawKind.Sprite, Sprite: { } sprite } && textures?.Get(sprite, first.Size * box.Scale) is { IsOpaque: true };
-        return OpaqueCover.Covers(first, opaque);
-    }
+    // Opacity is the picture's, whatever size it is drawn at: asked at its own size, no mipmaps are made for it.
+    private int LastCover(IReadOnlyList<DrawCommand> commands) =>
+        OpaqueCover.LastCover(commands, sprite => textures?.Get(sprite) is { IsOpaque: true });
 
     public void Dispose()
     {

@@ -39,6 +39,26 @@ public static class OpaqueCover
     }
 
     /// <summary>
+    /// The last of the commands that hides the whole canvas (-1 when none does): nothing drawn before
+    /// it can be seen, so a frame starts there. A studio's result stacks the groom's backdrop and the
+    /// stage over the bride's, each a full screen of pixels for a software renderer.
+    /// </summary>
+    /// <param name="isOpaque">Whether a sprite's picture has full alpha everywhere; asked only of sprites whose quads cover the canvas.</param>
+    public static int LastCover(IReadOnlyList<DrawCommand> commands, Func<Sprite, bool> isOpaque)
+    {
+        for (var i = commands.Count - 1; i >= 0; i--)
+        {
+            var c = commands[i];
+            if (Covers(c, spriteIsOpaque: true) && (c.Kind != DrawKind.Sprite || (c.Sprite is { } sprite && isOpaque(sprite))))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>
     /// Whether the command paints the whole canvas with full alpha, its picture (for a sprite) being
     /// opaque: an unrotated, unclipped, unfaded, whole quad over the canvas.
     /// </summary>

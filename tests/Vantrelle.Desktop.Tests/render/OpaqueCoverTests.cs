@@ -54,4 +54,29 @@ public sealed class OpaqueCoverTests
 
         Assert.Equal(opaque, OpaqueCover.IsOpaque(rgba));
     }
+
+    [Theory]
+    [InlineData("the bride's backdrop alone", new[] { "backdrop", "figure", "text" }, 0)]
+    [InlineData("the groom's backdrop and the stage over it", new[] { "backdrop", "figure", "groom backdrop", "figure", "stage", "text" }, 4)]
+    [InlineData("a see-through picture over the backdrop", new[] { "backdrop", "see-through" }, 0)]
+    [InlineData("a faded backdrop over the backdrop", new[] { "backdrop", "faded backdrop" }, 0)]
+    [InlineData("a solid full-screen rectangle", new[] { "backdrop", "figure", "solid" }, 2)]
+    [InlineData("nothing covers", new[] { "figure", "see-through", "text" }, -1)]
+    public void AFrameStartsAtItsLastFullCover(string why, string[] layers, int first)
+    {
+        var world = new World(new ManualClock());
+        var opaque = world.Resources.AddPicture("opaque", new SpritePixels(1, 1, [255, 255, 255, 255]));
+        var seeThrough = world.Resources.AddPicture("see-through", new SpritePixels(1, 1, [0, 0, 0, 0]));
+        DrawCommand Layer(string name) => name switch
+        {
+            "backdrop" or "groom backdrop" or "stage" => Background with { Sprite = opaque },
+            "faded backdrop" => Background with { Sprite = opaque, Color = Color.White.WithAlpha(0.5f) },
+            "see-through" => Background with { Sprite = seeThrough },
+            "solid" => Background with { Kind = DrawKind.Rect },
+            "figure" => Background with { Sprite = opaque, Size = new Vector2(400, 800) },
+            _ => Background with { Kind = DrawKind.Text, Text = "Vantrelle" },
+        };
+
+        Assert.True(first == OpaqueCover.LastCover([.. layers.Select(Layer)], s => s == opaque), why);
+    }
 }
