@@ -75,8 +75,8 @@ done
 # Into the studio with unhurried clicks, past its advert, to the wardrobe list.
 waitlog() { for _ in $(seq 600); do grep -q "$1" "$work/data/vantrelle.log" 2>/dev/null && return 0; sleep 0.1; done; return 1; }
 press() { read -r px py _ _ < <(at "$1" "$2"); xdotool mousemove "$px" "$py" mousedown 1 sleep 0.1 mouseup 1; }
-list() { # the wardrobe list's pixels now, and its size
-  read -r x0 y0 _ _ < <(at 500 280); read -r x1 y1 _ _ < <(at 910 -290)
+list() { # the wardrobe list's pixels now (the list only: the colour tray under it stays put), and its size
+  read -r x0 y0 _ _ < <(at 500 280); read -r x1 y1 _ _ < <(at 910 -175)
   import -window root -crop "$((x1 - x0))x$((y1 - y0))+$x0+$y0" -depth 8 "rgb:$1"
   echo "$((x1 - x0)) $((y1 - y0))" >"$1.size"
 }
@@ -99,7 +99,7 @@ import sys
 w, h = map(int, open(sys.argv[1] + ".size").read().split())
 a, b = open(sys.argv[1], "rb").read(), open(sys.argv[2], "rb").read()
 row, best = w * 3, None
-for d in range(h // 2):
+for d in range(h * 3 // 4):
     diff = n = 0
     for y in range(0, h - d, 3):
         ra, rb = a[(y + d) * row:(y + d + 1) * row:6], b[y * row:(y + 1) * row:6]

@@ -72,7 +72,7 @@ public sealed class DesktopHost : IScriptDriver
         NativeHeap.MapLargeBlocks();
         // The first frame needs the fonts and the splash picture: both are found while the window opens.
         FontBook.StartLookup();
-        session.Art.Prefetch(BootArt.SplashBackground);
+        session.Art.Prefetch(BootArt.SplashBackground, TaskScheduler.Default);
         if (!OpenWindow(session.Settings))
         {
             Console.Error.WriteLine("vantrelle: the window could not be opened on this display; run with --headless, or under a virtual display such as xvfb-run");

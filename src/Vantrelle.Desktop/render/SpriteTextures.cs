@@ -133,9 +133,10 @@ public sealed class SpriteTextures : IDisposable
         if (art is not null && fresh.Count > 1)
         {
             // Pictures the game made (photo thumbnails) bring their own pixels: the art has nothing to read ahead for them.
+            // This frame waits for every one of them: they are read on all the cores, not the quiet threads.
             foreach (var sprite in fresh.Where(s => s.Pixels is null))
             {
-                art.Prefetch(sprite.Path);
+                art.Prefetch(sprite.Path, TaskScheduler.Default);
             }
         }
 

@@ -67,6 +67,9 @@ public sealed class World
 
     internal Lifecycle Lifecycle { get; }
 
+    /// <summary>Whether a <see cref="TextEntry"/> was on show when this frame began.</summary>
+    internal bool TextEntryOnShow => frameSets.TextEntries > 0;
+
     internal void CheckSameWorld(SceneObject other)
     {
         if (other.World != this)
@@ -247,6 +250,9 @@ public sealed class World
                 case ScrollView s:
                     frameSets.ScrollViews.Add(s);
                     break;
+                case TextEntry { Enabled: true }:
+                    frameSets.TextEntries++;
+                    break;
             }
         }
 
@@ -315,8 +321,11 @@ public sealed class World
 
         public List<Rect> TriggerBoxes { get; } = new();
 
+        public int TextEntries { get; set; }
+
         public void Clear()
         {
+            TextEntries = 0;
             Animators.Clear();
             Particles.Clear();
             Triggers.Clear();

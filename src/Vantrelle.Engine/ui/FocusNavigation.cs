@@ -24,9 +24,9 @@ public static class FocusNavigation
 
     // Being beside the way costs more than being further along it: a grid moves by rows and columns,
     // and a button in the same row (or column) is preferred to a wide one that only nears it.
-    private const float GapWeight = 3f;
-    private const float OffRowPenalty = 200f;
-    private const float OffsetWeight = 0.5f;
+    private const float GapWeight = 1.5f;
+    private const float OffRowPenalty = 350f;
+    private const float OffsetWeight = 0.25f;
     private const float CentreWeight = 0.25f;
 
     /// <summary>The index Tab (or Shift+Tab) moves to from <paramref name="current"/> (-1 for none), wrapping; -1 when there is nothing.</summary>

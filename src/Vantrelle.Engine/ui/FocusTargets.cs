@@ -85,20 +85,6 @@ internal static class FocusTargets
         return Rect.FromCentre(PressTargets.CentreOf(o), size);
     }
 
-    /// <summary>Whether a <see cref="TextEntry"/> is on show, keeping the keys for typing.</summary>
-    public static bool TextEntryOnShow(World world)
-    {
-        foreach (var o in world.AllObjects())
-        {
-            if (o.GetComponent<TextEntry>() is { Enabled: true })
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     /// <summary>The nearest scroll view holding the object in its content whose viewport leaves the point outside.</summary>
     private static SceneObject? HidingView(SceneObject o, Vector2 at)
     {

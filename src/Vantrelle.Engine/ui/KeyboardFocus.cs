@@ -81,7 +81,7 @@ public sealed class KeyboardFocus
         }
 
         var keys = input.KeysPressedThisFrame;
-        if (keys.Count == 0 || world.Scenes.Changing || world.Time.FrameCount <= world.Scenes.ActivatedAtFrame + 1 || FocusTargets.TextEntryOnShow(world))
+        if (keys.Count == 0 || world.Scenes.Changing || world.Time.FrameCount <= world.Scenes.ActivatedAtFrame + 1 || world.TextEntryOnShow)
         {
             return;
         }
@@ -125,7 +125,7 @@ public sealed class KeyboardFocus
             Release();
         }
 
-        Typing = RingShown && FocusTargets.TextEntryOnShow(world);
+        Typing = RingShown && world.TextEntryOnShow;
         if (!RingShown || Typing)
         {
             return;

@@ -60,6 +60,16 @@ public sealed class FocusNavigationTests
         Assert.Equal([0, 1], FocusNavigation.Toward(album, others, FocusDirection.Right));
     }
 
+    [Fact]
+    public void Down_goes_to_the_next_row_even_when_it_lies_off_to_the_side()
+    {
+        // A settings card: a round switch at the left, a volume bar under it further right, Done at the foot.
+        var sound = Box(-330, 100, 120, 120);
+        Rect[] others = [Box(0, -220, 370, 96), Box(130, -60, 520, 52)];
+
+        Assert.Equal([1, 0], FocusNavigation.Toward(sound, others, FocusDirection.Down));
+    }
+
     [Theory]
     [InlineData(-1, 3, false, 0)]
     [InlineData(-1, 3, true, 2)]

@@ -128,10 +128,11 @@ public sealed class ArtLibrary : IResourceProvider
     /// Starts reading a sprite in the background for a <see cref="Read"/> sure to come soon: the first
     /// frame's background decodes while the window opens.
     /// </summary>
-    public void Prefetch(string path)
+    /// <param name="on">Where to read it; <see cref="Background"/> unless a frame is about to wait for it.</param>
+    public void Prefetch(string path, TaskScheduler? on = null)
     {
         RecipeOf(path);
-        prefetched.GetOrAdd(path, p => Task.Factory.StartNew(() => ReadNow(p), CancellationToken.None, TaskCreationOptions.DenyChildAttach, Background));
+        prefetched.GetOrAdd(path, p => Task.Factory.StartNew(() => ReadNow(p), CancellationToken.None, TaskCreationOptions.DenyChildAttach, on ?? Background));
     }
 
     /// <summary>

@@ -59,8 +59,8 @@ internal static class Sparkle
 
     /// <summary>
     /// Sequins catching the light: small bright points with a soft glow, of random brightness, more of
-    /// them and brighter on the lit (left) side; every fourth flares into a thin star. <paramref name="onPale"/> says the cloth is pale. Seeded, so the same
-    /// recipe draws the same glints.
+    /// them and brighter on the lit (left) side; every fourth flares into a thin star. <paramref name="onPale"/>
+    /// says the cloth is pale. Seeded, so the same recipe draws the same glints.
     /// </summary>
     public static void Glints(SKCanvas c, SKPath within, int count, int seed, SKColor tint, float strength = 1f, bool onPale = false)
     {

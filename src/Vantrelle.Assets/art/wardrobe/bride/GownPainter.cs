@@ -277,16 +277,14 @@ internal static class GownPainter
         return path;
     }
 
+    /// <summary>The halter's strap: up from the band's two ends and round the front of her neck as a collar.</summary>
     private static SKPath HalterTies()
     {
-        // The band's ends tie behind her neck: the strap rises from the band round each side of the neck.
         var p = new SKPath();
-        foreach (var s in new[] { -1f, 1f })
-        {
-            p.MoveTo(s * 12, -304);
-            p.QuadTo(s * 18, -310, s * 19, -316);
-        }
-
+        p.MoveTo(-12, -304);
+        p.QuadTo(-19, -310, -19, -316);
+        p.QuadTo(0, -311, 19, -316);
+        p.QuadTo(19, -310, 12, -304);
         return p;
     }
 
