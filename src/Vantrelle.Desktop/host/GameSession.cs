@@ -137,6 +137,11 @@ public sealed class GameSession : IDisposable
                 notices.Add(SqlitePrefStore.ResetToast);
             }
 
+            if (looks.Notice is { } damagedLooks)
+            {
+                notices.Add(damagedLooks);
+            }
+
             // Automation and headless runs never start a browser; the address is logged instead.
             var interactive = !options.Headless && options.ScriptPath is null;
             var device = new DesktopDevice(log, options.Offline, openBrowser: interactive);

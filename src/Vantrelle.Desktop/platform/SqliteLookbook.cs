@@ -27,6 +27,9 @@ public sealed class SqliteLookbook : ILookbook
     /// <summary>Why the table cannot be used at all, when it cannot; every write then says so.</summary>
     private string? broken;
 
+    /// <summary>What the player is told, once, when the lookbook opened damaged; null when it opened well.</summary>
+    public string? Notice { get; private set; }
+
     internal SqliteLookbook(SqliteConnection connection, ILog log, IEnumerable<string> categories)
     {
         this.connection = connection;
@@ -43,9 +46,14 @@ public sealed class SqliteLookbook : ILookbook
             // The rest of the save is fine; only the looks are out of reach this run.
             broken = SqlitePrefStore.Reason(e);
             looks.Clear();
+            Notice = UnreadableNotice(broken);
             log.Error("The saved looks cannot be read; the lookbook starts empty", e);
         }
     }
+
+    public const string SetAsideNotice = "Your saved looks were damaged and have been set aside; the lookbook starts empty.";
+
+    public static string UnreadableNotice(string problem) => "Your saved looks cannot be read (" + problem.TrimEnd('.') + "); looks cannot be saved this time.";
 
     /// <summary>The column of a category: its id with the dots as underscores ("groom.shirt" is groom_shirt).</summary>
     public static string ColumnOf(string category) => category.Replace('.', '_');
@@ -198,6 +206,7 @@ public sealed class SqliteLookbook : ILookbook
             var aside = $"{Table}_damaged_{DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture)}";
             Execute($"ALTER TABLE {Table} RENAME TO {Quote(aside)}");
             log.Debug($"Warning: the saved looks table had columns {string.Join(", ", existing)}; kept aside as \"{aside}\", a fresh one started");
+            Notice = SetAsideNotice;
             existing.Clear();
         }
 

@@ -37,6 +37,12 @@ public sealed class SqliteLookbookTests : IDisposable
     [Fact]
     public void LooksComeBackAfterReopeningWithTheirPieces()
     {
+        var (fresh, freshBook) = Open();
+        using (fresh)
+        {
+            Assert.Null(freshBook.Notice);
+        }
+
         var picture = new ScreenPicture(2, 3, [.. Enumerable.Range(0, 18).Select(i => (byte)(i * 13))]);
         var (store, book) = Open();
         using (store)
@@ -155,6 +161,7 @@ public sealed class SqliteLookbookTests : IDisposable
             Assert.Equal(90, reopened.GetInt("TotalCoins"));
             Assert.True(book.Save(Look(LookFigure.Bride, 1, "Fresh")).Saved);
             Assert.True(log.Contains("kept aside as \"looks_damaged_"));
+            Assert.Equal(SqliteLookbook.SetAsideNotice, book.Notice);
         }
 
         using var connection = new SqliteConnection($"Data Source={folder.File(SqlitePrefStore.FileName)};Pooling=False");
@@ -180,6 +187,7 @@ public sealed class SqliteLookbookTests : IDisposable
             Assert.False(result.Saved);
             Assert.False(string.IsNullOrWhiteSpace(result.Problem));
             Assert.True(log.Contains("The saved looks cannot be read"));
+            Assert.StartsWith("Your saved looks cannot be read", book.Notice, StringComparison.Ordinal);
 
             // The rest of the save works on.
             store.SetInt("TotalCoins", 5);
