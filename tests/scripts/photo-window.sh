@@ -11,11 +11,7 @@ if ! command -v xvfb-run >/dev/null; then
   exit 1
 fi
 
-game=$(ls -t src/Vantrelle.Desktop/bin/{Release,Debug}/net10.0/vantrelle.dll 2>/dev/null | head -n 1 || true)
-if [ -z "$game" ]; then
-  dotnet build src/Vantrelle.Desktop -nologo -v q
-  game="src/Vantrelle.Desktop/bin/Debug/net10.0/vantrelle.dll"
-fi
+source tests/scripts/game-command.sh
 
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
@@ -68,7 +64,7 @@ SCRIPT
 
 status=0
 timeout 300 xvfb-run -a -s "-screen 0 1920x1080x24" \
-  dotnet "$game" --data-dir "$work/data" --pictures-dir "$work/pictures" --seed 7 --window 1600x900 \
+  "${game[@]}" --data-dir "$work/data" --pictures-dir "$work/pictures" --seed 7 --window 1600x900 \
   --script "$work/photo.script" || status=$?
 if [ "$status" -ne 0 ]; then
   echo "photo-window: the scripted run exited $status" >&2

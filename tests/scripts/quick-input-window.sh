@@ -10,13 +10,7 @@ cd "$(dirname "$0")/../.."
 for tool in xvfb-run xdotool import; do
   command -v "$tool" >/dev/null || { echo "quick-input-window: $tool is missing" >&2; exit 1; }
 done
-if [ -n "${VANTRELLE_GAME:-}" ]; then
-  game=("$VANTRELLE_GAME")
-else
-  dll=$(ls -t src/Vantrelle.Desktop/bin/{Release,Debug}/net10.0/vantrelle.dll 2>/dev/null | head -n 1 || true)
-  [ -n "$dll" ] || { echo "quick-input-window: build the game first" >&2; exit 1; }
-  game=(dotnet "$dll")
-fi
+source tests/scripts/game-command.sh
 
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT

@@ -9,18 +9,7 @@ if ! command -v xvfb-run >/dev/null; then
   exit 1
 fi
 
-# VANTRELLE_GAME names a published executable to test; otherwise the most recent build, Release (as
-# CI makes it) or Debug.
-if [ -n "${VANTRELLE_GAME:-}" ]; then
-  game=("$VANTRELLE_GAME")
-else
-  dll=$(ls -t src/Vantrelle.Desktop/bin/{Release,Debug}/net10.0/vantrelle.dll 2>/dev/null | head -n 1 || true)
-  if [ -z "$dll" ]; then
-    dotnet build src/Vantrelle.Desktop -nologo -v q
-    dll="src/Vantrelle.Desktop/bin/Debug/net10.0/vantrelle.dll"
-  fi
-  game=(dotnet "$dll")
-fi
+source tests/scripts/game-command.sh
 
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT

@@ -1,6 +1,5 @@
-using System.Runtime.InteropServices;
-using SkiaSharp;
 using Vantrelle.Assets.Art;
+using Vantrelle.Assets.Art.Core;
 using Vantrelle.Assets.Art.Wardrobe;
 
 namespace Vantrelle.Game.Tests.Catalog;
@@ -59,16 +58,8 @@ public class AbayaSleevesArtTests
 
     private static byte[] Pixels(ArtRecipe recipe)
     {
-        var info = new SKImageInfo(recipe.Width, recipe.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            recipe.Draw(canvas);
-        }
-
-        var bytes = new byte[info.BytesSize];
-        Marshal.Copy(bitmap.GetPixels(), bytes, 0, bytes.Length);
+        using var drawn = ArtRenderer.RenderToBuffer(recipe);
+        var bytes = drawn.ToArray();
         return bytes;
     }
 }

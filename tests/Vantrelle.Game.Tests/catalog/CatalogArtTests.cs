@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
-using SkiaSharp;
 using Vantrelle.Assets.Art;
+using Vantrelle.Assets.Art.Core;
 using Vantrelle.Assets.Art.Figures;
 using Vantrelle.Assets.Art.Wardrobe;
 using Vantrelle.Game.Catalog;
@@ -71,27 +70,19 @@ public class CatalogArtTests
     /// <summary>Counts covered pixels overall and on the one-pixel border.</summary>
     private static (int Covered, int OnEdge) Draw(ArtRecipe recipe)
     {
-        var info = new SKImageInfo(recipe.Width, recipe.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            recipe.Draw(canvas);
-        }
-
-        var bytes = new byte[info.BytesSize];
-        Marshal.Copy(bitmap.GetPixels(), bytes, 0, bytes.Length);
+        using var drawn = ArtRenderer.RenderToBuffer(recipe);
+        var bytes = drawn.ToArray();
         int covered = 0, edge = 0;
-        for (var y = 0; y < info.Height; y++)
+        for (var y = 0; y < recipe.Height; y++)
         {
-            for (var x = 0; x < info.Width; x++)
+            for (var x = 0; x < recipe.Width; x++)
             {
                 // Faint anti-aliasing fringes and blurred shadows do not count as a cut.
-                var a = bytes[(((y * info.Width) + x) * 4) + 3];
+                var a = bytes[(((y * recipe.Width) + x) * 4) + 3];
                 if (a > 24)
                 {
                     covered++;
-                    if (x == 0 || y == 0 || x == info.Width - 1 || y == info.Height - 1)
+                    if (x == 0 || y == 0 || x == recipe.Width - 1 || y == recipe.Height - 1)
                     {
                         edge++;
                     }
