@@ -52,7 +52,7 @@ public static class PresentBench
             Print("present.studio", Median(() => renderer.Draw(studio, box)));
             var covered = studio.Where(c => c.Kind != DrawKind.Text).Sum(c => Math.Abs(c.Size.X * c.Size.Y)) / (Screen.Width * Screen.Height);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"present.studio_pixels: {covered:0.00} screens ({studio.Count} commands, window {size.Width}x{size.Height})"));
+                $"present.studio_quads: {covered:0.00} screens ({studio.Count} commands, sprites' empty margins included, window {size.Width}x{size.Height})"));
             Console.WriteLine($"present.load: {LoadAverage()} (1-minute load average on {Environment.ProcessorCount} cores)");
         }
         finally
