@@ -22,6 +22,7 @@ public static unsafe partial class GlfwInputHook
     private const string SetScroll = "glfwSetScrollCallback";
     private const int Release = 0;
     private const int Press = 1;
+    private const int Repeat = 2;
 
     private static List<RawInputEvent> pending = [];
     private static List<RawInputEvent> handedOut = [];
@@ -133,10 +134,12 @@ public static unsafe partial class GlfwInputHook
             raylibKey(window, key, scancode, action, mods);
         }
 
-        // Held keys repeat; only the first press and the release are events of the game.
-        if (action is Press or Release)
+        // Held keys repeat: the first press and the release are the game's key events, the repeats only
+        // go on to text entry (a held Backspace erases on).
+        if (action is Press or Release or Repeat)
         {
-            pending.Add(new RawInputEvent(action == Press ? RawInputKind.KeyDown : RawInputKind.KeyUp, key, default));
+            var kind = action switch { Press => RawInputKind.KeyDown, Release => RawInputKind.KeyUp, _ => RawInputKind.KeyRepeat };
+            pending.Add(new RawInputEvent(kind, key, default));
         }
     }
 

@@ -49,6 +49,13 @@ public sealed class InputFeed(Action toggleFullScreen)
                     }
 
                     break;
+                case RawInputKind.KeyRepeat:
+                    if (KeyMap.ToGame((KeyboardKey)e.Code) is var repeated and not Key.None)
+                    {
+                        input.KeyRepeat(repeated);
+                    }
+
+                    break;
                 case RawInputKind.KeyUp:
                     if (KeyMap.ToGame((KeyboardKey)e.Code) is var up and not Key.None)
                     {

@@ -9,6 +9,7 @@ public enum RawInputKind
     ButtonUp,
     KeyDown,
     KeyUp,
+    KeyRepeat,
     Wheel,
 }
 

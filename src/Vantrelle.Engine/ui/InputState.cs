@@ -26,8 +26,15 @@ public sealed class InputState
 
     public float WheelDelta { get; private set; }
 
-    /// <summary>The characters typed since the last frame, in order (text entry; keys are read separately).</summary>
+    /// <summary>
+    /// The characters typed since the last frame, in order (text entry; keys are read separately). Each
+    /// press of Backspace, and each repeat while it is held, is an <see cref="Erase"/> among them, so two
+    /// quick Backspaces in one frame take two characters off and the order with typing is kept.
+    /// </summary>
     public string TypedText { get; private set; } = "";
+
+    /// <summary>Backspace as it stands in <see cref="TypedText"/>.</summary>
+    public const char Erase = '\b';
 
     /// <summary>Accepted for the game's sake; the desktop has one pointer.</summary>
     public bool MultiTouchEnabled { get; set; } = true;
@@ -41,7 +48,20 @@ public sealed class InputState
 
     public void Wheel(Vector2 canvas, float notches) => pointerQueue.Enqueue(new(PointerEventKind.Wheel, canvas, notches));
 
-    public void KeyDown(Key key) => keyQueue.Enqueue((key, true));
+    public void KeyDown(Key key)
+    {
+        keyQueue.Enqueue((key, true));
+        KeyRepeat(key);
+    }
+
+    /// <summary>A held key the keyboard repeats: only Backspace acts on it (text entry erases on).</summary>
+    public void KeyRepeat(Key key)
+    {
+        if (key == Key.Backspace)
+        {
+            typedQueue.Append(Erase);
+        }
+    }
 
     public void KeyUp(Key key) => keyQueue.Enqueue((key, false));
 

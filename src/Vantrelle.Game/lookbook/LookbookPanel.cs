@@ -254,15 +254,14 @@ public sealed class LookbookPanel : Behaviour
         }
 
         var before = typed;
-        if (input.GetKeyDown(Key.Backspace) && typed.Length > 0)
-        {
-            var cut = typed.Length >= 2 && char.IsLowSurrogate(typed[^1]) ? 2 : 1;
-            typed = typed[..^cut];
-        }
-
         foreach (var c in input.TypedText)
         {
-            if (!char.IsControl(c) && typed.Length < SavedLook.NameLength)
+            if (c == InputState.Erase && typed.Length > 0)
+            {
+                var cut = typed.Length >= 2 && char.IsLowSurrogate(typed[^1]) ? 2 : 1;
+                typed = typed[..^cut];
+            }
+            else if (!char.IsControl(c) && typed.Length < SavedLook.NameLength)
             {
                 typed += c;
             }

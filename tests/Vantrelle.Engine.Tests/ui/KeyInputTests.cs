@@ -41,4 +41,28 @@ public sealed class KeyInputTests
 
         Assert.Equal(new[] { "Zoë 🌸", "", "!" }, seen);
     }
+
+    [Fact]
+    public void Backspace_presses_and_repeats_stand_in_the_typed_text_in_order()
+    {
+        var rig = new Rig();
+        var input = rig.World.Input;
+        var seen = new List<string>();
+        rig.Make("Reader").AddComponent<Recorder>().WhenUpdate = _ => seen.Add(input.TypedText);
+
+        // Two quick taps between two frames, then a held key that repeats, with typing around them.
+        input.Type("ab");
+        input.KeyDown(Key.Backspace);
+        input.KeyUp(Key.Backspace);
+        input.KeyDown(Key.Backspace);
+        input.KeyUp(Key.Backspace);
+        input.Type("c");
+        rig.Step(1);
+        input.KeyDown(Key.Backspace);
+        input.KeyRepeat(Key.Backspace);
+        input.KeyRepeat(Key.Enter);
+        rig.Step(1);
+
+        Assert.Equal(new[] { "ab\b\bc", "\b\b" }, seen);
+    }
 }
