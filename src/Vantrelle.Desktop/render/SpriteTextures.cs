@@ -32,6 +32,11 @@ public sealed class SpriteTextures : IDisposable
     // Down to this fraction of its size a sprite looks right filtered from its full-size pixels alone.
     private const float MipmapBelow = 0.6f;
 
+    // Making mipmaps is the driver's work on the CPU under a software GL (a figure's layers shown small
+    // for the first time cost tens of milliseconds together): past this much in a frame the rest wait
+    // for the next frames and are drawn from their full-size pixels meanwhile.
+    private static readonly TimeSpan MipmapBudget = TimeSpan.FromMilliseconds(4);
+
     // Long enough for a scene to show what it opens with, fades and pop-ins included.
     private const int SweepAfterFrames = 60;
 
@@ -48,6 +53,7 @@ public sealed class SpriteTextures : IDisposable
     private byte[] padded = [];
     private int scene;
     private int sweepIn = -1;
+    private TimeSpan mipmapTime;
 
     public SpriteTextures(IResourceProvider provider)
     {
@@ -101,11 +107,14 @@ public sealed class SpriteTextures : IDisposable
         {
             texture.LastDrawnScene = scene;
             var t = texture.Texture;
-            if (t.Mipmaps <= 1 && (MathF.Abs(shown.X) < t.Width * MipmapBelow || MathF.Abs(shown.Y) < t.Height * MipmapBelow))
+            if (t.Mipmaps <= 1 && mipmapTime < MipmapBudget
+                && (MathF.Abs(shown.X) < t.Width * MipmapBelow || MathF.Abs(shown.Y) < t.Height * MipmapBelow))
             {
+                var started = Stopwatch.GetTimestamp();
                 Raylib.GenTextureMipmaps(ref t);
                 Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
                 texture.Texture = t;
+                mipmapTime += Stopwatch.GetElapsedTime(started);
             }
         }
 
@@ -121,6 +130,7 @@ public sealed class SpriteTextures : IDisposable
     /// <param name="scale">Window pixels per canvas unit.</param>
     public void Ready(IReadOnlyList<DrawCommand> commands, float scale)
     {
+        mipmapTime = TimeSpan.Zero;
         fresh.Clear();
         foreach (var c in commands)
         {
