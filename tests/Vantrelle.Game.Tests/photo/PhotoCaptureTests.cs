@@ -86,14 +86,16 @@ public sealed class PhotoCaptureTests
     }
 
     [Theory]
-    [InlineData("the disk is full", true)]
-    [InlineData("there is no screen to take it from", false)]
-    public void AFailedSaveSaysWhyInsteadOfClaimingTheGalleryAndTheBarComesBack(string problem, bool hasScreen)
+    [InlineData("the disk is full", "save")]
+    [InlineData("there is no screen to take it from", "screen")]
+    [InlineData("the album folder \"/media/photos/Vantrelle Captures\" cannot be written (Read-only file system)", "album")]
+    public void AFailedSaveSaysWhyInsteadOfClaimingTheGalleryAndTheBarComesBack(string problem, string failing)
     {
         var (h, album, screen) = AtThePhotoBar();
         h.Store.SetInt(PrefKeys.isConfirmedPermession, 1);
-        album.FailWith = hasScreen ? problem : null;
-        screen.HasScreen = hasScreen;
+        album.FailWith = failing == "save" ? problem : null;
+        album.Refusal = failing == "album" ? problem : null;
+        screen.HasScreen = failing != "screen";
         h.Press(nameof(TakeImg.ShowPanel));
         PhotoWaits.UntilToast(h);
         h.Advance(2.1);
