@@ -231,6 +231,17 @@ public sealed class PhotoAlbumTests : IDisposable
         Assert.Empty(started);
     }
 
+    [Fact]
+    public async Task ASharedPictureNamesItsFolderWhenNoFileBrowserCouldBeStarted()
+    {
+        var opener = new FolderOpener(log, true, _ => throw new System.ComponentModel.Win32Exception(2, "xdg-open not found"));
+        var share = new FolderShareService(pictures.Path, log, opener, () => new DateTime(2026, 5, 1, 14, 3, 9));
+        var shared = await share.ShareAsync(Marked(4, 4));
+        Assert.True(shared.Saved);
+        Assert.Equal(share.Folder, shared.UnopenedFolder);
+        Assert.True(File.Exists(Path.Combine(share.Folder, shared.FileName)));
+    }
+
     /// <summary>Width, height and colour type (2 RGB, 6 RGBA) from a PNG's header.</summary>
     private static (int W, int H, int Colour) Header(string path)
     {

@@ -170,6 +170,12 @@ public sealed class PhotoCaptureTests
         PhotoWaits.UntilToast(h, 2);
         Assert.Equal(2, share.Shared);
         Assert.Equal([ScreenShare.SharedToast("share-1.png"), ScreenShare.SharedToast("share-2.png")], h.Device.Toasts);
+
+        // No file browser to show the folder: the toast says where the picture is instead.
+        share.UnopenedFolder = "/home/ann/.local/share/Vantrelle/share";
+        h.Studio().ShareScreen();
+        PhotoWaits.UntilToast(h, 3);
+        Assert.Equal("Ready to share: share-3.png is in /home/ann/.local/share/Vantrelle/share (the folder could not be opened)", h.Device.Toasts[^1]);
         Assert.True(h.IsActive(nameof(DressUp.MainGrid)));
     }
 }
