@@ -122,7 +122,8 @@ public static class MainSelectionScene
         card.IconButton(nameof(MainSelection.YesRateApp), "rate", "Rate Us", screen.YesRateApp, Theme.Gold).At(0, 100);
         card.IconButton("PrivacyBtn", "privacy", "Privacy", screen.SoundsPlay, Theme.Sky).At(185, 100);
         card.IconButton(nameof(MainSelection.MoreGames), "more", "More Games", screen.MoreGames, Theme.Lilac).At(370, 100);
-        var preview = screen.SoundsArray.Length > 0 ? screen.SoundsArray[0] : null;
+        // An item put on: what most of the effects are, not a click too short to judge a level by.
+        var preview = card.Child("EffectsPreview", 0, 0).Add<AudioSource>(a => a.Clip = root.World.Audio.Clip("task/1"));
         card.VolumeSlider(VolumeKind.Music, "Music", null).Object.Parent!.At(0, -80);
         card.VolumeSlider(VolumeKind.Effects, "Effects", preview).Object.Parent!.At(0, -150);
         var panel = card.Parent!;
