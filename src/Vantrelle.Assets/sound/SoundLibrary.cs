@@ -117,7 +117,7 @@ public sealed class SoundLibrary : ISoundProvider
     {
         var samples = Finish(recipe.Make(), recipe.Role, recipe.Loop);
         var variant = recipe.Variant is { } v ? Finish(v(), recipe.Role, loop: true) : null;
-        return new SoundData(Track.Rate, samples, recipe.Loop) { Variant = variant };
+        return new SoundData(Track.Rate, samples, recipe.Loop) { Variant = variant, DucksMusic = recipe.Role == SoundRole.Jingle };
     }
 
     /// <summary>Band-limits, trims the silence after a one-off clip's last sound, and levels it to its role.</summary>
