@@ -7,8 +7,11 @@ public sealed class MemoryShareService : IShareService
 
     public int Shared => shared;
 
+    public ScreenPicture? Last { get; private set; }
+
     public Task<PhotoSaveResult> ShareAsync(ScreenPicture picture)
     {
+        Last = picture;
         var n = Interlocked.Increment(ref shared);
         return Task.FromResult(PhotoSaveResult.Done($"share-{n}.png"));
     }
