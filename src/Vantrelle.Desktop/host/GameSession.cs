@@ -48,7 +48,6 @@ public sealed class GameSession : IDisposable
         Album = new FolderPhotoAlbum(pictures, Game.Photo.PhotoNames.Album(device.ProductName), log, opener,
             Path.Combine(dataFolder, ThumbnailFolderName));
         Share = new FolderShareService(dataFolder, log, opener);
-        device.StorageAccess = Album.CheckAccess;
         Options = options;
         DataFolder = dataFolder;
         Log = log;
@@ -105,6 +104,9 @@ public sealed class GameSession : IDisposable
         FileLog log;
         try
         {
+            // The logs are opened for appending: a named pipe would hang the start, a device swallow every line.
+            DataFile.Check(Path.Combine(folder, FileLog.FileName), "The debug log");
+            DataFile.Check(Path.Combine(folder, JsonlAnalyticsGateway.FileName), "The analytics log");
             log = new FileLog(folder, options.Verbose);
         }
         catch

@@ -1,5 +1,5 @@
 using System.Text;
-using Vantrelle.Desktop.Platform;
+using Vantrelle.Engine.Files;
 using Vantrelle.Game.Platform;
 
 namespace Vantrelle.Desktop.Photo;

@@ -291,7 +291,17 @@ public sealed class SqliteLookbook : ILookbook
     {
         if (row.Look.Thumbnail is null && row.Png is { } png)
         {
-            var picture = PngFile.Decode(png);
+            ScreenPicture? picture;
+            try
+            {
+                picture = PngFile.Decode(png);
+            }
+            catch (InvalidDataException e)
+            {
+                log.Debug($"Warning: the picture of saved look \"{row.Look.Name}\" is refused: {e.Message}");
+                picture = null;
+            }
+
             if (picture is null)
             {
                 log.Debug($"Warning: the picture of saved look \"{row.Look.Name}\" cannot be read; the slot shows none");

@@ -12,6 +12,9 @@ public static class ScreenShare
 {
     public static string SharedToast(string fileName) => "Ready to share: " + fileName + " (its folder is open)";
 
+    public static string SharedUnopenedToast(string fileName, string folder) =>
+        "Ready to share: " + fileName + " is in " + folder + " (the folder could not be opened)";
+
     public static string NotSharedToast(string problem) => "The photo was not shared: " + problem + ".";
 
     /// <summary>Starts a share on <paramref name="owner"/> unless the one it started last is still under way.</summary>
@@ -31,6 +34,8 @@ public static class ScreenShare
         yield return Wait.Until(() => sharing.IsCompleted);
         var result = sharing.IsCompletedSuccessfully ? sharing.Result : PhotoSaveResult.Failed("something went wrong while writing it");
         process.Log.Debug("Share result: " + result.Name);
-        process.Device.Toast(result.Saved ? SharedToast(result.FileName) : NotSharedToast(result.Problem));
+        process.Device.Toast(!result.Saved ? NotSharedToast(result.Problem)
+            : result.UnopenedFolder.Length > 0 ? SharedUnopenedToast(result.FileName, result.UnopenedFolder)
+            : SharedToast(result.FileName));
     }
 }

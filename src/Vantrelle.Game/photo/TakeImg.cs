@@ -96,6 +96,13 @@ public sealed class TakeImg : Behaviour
             return;
         }
 
+        // The real cause (a read-only disk, a file where the album folder should be), not a permission the desktop never asks for.
+        if (Photos.Album.WriteProblem() is { } problem)
+        {
+            Device.Toast(NotSavedToast(problem));
+            return;
+        }
+
         Log("We have permission to access external storage!");
         IsCapturing = true;
         // A photo taken from the keyboard shows the look, not the focus ring.

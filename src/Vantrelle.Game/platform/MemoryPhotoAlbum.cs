@@ -8,7 +8,8 @@ public sealed class MemoryPhotoAlbum : IPhotoAlbum
     private readonly Dictionary<string, List<(PhotoEntry Entry, ScreenPicture Picture)>> albums = [];
     private TaskCompletionSource? gate;
 
-    public PermissionAnswer Access { get; set; } = PermissionAnswer.Granted;
+    /// <summary>When set, the album says photos cannot be saved, for this reason.</summary>
+    public string? Refusal { get; set; }
 
     /// <summary>When set, every save fails with this reason.</summary>
     public string? FailWith { get; set; }
@@ -32,7 +33,7 @@ public sealed class MemoryPhotoAlbum : IPhotoAlbum
         }
     }
 
-    public PermissionAnswer CheckAccess() => Access;
+    public string? WriteProblem() => Refusal;
 
     public async Task<PhotoSaveResult> SaveAsync(ScreenPicture picture, string album, string fileName)
     {

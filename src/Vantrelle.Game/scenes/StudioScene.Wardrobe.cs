@@ -213,6 +213,14 @@ public static partial class StudioScene
             BuildSwatches(panel, tab.Row, d);
         }
 
+        if (ScarfNote(tab.Row) is { } note)
+        {
+            // Under the title, over the list's top margin: says why a choice here shows nothing while the scarf is worn.
+            var pill = panel.Child("ScarfNote", 330, 32).At(-30, 330).WithImage(null, Theme.Blush, raycast: false, cornerRadius: 16).Hidden();
+            pill.Label("Caption", note, 22, 310, 30, Theme.Berry, bold: true);
+            d.ScarfNotes.Add(pill);
+        }
+
         var choose = (Action<int>)Delegate.CreateDelegate(typeof(Action<int>), d, tab.Choose);
         var sprites = tab.Row.Sprites(d);
         var glows = tab.Row.Glows(d);
@@ -223,6 +231,9 @@ public static partial class StudioScene
             sprites.Add(resources.Load(items[i].Path));
         }
     }
+
+    private static string? ScarfNote(WardrobeRow row) =>
+        row == WardrobeTable.Earrings ? ScarfCover.EarringsNote : row == WardrobeTable.Necklace ? ScarfCover.NecklaceNote : null;
 
     /// <summary>An item button: highlight image over the plain frame (its first child), the thumbnail, a lock over an event item.</summary>
     private static Image ItemButton(SceneObject content, StudioTab tab, int number, WardrobeItem item, Vector2 at, Action<int> choose)

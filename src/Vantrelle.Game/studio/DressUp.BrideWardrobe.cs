@@ -40,6 +40,9 @@ public sealed partial class DressUp
     public SceneObject Bag = null!;
     public SceneObject Bouquet = null!;
 
+    /// <summary>The notes in the earrings' and necklace's panels that show while the scarf covers them.</summary>
+    public List<SceneObject> ScarfNotes = [];
+
     public List<Sprite?> DressesAssign = [];
     public List<Sprite?> SkirtsAssign = [];
     public List<Sprite?> TopAssign = [];

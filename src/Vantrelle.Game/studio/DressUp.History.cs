@@ -48,6 +48,7 @@ public sealed partial class DressUp
         }
         finally
         {
+            ScarfCover.Apply(this);
             var before = stepBefore;
             stepBefore = null;
             history.Record(before, LookSnapshot.Take(this));
@@ -64,6 +65,7 @@ public sealed partial class DressUp
         if (move() is { } look)
         {
             look.Restore(this);
+            ScarfCover.Apply(this);
             SoundsPlay();
         }
     }

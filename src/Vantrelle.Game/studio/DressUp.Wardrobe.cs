@@ -63,6 +63,11 @@ public sealed partial class DressUp
         resetHighlights();
         Highlight(row.Glows(this)[num - 1]);
         var layer = row.Layer(this);
+
+        // This game's rule: choosing the item already worn changes nothing, so a dyed garment keeps its colour.
+        var keptColour = IsWorn(row) && Swatch.PlainOf(layer.GetComponent<Image>()!.Sprite!.Path) == row.Sprites(this)[num - 1]?.Path
+            ? WornColour(row)
+            : Swatch.AsDrawn;
         if (!row.SpriteOnly)
         {
             layer.SetActive(true);
@@ -71,6 +76,7 @@ public sealed partial class DressUp
         row.AlsoOnChoose?.Invoke(this, num);
         WardrobeTable.SetSprite(layer, row.Sprites(this)[num - 1]);
         ResetColour(row);
+        SetColour(row, keptColour);
         if (row.Flag is { } flag)
         {
             flag(this) = true;

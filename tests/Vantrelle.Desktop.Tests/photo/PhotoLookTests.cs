@@ -94,8 +94,8 @@ public sealed class PhotoLookTests : IDisposable
         { "a chunk cut short", dir => Write(dir, Photo()[..70]), PngLookChunk.Damaged },
         { "a picture cut short before any look", dir => Write(dir, PngFile.Encode(Picture(false))[..40]), PngLookChunk.CutShort },
         { "a file over 64 MB", Huge, LookFileReader.TooLarge },
-        { "a folder", dir => dir, LookFileReader.NotAFile(Desktop.Platform.FileKind.Directory) },
-        { "a named pipe", Fifo, LookFileReader.NotAFile(Desktop.Platform.FileKind.Fifo) },
+        { "a folder", dir => dir, LookFileReader.NotAFile(Engine.Files.FileKind.Directory) },
+        { "a named pipe", Fifo, LookFileReader.NotAFile(Engine.Files.FileKind.Fifo) },
         { "a missing file", dir => Path.Combine(dir, "gone.png"), LookFileReader.Missing },
         { "a binary file", dir => Write(dir, [0x00, 0xFF, 0xFE, 0x41]), LookFileReader.NotText },
     };
