@@ -15,6 +15,12 @@ namespace Vantrelle.Assets.Sound;
 /// </summary>
 public sealed class SoundLibrary : ISoundProvider
 {
+    /// <summary>
+    /// Changes whenever any clip's samples would come out differently (a recipe, a level, the finishing):
+    /// clips kept between runs are valid only for the version they were made by.
+    /// </summary>
+    public const int SynthesisVersion = 1;
+
     /// <summary>80 dB under a clip's peak its end is silence, and is cut off.</summary>
     private const float SilenceBelowPeak = 1e-4f;
 

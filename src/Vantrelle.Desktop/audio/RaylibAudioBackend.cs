@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vantrelle.Engine;
 
@@ -6,11 +8,15 @@ namespace Vantrelle.Desktop.Audio;
 /// <summary>
 /// Plays the game's synthesised clips through the sound device. Each clip is uploaded once; a clip
 /// heard several times at once plays on aliases of the same samples. Loops (the music) are streamed
-/// round and round so the seam is never heard (see <see cref="LoopStream"/>). Without a sound device the game gets the silent
-/// backend instead and plays on.
+/// round and round so the seam is never heard (see <see cref="LoopStream"/>). The whole mix passes
+/// through the <see cref="MasterBus"/> on its way to the device. Without a sound device the game gets
+/// the silent backend instead and plays on.
 /// </summary>
-public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
+public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 {
+    // The device's mix callback has no state of its own: the one bus of the one device.
+    private static MasterBus? bus;
+
     // Enough for a burst of clicks; past this the oldest instance of the clip is cut off.
     private const int MaxInstancesPerClip = 6;
 
@@ -28,13 +34,18 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     /// <summary>Opens the sound device once; a machine without one gets silence, never a failure.</summary>
     public static IAudioBackend Open()
     {
+        AudioDeviceLog.Install();
         Raylib.InitAudioDevice();
+        AudioDeviceLog.Summarise();
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Warning("no sound device: the game runs silent");
             return new SilentAudioBackend();
         }
 
+        // The device's own rate is not told; the bus's timings are the same to a tenth at 44.1 or 48 kHz.
+        bus = new MasterBus(48000);
+        Raylib.AttachAudioMixedProcessor(&MixDone);
         return new RaylibAudioBackend();
     }
 
@@ -110,7 +121,13 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         }
     }
 
-    public void SetMasterVolume(float volume) => Raylib.SetMasterVolume(volume);
+    public void SetMasterVolume(float volume)
+    {
+        if (bus != null)
+        {
+            bus.Volume = volume;
+        }
+    }
 
     public void Update()
     {
@@ -181,7 +198,16 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
         }
 
         fading.Clear();
+        Raylib.DetachAudioMixedProcessor(&MixDone);
         Raylib.CloseAudioDevice();
+        bus = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void MixDone(void* buffer, uint frames)
+    {
+        // The device mixes in 32-bit float, two channels.
+        bus?.Process(new Span<float>(buffer, (int)frames * 2));
     }
 
     private static unsafe Sound Load(SoundData data)

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Vantrelle.Engine.Files;
 using Vantrelle.Game.Platform;
 
 namespace Vantrelle.Desktop.Platform;

@@ -34,6 +34,12 @@ public sealed class BadDataFilesTests : IDisposable
         { SqlitePrefStore.FileName + "-wal", "a named pipe", MakeFifo, Refused },
         { JsonlAnalyticsGateway.RemoteConfigFileName, "a named pipe", MakeFifo, Refused },
         { JsonlAnalyticsGateway.RemoteConfigFileName, "a link to a device", p => File.CreateSymbolicLink(p, "/dev/zero"), Refused },
+        { DataFolderLock.FileName, "a named pipe", MakeFifo, Refused },
+        { DataFolderLock.FileName, "a link to someone's file", p => File.CreateSymbolicLink(p, Keepsake(p)), Refused },
+        { FileLog.FileName, "a named pipe", MakeFifo, Refused },
+        { FileLog.FileName, "a link to a device", p => File.CreateSymbolicLink(p, "/dev/zero"), Refused },
+        { JsonlAnalyticsGateway.FileName, "a named pipe", MakeFifo, Refused },
+        { JsonlAnalyticsGateway.FileName, "a link to a device", p => File.CreateSymbolicLink(p, "/dev/full"), Refused },
     };
 
     public void Dispose() => folder.Dispose();
@@ -45,18 +51,30 @@ public sealed class BadDataFilesTests : IDisposable
         var path = folder.File(file);
         spoil(path);
 
+        var link = new FileInfo(path).LinkTarget;
         var (code, errors) = GameRun.Run(folder.Path);
 
         Assert.True(code == exitCode, $"{file} as {fault}: exit {code}, expected {exitCode}; {errors}");
         if (exitCode == Refused)
         {
             Assert.Contains($"\"{path}\"", errors);
+            // Refused means left as found: a link still points where it did, at a file still as it was.
+            Assert.Equal(link, new FileInfo(path).LinkTarget);
+            Assert.All(Directory.GetFiles(folder.Path, "keepsake*"), k => Assert.Equal("not the game's", File.ReadAllText(k)));
         }
         else
         {
             Assert.Single(Directory.GetFiles(folder.Path, file + ".damaged-*"));
             Assert.True(File.Exists(path), $"no fresh {file}");
         }
+    }
+
+    /// <summary>A file of the player's beside the data, that a link in the folder points at.</summary>
+    private static string Keepsake(string path)
+    {
+        var keepsake = Path.Combine(Path.GetDirectoryName(path)!, "keepsake.txt");
+        File.WriteAllText(keepsake, "not the game's");
+        return keepsake;
     }
 
     private static void MakeFifo(string path)

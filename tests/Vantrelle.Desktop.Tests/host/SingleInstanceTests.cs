@@ -47,6 +47,10 @@ public sealed class SingleInstanceTests : IDisposable
         var first = DataFolderLock.Acquire(folder.Path);
         Assert.Throws<DataFolderException>(() => DataFolderLock.Acquire(folder.Path));
 
+        // A player tidying the folder deletes the lock file: the folder itself stays locked.
+        File.Delete(folder.File(DataFolderLock.FileName));
+        Assert.Throws<DataFolderException>(() => DataFolderLock.Acquire(folder.Path));
+
         first.Dispose();
         DataFolderLock.Acquire(folder.Path).Dispose();
     }
