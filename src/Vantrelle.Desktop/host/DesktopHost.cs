@@ -95,7 +95,7 @@ public sealed class DesktopHost : IScriptDriver
             session.Device.VibrateRequested += _ => overlay.Vibrate();
             warmup.Start();
             preloader = renderer.Textures is { } textures ? new ScenePreloader(World, textures, session.Art, () => Box.Scale, surveyor) : null;
-            session.Install(World, warmup.Progress, new WindowScreenCapture(World, () => renderer), preloader);
+            session.Install(World, warmup.Progress, new WindowScreenCapture(World, () => renderer), preloader, new WindowClipboard());
             World.Scenes.Preparer ??= Prepare;
             if (script is not null)
             {

@@ -8,7 +8,10 @@ namespace Vantrelle.Desktop.Photo;
 /// <summary>Photos to and from PNG: 24-bit RGB for a screen, RGBA for a cut-out.</summary>
 public static class PngFile
 {
-    /// <summary>The picture as PNG bytes. A quick zlib level: a photo of the screen must be on disk in moments.</summary>
+    /// <summary>
+    /// The picture as PNG bytes, with the looks it shows in their text chunk. A quick zlib level: a photo of
+    /// the screen must be on disk in moments.
+    /// </summary>
     /// <param name="premultiplied">The RGBA pixels are premultiplied (as <see cref="Load"/> gives them), not straight.</param>
     public static byte[] Encode(ScreenPicture picture, bool premultiplied = false)
     {
@@ -22,7 +25,7 @@ public static class PngFile
             using var pixmap = new SKPixmap(new SKImageInfo(w, h, colour, alpha), handle.AddrOfPinnedObject(), w * 4);
             using var data = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))
                 ?? throw new InvalidOperationException("the picture could not be encoded as PNG");
-            return data.ToArray();
+            return PngLookChunk.Insert(data.ToArray(), picture.Looks);
         }
         finally
         {

@@ -24,6 +24,15 @@ public sealed class MemoryPhotoAlbum : IPhotoAlbum
     public IReadOnlyList<string> Files(string album) =>
         albums.TryGetValue(album, out var photos) ? photos.Select(p => p.Entry.FileName).ToList() : [];
 
+    /// <summary>The pictures saved in <paramref name="album"/>, oldest first.</summary>
+    public IReadOnlyList<ScreenPicture> Pictures(string album)
+    {
+        lock (albums)
+        {
+            return albums.TryGetValue(album, out var photos) ? photos.Select(p => p.Picture).ToList() : [];
+        }
+    }
+
     public string? WriteProblem() => Refusal;
 
     public async Task<PhotoSaveResult> SaveAsync(ScreenPicture picture, string album, string fileName)

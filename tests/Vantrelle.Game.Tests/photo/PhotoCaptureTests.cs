@@ -1,3 +1,4 @@
+using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Photo;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
@@ -177,5 +178,26 @@ public sealed class PhotoCaptureTests
         PhotoWaits.UntilToast(h, 3);
         Assert.Equal("Ready to share: share-3.png is in /home/ann/.local/share/Vantrelle/share (the folder could not be opened)", h.Device.Toasts[^1]);
         Assert.True(h.IsActive(nameof(DressUp.MainGrid)));
+    }
+
+    [Fact]
+    public void EveryKindOfPhotoCarriesTheLookOnShow()
+    {
+        foreach (var kind in new[] { PhotoKind.Screen, PhotoKind.Large, PhotoKind.Cutout })
+        {
+            var (h, album, _) = AtThePhotoBar();
+            var d = h.Studio();
+            h.Store.SetInt(PrefKeys.isConfirmedPermession, 1);
+            h.World.FindObjectOfType<TakeImg>()!.CaptureAs((int)kind);
+            PhotoWaits.UntilToast(h);
+            Assert.Equal([LookCode.Write(d.ReadLook(LookFigure.Bride))], Assert.Single(album.Pictures(Album)).Looks);
+        }
+
+        var share = new MemoryShareService();
+        var shared = StudioHarness.OpenStudio(photos: new PhotoServices { Share = share });
+        shared.Studio().VeilsChange(2);
+        shared.Studio().ShareScreen();
+        PhotoWaits.UntilToast(shared);
+        Assert.Equal([LookCode.Write(shared.Studio().ReadLook(LookFigure.Bride))], share.Last!.Looks);
     }
 }
