@@ -139,6 +139,11 @@ public sealed class GameSession : IDisposable
                 notices.Add(SqlitePrefStore.ResetToast);
             }
 
+            if (store.RowsSetAside > 0)
+            {
+                notices.Add(SqlitePrefStore.RowsSetAsideToast);
+            }
+
             if (looks.Notice is { } damagedLooks)
             {
                 notices.Add(damagedLooks);

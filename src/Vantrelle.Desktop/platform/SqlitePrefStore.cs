@@ -17,6 +17,12 @@ public sealed partial class SqlitePrefStore : IPrefStore, IDisposable
     /// <summary>What the game tells the player, once, after <see cref="WasReset"/>.</summary>
     public const string ResetToast = "Your saved progress was damaged and has been set aside; a fresh save was started.";
 
+    /// <summary>Told to the player, once, after saved values that could not be read were set aside.</summary>
+    public const string RowsSetAsideToast = "Some saved values could not be read and were set aside; the rest of your progress is kept.";
+
+    /// <summary>Where rows that cannot be read are kept, untouched, in the save.</summary>
+    public const string DamagedRowsTable = "prefs_damaged";
+
     private const string What = "The saved progress";
     private const int SqlitePerm = 3;
     private const int SqliteBusy = 5;
@@ -95,6 +101,9 @@ public sealed partial class SqlitePrefStore : IPrefStore, IDisposable
 
     /// <summary>The save could not be read at open and a fresh one was started.</summary>
     public bool WasReset => DamagedCopyPath is not null;
+
+    /// <summary>How many rows that could not be read were moved to <see cref="DamagedRowsTable"/> at open.</summary>
+    public int RowsSetAside { get; private set; }
 
     /// <summary>Where the unreadable save was moved, when <see cref="WasReset"/>.</summary>
     public string? DamagedCopyPath { get; }
