@@ -136,6 +136,11 @@ public sealed class DesktopHost : IScriptDriver
             throw new ScriptStoppedException("the window was closed");
         }
 
+        if (ShutdownSignals.Received is { } signal)
+        {
+            throw new ScriptStoppedException($"{signal} received");
+        }
+
         frameTimes.FrameStarting(Uploads);
         // The player's own mouse and keys stay out of a scripted run; only full screen can be toggled.
         input.FullScreenKeyOnly(InputEvents());

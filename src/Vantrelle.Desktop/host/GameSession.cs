@@ -27,6 +27,9 @@ public sealed class GameSession : IDisposable
     /// <summary>Where scripted and headless runs put photos, inside the data folder, when no pictures folder is given.</summary>
     public const string UnattendedPicturesFolder = "pictures";
 
+    /// <summary>The log's last line, written once the save is closed: a log without it ends where the process died.</summary>
+    public const string ClosingLine = "Vantrelle stopped; the save is closed";
+
     /// <summary>Held from the start of the session to its end: one game per data folder.</summary>
     private DataFolderLock? instanceLock;
 
@@ -268,6 +271,7 @@ public sealed class GameSession : IDisposable
         Analytics.Dispose();
         Store.Dispose();
         Engine.Log.SetSink(null);
+        Log.Debug(ClosingLine);
         Log.Dispose();
         instanceLock?.Dispose();
     }
