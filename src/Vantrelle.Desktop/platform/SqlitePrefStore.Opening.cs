@@ -100,7 +100,8 @@ public sealed partial class SqlitePrefStore
             log.Debug($"Save journal mode is \"{mode}\", not WAL");
         }
 
-        Execute("PRAGMA synchronous = NORMAL");
+        // Each commit waits for the disk: the player is told progress is saved, and a power cut must not undo it.
+        Execute("PRAGMA synchronous = FULL");
         Execute(
             "CREATE TABLE IF NOT EXISTS prefs (" +
             "key TEXT PRIMARY KEY NOT NULL, " +

@@ -5,7 +5,8 @@ namespace Vantrelle.Desktop.Platform;
 
 /// <summary>
 /// The saved progress in <c>save.db</c>: one row per key, every write (or batch of writes) committed in
-/// one transaction before the call returns (WAL with synchronous=NORMAL survives a killed process),
+/// one transaction and flushed to the disk before the call returns (WAL with synchronous=FULL: a commit
+/// survives a power cut, not only a killed process; a result costs a fraction of a millisecond),
 /// reads served from memory. A file whose content is not a save is set aside and a fresh one started
 /// (<see cref="WasReset"/>); a file that cannot be read or written is refused, since moving it would
 /// not make it usable and playing on would save nothing.
