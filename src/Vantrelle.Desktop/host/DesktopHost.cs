@@ -205,7 +205,7 @@ public sealed class DesktopHost : IScriptDriver
         {
             using var process = Process.GetCurrentProcess();
             Log.Info(string.Create(CultureInfo.InvariantCulture,
-                $"scene {shownScene} left: {textures.Uploads} uploads in {textures.UploadTime.TotalMilliseconds:0} ms; working set {process.WorkingSet64 >> 20} MB (peak {process.PeakWorkingSet64 >> 20} MB), textures {textures.TextureBytes >> 20} MB in {textures.AtlasPages} atlas pages and {textures.SingleTextures} of their own"));
+                $"scene {shownScene} left: {textures.Uploads} uploads in {textures.UploadTime.TotalMilliseconds:0} ms; working set {process.WorkingSet64 >> 20} MB (peak {process.PeakWorkingSet64 >> 20} MB), managed heap {GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MB ({GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB committed), textures {textures.TextureBytes >> 20} MB in {textures.AtlasPages} atlas pages and {textures.SingleTextures} of their own"));
             textures.SceneChanged(active);
             // Trimming a heap of a few hundred megabytes takes a while: not in the frame that opens the scene.
             Task.Run(NativeHeap.Trim);
