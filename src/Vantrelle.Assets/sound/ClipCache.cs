@@ -21,6 +21,7 @@ public sealed class ClipCache
     private const string TempSuffix = ".tmp";
 
     private volatile bool writeRefused;
+    private int written;
 
     /// <exception cref="IOException">The folder cannot be made.</exception>
     public ClipCache(string folder)
@@ -30,6 +31,9 @@ public sealed class ClipCache
     }
 
     public string Folder { get; }
+
+    /// <summary>How many clips were stored this run: none when every clip was read back.</summary>
+    public int Written => Volatile.Read(ref written);
 
     /// <summary>The clip as stored, or null when it is not (or not whole, or of another rate or layout).</summary>
     public SoundData? TryRead(string name)
@@ -88,6 +92,7 @@ public sealed class ClipCache
             }
 
             File.Move(temp, file, overwrite: true);
+            Interlocked.Increment(ref written);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -239,6 +239,22 @@ public sealed class DesktopHost : IScriptDriver
         }
     }
 
+    /// <summary>
+    /// Clips made rather than read back leave hundreds of megabytes of dead sample buffers on the
+    /// large-object heap, which the collector keeps committed until a full collection that may not come
+    /// for the whole session: one is made now, once, and the C heap trimmed after it.
+    /// </summary>
+    private void GiveBackSynthesisBuffers()
+    {
+        if (session.Clips is { Written: 0 })
+        {
+            return;
+        }
+
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
+
     private int Uploads => renderer?.Textures?.TotalUploads ?? 0;
 
     private Letterbox Box => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -315,7 +331,7 @@ public sealed class DesktopHost : IScriptDriver
             drawnOnce = true;
             // A scene's music synthesised when it opens would freeze its first frame; made here, after
             // the first frame, it does not slow the start either. The splash alone lasts longer.
-            session.Sounds.MakeAllInBackground(synthesis);
+            session.Sounds.MakeAllInBackground(synthesis).ContinueWith(_ => GiveBackSynthesisBuffers(), TaskScheduler.Default);
             // Start-up time is a budget: the log says what it was.
             var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
             Log.Info(string.Create(CultureInfo.InvariantCulture, $"first frame drawn {since.TotalMilliseconds:0} ms after the process started"));

@@ -59,7 +59,8 @@ public sealed class GameSession : IDisposable
         Notices = notices;
         Analytics = new JsonlAnalyticsGateway(dataFolder, GameSettings, log);
         Art = art.GetAwaiter().GetResult();
-        Sounds = new SoundLibrary(ClipsBeside(Art));
+        Clips = ClipsBeside(Art);
+        Sounds = new SoundLibrary(Clips);
     }
 
     /// <summary>
@@ -90,6 +91,9 @@ public sealed class GameSession : IDisposable
     public ArtLibrary Art { get; }
 
     public SoundLibrary Sounds { get; }
+
+    /// <summary>Where the clips are kept between runs; null when the disk refuses them.</summary>
+    public ClipCache? Clips { get; }
 
     /// <summary>The photo album folders under the pictures folder.</summary>
     public FolderPhotoAlbum Album { get; }
