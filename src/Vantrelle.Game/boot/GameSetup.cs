@@ -32,6 +32,7 @@ public static class GameSetup
         process.SetInstance(services.Photos);
         process.SetInstance(services.Looks);
         process.SetInstance(services.Volumes);
+        process.SetInstance(services.Motion);
         return process;
     }
 
