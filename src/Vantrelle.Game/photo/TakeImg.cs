@@ -97,6 +97,13 @@ public sealed class TakeImg : Behaviour
             return;
         }
 
+        // The real cause (a read-only disk, a file where the album folder should be), not a permission the desktop never asks for.
+        if (Photos.Album.WriteProblem() is { } problem)
+        {
+            Device.Toast(NotSavedToast(problem));
+            return;
+        }
+
         Log("We have permission to access external storage!");
         IsCapturing = true;
         // The figures stop at once, eyes open, so the frame the camera reads has no blink in it.
@@ -146,6 +153,7 @@ public sealed class TakeImg : Behaviour
             PhotoKind.Cutout => photos.Screen.RenderCanvas(LargeWidth, LargeHeight, transparent: true),
             _ => photos.Screen.ReadScreen(),
         };
+        picture = WithLooks(picture);
         if (Kind == PhotoKind.Cutout)
         {
             // The backdrop is only out of the cut-out's frame.
@@ -211,6 +219,10 @@ public sealed class TakeImg : Behaviour
 
         hidden.Clear();
     }
+
+    /// <summary>The picture carrying the looks of the figures on show, so that the photo itself is the look.</summary>
+    internal static ScreenPicture? WithLooks(ScreenPicture? picture) =>
+        picture is not null && Studio.DressUp.instance is { } studio ? picture with { Looks = studio.LookCodesOnShow() } : picture;
 
     private static IDevice Device => GameProcess.Running.Device;
 

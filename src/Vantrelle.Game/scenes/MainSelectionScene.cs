@@ -129,7 +129,8 @@ public static class MainSelectionScene
         var more = card.IconButton(nameof(MainSelection.MoreGames), "more", "More Games", screen.MoreGames, Theme.Lilac)
             .Shown(WebPage.HasMoreGamesPage);
         MenuKit.Spread(100, 160, sound, adverts, motion, rate, privacy, more);
-        var preview = screen.SoundsArray.Length > 0 ? screen.SoundsArray[0] : null;
+        // An item put on: what most of the effects are, not a click too short to judge a level by.
+        var preview = card.Child("EffectsPreview", 0, 0).Add<AudioSource>(a => a.Clip = root.World.Audio.Clip("task/1"));
         card.VolumeSlider(VolumeKind.Music, "Music", null).Object.Parent!.At(0, -80);
         card.VolumeSlider(VolumeKind.Effects, "Effects", preview).Object.Parent!.At(0, -150);
         var panel = card.Parent!;

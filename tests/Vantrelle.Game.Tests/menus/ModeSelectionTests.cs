@@ -320,7 +320,7 @@ public class ModeSelectionTests
     }
 
     [Fact]
-    public void Choosing_a_picture_moves_the_tick_saves_it_and_shows_on_the_next_visit()
+    public void Choosing_a_picture_moves_the_tick_saves_it_and_shows_in_the_header_at_once_and_on_the_next_visit()
     {
         var game = MenuGame.AtModeSelection();
         game.Press("PictureBtn");
@@ -338,6 +338,7 @@ public class ModeSelectionTests
 
         game.Press("SelectPic:2");
         Assert.Equal(["Ticks[1]"], ActiveTicks(game));
+        Assert.Equal(MenuArt.Photo(2), game.Any("ProfileBtn").FindChild(nameof(MainSelection.MyPic))!.Img().Sprite?.Path);
 
         game.Open(SceneNames.MainMenu);
         game.Open(SceneNames.MainSelection);
