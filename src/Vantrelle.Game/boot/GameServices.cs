@@ -23,6 +23,12 @@ public sealed class GameServices
     /// <summary>The studio's saved looks.</summary>
     public ILookbook Looks { get; init; } = new MemoryLookbook();
 
+    /// <summary>Reads the looks of dropped and imported files.</summary>
+    public ILookFiles LookFiles { get; init; } = new MemoryLookFiles();
+
+    /// <summary>The clipboard a look code is copied to and pasted from.</summary>
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
+
     /// <summary>The screen reader, the photo album and the share service.</summary>
     public PhotoServices Photos { get; init; } = new();
 

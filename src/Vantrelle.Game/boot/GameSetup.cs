@@ -31,6 +31,8 @@ public static class GameSetup
         process.SetInstance(services);
         process.SetInstance(services.Photos);
         process.SetInstance(services.Looks);
+        process.SetInstance(services.LookFiles);
+        process.SetInstance(services.Clipboard);
         process.SetInstance(services.Volumes);
         return process;
     }

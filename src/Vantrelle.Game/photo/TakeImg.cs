@@ -96,6 +96,13 @@ public sealed class TakeImg : Behaviour
             return;
         }
 
+        // The real cause (a read-only disk, a file where the album folder should be), not a permission the desktop never asks for.
+        if (Photos.Album.WriteProblem() is { } problem)
+        {
+            Device.Toast(NotSavedToast(problem));
+            return;
+        }
+
         Log("We have permission to access external storage!");
         IsCapturing = true;
         // A photo taken from the keyboard shows the look, not the focus ring.
@@ -143,6 +150,7 @@ public sealed class TakeImg : Behaviour
             PhotoKind.Cutout => photos.Screen.RenderCanvas(LargeWidth, LargeHeight, transparent: true),
             _ => photos.Screen.ReadScreen(),
         };
+        picture = WithLooks(picture);
         if (Kind == PhotoKind.Cutout)
         {
             // The backdrop is only out of the cut-out's frame.
@@ -207,6 +215,10 @@ public sealed class TakeImg : Behaviour
 
         hidden.Clear();
     }
+
+    /// <summary>The picture carrying the looks of the figures on show, so that the photo itself is the look.</summary>
+    internal static ScreenPicture? WithLooks(ScreenPicture? picture) =>
+        picture is not null && Studio.DressUp.instance is { } studio ? picture with { Looks = studio.LookCodesOnShow() } : picture;
 
     private static IDevice Device => GameProcess.Running.Device;
 

@@ -108,6 +108,8 @@ public static partial class StudioScene
         title.Name = nameof(LookbookPanel.LookNameTitle);
         book.LookNameTitle = title.Txt();
         var box = card.Child("LookNameBox", 720, 110).At(0, 40).WithImage(null, Color.White, raycast: false, cornerRadius: 30);
+        book.LookNameSelection = box.Child(nameof(LookbookPanel.LookNameSelection), 680, 76)
+            .WithImage(null, new Color(0.55f, 0.72f, 0.95f, 0.55f), raycast: false, cornerRadius: 14);
         book.LookNameField = box.Label(nameof(LookbookPanel.LookNameField), "", 46, 680, 90, Theme.Ink, bold: true).Txt();
         card.Label("Hint", "Type a name, then save it", Theme.SmallSize, 720, 40, Theme.InkSoft).At(0, -44);
         PillButton(card, nameof(LookbookPanel.ConfirmLookName), book.ConfirmLookName, "green", "Save", 300, 96).At(-170, -150);

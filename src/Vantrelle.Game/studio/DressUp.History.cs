@@ -48,6 +48,8 @@ public sealed partial class DressUp
         }
         finally
         {
+            ScarfCover.Apply(this);
+            AbayaCover.Apply(this);
             var before = stepBefore;
             stepBefore = null;
             history.Record(before, LookSnapshot.Take(this));
@@ -64,6 +66,8 @@ public sealed partial class DressUp
         if (move() is { } look)
         {
             look.Restore(this);
+            ScarfCover.Apply(this);
+            AbayaCover.Apply(this);
             SoundsPlay();
         }
     }

@@ -108,6 +108,18 @@ public static class MenuKit
         return button;
     }
 
+    /// <summary>Lays the shown ones of <paramref name="buttons"/> out in a row centred on x = 0, a gap apart: a link left out leaves no hole.</summary>
+    public static void Spread(float y, float gap, params SceneObject[] buttons)
+    {
+        var shown = buttons.Where(b => b.ActiveSelf).ToList();
+        var x = -(shown.Count - 1) * gap / 2;
+        foreach (var button in shown)
+        {
+            button.At(x, y);
+            x += gap;
+        }
+    }
+
     /// <summary>The three click sounds a menu picks from, on one holder object.</summary>
     public static AudioSource[] ClickSounds(this SceneObject root)
     {
