@@ -175,6 +175,14 @@ public sealed class DesktopHost : IScriptDriver
             return false;
         }
 
+        // A window larger than its screen is drawn at full size all the same, at a cost in memory and frame time.
+        var monitor = Raylib.GetCurrentMonitor();
+        var fitted = settings.Window.FitTo(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (fitted != settings.Window)
+        {
+            Raylib.SetWindowSize(fitted.Width, fitted.Height);
+        }
+
         Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
         // Escape is the game's back key, not a way to close the window.
         Raylib.SetExitKey(KeyboardKey.Null);

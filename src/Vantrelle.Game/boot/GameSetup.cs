@@ -35,6 +35,7 @@ public static class GameSetup
         process.SetInstance(services.LookFiles);
         process.SetInstance(services.Clipboard);
         process.SetInstance(services.Volumes);
+        process.SetInstance(services.Motion);
         return process;
     }
 

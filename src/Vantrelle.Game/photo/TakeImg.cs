@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
 
@@ -105,6 +106,8 @@ public sealed class TakeImg : Behaviour
 
         Log("We have permission to access external storage!");
         IsCapturing = true;
+        // The figures stop at once, eyes open, so the frame the camera reads has no blink in it.
+        FigureIdle.HoldForPhoto(World, true);
         // A photo taken from the keyboard shows the look, not the focus ring.
         World.EventSystem.Focus.HideRing();
         Hide(ToFlase);
@@ -214,6 +217,7 @@ public sealed class TakeImg : Behaviour
     private void ShowHidden()
     {
         IsCapturing = false;
+        FigureIdle.HoldForPhoto(World, false);
         foreach (var o in hidden)
         {
             o.SetActive(true);
