@@ -19,6 +19,8 @@ public sealed class ClipCache
     private const uint Magic = 0x50494C43; // "CLIP"
     private const int HeaderBytes = 20;
     private const string TempSuffix = ".tmp";
+    private const int Loops = 1;
+    private const int Ducks = 2;
 
     private volatile bool writeRefused;
     private int written;
@@ -44,10 +46,10 @@ public sealed class ClipCache
             Span<byte> header = stackalloc byte[HeaderBytes];
             file.ReadExactly(header);
             var rate = BinaryPrimitives.ReadInt32LittleEndian(header[4..]);
-            var loop = BinaryPrimitives.ReadInt32LittleEndian(header[8..]);
+            var flags = BinaryPrimitives.ReadInt32LittleEndian(header[8..]);
             var samples = BinaryPrimitives.ReadInt32LittleEndian(header[12..]);
             var variant = BinaryPrimitives.ReadInt32LittleEndian(header[16..]);
-            if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic || rate <= 0 || loop is not (0 or 1)
+            if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic || rate <= 0 || (flags & ~(Loops | Ducks)) != 0
                 || samples < 0 || variant < 0 || file.Length != HeaderBytes + (2L * samples) + (2L * variant))
             {
                 return null;
@@ -55,7 +57,7 @@ public sealed class ClipCache
 
             var main = ReadSamples(file, samples);
             var second = variant == 0 ? null : ReadSamples(file, variant);
-            return new SoundData(rate, main, loop == 1) { Variant = second };
+            return new SoundData(rate, main, (flags & Loops) != 0) { Variant = second, DucksMusic = (flags & Ducks) != 0 };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -80,7 +82,7 @@ public sealed class ClipCache
                 Span<byte> header = stackalloc byte[HeaderBytes];
                 BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
                 BinaryPrimitives.WriteInt32LittleEndian(header[4..], clip.SampleRate);
-                BinaryPrimitives.WriteInt32LittleEndian(header[8..], clip.Loopable ? 1 : 0);
+                BinaryPrimitives.WriteInt32LittleEndian(header[8..], (clip.Loopable ? Loops : 0) | (clip.DucksMusic ? Ducks : 0));
                 BinaryPrimitives.WriteInt32LittleEndian(header[12..], clip.Samples.Length);
                 BinaryPrimitives.WriteInt32LittleEndian(header[16..], clip.Variant?.Length ?? 0);
                 stream.Write(header);

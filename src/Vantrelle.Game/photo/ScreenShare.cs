@@ -27,7 +27,7 @@ public static class ScreenShare
         var process = GameProcess.Running;
         var photos = process.GetInstance<PhotoServices>()
             ?? throw new InvalidOperationException("the game was started without photo services");
-        var picture = photos.Screen.ReadScreen();
+        var picture = TakeImg.WithLooks(photos.Screen.ReadScreen());
         var sharing = picture is null
             ? Task.FromResult(PhotoSaveResult.Failed("there is no screen to take it from"))
             : Task.Run(() => photos.Share.ShareAsync(picture));

@@ -24,18 +24,21 @@ public sealed class ClipCacheTests
     }
 
     [Fact]
-    public void ALoopKeepsItsVariantInStep()
+    public void EveryPartOfAClipComesBackAsStored()
     {
         using var dir = new TempDir();
-        var loop = new SoundData(44100, [1, -2, 3, short.MaxValue], Loopable: true) { Variant = [short.MinValue, 0, 5, 6] };
+        var loop = new SoundData(22050, [1, -2, 3, short.MaxValue], Loopable: true) { Variant = [short.MinValue, 0, 5, 6], DucksMusic = true };
         new ClipCache(dir.Path).Write("music/test", loop);
 
         var read = new ClipCache(dir.Path).TryRead("music/test");
 
+        // Property by property, so a part added to clips later and not stored fails here.
         Assert.NotNull(read);
-        Assert.Equal(loop.Samples, read.Samples);
-        Assert.Equal(loop.Variant, read.Variant);
-        Assert.True(read.Loopable);
+        foreach (var property in typeof(SoundData).GetProperties())
+        {
+            var (stored, back) = (property.GetValue(loop), property.GetValue(read));
+            Assert.True(stored is short[] samples ? samples.SequenceEqual((short[])back!) : Equals(stored, back), property.Name);
+        }
     }
 
     [Theory]

@@ -16,7 +16,7 @@ internal static class GroomBody
         using var a = Union(torso, neck);
         using var b = Union(a, armR);
         using var body = Union(b, armL);
-        var sheen = Ink.Light(tone.Base, 0.55f);
+        var sheen = tone.Highlight;
         Shade.Fill(c, body, tone.Base);
         Shade.InnerShadow(c, body, Ink.Alpha(tone.Deep, 0.55f), 18, 8);
         Shade.Sheen(c, body, new SKRect(-80, -296, 80, -240), 0.25f, sheen);
