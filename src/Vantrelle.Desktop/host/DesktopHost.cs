@@ -92,6 +92,7 @@ public sealed class DesktopHost : IScriptDriver
             World.Audio.MasterVolume = World.Audio.MasterVolume;
             renderer = new DrawListRenderer(session.Art);
             session.Device.ToastRequested += overlay.Toast;
+            session.Device.ToastRequested += _ => World.Audio.PlayOneShot(Game.Effects.UiSounds.Toast);
             session.Device.VibrateRequested += _ => overlay.Vibrate();
             warmup.Start();
             preloader = renderer.Textures is { } textures ? new ScenePreloader(World, textures, session.Art, () => Box.Scale, surveyor) : null;

@@ -168,6 +168,7 @@ public sealed class TakeImg : Behaviour
         else
         {
             Device.Vibrate(VibrateMilliseconds);
+            World.Audio.PlayOneShot(Effects.UiSounds.Shutter);
             var album = PhotoNames.Album(Device.ProductName);
             var name = PhotoNames.FileName(Device.ProductName, photos.LocalNow());
             var cut = Kind == PhotoKind.Cutout;
@@ -178,6 +179,11 @@ public sealed class TakeImg : Behaviour
         yield return Wait.Until(() => saving.IsCompleted);
         var result = saving.IsCompletedSuccessfully ? saving.Result : PhotoSaveResult.Failed("something went wrong while writing it");
         Log("Permission result: " + result.Name);
+        if (result.Saved)
+        {
+            World.Audio.PlayOneShot(Effects.UiSounds.Saved);
+        }
+
         Device.Toast(result.Saved ? SavedToast : NotSavedToast(result.Problem));
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(ShowAgainSeconds);
