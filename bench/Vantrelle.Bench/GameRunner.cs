@@ -35,7 +35,7 @@ public static partial class GameRunner
     }
 
     /// <summary>Runs the game with the script to its end; its peak working set (bytes, Linux only) and exit code.</summary>
-    public static (long Peak, int Exit) Play(BenchFolder folder, string script)
+    public static (long Peak, int Exit) Play(BenchFolder folder, string script, IReadOnlyDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo(ReleasedGame ?? Muxer())
         {
@@ -43,6 +43,10 @@ public static partial class GameRunner
             RedirectStandardError = true,
             WorkingDirectory = RepositoryRoot(),
         };
+        foreach (var (key, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[key] = value;
+        }
         string[] launch = ReleasedGame is null ? [GameAssembly] : [];
         foreach (var arg in launch.Concat(["--data-dir", folder.Path, "--seed", "7", "--script", script]))
         {

@@ -42,7 +42,7 @@ public static class PhotoBench
         var log = new MemoryLog();
         var pictures = Path.Combine(folder.Path, "pictures");
         var album = new FolderPhotoAlbum(pictures, PhotoNames.Album("Vantrelle"), log, new FolderOpener(log, allowed: false));
-        album.CheckAccess();
+        album.WriteProblem();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(1600, 900, "Vantrelle photo bench");

@@ -19,6 +19,7 @@ var cases = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["recolour"] = RecolourBench.Run,
     ["sound-cold"] = SoundBench.RunCold,
     ["sound-wavs"] = SoundBench.RunWavs,
+    ["sound-session"] = SessionBench.Run,
 };
 
 var released = args.Length == 3 && args[1] == "--game" ? Path.GetFullPath(args[2]) : null;

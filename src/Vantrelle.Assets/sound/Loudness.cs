@@ -74,28 +74,54 @@ public static class Loudness
     }
 
     /// <summary>Integrated loudness in LUFS (−∞ for silence); a clip shorter than a block is one block.</summary>
-    public static float Integrated(ReadOnlySpan<float> buffer)
+    public static float Integrated(ReadOnlySpan<float> buffer) => Gated(BlockPowers([buffer.ToArray()]));
+
+    /// <summary>
+    /// Integrated loudness of a recording of several channels (a stereo session): the channels' weighted
+    /// powers add, so a mono sound played on both speakers measures 3 LU over the same sound on one.
+    /// </summary>
+    public static float Integrated(IReadOnlyList<float[]> channels) => Gated(BlockPowers([.. channels]));
+
+    /// <summary>The loudness of each 400 ms block, a block every <paramref name="hopSeconds"/> (short-term loudness uses 3 s).</summary>
+    public static float[] Blocks(IReadOnlyList<float[]> channels, float blockSeconds, float hopSeconds) =>
+        [.. BlockPowers([.. channels], blockSeconds, hopSeconds).Select(p => (float)Lufs(p))];
+
+    private static List<double> BlockPowers(float[][] channels, float blockSeconds = 0.4f, float hopSeconds = 0.1f)
     {
-        var weighted = KWeighting.Apply(buffer);
-        var block = Math.Min(weighted.Length, Track.Rate * 4 / 10);
+        var length = channels.Min(c => c.Length);
+        var block = Math.Min(length, (int)(Track.Rate * blockSeconds));
+        var blocks = new List<double>();
         if (block == 0)
         {
-            return float.NegativeInfinity;
+            return blocks;
         }
 
-        var hop = Math.Max(1, Track.Rate / 10);
-        var prefix = new double[weighted.Length + 1];
-        for (var i = 0; i < weighted.Length; i++)
+        var hop = Math.Max(1, (int)(Track.Rate * hopSeconds));
+        var prefix = new double[length + 1];
+        foreach (var channel in channels)
         {
-            prefix[i + 1] = prefix[i] + ((double)weighted[i] * weighted[i]);
+            var weighted = KWeighting.Apply(channel.AsSpan(0, length));
+            for (var i = 0; i < length; i++)
+            {
+                prefix[i + 1] += (double)weighted[i] * weighted[i];
+            }
         }
 
-        var blocks = new List<double>();
-        for (var start = 0; start + block <= weighted.Length; start += hop)
+        for (var i = 0; i < length; i++)
+        {
+            prefix[i + 1] += prefix[i];
+        }
+
+        for (var start = 0; start + block <= length; start += hop)
         {
             blocks.Add((prefix[start + block] - prefix[start]) / block);
         }
 
+        return blocks;
+    }
+
+    private static float Gated(List<double> blocks)
+    {
         // Gates: blocks under −70 LUFS, then blocks 10 LU under the mean of the rest, do not count.
         var audible = blocks.Where(ms => Lufs(ms) > -70).ToList();
         if (audible.Count == 0)

@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json;
 using System.Threading.Channels;
 using Vantrelle.Desktop.Platform;
+using Vantrelle.Engine.Files;
 using Vantrelle.Game.Platform;
 
 namespace Vantrelle.Desktop.Analytics;

@@ -48,7 +48,6 @@ public sealed class GameSession : IDisposable
         Album = new FolderPhotoAlbum(pictures, Game.Photo.PhotoNames.Album(device.ProductName), log, opener,
             Path.Combine(dataFolder, ThumbnailFolderName));
         Share = new FolderShareService(dataFolder, log, opener);
-        device.StorageAccess = Album.CheckAccess;
         Options = options;
         DataFolder = dataFolder;
         Log = log;
@@ -105,6 +104,9 @@ public sealed class GameSession : IDisposable
         FileLog log;
         try
         {
+            // The logs are opened for appending: a named pipe would hang the start, a device swallow every line.
+            DataFile.Check(Path.Combine(folder, FileLog.FileName), "The debug log");
+            DataFile.Check(Path.Combine(folder, JsonlAnalyticsGateway.FileName), "The analytics log");
             log = new FileLog(folder, options.Verbose);
         }
         catch
@@ -180,8 +182,10 @@ public sealed class GameSession : IDisposable
     /// <param name="artPreparation">The host's art work the splash waits for; null when sprites are never drawn.</param>
     /// <param name="screen">Reads the window for photos; null when there is none.</param>
     /// <param name="preloader">Readies a scene's sprites ahead of it; null when sprites are never drawn.</param>
+    /// <param name="clipboard">The system clipboard; null for the game's own (no window).</param>
     /// <exception cref="GameStartException">The game threw while starting.</exception>
-    public void Install(World world, Func<IEnumerator<float>>? artPreparation = null, IScreenCapture? screen = null, IScenePreloader? preloader = null)
+    public void Install(World world, Func<IEnumerator<float>>? artPreparation = null, IScreenCapture? screen = null, IScenePreloader? preloader = null,
+        IClipboard? clipboard = null)
     {
         world.Resources.Provider = Art;
         world.Audio.Provider = Sounds;
@@ -194,12 +198,15 @@ public sealed class GameSession : IDisposable
             {
                 Store = Store,
                 Looks = Looks,
+                LookFiles = new LookFileReader(),
+                Clipboard = clipboard ?? new MemoryClipboard(),
                 Device = Device,
                 Log = Log,
                 Settings = settings,
                 Ads = new HouseAdBroker(settings, Device, world, Analytics, KeepAdvertsChoice),
                 Analytics = Analytics,
                 Volumes = new KeptSoundVolumes(this),
+                Motion = new KeptMotionSetting(this),
                 StartupNotices = Notices,
                 ArtPreparation = artPreparation,
                 Photos = new PhotoServices { Screen = screen ?? new NoScreenCapture(), Album = Album, Share = Share },
@@ -247,6 +254,27 @@ public sealed class GameSession : IDisposable
         savedSettings = changed;
         return true;
     }
+
+    /// <summary>The settings panel's "Reduce motion" switch, kept in settings.json for the next runs.</summary>
+    public bool KeepReduceMotion(bool reduce)
+    {
+        if (settingsPath is null)
+        {
+            return false;
+        }
+
+        var changed = savedSettings with { ReduceMotion = reduce };
+        if (!SettingsFile.Save(settingsPath, changed, Log))
+        {
+            return false;
+        }
+
+        savedSettings = changed;
+        return true;
+    }
+
+    /// <summary>The "Reduce motion" choice as the game starts: the settings file's.</summary>
+    public bool SavedReduceMotion => savedSettings.ReduceMotion;
 
     /// <summary>The volumes as the game starts: the settings file's.</summary>
     public (int Music, int Effects) SavedVolumes => (savedSettings.MusicVolume, savedSettings.EffectsVolume);

@@ -1,3 +1,4 @@
+using Vantrelle.Engine.Files;
 using Vantrelle.Game.Photo;
 using Vantrelle.Game.Platform;
 
@@ -12,7 +13,7 @@ public sealed class FolderPhotoAlbum : IPhotoAlbum
     private readonly string? thumbnails;
 
     /// <param name="picturesFolder">Where the album folders are.</param>
-    /// <param name="albumToCheck">The album <see cref="CheckAccess"/> makes sure of.</param>
+    /// <param name="albumToCheck">The album <see cref="WriteProblem"/> makes sure of.</param>
     /// <param name="thumbnailFolder">Where small pictures read for the album screen are kept, so a second visit reads those; null keeps none.</param>
     public FolderPhotoAlbum(string picturesFolder, string albumToCheck, ILog log, FolderOpener opener, string? thumbnailFolder = null)
     {
@@ -30,8 +31,8 @@ public sealed class FolderPhotoAlbum : IPhotoAlbum
 
     public string Folder(string album) => Path.Combine(PicturesFolder, album);
 
-    /// <summary>Granted when the album folder exists or can be made, and a file can be written in it.</summary>
-    public PermissionAnswer CheckAccess()
+    /// <summary>Null when the album folder exists or can be made and a file can be written in it; else why not, naming it.</summary>
+    public string? WriteProblem()
     {
         var folder = Folder(albumToCheck ?? "");
         var probe = Path.Combine(folder, PhotoWriter.PartPrefix + "check-" + Environment.ProcessId);
@@ -40,12 +41,18 @@ public sealed class FolderPhotoAlbum : IPhotoAlbum
             Directory.CreateDirectory(folder);
             File.WriteAllBytes(probe, []);
             File.Delete(probe);
-            return PermissionAnswer.Granted;
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
             log.Debug($"Photos cannot be saved in \"{folder}\": {e.Message}");
-            return PermissionAnswer.Denied;
+            if (File.Exists(folder))
+            {
+                return $"the album folder \"{folder}\" is a file";
+            }
+
+            var reason = e is UnauthorizedAccessException ? "permission denied" : e.Message.Replace(probe, folder, StringComparison.Ordinal).TrimEnd('.');
+            return $"the album folder \"{folder}\" cannot be written ({reason})";
         }
     }
 
@@ -59,6 +66,7 @@ public sealed class FolderPhotoAlbum : IPhotoAlbum
 
     public IReadOnlyList<PhotoEntry> List(string album)
     {
+        var photos = new List<PhotoEntry>();
         try
         {
             var folder = new DirectoryInfo(Folder(album));
@@ -67,17 +75,51 @@ public sealed class FolderPhotoAlbum : IPhotoAlbum
                 return [];
             }
 
-            return folder.EnumerateFiles("*" + PhotoNames.Extension)
-                .Where(f => !f.Name.StartsWith('.'))
-                .Select(f => new PhotoEntry(f.Name, f.LastWriteTimeUtc, f.Length))
-                .OrderByDescending(p => p.TakenUtc)
-                .ThenByDescending(p => p.FileName, StringComparer.Ordinal)
-                .ToList();
+            var skipped = 0;
+            foreach (var file in folder.EnumerateFiles("*" + PhotoNames.Extension))
+            {
+                if (!file.Name.StartsWith('.'))
+                {
+                    if (Entry(file) is { } photo)
+                    {
+                        photos.Add(photo);
+                    }
+                    else
+                    {
+                        skipped++;
+                    }
+                }
+            }
+
+            if (skipped > 0)
+            {
+                log.Debug($"The album \"{album}\": {skipped} file(s) skipped, not plain files or names that cannot be read");
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Debug($"The album \"{album}\" could not be listed: {e.Message}");
-            return [];
+            log.Debug($"The album \"{album}\" could not be listed whole: {e.Message}");
+        }
+
+        return photos
+            .OrderByDescending(p => p.TakenUtc)
+            .ThenByDescending(p => p.FileName, StringComparer.Ordinal)
+            .ToList();
+    }
+
+    /// <summary>
+    /// The photo a listed file is; null for one the album cannot show: a pipe or device (reading it would
+    /// never end), or a name whose bytes are not text (it cannot be opened by the name the listing gives).
+    /// </summary>
+    private static PhotoEntry? Entry(FileInfo file)
+    {
+        try
+        {
+            return FileKinds.Of(file.FullName) == FileKind.Regular ? new PhotoEntry(file.Name, file.LastWriteTimeUtc, file.Length) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 
@@ -102,7 +144,7 @@ public sealed class FolderPhotoAlbum : IPhotoAlbum
 
                 return picture;
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
             {
                 log.Debug($"The photo \"{photo.FileName}\" could not be read: {e.Message}");
                 return null;

@@ -29,7 +29,9 @@ public sealed class FolderShareService(string dataFolder, ILog log, FolderOpener
             var result = PhotoWriter.Write(Folder, name, picture);
             if (result.Saved && !opener.Open(Folder, out var problem))
             {
+                // The share folder sits in the data folder, hidden on most systems: the player has to be told where it is.
                 log.Debug($"The share folder could not be opened: {problem}");
+                return result with { UnopenedFolder = Folder };
             }
 
             return result;

@@ -1,3 +1,5 @@
+using Vantrelle.Engine.Files;
+
 namespace Vantrelle.Desktop.Photo;
 
 /// <summary>
@@ -35,7 +37,8 @@ public static class PicturesFolder
         var file = Path.Combine(config, "user-dirs.dirs");
         try
         {
-            if (!File.Exists(file))
+            // A pipe in its place would hold the start forever.
+            if (FileKinds.Of(file) != FileKind.Regular)
             {
                 return null;
             }

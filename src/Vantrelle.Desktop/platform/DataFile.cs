@@ -1,3 +1,5 @@
+using Vantrelle.Engine.Files;
+
 namespace Vantrelle.Desktop.Platform;
 
 /// <summary>

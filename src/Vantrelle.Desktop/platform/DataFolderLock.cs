@@ -1,10 +1,14 @@
+using Vantrelle.Engine.Files;
+
 namespace Vantrelle.Desktop.Platform;
 
 /// <summary>
 /// One game per data folder. Two processes on one folder would each keep their own copy of the progress in
 /// memory and the last to write would win, losing looks and coins. The lock is an exclusive OS lock on
 /// <c>vantrelle.lock</c> in the folder, held for the life of the process; the system drops it when the
-/// process ends, however it ends, so a crash never leaves the folder locked.
+/// process ends, however it ends, so a crash never leaves the folder locked. On Linux and macOS the folder
+/// itself is locked as well: a lock file deleted while the game runs (Windows refuses that) would otherwise
+/// let a second game in.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
@@ -14,13 +18,26 @@ public sealed class DataFolderLock : IDisposable
     private const int HeldElsewhere = 11;
 
     private readonly FileStream file;
+    private readonly FolderLock? folder;
 
-    private DataFolderLock(FileStream file) => this.file = file;
+    private DataFolderLock(FileStream file, FolderLock? folder)
+    {
+        this.file = file;
+        this.folder = folder;
+    }
 
     /// <exception cref="DataFolderException">Another game holds the folder, or the lock file cannot be made.</exception>
     public static DataFolderLock Acquire(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
+        // A named pipe there would block the open, and a link would have the game empty the file it points at.
+        DataFile.Check(path, "The data folder's lock");
+        if (IsLink(path))
+        {
+            throw new DataFolderException($"The data folder's lock \"{path}\" is a link: the game keeps its lock in a file of its own. Move it out of the way and start again.");
+        }
+
+        var folder = FolderLock.TryTake(dataFolder) ?? throw AlreadyRunning(dataFolder, null);
         try
         {
             // FileShare.None takes an exclusive flock on Unix and a sharing lock on Windows.
@@ -29,18 +46,38 @@ public sealed class DataFolderLock : IDisposable
             var pid = System.Text.Encoding.ASCII.GetBytes($"{Environment.ProcessId}\n");
             file.Write(pid);
             file.Flush();
-            return new DataFolderLock(file);
+            return new DataFolderLock(file, folder.Held ? folder : null);
         }
         catch (IOException e) when (e.HResult == HeldElsewhere || (OperatingSystem.IsWindows() && e.HResult == unchecked((int)0x80070020)))
         {
-            throw new DataFolderException(
-                $"Vantrelle is already running with the data folder \"{dataFolder}\". Close that game first, or start this one with another --data-dir.", e);
+            folder.Dispose();
+            throw AlreadyRunning(dataFolder, e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            folder.Dispose();
             throw new DataFolderException($"The data folder's lock \"{path}\" cannot be made: {e.Message}", e);
         }
     }
 
-    public void Dispose() => file.Dispose();
+    public void Dispose()
+    {
+        file.Dispose();
+        folder?.Dispose();
+    }
+
+    private static DataFolderException AlreadyRunning(string dataFolder, Exception? inner) =>
+        new($"Vantrelle is already running with the data folder \"{dataFolder}\". Close that game first, or start this one with another --data-dir.", inner);
+
+    private static bool IsLink(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget is not null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 }

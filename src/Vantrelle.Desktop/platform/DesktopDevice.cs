@@ -123,10 +123,8 @@ public sealed class DesktopDevice : IDevice
 
     public void Vibrate(int milliseconds) => VibrateRequested?.Invoke(milliseconds);
 
-    /// <summary>Answers the storage permission: a desktop grants it when the photo album can be written.</summary>
-    public Func<PermissionAnswer> StorageAccess { get; set; } = () => PermissionAnswer.Granted;
-
-    public PermissionAnswer RequestStoragePermission() => StorageAccess();
+    /// <summary>A desktop has no storage permission to ask for; whether the album can be written is the album's to say.</summary>
+    public PermissionAnswer RequestStoragePermission() => PermissionAnswer.Granted;
 
     /// <summary>
     /// The address goes to the system opener as one argument, never through a shell, so nothing in

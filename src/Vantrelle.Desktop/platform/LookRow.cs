@@ -67,7 +67,9 @@ internal static class LookRow
         }
 
         var scarf = Whole(value("scarf")) ?? 0;
-        return new SqliteLookbook.Row(new SavedLook(figure.Value, s, name, saved, pieces, scarf), value("thumbnail") as byte[]);
+        // Looks saved before venues were kept have none: the studio keeps its own.
+        var venue = Whole(value("venue")) ?? 0;
+        return new SqliteLookbook.Row(new SavedLook(figure.Value, s, name, saved, pieces, scarf, venue), value("thumbnail") as byte[]);
     }
 
     /// <summary>A whole number within the integer range; null for text, a fraction, a blob or a number beyond it.</summary>

@@ -8,7 +8,7 @@ namespace Vantrelle.Desktop.Platform;
 
 /// <summary>
 /// The saved looks in the <c>looks</c> table of <c>save.db</c>: one row per look (figure, slot, name, time,
-/// picture, and an item and a colour column per category). Rows are read once at open and served from
+/// venue, picture, and an item and a colour column per category). Rows are read once at open and served from
 /// memory. A row that cannot be read is skipped with a log line, a category that cannot be read is left out
 /// of its look; a table in the way that is not a lookbook at all is renamed aside and a fresh one made.
 /// Each write is one transaction, and memory changes only once it is committed.
@@ -90,7 +90,7 @@ public sealed class SqliteLookbook : ILookbook
                 delete.ExecuteNonQuery();
             }
 
-            var names = new List<string> { "figure", "slot", "name", "saved_at", "scarf", "thumbnail" };
+            var names = new List<string> { "figure", "slot", "name", "saved_at", "scarf", "venue", "thumbnail" };
             foreach (var (_, item, colour) in columns)
             {
                 names.Add(item);
@@ -102,7 +102,7 @@ public sealed class SqliteLookbook : ILookbook
             object?[] values =
             [
                 FigureText(look.Figure), look.Slot, saved.Name, new DateTimeOffset(DateTime.SpecifyKind(look.SavedUtc, DateTimeKind.Utc)).ToUnixTimeMilliseconds(),
-                look.Scarf, png,
+                look.Scarf, look.Venue, png,
             ];
             var all = values.ToList();
             foreach (var (category, _, _) in columns)
@@ -213,7 +213,7 @@ public sealed class SqliteLookbook : ILookbook
         Execute($"CREATE TABLE IF NOT EXISTS {Table} (figure TEXT, slot INTEGER, name TEXT, saved_at INTEGER, scarf INTEGER, thumbnail BLOB, " +
             "PRIMARY KEY (figure, slot))");
         existing = Columns();
-        foreach (var name in new[] { "scarf", "thumbnail" }.Concat(columns.SelectMany(c => new[] { c.Item, c.Colour })))
+        foreach (var name in new[] { "scarf", "venue", "thumbnail" }.Concat(columns.SelectMany(c => new[] { c.Item, c.Colour })))
         {
             // A wardrobe with a new category adds its columns; looks saved before leave that category as it is.
             if (!existing.Contains(name))
@@ -291,7 +291,17 @@ public sealed class SqliteLookbook : ILookbook
     {
         if (row.Look.Thumbnail is null && row.Png is { } png)
         {
-            var picture = PngFile.Decode(png);
+            ScreenPicture? picture;
+            try
+            {
+                picture = PngFile.Decode(png);
+            }
+            catch (InvalidDataException e)
+            {
+                log.Debug($"Warning: the picture of saved look \"{row.Look.Name}\" is refused: {e.Message}");
+                picture = null;
+            }
+
             if (picture is null)
             {
                 log.Debug($"Warning: the picture of saved look \"{row.Look.Name}\" cannot be read; the slot shows none");

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Vantrelle.Engine.Files;
 using Vantrelle.Game.Platform;
 
 namespace Vantrelle.Desktop.Platform;

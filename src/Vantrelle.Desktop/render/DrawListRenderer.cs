@@ -240,9 +240,10 @@ public sealed class DrawListRenderer : IDisposable
             return;
         }
 
-        var font = fonts.Get(c.Bold, size, c.Text!);
+        var text = FontBook.Displayable(c.Text!, c.Bold);
+        var font = fonts.Get(c.Bold, size, text);
         var boxWidth = MathF.Abs(c.Size.X) * box.Scale;
-        var run = Layout(c.Text!, c.Bold, font, size, boxWidth);
+        var run = Layout(text, c.Bold, font, size, boxWidth);
         var lineHeight = size * LineSpacing;
         var top = -(run.Lines.Length * lineHeight) / 2;
         var centre = box.ToWindow(c.Centre) + nudge;

@@ -17,22 +17,68 @@ internal static class FontAtlas
 
     private const int MaxSide = 8192;
 
-    /// <summary>The font at this pixel size with exactly these glyphs, or null when the bytes give none.</summary>
-    public static unsafe Font? Load(byte[] bytes, int size, int[] codepoints)
+    /// <summary>
+    /// The font at this pixel size with exactly these glyphs, each from the game's own face where it
+    /// has it and from the face behind it otherwise; null when the bytes give none.
+    /// </summary>
+    public static unsafe Font? Load(FontPair pair, int size, int[] codepoints)
     {
-        GlyphInfo* glyphs;
-        fixed (byte* data = bytes)
-        fixed (int* cps = codepoints)
-        {
-            glyphs = Raylib.LoadFontData(data, bytes.Length, size, cps, codepoints.Length, FontType.Default);
-        }
-
-        if (glyphs is null)
+        int[] own = [.. codepoints.Where(pair.PrimaryDraws)], other = [.. codepoints.Where(c => !pair.PrimaryDraws(c))];
+        var first = LoadData(pair.Primary, size, own);
+        if (first is null && own.Length > 0)
         {
             return null;
         }
 
-        var count = codepoints.Length;
+        var second = LoadData(pair.Fallback, size, other);
+        if (second is not null)
+        {
+            // Raylib seats each face's glyphs on that face's own baseline; move the second's onto the first's.
+            var shift = (int)MathF.Round(pair.FallbackBaselineShift * size);
+            for (var i = 0; i < other.Length; i++)
+            {
+                second[i].OffsetY += shift;
+            }
+        }
+        else
+        {
+            other = [];
+        }
+
+        var count = own.Length + other.Length;
+        var glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(Math.Max(1, count) * sizeof(GlyphInfo)));
+        for (var i = 0; i < own.Length; i++)
+        {
+            glyphs[i] = first[i];
+        }
+
+        for (var i = 0; i < other.Length; i++)
+        {
+            glyphs[own.Length + i] = second[i];
+        }
+
+        // The glyph images now belong to the merged list; only the two lists themselves go.
+        Raylib.MemFree(first);
+        Raylib.MemFree(second);
+        return Assemble(glyphs, count, size);
+    }
+
+    private static unsafe GlyphInfo* LoadData(byte[] bytes, int size, int[] codepoints)
+    {
+        if (codepoints.Length == 0)
+        {
+            return null;
+        }
+
+        fixed (byte* data = bytes)
+        fixed (int* cps = codepoints)
+        {
+            return Raylib.LoadFontData(data, bytes.Length, size, cps, codepoints.Length, FontType.Default);
+        }
+    }
+
+    private static unsafe Font? Assemble(GlyphInfo* glyphs, int count, int size)
+    {
         var recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle)));
         var atlas = Pack(glyphs, recs, count, out var width, out var height);
         if (atlas is null)

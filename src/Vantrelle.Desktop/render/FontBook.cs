@@ -1,73 +1,38 @@
 using Raylib_cs;
-using SkiaSharp;
 using Vantrelle.Engine;
 
 namespace Vantrelle.Desktop.Render;
 
 /// <summary>
-/// The game's TrueType fonts: a system sans family (regular and bold) found through Skia's font
-/// manager, rasterised by Raylib at a few size buckets as they are first needed and drawn with
-/// bilinear filtering. When no usable font file is found, Raylib's own font stands in.
+/// The game's TrueType fonts: its own typeface built into the game (regular and bold), with a second
+/// face behind it for the letters it lacks, rasterised by Raylib at a few size buckets as they are
+/// first needed and drawn with bilinear filtering. When a size cannot be made, Raylib's own font stands in.
 /// </summary>
 public sealed class FontBook : IDisposable
 {
     // Each text is drawn from the smallest bucket at least its size, so glyphs are only ever scaled down a little.
     private static readonly int[] Buckets = [12, 16, 20, 24, 28, 32, 40, 48, 56, 64, 80, 96, 112, 128, 160, 192, 240];
 
-    private static readonly int[] Codepoints = MakeCodepoints();
-
-    // Up to this size a font holds every codepoint at once: its atlas is a few megabytes at most.
-    private const int FullSetLimit = 64;
-
-    // The game's own rounded typeface when it is installed, else the system's sans, else any.
-    private static readonly string?[] Families = ["Quicksand", "sans-serif", null];
-
-    private static readonly Lock LookupGate = new();
-    private static Task<(byte[]? Regular, byte[]? Bold)>? lookup;
+    // Up to this size a font holds the common letters from the start: its atlas is a few megabytes at most.
+    private const int CommonSetLimit = 64;
 
     private readonly Dictionary<(bool Bold, int Size), Face> loaded = [];
-    private readonly byte[]? regular;
-    private readonly byte[]? bold;
     private LoadedFont? fallback;
 
-    public FontBook()
-    {
-        (regular, bold) = StartLookup().GetAwaiter().GetResult();
-        if (regular is null)
-        {
-            Log.Warning("no TrueType font found through the font manager; texts use Raylib's own font");
-        }
-    }
+    /// <summary>Reads the built-in font files ahead, where it can overlap the window opening.</summary>
+    public static Task StartLookup() => Task.Run(() => (FontPair.Regular, FontPair.Bold));
 
-    /// <summary>
-    /// Starts finding the font files in the background, where the font manager's scan of the system
-    /// fonts can overlap the window opening; the first font book waits for it, later ones reuse it.
-    /// </summary>
-    public static Task<(byte[]? Regular, byte[]? Bold)> StartLookup()
-    {
-        lock (LookupGate)
-        {
-            return lookup ??= Task.Run(() =>
-            {
-                var regular = FontBytes(SKFontStyle.Normal);
-                return (regular, FontBytes(SKFontStyle.Bold) ?? regular);
-            });
-        }
-    }
+    /// <summary>The text as the fonts can draw it (see <see cref="FontPair.Displayable"/>).</summary>
+    public static string Displayable(string text, bool isBold) => (isBold ? FontPair.Bold : FontPair.Regular).Displayable(text);
 
     /// <summary>The font to draw <paramref name="text"/> at this pixel size with (its own size may be a little larger).</summary>
     public Font Get(bool isBold, float pixelSize, string text)
     {
-        var bytes = isBold ? bold : regular;
-        if (bytes is null)
-        {
-            return Fallback().Font;
-        }
-
+        var pair = isBold ? FontPair.Bold : FontPair.Regular;
         var size = Bucket(pixelSize);
         if (!loaded.TryGetValue((isBold, size), out var face))
         {
-            face = new Face(new GlyphSet(Codepoints, full: size <= FullSetLimit));
+            face = new Face(new GlyphSet(pair.Supported, size <= CommonSetLimit ? FontPair.Common() : []));
             loaded[(isBold, size)] = face;
         }
 
@@ -80,7 +45,7 @@ public sealed class FontBook : IDisposable
             }
 
             // A size that cannot be loaded keeps its stand-in rather than being retried every frame.
-            face.Font = Load(bytes, size, face.Glyphs.Codepoints) ?? Fallback();
+            face.Font = Load(pair, size, face.Glyphs.Codepoints) ?? Fallback();
         }
 
         return face.Font.Font;
@@ -126,60 +91,15 @@ public sealed class FontBook : IDisposable
         return fallback;
     }
 
-    private static LoadedFont? Load(byte[] bytes, int size, int[] codepoints)
+    private static LoadedFont? Load(FontPair pair, int size, int[] codepoints)
     {
-        if (FontAtlas.Load(bytes, size, codepoints) is not { } font)
+        if (FontAtlas.Load(pair, size, codepoints) is not { } font)
         {
-            Log.Warning($"the system font could not be loaded at {size} px");
+            Log.Warning($"the game's font could not be loaded at {size} px");
             return null;
         }
 
         return new LoadedFont(font, ownsFont: true);
-    }
-
-    private static byte[]? FontBytes(SKFontStyle style)
-    {
-        var manager = SKFontManager.Default;
-        foreach (var typeface in Families.Select(f => manager.MatchFamily(f, style)).Append(SKTypeface.Default))
-        {
-            if (typeface is null)
-            {
-                continue;
-            }
-
-            using var stream = typeface.OpenStream(out var index);
-            if (stream is null || index != 0 || !stream.HasLength || stream.Length <= 0)
-            {
-                continue;
-            }
-
-            var bytes = new byte[stream.Length];
-            if (stream.Read(bytes, bytes.Length) == bytes.Length && FontFile.IsFont(bytes))
-            {
-                Log.Debug($"texts use the font \"{typeface.FamilyName}\" ({(style.Weight >= (int)SKFontStyleWeight.Bold ? "bold" : "regular")})");
-                return bytes;
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>ASCII, Latin-1, the Western European extras and the typographic punctuation and symbols game texts use.</summary>
-    private static int[] MakeCodepoints()
-    {
-        var list = new List<int>();
-        for (var c = 32; c < 127; c++)
-        {
-            list.Add(c);
-        }
-
-        for (var c = 160; c < 256; c++)
-        {
-            list.Add(c);
-        }
-
-        list.AddRange([0x152, 0x153, 0x160, 0x161, 0x178, 0x17D, 0x17E, 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122, 0x2605, 0x2606, 0x2665, 0x2713]);
-        return [.. list];
     }
 
     /// <summary>One size of one weight: the glyphs it must hold, and the font made with them.</summary>

@@ -19,4 +19,43 @@ public static class FontFile
             || tag.SequenceEqual("OTTO"u8)
             || tag.SequenceEqual("ttcf"u8);
     }
+
+    /// <summary>
+    /// Where the baseline lies as a share of the line Raylib scales a font to (ascender over ascender
+    /// minus descender, from the font's horizontal header), or null when the file has no such header.
+    /// </summary>
+    public static float? BaselineShare(ReadOnlySpan<byte> bytes)
+    {
+        if (!IsFont(bytes) || bytes.Length < 12)
+        {
+            return null;
+        }
+
+        var tables = (bytes[4] << 8) | bytes[5];
+        for (var i = 0; i < tables; i++)
+        {
+            var entry = 12 + (i * 16);
+            if (entry + 16 > bytes.Length)
+            {
+                return null;
+            }
+
+            if (!bytes.Slice(entry, 4).SequenceEqual("hhea"u8))
+            {
+                continue;
+            }
+
+            var offset = (int)System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(bytes[(entry + 8)..]);
+            if (offset < 0 || offset + 8 > bytes.Length)
+            {
+                return null;
+            }
+
+            var ascender = System.Buffers.Binary.BinaryPrimitives.ReadInt16BigEndian(bytes[(offset + 4)..]);
+            var descender = System.Buffers.Binary.BinaryPrimitives.ReadInt16BigEndian(bytes[(offset + 6)..]);
+            return ascender - descender > 0 ? (float)ascender / (ascender - descender) : null;
+        }
+
+        return null;
+    }
 }

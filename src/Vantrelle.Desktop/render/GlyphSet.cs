@@ -3,9 +3,10 @@ using System.Text;
 namespace Vantrelle.Desktop.Render;
 
 /// <summary>
-/// The codepoints one font size is rasterised with. Small sizes hold every codepoint the game draws;
-/// large ones (titles, big numbers, a letter popping in) hold only what their texts have asked for,
-/// since a glyph atlas grows with the square of the size and a full set at 240 px is 16 MB for one "V".
+/// The codepoints one font size is rasterised with. Small sizes start with the common letters and
+/// punctuation; large ones (titles, big numbers, a letter popping in) with nothing but what their texts
+/// ask for, since a glyph atlas grows with the square of the size and a full set at 240 px is 16 MB
+/// for one "V". Either grows when a text asks for a supported letter it lacks (a name in Cyrillic).
 /// </summary>
 public sealed class GlyphSet
 {
@@ -14,15 +15,13 @@ public sealed class GlyphSet
 
     private readonly HashSet<int> supported;
     private readonly SortedSet<int> held = [];
-    private readonly bool full;
-
     /// <param name="supported">Every codepoint a font may be asked for; others draw as the font's "?".</param>
-    /// <param name="full">Hold all of them from the start.</param>
-    public GlyphSet(IReadOnlyCollection<int> supported, bool full)
+    /// <param name="start">What to hold from the start, beside the space and the "?".</param>
+    public GlyphSet(IReadOnlyCollection<int> supported, IEnumerable<int> start)
     {
         this.supported = [.. supported];
-        this.full = full;
-        held.UnionWith(full ? supported : Always);
+        held.UnionWith(Always);
+        held.UnionWith(start);
         held.IntersectWith(this.supported);
     }
 
@@ -35,11 +34,6 @@ public sealed class GlyphSet
     /// <summary>Adds the text's codepoints that are missing; true when any was, so the font must be made again.</summary>
     public bool Admit(string text)
     {
-        if (full)
-        {
-            return false;
-        }
-
         var grew = false;
         foreach (var rune in text.EnumerateRunes())
         {

@@ -68,7 +68,7 @@ public sealed class World
     internal Lifecycle Lifecycle { get; }
 
     /// <summary>Whether a <see cref="TextEntry"/> was on show when this frame began.</summary>
-    internal bool TextEntryOnShow => frameSets.TextEntries > 0;
+    public bool TextEntryOnShow => frameSets.TextEntries > 0;
 
     internal void CheckSameWorld(SceneObject other)
     {

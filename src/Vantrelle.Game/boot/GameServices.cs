@@ -20,8 +20,17 @@ public sealed class GameServices
     /// <summary>The music and effects volumes the settings panel shows and keeps.</summary>
     public ISoundVolumes Volumes { get; init; } = new MemorySoundVolumes();
 
+    /// <summary>The "Reduce motion" choice the settings panel shows and keeps.</summary>
+    public IMotionSetting Motion { get; init; } = new MemoryMotionSetting();
+
     /// <summary>The studio's saved looks.</summary>
     public ILookbook Looks { get; init; } = new MemoryLookbook();
+
+    /// <summary>Reads the looks of dropped and imported files.</summary>
+    public ILookFiles LookFiles { get; init; } = new MemoryLookFiles();
+
+    /// <summary>The clipboard a look code is copied to and pasted from.</summary>
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
 
     /// <summary>The screen reader, the photo album and the share service.</summary>
     public PhotoServices Photos { get; init; } = new();

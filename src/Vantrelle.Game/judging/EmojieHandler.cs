@@ -75,6 +75,12 @@ public sealed class EmojieHandler : Behaviour
 
     protected override void Update()
     {
+        // While a name is typed its letters and spaces belong to the name, not to the faces.
+        if (World.TextEntryOnShow)
+        {
+            return;
+        }
+
         var input = World.Input;
         if (input.GetKeyDown(Key.Space))
         {

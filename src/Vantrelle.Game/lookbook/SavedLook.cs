@@ -7,9 +7,13 @@ namespace Vantrelle.Game.Lookbook;
 /// wears. A category missing from <see cref="Pieces"/> could not be read and is left as it is on a load.
 /// </summary>
 /// <param name="Scarf">The abaya's scarf (from 1; 0 = none), which the abaya otherwise draws at random.</param>
+/// <param name="Venue">The figure's background when it was saved (from 1; 0 = the studio's own).</param>
 public sealed record SavedLook(LookFigure Figure, int Slot, string Name, DateTime SavedUtc, IReadOnlyDictionary<string, LookPiece> Pieces,
-    int Scarf = 0)
+    int Scarf = 0, int Venue = 0)
 {
+    /// <summary>What the look wears, without its place in the lookbook.</summary>
+    public Look Look => new(Figure, Pieces, Scarf, Venue);
+
     /// <summary>Slots per figure.</summary>
     public const int Slots = 12;
 

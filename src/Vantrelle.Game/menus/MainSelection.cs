@@ -29,6 +29,9 @@ public sealed class MainSelection : Behaviour
     public Image? MyPic;
     public SceneObject? congoUnlockPanel;
 
+    /// <summary>The privacy panel with the game's own statement, where the corner link goes when there is no privacy page.</summary>
+    public SceneObject? PrivacyPanel;
+
     /// <summary>A mode was chosen: the screen is on its way out.</summary>
     private bool leaving;
 
@@ -156,7 +159,17 @@ public sealed class MainSelection : Behaviour
         GameProcess.Running.Ads.VisitPrivacyPage();
     }
 
-    public void VistSite() => GameProcess.Running.Ads.VisitPrivacyPage();
+    public void VistSite()
+    {
+        if (WebPage.HasPrivacyPage || PrivacyPanel == null)
+        {
+            GameProcess.Running.Ads.VisitPrivacyPage();
+        }
+        else
+        {
+            PrivacyPanel.SetActive(true);
+        }
+    }
 
     public void MoreGames()
     {

@@ -6,7 +6,7 @@ namespace Vantrelle.Game.Menus;
 
 /// <summary>
 /// Asks for a store rating on every third start (the mode selection starts it only once a mode has been
-/// chosen in the run), until the player has gone to the store page.
+/// chosen in the run), until the player has gone to the store page; never when the game has no store page.
 /// </summary>
 public sealed class PopupHandler_CB : Behaviour
 {
@@ -15,7 +15,8 @@ public sealed class PopupHandler_CB : Behaviour
 
     protected override void Start()
     {
-        if (PrefStore.GetInt(PrefKeys.AppRate) == 1)
+        // Without a store page there is nothing to rate on: the request would come back every third start.
+        if (PrefStore.GetInt(PrefKeys.AppRate) == 1 || !WebPage.HasStorePage)
         {
             return;
         }

@@ -6,7 +6,9 @@ namespace Vantrelle.Game.Menus;
 
 /// <summary>
 /// The music and effects volumes, 0 to 100 %: heard at once, kept for the next runs. They sit under the
-/// sound switch, which still silences everything through the master volume.
+/// sound switch, which still silences everything through the master volume. A slider's position is
+/// its gain's cube root, so equal steps sound like equal steps (half way is −18 dB, not the −6 dB
+/// that sounds nearly full).
 /// </summary>
 public static class VolumeSetting
 {
@@ -20,8 +22,8 @@ public static class VolumeSetting
 
     public static void Apply(AudioSystem audio, int music, int effects)
     {
-        audio.MusicVolume = Clamp(music) / 100f;
-        audio.EffectsVolume = Clamp(effects) / 100f;
+        audio.MusicVolume = Gain(music);
+        audio.EffectsVolume = Gain(effects);
     }
 
     /// <summary>Sets one volume at once; <paramref name="keep"/> also keeps both (a drag keeps only where it ends).</summary>
@@ -30,11 +32,11 @@ public static class VolumeSetting
         var audio = World.Current.Audio;
         if (kind == VolumeKind.Music)
         {
-            audio.MusicVolume = Clamp(percent) / 100f;
+            audio.MusicVolume = Gain(percent);
         }
         else
         {
-            audio.EffectsVolume = Clamp(percent) / 100f;
+            audio.EffectsVolume = Gain(percent);
         }
 
         if (keep && GameProcess.Running.GetInstance<ISoundVolumes>() is { } kept
@@ -48,5 +50,8 @@ public static class VolumeSetting
 
     public static int Clamp(int percent) => Math.Clamp(percent, 0, 100);
 
-    private static int Percent(float volume) => (int)MathF.Round(volume * 100);
+    /// <summary>The gain of a slider position.</summary>
+    public static float Gain(int percent) => MathF.Pow(Clamp(percent) / 100f, 3);
+
+    private static int Percent(float gain) => (int)MathF.Round(MathF.Cbrt(gain) * 100);
 }

@@ -6,8 +6,8 @@ namespace Vantrelle.Game.Menus;
 /// <summary>
 /// A volume slider of the settings panel: press or drag along its bar to set 0 to 100 %, or, with the
 /// keyboard's focus on it, step it with Left and Right. The level is heard while dragging and kept when
-/// let go; letting go of the effects slider (or stepping it) plays a click at the new level, so the
-/// player hears what they chose.
+/// let go; letting go of the effects slider (or stepping it) plays a task sound at the new level, so the
+/// player hears what they chose as the game's effects sound.
 /// </summary>
 public sealed class VolumeSlider : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler, IKeyAdjustable
 {

@@ -52,6 +52,6 @@ public static class PictureCrop
             Array.Copy(px, (((top + y) * w) + left) * 4, cut, y * cw * 4, cw * 4);
         }
 
-        return new ScreenPicture(cw, ch, cut, HasAlpha: true);
+        return picture with { Width = cw, Height = ch, Pixels = cut, HasAlpha = true };
     }
 }

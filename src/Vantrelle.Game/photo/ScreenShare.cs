@@ -12,6 +12,9 @@ public static class ScreenShare
 {
     public static string SharedToast(string fileName) => "Ready to share: " + fileName + " (its folder is open)";
 
+    public static string SharedUnopenedToast(string fileName, string folder) =>
+        "Ready to share: " + fileName + " is in " + folder + " (the folder could not be opened)";
+
     public static string NotSharedToast(string problem) => "The photo was not shared: " + problem + ".";
 
     /// <summary>Starts a share on <paramref name="owner"/> unless the one it started last is still under way.</summary>
@@ -24,13 +27,15 @@ public static class ScreenShare
         var process = GameProcess.Running;
         var photos = process.GetInstance<PhotoServices>()
             ?? throw new InvalidOperationException("the game was started without photo services");
-        var picture = photos.Screen.ReadScreen();
+        var picture = TakeImg.WithLooks(photos.Screen.ReadScreen());
         var sharing = picture is null
             ? Task.FromResult(PhotoSaveResult.Failed("there is no screen to take it from"))
             : Task.Run(() => photos.Share.ShareAsync(picture));
         yield return Wait.Until(() => sharing.IsCompleted);
         var result = sharing.IsCompletedSuccessfully ? sharing.Result : PhotoSaveResult.Failed("something went wrong while writing it");
         process.Log.Debug("Share result: " + result.Name);
-        process.Device.Toast(result.Saved ? SharedToast(result.FileName) : NotSharedToast(result.Problem));
+        process.Device.Toast(!result.Saved ? NotSharedToast(result.Problem)
+            : result.UnopenedFolder.Length > 0 ? SharedUnopenedToast(result.FileName, result.UnopenedFolder)
+            : SharedToast(result.FileName));
     }
 }

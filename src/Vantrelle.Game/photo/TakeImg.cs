@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
 
@@ -96,8 +97,17 @@ public sealed class TakeImg : Behaviour
             return;
         }
 
+        // The real cause (a read-only disk, a file where the album folder should be), not a permission the desktop never asks for.
+        if (Photos.Album.WriteProblem() is { } problem)
+        {
+            Device.Toast(NotSavedToast(problem));
+            return;
+        }
+
         Log("We have permission to access external storage!");
         IsCapturing = true;
+        // The figures stop at once, eyes open, so the frame the camera reads has no blink in it.
+        FigureIdle.HoldForPhoto(World, true);
         // A photo taken from the keyboard shows the look, not the focus ring.
         World.EventSystem.Focus.HideRing();
         Hide(ToFlase);
@@ -143,6 +153,7 @@ public sealed class TakeImg : Behaviour
             PhotoKind.Cutout => photos.Screen.RenderCanvas(LargeWidth, LargeHeight, transparent: true),
             _ => photos.Screen.ReadScreen(),
         };
+        picture = WithLooks(picture);
         if (Kind == PhotoKind.Cutout)
         {
             // The backdrop is only out of the cut-out's frame.
@@ -157,6 +168,7 @@ public sealed class TakeImg : Behaviour
         else
         {
             Device.Vibrate(VibrateMilliseconds);
+            World.Audio.PlayOneShot(Effects.UiSounds.Shutter);
             var album = PhotoNames.Album(Device.ProductName);
             var name = PhotoNames.FileName(Device.ProductName, photos.LocalNow());
             var cut = Kind == PhotoKind.Cutout;
@@ -167,6 +179,11 @@ public sealed class TakeImg : Behaviour
         yield return Wait.Until(() => saving.IsCompleted);
         var result = saving.IsCompletedSuccessfully ? saving.Result : PhotoSaveResult.Failed("something went wrong while writing it");
         Log("Permission result: " + result.Name);
+        if (result.Saved)
+        {
+            World.Audio.PlayOneShot(Effects.UiSounds.Saved);
+        }
+
         Device.Toast(result.Saved ? SavedToast : NotSavedToast(result.Problem));
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(ShowAgainSeconds);
@@ -200,6 +217,7 @@ public sealed class TakeImg : Behaviour
     private void ShowHidden()
     {
         IsCapturing = false;
+        FigureIdle.HoldForPhoto(World, false);
         foreach (var o in hidden)
         {
             o.SetActive(true);
@@ -207,6 +225,10 @@ public sealed class TakeImg : Behaviour
 
         hidden.Clear();
     }
+
+    /// <summary>The picture carrying the looks of the figures on show, so that the photo itself is the look.</summary>
+    internal static ScreenPicture? WithLooks(ScreenPicture? picture) =>
+        picture is not null && Studio.DressUp.instance is { } studio ? picture with { Looks = studio.LookCodesOnShow() } : picture;
 
     private static IDevice Device => GameProcess.Running.Device;
 

@@ -6,8 +6,11 @@ namespace Vantrelle.Game.Platform;
 /// </summary>
 public interface IPhotoAlbum
 {
-    /// <summary>Whether photos can be saved now (the album can be made and written); says nothing to the player.</summary>
-    PermissionAnswer CheckAccess();
+    /// <summary>
+    /// Why photos cannot be saved now (the album folder cannot be made or written), in words for the player;
+    /// null when they can.
+    /// </summary>
+    string? WriteProblem();
 
     /// <summary>
     /// Saves <paramref name="picture"/> as a PNG in <paramref name="album"/>; the "{0}" left in

@@ -18,6 +18,9 @@ public sealed class MemoryDevice : IDevice
 
     public PermissionAnswer StoragePermission { get; set; } = PermissionAnswer.Granted;
 
+    /// <summary>False stands for a system whose browser could not be started: every address is refused.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public IReadOnlyList<string> Toasts => toasts;
 
     public IReadOnlyList<string> OpenedUrls => openedUrls;
@@ -32,7 +35,7 @@ public sealed class MemoryDevice : IDevice
 
     public bool OpenUrl(string url)
     {
-        if (!WebAddress.IsOpenable(url))
+        if (!HasBrowser || !WebAddress.IsOpenable(url))
         {
             refusedUrls.Add(url);
             return false;

@@ -8,7 +8,8 @@ public sealed class MemoryPhotoAlbum : IPhotoAlbum
     private readonly Dictionary<string, List<(PhotoEntry Entry, ScreenPicture Picture)>> albums = [];
     private TaskCompletionSource? gate;
 
-    public PermissionAnswer Access { get; set; } = PermissionAnswer.Granted;
+    /// <summary>When set, the album says photos cannot be saved, for this reason.</summary>
+    public string? Refusal { get; set; }
 
     /// <summary>When set, every save fails with this reason.</summary>
     public string? FailWith { get; set; }
@@ -23,7 +24,16 @@ public sealed class MemoryPhotoAlbum : IPhotoAlbum
     public IReadOnlyList<string> Files(string album) =>
         albums.TryGetValue(album, out var photos) ? photos.Select(p => p.Entry.FileName).ToList() : [];
 
-    public PermissionAnswer CheckAccess() => Access;
+    /// <summary>The pictures saved in <paramref name="album"/>, oldest first.</summary>
+    public IReadOnlyList<ScreenPicture> Pictures(string album)
+    {
+        lock (albums)
+        {
+            return albums.TryGetValue(album, out var photos) ? photos.Select(p => p.Picture).ToList() : [];
+        }
+    }
+
+    public string? WriteProblem() => Refusal;
 
     public async Task<PhotoSaveResult> SaveAsync(ScreenPicture picture, string album, string fileName)
     {

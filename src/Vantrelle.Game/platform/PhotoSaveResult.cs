@@ -7,6 +7,9 @@ public sealed record PhotoSaveResult(bool Saved, string FileName, string Problem
 
     public static PhotoSaveResult Failed(string problem) => new(false, "", problem);
 
+    /// <summary>The folder the file is in when it should have been opened for the player and could not be; else "".</summary>
+    public string UnopenedFolder { get; init; } = "";
+
     /// <summary>The name a log line gives the result.</summary>
     public string Name => Saved ? "Saved" : "Failed";
 }

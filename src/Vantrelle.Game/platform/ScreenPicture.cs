@@ -7,4 +7,7 @@ namespace Vantrelle.Game.Platform;
 public sealed record ScreenPicture(int Width, int Height, byte[] Pixels, bool HasAlpha = false)
 {
     public int BytesPerPixel => HasAlpha ? 4 : 3;
+
+    /// <summary>The look codes of the figures the picture shows, written into its PNG so the photo carries its looks.</summary>
+    public IReadOnlyList<string> Looks { get; init; } = [];
 }

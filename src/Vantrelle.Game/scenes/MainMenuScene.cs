@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Ads;
 using Vantrelle.Game.Effects;
 using Vantrelle.Game.Menus;
 using Vantrelle.Game.Scenes.Kit;
@@ -47,22 +48,25 @@ public static class MainMenuScene
     private static void BuildButtonRow(SceneObject root, MainMenu menu)
     {
         var row = root.Child("Buttons", 1100, 260).At(0, -280);
-        var sound = row.SoundButton(nameof(MainMenu.SoundOnOff), menu.SoundOnOff).At(-390, 0);
+        var sound = row.SoundButton(nameof(MainMenu.SoundOnOff), menu.SoundOnOff);
 
         // The icon follows the setting from the start, also when it was switched off on another screen.
         sound.Add<SettingPanel>();
 
-        row.IconButton(nameof(MainMenu.PrivacyClick), "privacy", "Privacy", menu.PrivacyClick, Theme.Sky).At(-130, 0);
-        row.IconButton(nameof(MainMenu.YesRateApp), "rate", "Rate Us", menu.YesRateApp, Theme.Gold).At(130, 0);
-        row.IconButton(nameof(MainMenu.MoreGm), "more", "More Games", menu.MoreGm, Theme.Lilac).At(390, 0);
+        var privacy = row.IconButton(nameof(MainMenu.PrivacyClick), "privacy", "Privacy", menu.PrivacyClick, Theme.Sky);
+        var rate = row.IconButton(nameof(MainMenu.YesRateApp), "rate", "Rate Us", menu.YesRateApp, Theme.Gold).Shown(WebPage.HasStorePage);
+        var more = row.IconButton(nameof(MainMenu.MoreGm), "more", "More Games", menu.MoreGm, Theme.Lilac).Shown(WebPage.HasMoreGamesPage);
+        MenuKit.Spread(0, 260, sound, privacy, rate, more);
     }
 
     private static SceneObject BuildPrivacy(SceneObject root, MainMenu menu)
     {
         var card = root.Dialog($"{nameof(MainMenu.PopUps)}[0]", "Privacy", "medium");
         card.Label(PrivacyStatement.ObjectName, PrivacyStatement.Text, Theme.SmallSize, 860, 300, Theme.Ink).At(0, 50);
-        card.PillButton(nameof(MainMenu.VisitSite), "blue", "medium", "Privacy Policy", menu.VisitSite, Theme.Sky).At(-210, -180);
-        card.PillButton(nameof(MainMenu.AcceptPrivacy), "green", "medium", "Accept", menu.AcceptPrivacy, Theme.Mint).At(210, -180);
+        var visit = card.PillButton(nameof(MainMenu.VisitSite), "blue", "medium", "Privacy Policy", menu.VisitSite, Theme.Sky)
+            .Shown(WebPage.HasPrivacyPage);
+        var accept = card.PillButton(nameof(MainMenu.AcceptPrivacy), "green", "medium", "Accept", menu.AcceptPrivacy, Theme.Mint);
+        MenuKit.Spread(-180, 420, visit, accept);
         return card.Parent!;
     }
 

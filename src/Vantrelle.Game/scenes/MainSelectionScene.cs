@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Ads;
 using Vantrelle.Game.Menus;
 using Vantrelle.Game.Scenes.Kit;
 
@@ -46,6 +47,7 @@ public static class MainSelectionScene
         StarCollectionKit.Build(root);
         settings = BuildSettings(root, screen);
         var privacy = BuildPrivacy(root, screen);
+        screen.PrivacyPanel = privacy;
         settings.FindChild($"{MenuKit.CardName}/PrivacyBtn")!.OnClick(() => privacy.SetActive(true));
         pictures = BuildPictures(root);
         profile = ProfilePanelKit.Build(root, screen.Photos);
@@ -113,16 +115,22 @@ public static class MainSelectionScene
     {
         var card = root.Dialog(nameof(SettingPanel), "Settings", "medium");
         var settings = card.Parent!.Add<SettingPanel>();
-        card.SoundButton(nameof(MainSelection.soundsclick), screen.soundsclick).At(-370, 100);
-        var adverts = card.IconButton(nameof(SettingPanel.AdvertsOnOff), "video", SettingPanel.AdvertsOnCaption, settings.AdvertsOnOff, Theme.Mint)
-            .At(-185, 100);
+        var sound = card.SoundButton(nameof(MainSelection.soundsclick), screen.soundsclick);
+        var adverts = card.IconButton(nameof(SettingPanel.AdvertsOnOff), "video", SettingPanel.AdvertsOnCaption, settings.AdvertsOnOff, Theme.Mint);
         adverts.Btn().AddListener(screen.SoundsPlay);
         settings.AdvertsIcon = adverts.Img();
         settings.AdvertsLabel = adverts.FindChild("Label")!.Txt();
-        card.IconButton(nameof(MainSelection.YesRateApp), "rate", "Rate Us", screen.YesRateApp, Theme.Gold).At(0, 100);
-        card.IconButton("PrivacyBtn", "privacy", "Privacy", screen.SoundsPlay, Theme.Sky).At(185, 100);
-        card.IconButton(nameof(MainSelection.MoreGames), "more", "More Games", screen.MoreGames, Theme.Lilac).At(370, 100);
-        var preview = screen.SoundsArray.Length > 0 ? screen.SoundsArray[0] : null;
+        var motion = card.IconButton(nameof(SettingPanel.ReduceMotionOnOff), "motion", SettingPanel.ReduceMotionCaption, settings.ReduceMotionOnOff,
+            Theme.Lilac);
+        motion.Btn().AddListener(screen.SoundsPlay);
+        settings.MotionIcon = motion.Img();
+        var rate = card.IconButton(nameof(MainSelection.YesRateApp), "rate", "Rate Us", screen.YesRateApp, Theme.Gold).Shown(WebPage.HasStorePage);
+        var privacy = card.IconButton("PrivacyBtn", "privacy", "Privacy", screen.SoundsPlay, Theme.Sky);
+        var more = card.IconButton(nameof(MainSelection.MoreGames), "more", "More Games", screen.MoreGames, Theme.Lilac)
+            .Shown(WebPage.HasMoreGamesPage);
+        MenuKit.Spread(100, 160, sound, adverts, motion, rate, privacy, more);
+        // An item put on: what most of the effects are, not a click too short to judge a level by.
+        var preview = card.Child("EffectsPreview", 0, 0).Add<AudioSource>(a => a.Clip = root.World.Audio.Clip("task/1"));
         card.VolumeSlider(VolumeKind.Music, "Music", null).Object.Parent!.At(0, -80);
         card.VolumeSlider(VolumeKind.Effects, "Effects", preview).Object.Parent!.At(0, -150);
         var panel = card.Parent!;
@@ -135,9 +143,11 @@ public static class MainSelectionScene
         var card = root.Dialog("PrivacyPanel", "Privacy", "medium");
         var panel = card.Parent!;
         card.Label(PrivacyStatement.ObjectName, PrivacyStatement.Text, Theme.SmallSize, 860, 300, Theme.Ink).At(0, 50);
-        card.PillButton(nameof(MainSelection.VisitSite), "blue", "medium", "Privacy Policy", screen.VisitSite, Theme.Sky).At(-210, -180);
-        card.PillButton(nameof(MainSelection.PolicyAccpet), "green", "medium", "Accept", screen.PolicyAccpet, Theme.Mint).At(210, -180)
+        var visit = card.PillButton(nameof(MainSelection.VisitSite), "blue", "medium", "Privacy Policy", screen.VisitSite, Theme.Sky)
+            .Shown(WebPage.HasPrivacyPage);
+        var accept = card.PillButton(nameof(MainSelection.PolicyAccpet), "green", "medium", "Accept", screen.PolicyAccpet, Theme.Mint)
             .OnClick(() => panel.SetActive(false));
+        MenuKit.Spread(-180, 420, visit, accept);
         return panel;
     }
 

@@ -32,6 +32,13 @@ public static class MultiplayerSelectionScene
         // The same corner link as on the mode selection, so the policy is one press away on every menu screen.
         var privacy = root.Label(nameof(PrivacyPolicyBtn.VisitWebsite), "Privacy Policy", Theme.SmallSize, 300, 60, Theme.InkSoft, bold: true)
             .At(-790, -495);
-        privacy.OnClick(privacy.Add<PrivacyPolicyBtn>().VisitWebsite);
+        var link = privacy.Add<PrivacyPolicyBtn>();
+        privacy.OnClick(link.VisitWebsite);
+
+        var card = root.Dialog("PrivacyPanel", "Privacy", "medium");
+        var panel = card.Parent!;
+        card.Label(PrivacyStatement.ObjectName, PrivacyStatement.Text, Theme.SmallSize, 860, 300, Theme.Ink).At(0, 50);
+        card.PillButton("ClosePrivacy", "green", "medium", "Close", () => panel.SetActive(false), Theme.Mint).At(0, -180);
+        link.Statement = panel;
     }
 }

@@ -229,7 +229,12 @@ public sealed partial class DressUp
             Winner = false;
         }
 
-        CelebrationSound.Play();
+        // The win fanfare is for a win: on a loss the lose sting has the verdict to itself.
+        if (winingtrue)
+        {
+            CelebrationSound.Play();
+        }
+
         // The best value, the play counter and the rating tag agree with each other: one commit.
         PrefStore.Batch(() => VersusJudging.RecordResult(GameProcess.Running.Store, SceneName, MyStyleScoreValue));
         if (MyBar != null)

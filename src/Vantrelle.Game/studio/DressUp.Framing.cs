@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vantrelle.Engine;
+using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.State;
 
 namespace Vantrelle.Game.Studio;
@@ -48,13 +49,7 @@ public sealed partial class DressUp
         TaskPlay();
         PlainTabs();
         HighlightTab(BrideBackgroundTab);
-        BGcounter = BGcounter == BrideBackgrounds ? 1 : BGcounter + 1;
-        GameManager.Instance.BgCounter = BGcounter;
-        Bg.SetSprite(BrideBackground(BGcounter));
-        if (IsVersus)
-        {
-            SubmittingPanel.GetChild(0).GetComponent<Image>()!.Sprite = Bg.Sprite;
-        }
+        ShowBrideVenue(BGcounter == BrideBackgrounds ? 1 : BGcounter + 1);
     }
 
     public void BgChangerGroom()
@@ -63,7 +58,36 @@ public sealed partial class DressUp
         TaskPlay();
         PlainTabs();
         HighlightTab(GroomBackgroundTab);
-        BGcounterG = BGcounterG == GroomBackgrounds ? 1 : BGcounterG + 1;
+        ShowGroomVenue(BGcounterG == GroomBackgrounds ? 1 : BGcounterG + 1);
+    }
+
+    /// <summary>A look's venue behind its figure, when this game has it (0, the studio's own, changes nothing).</summary>
+    public void WearVenue(LookFigure figure, int venue)
+    {
+        if (figure == LookFigure.Groom && venue is >= 1 and <= GroomBackgrounds)
+        {
+            ShowGroomVenue(venue);
+        }
+        else if (figure == LookFigure.Bride && venue is >= 1 and <= BrideBackgrounds)
+        {
+            ShowBrideVenue(venue);
+        }
+    }
+
+    private void ShowBrideVenue(int venue)
+    {
+        BGcounter = venue;
+        GameManager.Instance.BgCounter = BGcounter;
+        Bg.SetSprite(BrideBackground(BGcounter));
+        if (IsVersus)
+        {
+            SubmittingPanel.GetChild(0).GetComponent<Image>()!.Sprite = Bg.Sprite;
+        }
+    }
+
+    private void ShowGroomVenue(int venue)
+    {
+        BGcounterG = venue;
         var (target, panel) = IsGroomVersus ? (Bg, SubmittingPanel) : (BgGroom, ShowingPanelOfBrideGroom);
         var path = GroomBackground(BGcounterG);
         target.SetSprite(path);

@@ -16,6 +16,9 @@ public sealed partial class DressUp
     /// <summary>Said when a loaded look left out items the player has not bought (again).</summary>
     public const string LookLockedToast = "Items still locked were left out of the look";
 
+    /// <summary>Said when a look put on items the player has not bought, to try on.</summary>
+    public const string TryOnToast = "Items you have not bought are only tried on: Done asks about them";
+
     /// <summary>The lookbook over the studio, opened from either tab bar.</summary>
     public LookbookPanel? Lookbook;
 
@@ -41,6 +44,13 @@ public sealed partial class DressUp
     /// <summary>The look the figure wears now, as it would be saved.</summary>
     public SavedLook ReadLook(LookFigure figure, int slot, string name, DateTime savedUtc)
     {
+        var look = ReadLook(figure);
+        return new SavedLook(figure, slot, name, savedUtc, look.Pieces, look.Scarf, look.Venue);
+    }
+
+    /// <summary>The look the figure wears now, with its venue.</summary>
+    public Look ReadLook(LookFigure figure)
+    {
         var pieces = new Dictionary<string, LookPiece>(StringComparer.Ordinal);
         foreach (var c in CategoriesOf(figure))
         {
@@ -48,7 +58,28 @@ public sealed partial class DressUp
         }
 
         var scarf = figure == LookFigure.Bride && Abaya.ActiveSelf ? ScarfAssign.IndexOf(Scarf.GetComponent<Image>()?.Sprite) + 1 : 0;
-        return new SavedLook(figure, slot, name, savedUtc, pieces, scarf);
+        return new Look(figure, pieces, scarf, figure == LookFigure.Groom ? BGcounterG : BGcounter);
+    }
+
+    /// <summary>
+    /// The codes of the looks a photo taken now shows: the bride and the groom as they stand on screen, both
+    /// when the couple poses together.
+    /// </summary>
+    public IReadOnlyList<string> LookCodesOnShow()
+    {
+        var couple = PhotoCoupleStage is { ActiveInHierarchy: true };
+        var codes = new List<string>();
+        if (MyChar is { ActiveInHierarchy: true } || couple)
+        {
+            codes.Add(LookCode.Write(ReadLook(LookFigure.Bride)));
+        }
+
+        if (Groom is { ActiveInHierarchy: true } || (couple && Groom != null))
+        {
+            codes.Add(LookCode.Write(ReadLook(LookFigure.Groom)));
+        }
+
+        return codes;
     }
 
     /// <summary>
@@ -57,36 +88,46 @@ public sealed partial class DressUp
     /// Ignored while the look cannot be changed (handed in, leaving, no wardrobe on screen).
     /// </summary>
     /// <returns>Whether the look was put on.</returns>
-    public bool WearLook(SavedLook look)
+    public bool WearLook(SavedLook look) => WearLook(look.Look, look.Name, tryOn: false);
+
+    /// <summary>
+    /// Puts a look on its figure, as <see cref="WearLook(SavedLook)"/> does; with <paramref name="tryOn"/> the
+    /// items still locked are worn too, as a try-on that Done asks about.
+    /// </summary>
+    public bool WearLook(Look look, string name, bool tryOn)
     {
         if (!CanUseLookbook)
         {
             return false;
         }
 
-        var plan = new List<(LookCategory Category, int Item)>();
+        var plan = new List<(LookCategory Category, int Item, int Colour)>();
         var locked = 0;
         foreach (var c in CategoriesOf(look.Figure))
         {
             if (!look.Pieces.TryGetValue(c.Row.Category, out var piece))
             {
-                Log($"Look \"{look.Name}\": {c.Row.Category} could not be read; left as it is");
+                Log($"Look \"{name}\": {c.Row.Category} could not be read; left as it is");
             }
             else if (piece.Item < 0 || piece.Item > c.Items.Count || piece.Item > c.Row.Sprites(this).Count)
             {
-                Log($"Look \"{look.Name}\": the wardrobe has no {c.Row.Category} #{Number(piece.Item)}; left as it is");
+                Log($"Look \"{name}\": the wardrobe has no {c.Row.Category} #{Number(piece.Item)}; left as it is");
             }
             else if (!LookColours.InRange(piece.Colour))
             {
-                Log($"Look \"{look.Name}\": {c.Row.Category} colour {Number(piece.Colour)} is out of range; left as it is");
+                Log($"Look \"{name}\": {c.Row.Category} colour {Number(piece.Colour)} is out of range; left as it is");
             }
-            else if (piece.Item > 0 && c.Items[piece.Item - 1].ItemKey is { } key && PrefStore.GetInt(key, 0) != 1)
+            else if (IsLocked(c, piece.Item))
             {
                 locked++;
+                if (tryOn)
+                {
+                    plan.Add((c, piece.Item, piece.Colour));
+                }
             }
             else
             {
-                plan.Add((c, piece.Item));
+                plan.Add((c, piece.Item, piece.Colour));
             }
         }
 
@@ -96,7 +137,7 @@ public sealed partial class DressUp
             AsOneStep(() =>
             {
                 // Off first: taking a garment off shows the default one again, which would cover what was just put on.
-                foreach (var (c, item) in plan)
+                foreach (var (c, item, _) in plan)
                 {
                     if (item == 0 && WornItem(c.Row) != 0)
                     {
@@ -104,7 +145,7 @@ public sealed partial class DressUp
                     }
                 }
 
-                foreach (var (c, item) in plan)
+                foreach (var (c, item, colour) in plan)
                 {
                     if (item > 0)
                     {
@@ -113,7 +154,7 @@ public sealed partial class DressUp
                             c.Choose(item);
                         }
 
-                        LookColours.Apply(this, c.Row, look);
+                        LookColours.Apply(this, c.Row, colour);
                     }
                 }
 
@@ -122,6 +163,7 @@ public sealed partial class DressUp
                     WardrobeTable.SetSprite(Scarf, ScarfAssign[look.Scarf - 1]);
                 }
             });
+            WearVenue(look.Figure, look.Venue);
         }
         finally
         {
@@ -133,7 +175,7 @@ public sealed partial class DressUp
         EmojieHandler.instance?.HappyMood();
         if (locked > 0)
         {
-            GameProcess.Running.Device.Toast(LookLockedToast);
+            GameProcess.Running.Device.Toast(tryOn ? TryOnToast : LookLockedToast);
         }
 
         return true;
@@ -152,6 +194,10 @@ public sealed partial class DressUp
         var chosen = row.Flag is { } flag ? flag(this) : !row.SpriteOnly || row.Glows(this).Exists(g => g.Enabled);
         return (row.SpriteOnly || layer.ActiveSelf) && chosen ? number : 0;
     }
+
+    /// <summary>Whether item <paramref name="item"/> of the category is an event item not bought yet.</summary>
+    private static bool IsLocked(LookCategory c, int item) =>
+        item > 0 && c.Items[item - 1].ItemKey is { } key && PrefStore.GetInt(key, 0) != 1;
 
     private IEnumerable<LookCategory> CategoriesOf(LookFigure figure) =>
         LookCategories.Where(c => IsGroomRow(c.Row) == (figure == LookFigure.Groom));

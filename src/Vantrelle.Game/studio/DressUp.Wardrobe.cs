@@ -63,6 +63,11 @@ public sealed partial class DressUp
         resetHighlights();
         Highlight(row.Glows(this)[num - 1]);
         var layer = row.Layer(this);
+
+        // This game's rule: choosing the item already worn changes nothing, so a dyed garment keeps its colour.
+        var keptColour = IsWorn(row) && Swatch.PlainOf(layer.GetComponent<Image>()!.Sprite!.Path) == row.Sprites(this)[num - 1]?.Path
+            ? WornColour(row)
+            : Swatch.AsDrawn;
         if (!row.SpriteOnly)
         {
             layer.SetActive(true);
@@ -71,28 +76,28 @@ public sealed partial class DressUp
         row.AlsoOnChoose?.Invoke(this, num);
         WardrobeTable.SetSprite(layer, row.Sprites(this)[num - 1]);
         ResetColour(row);
+        SetColour(row, keptColour);
         if (row.Flag is { } flag)
         {
             flag(this) = true;
         }
 
-        if (!rollUnderWay)
+        if (!rollUnderWay && !AbayaCover.HidesChoice(this, row))
         {
             EmojieHandler.instance?.HappyMood();
         }
     }
 
-    /// <summary>Takes a category off, as one step of the history; only the groom's deletes let go of the highlight.</summary>
+    /// <summary>Takes a category off, as one step of the history, and lets go of its highlight.</summary>
     private void Delete(WardrobeRow row, Action resetHighlights) => AsOneStep(() => DeleteNow(row, resetHighlights));
 
     private void DeleteNow(WardrobeRow row, Action resetHighlights)
     {
         row.Undo(this);
         SoundsPlay();
-        if (row.DeleteClearsHighlights)
-        {
-            resetHighlights();
-        }
+
+        // A lit thumbnail says "worn": once the item is off, no button of its category stays lit (the bride's too).
+        resetHighlights();
 
         if (row.Flag is { } flag)
         {

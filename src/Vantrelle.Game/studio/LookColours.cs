@@ -1,5 +1,3 @@
-using Vantrelle.Game.Lookbook;
-
 namespace Vantrelle.Game.Studio;
 
 /// <summary>
@@ -18,5 +16,5 @@ public static class LookColours
     public static int Current(DressUp studio, WardrobeRow row) => studio.WornColour(row);
 
     /// <summary>Puts the saved swatch of <paramref name="row"/> back, after its item is on.</summary>
-    public static void Apply(DressUp studio, WardrobeRow row, SavedLook look) => studio.SetColour(row, look.ColourOf(row.Category));
+    public static void Apply(DressUp studio, WardrobeRow row, int colour) => studio.SetColour(row, colour);
 }

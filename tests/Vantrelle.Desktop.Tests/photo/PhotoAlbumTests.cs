@@ -47,7 +47,7 @@ public sealed class PhotoAlbumTests : IDisposable
     public async Task APhotoIsAWholePngOfItsSizeAndKindUprightUnderTheLowestFreeNumber()
     {
         var album = NewAlbum();
-        Assert.Equal(PermissionAnswer.Granted, album.CheckAccess());
+        Assert.Null(album.WriteProblem());
         Directory.CreateDirectory(AlbumFolder);
         File.WriteAllText(Path.Combine(AlbumFolder, PhotoNames.Numbered(Name, 1)), "someone else's");
 
@@ -69,7 +69,7 @@ public sealed class PhotoAlbumTests : IDisposable
     public async Task PhotosSavedTogetherInTheSameSecondAllGetNamesOfTheirOwn()
     {
         var album = NewAlbum();
-        album.CheckAccess();
+        album.WriteProblem();
         var saves = Enumerable.Range(0, 12).Select(_ => album.SaveAsync(Marked(32, 18), Album, Name)).ToArray();
         var names = (await Task.WhenAll(saves)).Select(s => s.FileName).ToList();
 
@@ -82,7 +82,7 @@ public sealed class PhotoAlbumTests : IDisposable
     {
         var album = NewAlbum();
         File.WriteAllText(AlbumFolder, "not a folder");
-        Assert.Equal(PermissionAnswer.Denied, album.CheckAccess());
+        Assert.Equal($"the album folder \"{AlbumFolder}\" is a file", album.WriteProblem());
         Assert.Equal(PhotoSaveResult.Failed("the album folder is a file"), await album.SaveAsync(Marked(4, 4), Album, Name));
         Assert.Equal("not a folder", File.ReadAllText(AlbumFolder));
 
@@ -112,10 +112,63 @@ public sealed class PhotoAlbumTests : IDisposable
     }
 
     [Fact]
+    public async Task PhotosBesideOddNamesPipesAndBombsAreListedAndReadWhileTheRestIsSkippedAtOnce()
+    {
+        var album = NewAlbum();
+        Directory.CreateDirectory(AlbumFolder);
+        var good = Path.Combine(AlbumFolder, "good.png");
+        File.WriteAllBytes(good, PngFile.Encode(Marked(8, 8)));
+        BadFile.OddName(AlbumFolder, "Vantrelle_Capture9_", ".png");
+        BadFile.Fifo(Path.Combine(AlbumFolder, "pipe.png"));
+        File.WriteAllBytes(Path.Combine(AlbumFolder, "bomb.png"), BadFile.Bomb(20000, 20000));
+
+        var list = album.List(Album);
+        Assert.Equal(["bomb.png", "good.png"], list.Select(p => p.FileName).Order());
+        Assert.NotNull(await album.LoadAsync(Album, list.Single(p => p.FileName == "good.png"), 100, 100));
+        Assert.Null(await album.LoadAsync(Album, list.Single(p => p.FileName == "bomb.png"), 100, 100));
+        Assert.True(log.Contains("20000x20000"), string.Join("\n", log.Lines));
+
+        // A pipe put in a listed photo's place afterwards reads as no picture, and at once.
+        File.Delete(good);
+        BadFile.Fifo(good);
+        var swapped = album.LoadAsync(Album, list.Single(p => p.FileName == "good.png"), 100, 100);
+        Assert.Null(await swapped.WaitAsync(TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
+    public async Task APhotoScaledDownAveragesEachBoxOfPixelsWithItsOwnAlpha()
+    {
+        // Six columns, the left three black and the right three white, over four rows; the RGBA one is half see-through on the right.
+        foreach (var alpha in new[] { false, true })
+        {
+            var bpp = alpha ? 4 : 3;
+            var px = new byte[6 * 4 * bpp];
+            for (var i = 0; i < 24; i++)
+            {
+                var white = i % 6 >= 3;
+                px.AsSpan(i * bpp, 3).Fill(white ? (byte)255 : (byte)0);
+                if (alpha)
+                {
+                    px[(i * 4) + 3] = white ? (byte)128 : (byte)255;
+                }
+            }
+
+            var path = pictures.File($"boxes-{alpha}.png");
+            File.WriteAllBytes(path, PngFile.Encode(new ScreenPicture(6, 4, px, alpha)));
+            var small = PngFile.Load(path, 3, 3)!;
+
+            Assert.Equal((3, 2), (small.Width, small.Height));
+            byte[] expected = alpha ? [0, 0, 0, 255, 64, 64, 64, 192, 128, 128, 128, 128] : [0, 0, 0, 255, 128, 128, 128, 255, 255, 255, 255, 255];
+            Assert.Equal(expected, small.Pixels[..12]);
+            Assert.Equal(small.Pixels[..12], small.Pixels[12..]);
+        }
+    }
+
+    [Fact]
     public async Task ALargePhotoIsReadBackScaledToFitAndNeverEnlarged()
     {
         var album = NewAlbum();
-        album.CheckAccess();
+        album.WriteProblem();
         await album.SaveAsync(Marked(400, 200), Album, Name);
         var photo = album.List(Album)[0];
 
@@ -131,7 +184,7 @@ public sealed class PhotoAlbumTests : IDisposable
     {
         var thumbs = pictures.File("thumbs");
         var album = new FolderPhotoAlbum(pictures.Path, Album, log, new FolderOpener(log, false, started.Add), thumbs);
-        album.CheckAccess();
+        album.WriteProblem();
         await album.SaveAsync(Marked(400, 200), Album, Name);
         var photo = album.List(Album)[0];
 
@@ -150,7 +203,7 @@ public sealed class PhotoAlbumTests : IDisposable
     public async Task DeletingRemovesTheFileOnceAndOpeningTheFolderHandsItToTheOpenerAsOneArgument()
     {
         var album = NewAlbum(interactive: true);
-        album.CheckAccess();
+        album.WriteProblem();
         await album.SaveAsync(Marked(4, 4), Album, Name);
         var photo = album.List(Album)[0];
 
@@ -169,13 +222,24 @@ public sealed class PhotoAlbumTests : IDisposable
     public async Task AHeadlessRunNeverStartsTheOpener()
     {
         var album = NewAlbum(interactive: false);
-        album.CheckAccess();
+        album.WriteProblem();
         Assert.True(album.OpenFolder(Album, out _));
         var share = new FolderShareService(pictures.Path, log, new FolderOpener(log, false, started.Add), () => new DateTime(2026, 5, 1, 14, 3, 9));
         var shared = await share.ShareAsync(Marked(4, 4));
         Assert.Equal(PhotoSaveResult.Done("Vantrelle_Share1_2026-05-01_14-03-09.png"), shared);
         Assert.True(File.Exists(Path.Combine(pictures.Path, FolderShareService.FolderName, shared.FileName)));
         Assert.Empty(started);
+    }
+
+    [Fact]
+    public async Task ASharedPictureNamesItsFolderWhenNoFileBrowserCouldBeStarted()
+    {
+        var opener = new FolderOpener(log, true, _ => throw new System.ComponentModel.Win32Exception(2, "xdg-open not found"));
+        var share = new FolderShareService(pictures.Path, log, opener, () => new DateTime(2026, 5, 1, 14, 3, 9));
+        var shared = await share.ShareAsync(Marked(4, 4));
+        Assert.True(shared.Saved);
+        Assert.Equal(share.Folder, shared.UnopenedFolder);
+        Assert.True(File.Exists(Path.Combine(share.Folder, shared.FileName)));
     }
 
     /// <summary>Width, height and colour type (2 RGB, 6 RGBA) from a PNG's header.</summary>

@@ -47,7 +47,7 @@ public sealed class SqliteLookbookTests : IDisposable
         var (store, book) = Open();
         using (store)
         {
-            var bride = Look(LookFigure.Bride, 4, "  Garden  party ", colour: 7) with { Scarf = 2, Thumbnail = picture };
+            var bride = Look(LookFigure.Bride, 4, "  Garden  party ", colour: 7) with { Scarf = 2, Venue = 9, Thumbnail = picture };
             Assert.True(book.Save(bride).Saved);
             Assert.True(book.Save(Look(LookFigure.Groom, 4, "Suit") with
             {
@@ -62,7 +62,7 @@ public sealed class SqliteLookbookTests : IDisposable
         using (store)
         {
             var bride = Assert.Single(book.Looks(LookFigure.Bride));
-            Assert.Equal((4, "Garden", Noon, 2), (bride.Slot, bride.Name, bride.SavedUtc, bride.Scarf));
+            Assert.Equal((4, "Garden", Noon, 2, 9), (bride.Slot, bride.Name, bride.SavedUtc, bride.Scarf, bride.Venue));
             Assert.Equal(new Dictionary<string, LookPiece> { ["dress"] = new(3, 7), ["shoes"] = new(0, 0) }, bride.Pieces);
             // The picture comes back as drawn, opaque.
             var thumb = bride.Thumbnail!;

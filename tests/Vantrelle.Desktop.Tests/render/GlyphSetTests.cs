@@ -15,16 +15,17 @@ public sealed class GlyphSetTests
     [InlineData(new[] { "caf\u00E9 \u2665" }, new[] { true }, " ?acf\u00E9\u2665")]
     public void ALargeSizeHoldsOnlyTheGlyphsItsTextsAskedFor(string[] texts, bool[] remade, string held)
     {
-        var glyphs = new GlyphSet(Supported, full: false);
+        var glyphs = new GlyphSet(Supported, []);
         Assert.Equal(remade, texts.Select(glyphs.Admit).ToArray());
         Assert.Equal(held.EnumerateRunes().Select(r => r.Value).Order().ToArray(), glyphs.Codepoints);
     }
 
     [Fact]
-    public void ASmallSizeHoldsEverySupportedGlyphAndNeverGrows()
+    public void ASmallSizeStartsWithTheCommonLettersAndGrowsOnlyForOthers()
     {
-        var glyphs = new GlyphSet(Supported, full: true);
-        Assert.False(glyphs.Admit("Anything at all \u2665 \u2605"));
-        Assert.Equal(Supported.Order().ToArray(), glyphs.Codepoints);
+        var glyphs = new GlyphSet(Supported, Enumerable.Range(32, 95));
+        Assert.False(glyphs.Admit("Anything at all \u2605"));
+        Assert.True(glyphs.Admit("caf\u00E9"));
+        Assert.Equal([.. Enumerable.Range(32, 95), 0xE9], glyphs.Codepoints);
     }
 }

@@ -13,10 +13,13 @@ namespace Vantrelle.Game.Tests.Ads;
 /// <summary>Where the advert and privacy pieces sit in the scenes, pressed as a player would.</summary>
 public class AdPlacementTests
 {
-    [Fact]
-    public void The_bride_or_groom_screen_has_the_privacy_link_of_the_mode_selection()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_bride_or_groom_screen_has_the_privacy_link_of_the_mode_selection(bool page)
     {
         var game = MenuGame.AtMainMenu(MenuGame.Store((PrefKeys.multiplaymodeUnlock, 1)));
+        game.Ads.PrivacyPageAddress = page ? "https://example.com/privacy" : "";
         GameManager.Instance.ZirnABTest = 1;
         game.Open(SceneNames.MainSelection);
         game.Press("SceneSelection:2");
@@ -26,7 +29,9 @@ public class AdPlacementTests
 
         game.Press(nameof(PrivacyPolicyBtn.VisitWebsite));
 
-        Assert.Equal(["privacy"], game.Ads.Requests);
+        // Without a page the link shows the game's own statement, as the menus' privacy buttons do.
+        Assert.Equal(page ? ["privacy"] : [], game.Ads.Requests);
+        Assert.Equal(!page, game.IsActive("PrivacyPanel"));
         Assert.Empty(game.Errors);
     }
 

@@ -61,6 +61,34 @@ public sealed class ArtCacheTests
     }
 
     [Fact]
+    public async Task APipeInPlaceOfASpriteOrOfTheCompleteNoteIsPassedOverAndReplacedNeverWaitedOn()
+    {
+        using var dir = new TempDir();
+        var first = new ArtLibrary([new CountingArt(Paths)], dir.Path);
+        first.PrepareAll();
+        foreach (var file in new[] { Path.Combine(first.CacheFolder!, "complete"), Directory.GetFiles(first.CacheFolder!, "*.png")[0] })
+        {
+            File.Delete(file);
+            using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [file]);
+            await mkfifo.WaitForExitAsync();
+        }
+
+        var redrawn = new CountingArt(Paths);
+        var prepared = true;
+        await Task.Run(() =>
+        {
+            var second = new ArtLibrary([redrawn], dir.Path);
+            prepared = second.IsPrepared;
+            second.PrepareAll();
+            Assert.All(Paths, p => second.Pixels(p));
+        }).WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.False(prepared);
+        Assert.Equal(1, redrawn.Draws);
+        Assert.True(new ArtLibrary([new CountingArt(Paths)], dir.Path).IsPrepared);
+    }
+
+    [Fact]
     public void ACacheTheDiskRefusesIsGivenUpAndTheSpritesAreStillDrawn()
     {
         using var dir = new TempDir();

@@ -80,16 +80,28 @@ public sealed class EmojiTests
     [InlineData(Key.A, "emoji/happy1/0")]
     [InlineData(Key.Space, "emoji/sad1/0")]
     [InlineData(Key.S, "emoji/angry1/0")]
-    public void KeysStartABurstOfTheirKind(Key key, string firstFrame)
+    public void KeysStartABurstOfTheirKindExceptWhileANameIsTyped(Key key, string firstFrame)
     {
         var (h, _) = Studio();
+        var nameCard = h.Find(EmojiKit.CanvasName).Parent!.Child("NameCard", 400, 200);
+        nameCard.Add<TextEntry>();
+        h.Frames(1);
+        Tap(h, key);
+        Assert.Empty(Stickers(h));
+
+        nameCard.SetActive(false);
+        h.Frames(1);
+        Tap(h, key);
+        var sticker = Assert.Single(Stickers(h));
+        Assert.Equal(firstFrame, sticker.GetComponent<PlayGif>()!.sprites[0].Path);
+    }
+
+    private static void Tap(GameHarness h, Key key)
+    {
         h.World.Input.KeyDown(key);
         h.Frames(1);
         h.World.Input.KeyUp(key);
         h.Frames(1);
-
-        var sticker = Assert.Single(Stickers(h));
-        Assert.Equal(firstFrame, sticker.GetComponent<PlayGif>()!.sprites[0].Path);
     }
 
     private static (GameHarness, EmojieHandler) Studio(int emojiCount = 1)

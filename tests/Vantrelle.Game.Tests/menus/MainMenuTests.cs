@@ -109,37 +109,56 @@ public class MainMenuTests
         Assert.Equal(on ? SoundCaption.On : SoundCaption.Off, game.TextOf(MenuKit.SoundStateName));
     }
 
-    [Fact]
-    public void Privacy_popup_links_to_the_policy_and_accepting_only_closes_it()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Privacy_popup_links_to_the_policy_when_there_is_one_and_accepting_only_closes_it(bool page)
     {
         var game = MenuGame.AtMainMenu();
+        game.Ads.PrivacyPageAddress = page ? "https://example.com/privacy" : "";
+        game.Open(SceneNames.MainMenu);
         game.Press(nameof(MainMenu.PrivacyClick));
         Assert.True(game.IsActive("PopUps[0]"));
         Assert.Equal(PrivacyStatement.Text, game.TextOf(PrivacyStatement.ObjectName));
         game.Advance(0.5);
 
-        game.Press(nameof(MainMenu.VisitSite));
-        game.Press(nameof(MainMenu.AcceptPrivacy));
+        Assert.Equal(page, game.IsActive(nameof(MainMenu.VisitSite)));
+        Assert.Equal(page ? 210 : 0, game.Any(nameof(MainMenu.AcceptPrivacy)).LocalPosition.X);
+        if (page)
+        {
+            game.Press(nameof(MainMenu.VisitSite));
+            Assert.Contains("privacy", game.Ads.Requests);
+        }
 
-        Assert.Contains("privacy", game.Ads.Requests);
+        game.Press(nameof(MainMenu.AcceptPrivacy));
         Assert.False(game.IsActive("PopUps[0]"));
         Assert.False(game.Store.HasKey(PrefKeys.PolicyAccepted));
+        Assert.Empty(game.Device.Toasts);
     }
 
     [Theory]
-    [InlineData(nameof(MainMenu.YesRateApp), "", "StorePage is missing!")]
-    [InlineData(nameof(MainMenu.YesRateApp), "https://example.com/store", null)]
-    [InlineData(nameof(MainMenu.MoreGm), "", "MoreGames is missing!")]
-    [InlineData(nameof(MainMenu.MoreGm), "https://example.com/more", null)]
-    public void Store_and_more_games_links_open_their_address_or_say_it_is_missing(string button, string address, string? toast)
+    [InlineData("", "", new[] { -130f, 130f })]
+    [InlineData("https://example.com/store", "", new[] { -260f, 0f, 260f })]
+    [InlineData("https://example.com/store", "https://example.com/more", new[] { -390f, -130f, 130f, 390f })]
+    public void Store_and_more_games_links_show_only_with_their_address_and_open_it(string store, string more, float[] row)
     {
         var game = MenuGame.AtMainMenu();
-        game.Ads.StorePageAddress = address;
-        game.Ads.MoreGamesPageAddress = address;
+        game.Ads.StorePageAddress = store;
+        game.Ads.MoreGamesPageAddress = more;
+        game.Open(SceneNames.MainMenu);
 
-        game.Press(button);
+        var shown = game.Any("Buttons").Children.Where(b => b.ActiveSelf).ToList();
+        Assert.Equal(row, shown.Select(b => b.LocalPosition.X));
+        foreach (var (button, address) in new[] { (nameof(MainMenu.YesRateApp), store), (nameof(MainMenu.MoreGm), more) })
+        {
+            Assert.Equal(address != "", game.IsActive(button));
+            if (address != "")
+            {
+                game.Press(button);
+            }
+        }
 
-        Assert.Equal(toast == null ? [address] : [], game.Device.OpenedUrls);
-        Assert.Equal(toast == null ? [] : [toast], game.Device.Toasts);
+        Assert.Equal(new[] { store, more }.Where(a => a != ""), game.Device.OpenedUrls);
+        Assert.Empty(game.Device.Toasts);
     }
 }

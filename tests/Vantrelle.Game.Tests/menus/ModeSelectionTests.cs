@@ -206,6 +206,8 @@ public class ModeSelectionTests
         { 3, true, true, false, 3 },
         { 3, false, false, false, 3 },
         { null, false, false, false, null },
+        // 9 stands for a game without a store page: nothing to rate on, so no request and no count.
+        { 9, false, true, false, 9 },
     };
 
     [Theory]
@@ -213,6 +215,7 @@ public class ModeSelectionTests
     public void Rating_request_comes_on_every_third_start_of_its_handler(int? saved, bool rated, bool modeChosen, bool shown, int? after)
     {
         var store = new MemoryPrefStore();
+        var storePage = saved != 9;
         if (saved is { } count)
         {
             store.SetInt(PrefKeys.ratePopupCount, count);
@@ -224,6 +227,7 @@ public class ModeSelectionTests
         }
 
         var game = MenuGame.AtMainMenu(store);
+        game.Ads.StorePageAddress = storePage ? "https://example.com/store" : "";
         GameManager.Instance.PopOnHandler = modeChosen;
         game.Open(SceneNames.MainSelection);
 
@@ -236,6 +240,7 @@ public class ModeSelectionTests
     public void First_run_asks_for_a_rating_on_the_third_return_after_a_mode_was_chosen()
     {
         var game = MenuGame.AtMainMenu(MenuGame.Store((PrefKeys.multiplaymodeUnlock, 1)));
+        game.Ads.StorePageAddress = "https://example.com/store";
         GameManager.Instance.ZirnABTest = 1;
         game.Open(SceneNames.MainSelection);
         var shown = new List<bool> { game.IsActive(nameof(PopupHandler_CB.rateUsPopUp)) };
@@ -259,13 +264,13 @@ public class ModeSelectionTests
 
     [Theory]
     [InlineData("https://example.com/vantrelle", "https://example.com/vantrelle", null)]
-    [InlineData("", null, "StorePage is missing!")]
-    [InlineData("javascript:alert(1)", null, WebPage.NotOpened)]
+    [InlineData("https://example.com/refused", null, WebPage.NotOpened)] // no browser could be started
     public void Rating_the_game_stops_the_requests_only_once_the_store_page_opened(string address, string? opened, string? toast)
     {
         var store = MenuGame.Store((PrefKeys.ratePopupCount, 3));
         var game = MenuGame.AtMainMenu(store);
         game.Ads.StorePageAddress = address;
+        game.Device.HasBrowser = opened != null;
         GameManager.Instance.PopOnHandler = true;
         game.Open(SceneNames.MainSelection);
 
@@ -315,7 +320,7 @@ public class ModeSelectionTests
     }
 
     [Fact]
-    public void Choosing_a_picture_moves_the_tick_saves_it_and_shows_on_the_next_visit()
+    public void Choosing_a_picture_moves_the_tick_saves_it_and_shows_in_the_header_at_once_and_on_the_next_visit()
     {
         var game = MenuGame.AtModeSelection();
         game.Press("PictureBtn");
@@ -333,6 +338,7 @@ public class ModeSelectionTests
 
         game.Press("SelectPic:2");
         Assert.Equal(["Ticks[1]"], ActiveTicks(game));
+        Assert.Equal(MenuArt.Photo(2), game.Any("ProfileBtn").FindChild(nameof(MainSelection.MyPic))!.Img().Sprite?.Path);
 
         game.Open(SceneNames.MainMenu);
         game.Open(SceneNames.MainSelection);
@@ -366,27 +372,64 @@ public class ModeSelectionTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_reduce_motion_switch_flips_the_setting_lights_its_icon_and_says_when_it_could_not_be_kept(bool kept)
+    {
+        var game = MenuGame.AtModeSelection();
+        var motion = (MemoryMotionSetting)game.Process.GetInstance<IMotionSetting>()!;
+        motion.Refuse = !kept;
+        game.Press("SettingsBtn");
+        game.Advance(0.5);
+        var icon = game.Any(nameof(SettingPanel.ReduceMotionOnOff)).GetComponent<Image>()!;
+        Assert.Equal(SettingPanel.ReduceMotionCaption, game.TextOf("ReduceMotionOnOff/Label"));
+        Assert.True(icon.Color.A < 0.5f);
+
+        game.Press(nameof(SettingPanel.ReduceMotionOnOff));
+        Assert.True(motion.ReduceMotion);
+        Assert.Equal(1f, icon.Color.A);
+        Assert.Equal(kept ? [] : [SettingPanel.MotionNotKeptToast], game.Device.Toasts);
+
+        game.Press(nameof(SettingPanel.ReduceMotionOnOff));
+        Assert.False(motion.ReduceMotion);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
-    public void Web_links_open_their_address_or_say_it_is_missing()
+    public void Web_links_show_only_with_their_address_and_privacy_falls_back_on_the_statement()
     {
         var game = MenuGame.AtModeSelection();
         game.Ads.MoreGamesPageAddress = "https://example.com/more";
+        game.Ads.PrivacyPageAddress = "https://example.com/privacy";
+        game.Open(SceneNames.MainSelection);
         game.Press("SettingsBtn");
         game.Advance(0.5);
 
+        // No store page: no Rate Us, and the other four close up round the middle.
+        Assert.False(game.IsActive(nameof(MainSelection.YesRateApp)));
+        Assert.Equal(-320f, game.Any(nameof(MainSelection.soundsclick)).LocalPosition.X);
+        Assert.Equal(320f, game.Any(nameof(MainSelection.MoreGames)).LocalPosition.X);
         game.Press(nameof(MainSelection.MoreGames));
-        game.Press(nameof(MainSelection.YesRateApp));
         game.Press("PrivacyBtn");
         game.Advance(0.5);
         Assert.Equal(PrivacyStatement.Text, game.TextOf(PrivacyStatement.ObjectName));
         game.Press(nameof(MainSelection.VisitSite));
         game.Press(nameof(MainSelection.PolicyAccpet));
-
         Assert.Equal(["https://example.com/more"], game.Device.OpenedUrls);
-        Assert.Equal(["StorePage is missing!"], game.Device.Toasts);
         Assert.Contains("privacy", game.Ads.Requests);
         Assert.Equal(1, game.Store.GetInt(PrefKeys.PolicyAccepted));
         Assert.False(game.IsActive("PrivacyPanel"));
+
+        // No privacy page either: the corner link opens the statement, which offers no dead link.
+        game.Ads.PrivacyPageAddress = "";
+        game.Ads.Requests.Clear();
+        game.Open(SceneNames.MainSelection);
+        game.Press(nameof(MainSelection.VistSite));
+        Assert.True(game.IsActive("PrivacyPanel"));
+        Assert.False(game.IsActive(nameof(MainSelection.VisitSite)));
+        Assert.DoesNotContain("privacy", game.Ads.Requests);
+        Assert.Empty(game.Device.Toasts);
         Assert.Empty(game.Errors);
     }
 }

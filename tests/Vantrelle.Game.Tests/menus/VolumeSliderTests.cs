@@ -38,8 +38,8 @@ public sealed class VolumeSliderTests
         var volumes = Kept(30, 60);
         var game = AtSettings(volumes);
         var audio = game.World.Audio;
-        Assert.Equal(0.3f, audio.MusicVolume, 3);
-        Assert.Equal(0.6f, audio.EffectsVolume, 3);
+        Assert.Equal(VolumeSetting.Gain(30), audio.MusicVolume, 3);
+        Assert.Equal(VolumeSetting.Gain(60), audio.EffectsVolume, 3);
         Assert.Equal("Music 30%", game.Find("MusicVolumeLabel").Txt().Value);
         var bar = game.Find("MusicVolume");
         var slider = bar.GetComponent<VolumeSlider>()!;
@@ -48,8 +48,8 @@ public sealed class VolumeSliderTests
         slider.OnPointerDown(At(bar, 0.25f));
         slider.OnDrag(At(bar, 0.75f));
 
-        Assert.Equal(0.75f, audio.MusicVolume, 2);
-        Assert.Equal(0.75f * MusicKit.LoopVolume, playingMusic.Volume, 2);
+        Assert.Equal(VolumeSetting.Gain(75), audio.MusicVolume, 2);
+        Assert.Equal(VolumeSetting.Gain(75) * MusicKit.LoopVolume, playingMusic.Volume, 2);
         Assert.Equal(1, volumes.KeepCount);
 
         slider.OnPointerUp(At(bar, 0.75f));
@@ -79,7 +79,7 @@ public sealed class VolumeSliderTests
         Key(game, Engine.Key.Right);
         Key(game, Engine.Key.Right);
         var stepped = (volumes.Music, volumes.Effects);
-        var clicks = backend.Started.Count(v => v.Clip.StartsWith("click/", StringComparison.Ordinal));
+        var previews = backend.Started.Count(v => v.Clip.StartsWith("task/", StringComparison.Ordinal));
         for (var i = 0; i < 12; i++)
         {
             Key(game, Engine.Key.Left);
@@ -89,7 +89,7 @@ public sealed class VolumeSliderTests
         Key(game, Engine.Key.Up);
 
         Assert.Equal((30, 80), stepped);
-        Assert.Equal(2, clicks);
+        Assert.Equal(2, previews);
         Assert.Equal(0, floor);
         Assert.Equal("Effects 0%", game.Find("EffectsVolumeLabel").Txt().Value);
         Assert.NotEqual("EffectsVolume", focus.Focused?.Object.Name);
@@ -104,7 +104,7 @@ public sealed class VolumeSliderTests
     }
 
     [Fact]
-    public void LettingGoOfTheEffectsSliderPlaysAClickAtTheNewLevel()
+    public void LettingGoOfTheEffectsSliderPlaysATaskSoundAtTheNewLevel()
     {
         var game = AtSettings(Kept(80, 100));
         var backend = (SilentAudioBackend)game.World.Audio.Backend;
@@ -112,9 +112,9 @@ public sealed class VolumeSliderTests
 
         game.Press("EffectsVolume");
 
-        Assert.Equal(0.5f, game.World.Audio.EffectsVolume, 2);
-        var preview = Assert.Single(backend.Started, v => v.Clip.StartsWith("click/", StringComparison.Ordinal));
-        Assert.Equal(0.5f, preview.Volume, 2);
+        Assert.Equal(VolumeSetting.Gain(50), game.World.Audio.EffectsVolume, 2);
+        var preview = Assert.Single(backend.Started, v => v.Clip.StartsWith("task/", StringComparison.Ordinal));
+        Assert.Equal(VolumeSetting.Gain(50), preview.Volume, 2);
     }
 
     [Fact]
@@ -126,12 +126,12 @@ public sealed class VolumeSliderTests
 
         game.Find(nameof(SettingPanel)).GetComponent<SettingPanel>()!.MusicVolume(10);
 
-        Assert.Equal(0.1f, game.World.Audio.MusicVolume, 3);
+        Assert.Equal(VolumeSetting.Gain(10), game.World.Audio.MusicVolume, 3);
         Assert.Equal(80, volumes.Music);
         Assert.Contains(VolumeSetting.NotKeptToast, game.Device.Toasts);
 
         game.Press(nameof(MainSelection.soundsclick));
         Assert.Equal(0f, ((SilentAudioBackend)game.World.Audio.Backend).MasterVolume);
-        Assert.Equal(0.1f, game.World.Audio.MusicVolume, 3);
+        Assert.Equal(VolumeSetting.Gain(10), game.World.Audio.MusicVolume, 3);
     }
 }

@@ -1,3 +1,4 @@
+using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Photo;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
@@ -86,14 +87,16 @@ public sealed class PhotoCaptureTests
     }
 
     [Theory]
-    [InlineData("the disk is full", true)]
-    [InlineData("there is no screen to take it from", false)]
-    public void AFailedSaveSaysWhyInsteadOfClaimingTheGalleryAndTheBarComesBack(string problem, bool hasScreen)
+    [InlineData("the disk is full", "save")]
+    [InlineData("there is no screen to take it from", "screen")]
+    [InlineData("the album folder \"/media/photos/Vantrelle Captures\" cannot be written (Read-only file system)", "album")]
+    public void AFailedSaveSaysWhyInsteadOfClaimingTheGalleryAndTheBarComesBack(string problem, string failing)
     {
         var (h, album, screen) = AtThePhotoBar();
         h.Store.SetInt(PrefKeys.isConfirmedPermession, 1);
-        album.FailWith = hasScreen ? problem : null;
-        screen.HasScreen = hasScreen;
+        album.FailWith = failing == "save" ? problem : null;
+        album.Refusal = failing == "album" ? problem : null;
+        screen.HasScreen = failing != "screen";
         h.Press(nameof(TakeImg.ShowPanel));
         PhotoWaits.UntilToast(h);
         h.Advance(2.1);
@@ -168,6 +171,33 @@ public sealed class PhotoCaptureTests
         PhotoWaits.UntilToast(h, 2);
         Assert.Equal(2, share.Shared);
         Assert.Equal([ScreenShare.SharedToast("share-1.png"), ScreenShare.SharedToast("share-2.png")], h.Device.Toasts);
+
+        // No file browser to show the folder: the toast says where the picture is instead.
+        share.UnopenedFolder = "/home/ann/.local/share/Vantrelle/share";
+        h.Studio().ShareScreen();
+        PhotoWaits.UntilToast(h, 3);
+        Assert.Equal("Ready to share: share-3.png is in /home/ann/.local/share/Vantrelle/share (the folder could not be opened)", h.Device.Toasts[^1]);
         Assert.True(h.IsActive(nameof(DressUp.MainGrid)));
+    }
+
+    [Fact]
+    public void EveryKindOfPhotoCarriesTheLookOnShow()
+    {
+        foreach (var kind in new[] { PhotoKind.Screen, PhotoKind.Large, PhotoKind.Cutout })
+        {
+            var (h, album, _) = AtThePhotoBar();
+            var d = h.Studio();
+            h.Store.SetInt(PrefKeys.isConfirmedPermession, 1);
+            h.World.FindObjectOfType<TakeImg>()!.CaptureAs((int)kind);
+            PhotoWaits.UntilToast(h);
+            Assert.Equal([LookCode.Write(d.ReadLook(LookFigure.Bride))], Assert.Single(album.Pictures(Album)).Looks);
+        }
+
+        var share = new MemoryShareService();
+        var shared = StudioHarness.OpenStudio(photos: new PhotoServices { Share = share });
+        shared.Studio().VeilsChange(2);
+        shared.Studio().ShareScreen();
+        PhotoWaits.UntilToast(shared);
+        Assert.Equal([LookCode.Write(shared.Studio().ReadLook(LookFigure.Bride))], share.Last!.Looks);
     }
 }

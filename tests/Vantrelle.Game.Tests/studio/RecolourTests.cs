@@ -35,7 +35,7 @@ public sealed class RecolourTests
 
     [Theory]
     [MemberData(nameof(Garments))]
-    public void A_swatch_dyes_the_worn_garment_as_one_step_and_a_new_choice_comes_as_drawn(Case c)
+    public void A_swatch_dyes_the_worn_garment_as_one_step_a_re_tap_keeps_it_and_a_new_choice_comes_as_drawn(Case c)
     {
         var h = StudioHarness.OpenStudio();
         var d = h.Studio();
@@ -54,7 +54,15 @@ public sealed class RecolourTests
         d.RedoLook();
         Assert.Equal(dyed, d.LookText());
 
-        // The same item chosen again is put on as drawn, its companions too (an abaya draws a new scarf, so only these are compared).
+        // The worn item chosen again keeps its colour, its companions too (an abaya draws a new scarf, so only these are compared).
+        d.Call(c.Choose, c.Num);
+        Assert.Equal(plain + "~3", d.Picture(c.Layer));
+        Assert.All(Companions(c), p => Assert.Equal(p.Dyed, d.Picture(p.Layer)));
+
+        // Another item comes as drawn, and going back to the first does not bring the old colour back.
+        var other = c.Num == 1 ? 2 : 1;
+        d.Call(c.Choose, other);
+        Assert.Equal(Swatch.AsDrawn, d.WornColour(c.Row));
         d.Call(c.Choose, c.Num);
         Assert.Equal(plain, d.Picture(c.Layer));
         Assert.All(Companions(c), p => Assert.Equal(Swatch.PlainOf(p.Dyed), d.Picture(p.Layer)));

@@ -25,6 +25,7 @@ public sealed class StarCollectionTests
 
         Assert.All(Enumerable.Range(0, 6), k => Assert.True(Lit(h, k), $"slot {k} is dark"));
         Assert.Contains("starbar", played);
+        Assert.Contains(RewardPaths.CoinSound, played);
         Assert.False(h.Find(star_gotopos.StarBar).Btn().Enabled);
         Assert.Equal(100, h.Store.GetInt(PrefKeys.TotalCoins));
         Assert.True(h.IsActive(StarCollectionKit.RewardNoticeName));

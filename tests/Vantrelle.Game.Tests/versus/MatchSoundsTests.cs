@@ -34,7 +34,8 @@ public sealed class MatchSoundsTests
             }
         }
 
-        h.Until(() => h.IsActive(nameof(DressUp.TimesUpPanel)), 3, "time up");
+        // A play advert's countdown may fall in these seconds, and the clock waits for it.
+        h.Until(() => h.IsActive(nameof(DressUp.TimesUpPanel)), 8, "time up");
 
         Assert.Equal(DressUp.TensionSeconds, tenseFrom);
         Assert.True(audio.Loops.Values.Single().Variant);
@@ -60,7 +61,7 @@ public sealed class MatchSoundsTests
     [Theory]
     [InlineData(true, MomentSounds.Win)]
     [InlineData(false, MomentSounds.Lose)]
-    public void TheBoardTurnsAndScoresAudiblyAndTheVerdictHasItsSting(bool wins, string sting)
+    public void TheBoardTurnsAndScoresAudiblyAndTheVerdictHasItsStingAndOnlyAWinItsFanfare(bool wins, string sting)
     {
         var (h, audio) = Match();
         var d = h.Studio();
@@ -76,6 +77,8 @@ public sealed class MatchSoundsTests
         Assert.Equal(DressUp.BoardCategories, audio.Played.Count(c => c == MomentSounds.Flip));
         Assert.Equal(DressUp.BoardCategories, audio.Played.Count(c => c == MomentSounds.Score));
         Assert.Equal([sting], audio.Played.Where(c => c is MomentSounds.Win or MomentSounds.Lose));
+        // The win fanfare never plays into the lose sting.
+        Assert.Equal(wins, audio.Played.Contains(StudioArt.CelebrationSound));
         Assert.Empty(h.Errors);
     }
 }

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using SkiaSharp;
+using Vantrelle.Engine.Files;
 
 namespace Vantrelle.Assets.Art.Core;
 
@@ -69,6 +70,11 @@ public sealed class ArtCache
     public bool TryRead(string path, PixelBuffer pixels)
     {
         var file = FileFor(path);
+        if (!IsPlainFile(file))
+        {
+            return false;
+        }
+
         try
         {
             using var codec = SKCodec.Create(file);
@@ -130,7 +136,7 @@ public sealed class ArtCache
     {
         try
         {
-            return File.Exists(CompleteFile) && File.ReadAllText(CompleteFile) == manifest;
+            return IsPlainFile(CompleteFile) && File.ReadAllText(CompleteFile) == manifest;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -155,6 +161,9 @@ public sealed class ArtCache
             // Without the note the next start only checks the files one by one.
         }
     }
+
+    /// <summary>A named pipe in the cache would hold a reader forever, and a device never end: only plain files are read.</summary>
+    private static bool IsPlainFile(string file) => FileKinds.Of(file) == FileKind.Regular;
 
     private void GiveUp(string reason)
     {

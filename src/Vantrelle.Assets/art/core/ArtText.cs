@@ -1,18 +1,17 @@
 using SkiaSharp;
+using Vantrelle.Assets.Fonts;
 
 namespace Vantrelle.Assets.Art.Core;
 
-/// <summary>The typefaces art may bake into sprites, found once through the system font manager.</summary>
+/// <summary>The typefaces art may bake into sprites: the ones built into the game, the same on every system.</summary>
 public static class ArtText
 {
-    public static SKTypeface Sans { get; } = Find("sans-serif", SKFontStyle.Normal);
+    public static SKTypeface Sans { get; } = GameFonts.FallbackRegular;
 
-    public static SKTypeface SansBold { get; } = Find("sans-serif", SKFontStyle.Bold);
+    public static SKTypeface SansBold { get; } = GameFonts.FallbackBold;
 
     /// <summary>The game's own typeface, the one its buttons and labels are set in.</summary>
-    public static SKTypeface GameBold { get; } = Find("Quicksand", SKFontStyle.Bold);
-
-    public static SKTypeface SerifBoldItalic { get; } = Find("serif", SKFontStyle.BoldItalic);
+    public static SKTypeface GameBold { get; } = GameFonts.Bold;
 
     /// <summary>Draws text centred on (x, y) (the middle of its capital height), with an optional outline.</summary>
     public static void Centered(SKCanvas canvas, string text, float x, float y, SKTypeface face, float size,
@@ -47,9 +46,4 @@ public static class ArtText
         path.Offset(x - bounds.MidX, y - bounds.MidY);
         return path;
     }
-
-    private static SKTypeface Find(string family, SKFontStyle style) =>
-        SKFontManager.Default.MatchFamily(family, style)
-        ?? SKFontManager.Default.MatchFamily(null, style)
-        ?? SKTypeface.Default;
 }

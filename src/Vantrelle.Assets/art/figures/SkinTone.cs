@@ -5,13 +5,36 @@ namespace Vantrelle.Assets.Art.Figures;
 /// <summary>One skin tone: its base colour and, for event tones, a shimmer of highlighter.</summary>
 internal sealed record SkinTone(SKColor Base, bool Shimmer = false, SKColor? Glow = null)
 {
-    public SKColor Shadow => Ink.Dark(Base, 0.28f);
+    // Shading stays in the skin's own hue: darker with a touch more saturation and a nudge towards
+    // red, lighter with a nudge towards gold and most of the saturation kept, so no tone goes grey or ashy.
+    public SKColor Shadow => Ink.Hsv(Base, -3, 0.08f, -Brightness * 0.2f);
 
-    public SKColor Deep => Ink.Dark(Base, 0.45f);
+    public SKColor Deep => Ink.Hsv(Base, -6, 0.14f, -Brightness * 0.36f);
 
-    public SKColor Light => Ink.Light(Base, 0.28f);
+    public SKColor Light => Ink.Hsv(Base, 3, -Saturation * 0.12f, (1 - Brightness) * 0.22f);
 
-    public SKColor Line => Ink.Dark(Base, 0.62f);
+    /// <summary>The clear, warm catch-light on cheekbones, nose and shoulders; strongest on deep tones.</summary>
+    public SKColor Highlight => Ink.Hsv(Base, 6, -Saturation * 0.12f, (1 - Brightness) * 0.6f);
+
+    public SKColor Line => Ink.Hsv(Base, -8, 0.14f, -Brightness * 0.5f);
+
+    private float Brightness
+    {
+        get
+        {
+            Base.ToHsv(out _, out _, out var v);
+            return v / 100f;
+        }
+    }
+
+    private float Saturation
+    {
+        get
+        {
+            Base.ToHsv(out _, out var s, out _);
+            return s / 100f;
+        }
+    }
 
     /// <summary>A natural flush that reads on pale and deep skin alike.</summary>
     public SKColor Flush => Ink.Mix(Base, Ink.Hex(0xE8707A), Base.Red > 200 ? 0.35f : 0.25f);

@@ -162,7 +162,8 @@ public static class StarCollectionKit
         var grant = notice.Add<AddCoinsAsReward>(r =>
         {
             r.txt = balance.Txt();
-            r.CoinSound = notice.Add<AudioSource>(a => a.Clip = layer.World.Audio.Clip(Unlocks.RewardPaths.CoinSound));
+            // On the layer: the coins are paid before the notice shows, and a hidden source plays nothing.
+            r.CoinSound = layer.Child("RewardCoinSound", 0, 0).Add<AudioSource>(a => a.Clip = layer.World.Audio.Clip(Unlocks.RewardPaths.CoinSound));
         });
         RewardPanelKit.CoinBurst(layer, new Vector2(540, 430));
         notice.SetActive(false);

@@ -21,7 +21,7 @@ internal static class BrideBody
         Shade.Fill(c, body, tone.Base);
         Shade.InnerShadow(c, body, Ink.Alpha(tone.Deep, 0.55f), 16, 7);
         // Legs: the inner gap reads as a soft crease down to the knee.
-        var sheen = Ink.Light(tone.Base, 0.55f);
+        var sheen = tone.Highlight;
         Shade.Sheen(c, body, new SKRect(-75, -20, -20, 200), 0.25f, sheen);
         Shade.Sheen(c, body, new SKRect(25, -20, 80, 200), 0.18f, sheen);
         Shade.Sheen(c, body, new SKRect(-62, -292, 62, -250), 0.25f, sheen);
@@ -110,7 +110,7 @@ internal static class BrideBody
         {
             // A soft catch-light on each cheekbone keeps deep tones from reading flat.
             using var bone = Oval(s * 44, CheekY - 9, 10, 5);
-            Shade.Shadow(c, bone, Ink.Alpha(Ink.Light(tone.Base, 0.7f), tone.Base.Red < 150 ? 0.35f : 0.28f), 4);
+            Shade.Shadow(c, bone, Ink.Alpha(tone.Highlight, tone.Base.Red < 150 ? 0.4f : 0.3f), 4);
         }
 
         Shade.Stroke(c, head, tone.Line, Shade.OutlineWidth);
@@ -135,9 +135,9 @@ internal static class BrideBody
         }
 
         using var bridge = Oval(1, -388, 2, 8);
-        Shade.Shadow(c, bridge, Ink.Alpha(Ink.Light(tone.Base, 0.8f), 0.5f), 1.5f);
+        Shade.Shadow(c, bridge, Ink.Alpha(tone.Highlight, 0.5f), 1.5f);
         using var tip = Oval(1, NoseY - 2, 3.2f, 2.2f);
-        Shade.Shadow(c, tip, Ink.Alpha(SKColors.White, 0.45f), 1.2f);
+        Shade.Shadow(c, tip, Ink.Alpha(Ink.Mix(tone.Highlight, SKColors.White, 0.4f), 0.45f), 1.2f);
     }
 
     /// <summary>A tapered brow, thick by the nose, thin at the tail, gently arched.</summary>

@@ -54,16 +54,38 @@ internal static class BrideHair
             backShape.AddPath(bun);
         }
 
-        if (h.Extra == HairExtra.Ponytail)
+        // Long hair and the ponytail end in separate locks, each tapering to its own tip.
+        var locks = BackLocks(h);
+        foreach (var (spine, widths) in locks)
         {
-            using var tail = Tube([P(30, -480), P(98, -452), P(118, -380), P(112, -300), P(96, -240)], [10, 24, 26, 22, 6], 0, 4, roundEnd: true);
-            backShape.AddPath(tail);
+            using var piece = Tube(spine, widths, 0, spine.Length - 1, roundEnd: true, steps: 14);
+            backShape.AddPath(piece);
         }
 
         using var simpleBack = backShape.Simplify() ?? new SKPath(backShape);
         using var back = Minus(simpleBack, occluder);
         FillHair(c, back, h, Ink.Dark(col, 0.18f), -500, -150);
         Strands(c, back, P(0, -500), dark, 14, 0.3f);
+        foreach (var (spine, widths) in locks)
+        {
+            LockStrands(c, back, spine, widths, [-0.55f, -0.2f, 0.15f, 0.5f], Ink.Alpha(dark, 0.4f));
+            LockShine(c, back, spine, widths, col);
+        }
+
+        if (h.Extra == HairExtra.Ponytail)
+        {
+            // The tie where the tail is gathered, with the hair bunching out below it.
+            var tieColour = h.Accent ?? Ink.Dark(col, 0.5f);
+            using var tie = Oval(76, -462, 6, 17);
+            c.Save();
+            c.RotateDegrees(-68, 76, -462);
+            Shade.Shadow(c, tie, Ink.Alpha(Ink.Dark(col, 0.6f), 0.5f), 2.5f, 2, 0);
+            Shade.Fill(c, tie, tieColour);
+            Shade.Sheen(c, tie, new SKRect(71, -476, 79, -458), 0.55f);
+            Shade.Stroke(c, tie, Ink.Dark(tieColour, 0.5f), 1.4f);
+            c.Restore();
+        }
+
         Shade.Stroke(c, back, line, 2f);
 
         if (h.Extra == HairExtra.TopBun)
@@ -139,24 +161,7 @@ internal static class BrideHair
             }
 
             FillHair(c, lockPath, h, col, -430, -160);
-            using var strands = new SKPath();
-            foreach (var f in new[] { -0.45f, 0f, 0.45f })
-            {
-                var pts = Enumerable.Range(0, 12).Select(i =>
-                {
-                    var t = 0.1f + (i / 11f * (spine.Length - 1.2f));
-                    var (at, dir) = Along(spine, t);
-                    var k = Math.Clamp((int)t, 0, widths.Length - 2);
-                    var w = Lerp(widths[k], widths[k + 1], t - k);
-                    return new SKPoint(at.X - (dir.Y * w * f), at.Y + (dir.X * w * f));
-                }).ToList();
-                Smooth(strands, pts);
-            }
-
-            c.Save();
-            c.ClipPath(lockPath, antialias: true);
-            Shade.Stroke(c, strands, Ink.Alpha(dark, 0.45f), 1.4f);
-            c.Restore();
+            LockStrands(c, lockPath, spine, widths, [-0.6f, -0.3f, 0f, 0.3f, 0.6f], Ink.Alpha(dark, 0.4f));
             Shade.Stroke(c, lockPath, line, 2f);
         }
 
@@ -198,12 +203,91 @@ internal static class BrideHair
 
     private static SKPath Back(HairStyle h) => h.Length switch
     {
-        HairLength.Long => Symmetric([P(0, -496), P(52, -488), P(80, -454), P(88, -400), P(94, -340), P(104, -280), P(110, -210), P(104, -162), P(60, -150), P(0, -150)]),
+        HairLength.Long => Symmetric([P(0, -496), P(52, -488), P(80, -454), P(88, -400), P(94, -340), P(95, -300), P(90, -256), P(76, -214), P(50, -204), P(0, -204)]),
         HairLength.Shoulder => Symmetric([P(0, -496), P(52, -488), P(80, -454), P(88, -400), P(92, -340), P(98, -292), P(70, -280), P(0, -280)]),
         HairLength.Bob => Symmetric([P(0, -496), P(52, -488), P(80, -454), P(86, -400), P(84, -350), P(72, -330), P(0, -330)]),
         HairLength.Halo => Halo(),
         _ => Symmetric([P(0, -496), P(48, -490), P(72, -462), P(78, -420), P(70, -392), P(0, -392)]),
     };
+
+    /// <summary>
+    /// The locks that end long hair behind her back (three a side, the outer ones longest) and the
+    /// ponytail's tail with the two locks that fan out of it: spines and half widths, tapering to a tip.
+    /// </summary>
+    private static List<(SKPoint[] Spine, float[] Widths)> BackLocks(HairStyle h)
+    {
+        var locks = new List<(SKPoint[], float[])>();
+        if (h.Length == HairLength.Long)
+        {
+            var wave = h.Wavy ? 6f : 0f;
+            foreach (var s in new[] { -1f, 1f })
+            {
+                locks.Add(([P(s * 84, -262), P(s * (92 + wave), -214), P(s * 90, -172), P(s * 82, -146)], [12, 12, 9, 3.5f]));
+                locks.Add(([P(s * 70, -250), P(s * (76 - wave), -200), P(s * 72, -160), P(s * 64, -136)], [14, 13, 9, 3.5f]));
+                locks.Add(([P(s * 52, -240), P(s * (56 + wave), -194), P(s * 54, -164), P(s * 48, -148)], [14, 12, 8, 3.5f]));
+            }
+        }
+
+        if (h.Extra == HairExtra.Ponytail)
+        {
+            locks.Add(([P(30, -480), P(98, -452), P(122, -384), P(116, -304), P(100, -236)], [10, 22, 30, 24, 1.5f]));
+            locks.Add(([P(118, -356), P(132, -300), P(126, -246), P(116, -222)], [12, 12, 7, 1.2f]));
+            locks.Add(([P(106, -340), P(94, -290), P(86, -258), P(80, -244)], [11, 9, 5, 1.2f]));
+        }
+
+        return locks;
+    }
+
+    /// <summary>Thin strand lines running down a lock, at the given fractions of its width.</summary>
+    private static void LockStrands(SKCanvas c, SKPath clip, SKPoint[] spine, float[] widths, float[] across, SKColor colour)
+    {
+        using var strands = new SKPath();
+        foreach (var f in across)
+        {
+            var pts = Enumerable.Range(0, 12).Select(i =>
+            {
+                var t = 0.1f + (i / 11f * (spine.Length - 1.2f));
+                var (at, dir) = Along(spine, t);
+                var k = Math.Clamp((int)t, 0, widths.Length - 2);
+                var w = Lerp(widths[k], widths[k + 1], t - k);
+                return new SKPoint(at.X - (dir.Y * w * f), at.Y + (dir.X * w * f));
+            }).ToList();
+            Smooth(strands, pts);
+        }
+
+        c.Save();
+        c.ClipPath(clip, antialias: true);
+        Shade.Stroke(c, strands, colour, 1.2f);
+        c.Restore();
+    }
+
+    /// <summary>A soft band of light down a lock, on the side towards the light: it rounds a flat shape into a tress.</summary>
+    private static void LockShine(SKCanvas c, SKPath clip, SKPoint[] spine, float[] widths, SKColor col)
+    {
+        var pts = Enumerable.Range(0, 10).Select(i =>
+        {
+            var t = 0.3f + (i / 9f * (spine.Length - 1.8f));
+            var (at, dir) = Along(spine, t);
+            var k = Math.Clamp((int)t, 0, widths.Length - 2);
+            var w = Lerp(widths[k], widths[k + 1], t - k);
+            return new SKPoint(at.X - (dir.Y * w * 0.3f), at.Y + (dir.X * w * 0.3f));
+        }).ToList();
+        using var band = new SKPath();
+        Smooth(band, pts);
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeWidth = MathF.Max(4, widths.Max() * 0.45f),
+            Color = Ink.Alpha(Ink.Light(col, 0.55f), 0.32f),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3.5f),
+        };
+        c.Save();
+        c.ClipPath(clip, antialias: true);
+        c.DrawPath(band, paint);
+        c.Restore();
+    }
 
     /// <summary>A round cloud of curls: a circle with a bumpy edge.</summary>
     private static SKPath Halo()
@@ -259,8 +343,8 @@ internal static class BrideHair
         (spine, widths) = h.Length switch
         {
             HairLength.Pixie => (new SKPoint[] { P(0, 0), P(0, 1) }, new float[] { 1, 1 }),
-            HairLength.Long when side > 0 => (new SKPoint[] { P(40, -468), P(66, -430), P(80, -378), P(92, -320), P(104, -262), P(108, -206), P(98, -172) }, new float[] { 3f, 14, 19, 22, 21, 15, 6 }),
-            HairLength.Long or HairLength.Shoulder => (new SKPoint[] { P(40, -468), P(64, -428), P(76, -374), P(88, -324), P(98, -292) }, new float[] { 3f, 13, 17, 16, 6 }),
+            HairLength.Long when side > 0 => (new SKPoint[] { P(40, -468), P(66, -430), P(80, -378), P(92, -320), P(104, -262), P(108, -206), P(98, -164) }, new float[] { 3f, 14, 19, 22, 21, 14, 1.5f }),
+            HairLength.Long or HairLength.Shoulder => (new SKPoint[] { P(40, -468), P(64, -428), P(76, -374), P(88, -324), P(96, -286) }, new float[] { 3f, 13, 17, 15, 1.5f }),
             HairLength.Bob => (new SKPoint[] { P(44, -466), P(62, -424), P(72, -380), P(72, -346), P(62, -330) }, new float[] { 3f, 13, 17, 15, 6 }),
             HairLength.Halo => (new SKPoint[] { P(44, -466), P(62, -424), P(70, -400), P(68, -380) }, new float[] { 3f, 10, 10, 5 }),
             _ => (new SKPoint[] { P(60, -420), P(66, -392), P(62, -364), P(66, -340) }, new float[] { 3.5f, 3, 3, 1.5f }),
@@ -275,7 +359,8 @@ internal static class BrideHair
             spine = spine.Select((p, i) => new SKPoint(p.X + (i < 2 || i % 2 == 0 ? 0 : 6), p.Y)).ToArray();
         }
 
-        var path = Tube(spine, widths, 0, spine.Length - 1, roundEnd: true, steps: 18);
+        // Long locks taper to a tip; shorter cuts end round, as a bob curls under.
+        var path = Tube(spine, widths, 0, spine.Length - 1, roundEnd: widths[^1] > 2, steps: 18);
         if (side < 0)
         {
             var m = Mirror(path);

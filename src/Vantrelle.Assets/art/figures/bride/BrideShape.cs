@@ -110,10 +110,33 @@ internal static class BrideShape
         }
     }
 
+    /// <summary>
+    /// The arm with its shoulder: the slope from the neck rounds over the deltoid into the arm's outer
+    /// edge, so shoulder and arm read as one outline with no notch where the arm is joined on.
+    /// </summary>
     public static SKPath ArmPath(float side)
     {
-        var arm = Tube(Arm, ArmHalfWidth, 0.1f, 2f);
-        return side > 0 ? arm : Mirror(arm);
+        // The cap ends exactly where the tube begins, along its edge, so the two meet without a corner.
+        const float join = 0.3f;
+        using var tube = Tube(Arm, ArmHalfWidth, join, 2f);
+        var (at, dir) = Along(Arm, join);
+        var w = Lerp(ArmHalfWidth[0], ArmHalfWidth[1], join);
+        var outer = new SKPoint(at.X + (dir.Y * w), at.Y - (dir.X * w));
+        using var cap = new SKPath();
+        cap.MoveTo(50, -293);
+        cap.CubicTo(74, -288, outer.X - (dir.X * 34), outer.Y - (dir.Y * 34), outer.X, outer.Y);
+        cap.LineTo(at.X - (dir.Y * w), at.Y + (dir.X * w));
+        cap.LineTo(46, -262);
+        cap.Close();
+        var arm = Union(tube, cap);
+        if (side > 0)
+        {
+            return arm;
+        }
+
+        var mirrored = Mirror(arm);
+        arm.Dispose();
+        return mirrored;
     }
 
     /// <summary>The relaxed hand below the wrist, palm towards the thigh, thumb to the front.</summary>

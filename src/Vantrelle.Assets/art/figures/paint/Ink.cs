@@ -35,6 +35,19 @@ internal static class Ink
         return Mix(c, deep, t);
     }
 
+    /// <summary>
+    /// The same colour moved in hue (degrees), saturation and brightness (0 to 1, HSV): shading that
+    /// keeps a colour's own hue, where mixing with white or black would grey it.
+    /// </summary>
+    public static SKColor Hsv(SKColor c, float hue, float saturation, float brightness)
+    {
+        c.ToHsv(out var h, out var s, out var v);
+        var h2 = (((h + hue) % 360f) + 360f) % 360f;
+        var s2 = Math.Clamp(s + (saturation * 100f), 0f, 100f);
+        var v2 = Math.Clamp(v + (brightness * 100f), 0f, 100f);
+        return SKColor.FromHsv(h2, s2, v2, c.Alpha);
+    }
+
     public static SKColor Alpha(SKColor c, float a) => c.WithAlpha((byte)Math.Clamp(a * 255f, 0f, 255f));
 
     /// <summary>The outline of a fill: a clearly darker, slightly more saturated line.</summary>

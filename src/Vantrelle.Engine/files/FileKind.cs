@@ -1,4 +1,4 @@
-namespace Vantrelle.Desktop.Platform;
+namespace Vantrelle.Engine.Files;
 
 /// <summary>What stands at a path, after following links.</summary>
 public enum FileKind

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Vantrelle.Desktop.Platform;
+namespace Vantrelle.Engine.Files;
 
 /// <summary>
 /// Looks at a path without opening it. .NET opens a named pipe or a device as if it were a file (and
@@ -55,12 +55,12 @@ public static partial class FileKinds
     };
 
     /// <summary>False when the system has no statx (then the managed look is used).</summary>
-    private static unsafe bool Statx(string path, bool followLinks, out FileKind kind)
+    private static bool Statx(string path, bool followLinks, out FileKind kind)
     {
-        var buffer = stackalloc byte[StatxSize];
+        Span<byte> buffer = stackalloc byte[StatxSize];
         if (statx(AtFdCwd, path, followLinks ? 0 : AtSymlinkNoFollow, StatxType, buffer) == 0)
         {
-            kind = (*(ushort*)(buffer + StatxModeOffset) & 0xF000) switch
+            kind = (BitConverter.ToUInt16(buffer[StatxModeOffset..]) & 0xF000) switch
             {
                 0x8000 => FileKind.Regular,
                 0x4000 => FileKind.Directory,
@@ -121,5 +121,5 @@ public static partial class FileKinds
     }
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static unsafe partial int statx(int dirfd, string path, int flags, uint mask, byte* buffer);
+    private static partial int statx(int dirfd, string path, int flags, uint mask, Span<byte> buffer);
 }
