@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Vantrelle.Engine;
+using Vantrelle.Game.Ads;
 using Vantrelle.Game.Catalog;
 using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Scenes.Kit;
@@ -99,6 +100,8 @@ public static partial class StudioScene
         var names = Modal(panel, nameof(LookbookPanel.LookNamePanel));
         // Keys on the card type the name, so the keyboard's focus leaves them alone.
         names.Add<TextEntry>();
+        // An advert opening over the card would take the Enter meant for the name.
+        names.Add<AdvertFreeScreen>();
         book.LookNamePanel = names;
         var card = Card(names, "LookNameCard", StudioArt.PanelMedium, 940, 480, LookbookPanel.NameTitle).At(0, 20);
         var title = card.FindChild("Title/Caption")!;
