@@ -140,6 +140,7 @@ public sealed class SettingsFile
             w.WriteString("picturesFolder", s.PicturesFolder);
             w.WriteNumber("musicVolume", s.MusicVolume);
             w.WriteNumber("effectsVolume", s.EffectsVolume);
+            w.WriteBoolean("reduceMotion", s.ReduceMotion);
             w.WriteEndObject();
         }
 
@@ -213,6 +214,9 @@ public sealed class SettingsFile
                     break;
                 case "effectsVolume":
                     s = s with { EffectsVolume = Int(v, p.Name, d.EffectsVolume, 0, 100, problems) };
+                    break;
+                case "reduceMotion":
+                    s = s with { ReduceMotion = Bool(v, p.Name, d.ReduceMotion, problems) };
                     break;
                 default:
                     problems.Add($"unknown setting \"{p.Name}\" ignored");

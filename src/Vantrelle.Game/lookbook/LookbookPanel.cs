@@ -154,7 +154,7 @@ public sealed class LookbookPanel : Behaviour
             return;
         }
 
-        Studio.TaskPlay();
+        World.Audio.PlayOneShot(Effects.UiSounds.Saved);
         LookNamePanel.SetActive(false);
         Show();
     }
