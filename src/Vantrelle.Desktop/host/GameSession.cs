@@ -207,6 +207,7 @@ public sealed class GameSession : IDisposable
                 Analytics = Analytics,
                 Volumes = new KeptSoundVolumes(this),
                 StartupNotices = Notices,
+                WearOnStart = Options.Wear,
                 ArtPreparation = artPreparation,
                 Photos = new PhotoServices { Screen = screen ?? new NoScreenCapture(), Album = Album, Share = Share },
                 Preloader = preloader ?? NoScenePreloader.Instance,
