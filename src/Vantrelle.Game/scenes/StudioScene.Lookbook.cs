@@ -39,7 +39,7 @@ public static partial class StudioScene
         var panel = Modal(root, nameof(DressUp.Lookbook));
         var book = panel.Add<LookbookPanel>(p => p.Studio = d);
         d.Lookbook = book;
-        var card = Card(panel, "LookbookCard", StudioArt.PanelLarge, 1600, 880, LookbookPanel.TitleBride).At(0, 20);
+        var card = Card(panel, "LookbookCard", StudioArt.PanelLarge, 1760, 880, LookbookPanel.TitleBride).At(0, 20);
         var title = card.FindChild("Title/Caption")!;
         title.Name = nameof(LookbookPanel.LookbookTitle);
         book.LookbookTitle = title.Txt();
@@ -52,18 +52,14 @@ public static partial class StudioScene
             LookSlot(card, book, i, at);
         }
 
-        // Seven actions in one row: the four on the slot picked, then the ways a look comes and goes as a code.
-        const float actionY = -362f;
-        const float actionWidth = 200f;
-        const float actionStep = 212f;
-        float ActionX(int n) => (n - 3) * actionStep;
-        book.SaveLookButton = PillButton(card, nameof(LookbookPanel.SaveLook), book.SaveLook, "pink", "Save here", actionWidth, 96).At(ActionX(0), actionY).Btn();
-        book.LoadLookButton = PillButton(card, nameof(LookbookPanel.LoadLook), book.LoadLook, "green", "Wear", actionWidth, 96).At(ActionX(1), actionY).Btn();
-        book.RenameLookButton = PillButton(card, nameof(LookbookPanel.RenameLook), book.RenameLook, "blue", "Rename", actionWidth, 96).At(ActionX(2), actionY).Btn();
-        book.DeleteLookButton = PillButton(card, nameof(LookbookPanel.DeleteLook), book.DeleteLook, "coral", "Delete", actionWidth, 96).At(ActionX(3), actionY).Btn();
-        book.CopyCodeButton = PillButton(card, nameof(LookbookPanel.CopyLookCode), book.CopyLookCode, "purple", "Copy code", actionWidth, 96).At(ActionX(4), actionY).Btn();
-        PillButton(card, nameof(LookbookPanel.PasteLookCode), book.PasteLookCode, "purple", "Paste code", actionWidth, 96).At(ActionX(5), actionY);
-        PillButton(card, nameof(LookbookPanel.ImportLook), book.ImportLook, "gold", "Import", actionWidth, 96).At(ActionX(6), actionY);
+        // Seven actions in one row: the four on the slot picked, then the ways a look goes and comes as a code.
+        book.SaveLookButton = LookAction(card, 0, nameof(LookbookPanel.SaveLook), book.SaveLook, "pink", "Save here").Btn();
+        book.LoadLookButton = LookAction(card, 1, nameof(LookbookPanel.LoadLook), book.LoadLook, "green", "Wear").Btn();
+        book.RenameLookButton = LookAction(card, 2, nameof(LookbookPanel.RenameLook), book.RenameLook, "blue", "Rename").Btn();
+        book.DeleteLookButton = LookAction(card, 3, nameof(LookbookPanel.DeleteLook), book.DeleteLook, "coral", "Delete").Btn();
+        book.CopyCodeButton = LookAction(card, 4, nameof(LookbookPanel.CopyLookCode), book.CopyLookCode, "purple", "Copy code").Btn();
+        LookAction(card, 5, nameof(LookbookPanel.PasteLookCode), book.PasteLookCode, "purple", "Paste code");
+        LookAction(card, 6, nameof(LookbookPanel.ImportLook), book.ImportLook, "gold", "Import");
 
         BuildLookNameCard(panel, book);
         BuildLookDeleteCard(panel, book);
@@ -71,6 +67,14 @@ public static partial class StudioScene
         panel.SetActive(false);
         BuildLookOfferCard(root, d);
         BuildTryOnCard(root, d);
+    }
+
+    /// <summary>Action <paramref name="n"/> (0 to 6) of the lookbook's row, its caption a size down so seven fit.</summary>
+    private static SceneObject LookAction(SceneObject card, int n, string name, Action action, string tint, string caption)
+    {
+        var button = PillButton(card, name, action, tint, caption, 228, 84).At((n - 3) * 238f, -362f);
+        button.FindChild("Caption")!.Txt().FontSize = Theme.SmallSize;
+        return button;
     }
 
     private static void BuildLookImportCard(SceneObject panel, LookbookPanel book)
