@@ -60,7 +60,7 @@ expect field DressUp.BrideLook "$bride"
 press OpenLookbook
 expect text LookbookTitle "The bride's looks"
 press SaveLook
-expect text LookNameField "Look 1|"
+expect text LookNameField "Look 1"
 press ConfirmLookName
 expect text "LookNames[0]" "Look 1"
 dump tree "$work/first-bride.json"

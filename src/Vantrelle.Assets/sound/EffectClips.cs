@@ -61,13 +61,19 @@ public static class EffectClips
         return t;
     }
 
+    /// <summary>
+    /// A coin: a bright metallic clink that rises, struck twice, above every other effect's pitch (the
+    /// items' bells sit between C6 and E7), so money never sounds like putting on a necklace.
+    /// </summary>
     public static Track Coin()
     {
-        // A bright double strike with a metallic glint on top: a coin, not another item put on.
-        var t = new Track(0.8f);
-        t.Note(0, Hz(91), 0.03f, 0.5f, Timbre.Pluck, Envelope.Ping);
-        t.Chord(0.06f, Chord(96, 100), 0.25f, 0.8f, Timbre.Bell, Envelope.Bell, strum: 0.01f);
-        t.Noise(0.06f, 0.02f, 0.12f, Envelope.Ping, 7000, 12000);
+        var t = new Track(0.7f);
+        var strike = new Envelope(0.0005f, 0.012f, 0f, 0.01f);
+        t.Noise(0, 0.003f, 0.6f, strike, 6000, 15000);
+        t.Note(0, Hz(98), 0.03f, 0.45f, Timbre.Bell, Envelope.Ping, glideTo: 1.06f, glideTime: 0.03f);
+        t.Noise(0.075f, 0.003f, 0.7f, strike, 7000, 16000);
+        t.Note(0.075f, Hz(103), 0.12f, 0.6f, Timbre.Bell, Envelope.Bell, glideTo: 1.03f, glideTime: 0.08f);
+        t.Note(0.075f, Hz(110), 0.06f, 0.2f, Timbre.Sine, Envelope.Ping);
         return t;
     }
 

@@ -16,6 +16,12 @@ public static class MomentClips
     public const string Flip = "flip";
     public const string Score = "score";
     public const string Purchase = "purchase";
+    public const string PanelOpen = "panel/open";
+    public const string PanelClose = "panel/close";
+    public const string Toast = "toast";
+    public const string Focus = "focus";
+    public const string Shutter = "shutter";
+    public const string Saved = "saved";
 
     public static IReadOnlyList<(string Name, Func<Track> Make)> All { get; } =
     [
@@ -26,7 +32,74 @@ public static class MomentClips
         (Flip, BoardFlip),
         (Score, BoardScore),
         (Purchase, Bought),
+        (Shutter, CameraShutter),
+        (Saved, SavedChime),
     ];
+
+    /// <summary>The small sounds of moving about the menus: levelled with the clicks, under everything else.</summary>
+    public static IReadOnlyList<(string Name, Func<Track> Make)> Soft { get; } =
+    [
+        (PanelOpen, PanelOpens),
+        (PanelClose, PanelCloses),
+        (Toast, ToastTone),
+        (Focus, FocusMove),
+    ];
+
+    /// <summary>A panel opens: a soft, round pop that rises.</summary>
+    public static Track PanelOpens()
+    {
+        var t = new Track(0.25f);
+        t.Note(0, Hz(67), 0.03f, 0.8f, Timbre.Sine, new Envelope(0.004f, 0.05f, 0f, 0.06f), glideTo: 1.5f, glideTime: 0.04f);
+        t.Noise(0, 0.01f, 0.08f, Envelope.Click, 800, 3000);
+        return t;
+    }
+
+    /// <summary>A panel closes: the pop's mirror, falling and a little lower.</summary>
+    public static Track PanelCloses()
+    {
+        var t = new Track(0.25f);
+        t.Note(0, Hz(72), 0.03f, 0.7f, Timbre.Sine, new Envelope(0.004f, 0.05f, 0f, 0.06f), glideTo: 0.66f, glideTime: 0.04f);
+        t.Noise(0, 0.008f, 0.06f, Envelope.Click, 600, 2500);
+        return t;
+    }
+
+    /// <summary>A message comes up: two gentle notes a fourth apart, asking to be read rather than alarming.</summary>
+    public static Track ToastTone()
+    {
+        var t = new Track(0.8f);
+        t.Note(0, Hz(79), 0.06f, 0.5f, Timbre.Sine, Envelope.Ping);
+        t.Note(0.09f, Hz(84), 0.12f, 0.5f, Timbre.Sine, Envelope.Bell);
+        return t;
+    }
+
+    /// <summary>The keyboard's focus moves: a tick so small it is felt more than heard.</summary>
+    public static Track FocusMove()
+    {
+        var t = new Track(0.08f);
+        t.Note(0, Hz(96), 0.004f, 0.4f, Timbre.Sine, Envelope.Click);
+        t.Noise(0, 0.002f, 0.1f, Envelope.Click, 3000, 8000);
+        return t;
+    }
+
+    /// <summary>A camera's shutter: the blade's snap open, a short whirr, the snap closed.</summary>
+    public static Track CameraShutter()
+    {
+        var t = new Track(0.35f);
+        t.Noise(0, 0.006f, 0.9f, new Envelope(0.0005f, 0.02f, 0f, 0.02f), 1500, 9000);
+        t.Noise(0.012f, 0.05f, 0.12f, new Envelope(0.01f, 0.03f, 0f, 0.02f), 3000, 7000);
+        t.Noise(0.07f, 0.005f, 0.7f, new Envelope(0.0005f, 0.025f, 0f, 0.03f), 1000, 6000);
+        t.Note(0.07f, Hz(45), 0.02f, 0.3f, Timbre.Sine, Envelope.Click, glideTo: 0.7f);
+        return t;
+    }
+
+    /// <summary>Kept: a short, bright rising fifth on bells, the sound of something put safely away.</summary>
+    public static Track SavedChime()
+    {
+        var t = new Track(0.9f);
+        t.Note(0, Hz(84), 0.05f, 0.5f, Timbre.Bell, Envelope.Ping);
+        t.Note(0.08f, Hz(91), 0.15f, 0.6f, Timbre.Bell, Envelope.Bell);
+        return t;
+    }
 
     /// <summary>A soft "aww": two reed notes sagging downward.</summary>
     public static Track FailedLook()

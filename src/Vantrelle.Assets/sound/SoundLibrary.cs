@@ -19,7 +19,7 @@ public sealed class SoundLibrary : ISoundProvider
     /// Changes whenever any clip's samples would come out differently (a recipe, a level, the finishing):
     /// clips kept between runs are valid only for the version they were made by.
     /// </summary>
-    public const int SynthesisVersion = 1;
+    public const int SynthesisVersion = 2;
 
     /// <summary>80 dB under a clip's peak its end is silence, and is cut off.</summary>
     private const float SilenceBelowPeak = 1e-4f;
@@ -58,6 +58,11 @@ public sealed class SoundLibrary : ISoundProvider
         foreach (var (name, make) in MomentClips.All)
         {
             Add(name, make, SoundRole.Effect);
+        }
+
+        foreach (var (name, make) in MomentClips.Soft)
+        {
+            Add(name, make, SoundRole.Click);
         }
 
         foreach (var (name, make) in StingClips.All)
@@ -117,7 +122,7 @@ public sealed class SoundLibrary : ISoundProvider
     {
         var samples = Finish(recipe.Make(), recipe.Role, recipe.Loop);
         var variant = recipe.Variant is { } v ? Finish(v(), recipe.Role, loop: true) : null;
-        return new SoundData(Track.Rate, samples, recipe.Loop) { Variant = variant };
+        return new SoundData(Track.Rate, samples, recipe.Loop) { Variant = variant, DucksMusic = recipe.Role == SoundRole.Jingle };
     }
 
     /// <summary>Band-limits, trims the silence after a one-off clip's last sound, and levels it to its role.</summary>

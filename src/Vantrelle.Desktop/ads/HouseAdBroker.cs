@@ -63,6 +63,8 @@ public sealed class HouseAdBroker : IAdBroker
 
     public bool AdvertsOn => !off;
 
+    public bool AdvertShowing => Showing is not null;
+
     private bool Off => off;
 
     public bool SetAdverts(bool on)

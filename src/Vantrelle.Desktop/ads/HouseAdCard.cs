@@ -28,7 +28,11 @@ public sealed class HouseAdCard : Behaviour
 
     public bool Granted { get; private set; }
 
-    protected override void Start() => StartRoutine(Run());
+    protected override void Start()
+    {
+        World.Audio.PlayOneShot(Game.Effects.UiSounds.PanelOpen);
+        StartRoutine(Run());
+    }
 
     public void CloseAd()
     {
@@ -38,6 +42,7 @@ public sealed class HouseAdCard : Behaviour
         }
 
         Object.Destroy();
+        World.Audio.PlayOneShot(Game.Effects.UiSounds.PanelClose);
         OnClosed?.Invoke();
     }
 

@@ -129,5 +129,5 @@ public static class CommandLine
         WindowSize.TryParse(v, out var size)
             ? size
             : throw new UsageException(
-                $"--window needs WxH from {WindowSize.MinWidth}x{WindowSize.MinHeight} to {WindowSize.MaxSide}x{WindowSize.MaxSide}, not \"{v}\"");
+                $"--window needs WxH from {WindowSize.MinWidth}x{WindowSize.MinHeight} to {WindowSize.MaxWidth}x{WindowSize.MaxHeight}, not \"{v}\"");
 }

@@ -20,13 +20,14 @@ public static class StandardOutput
             output.Flush();
             return ExitCodes.Ok;
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
+            // A closed descriptor reads as "access denied" on Unix; a full disk as an I/O error.
             try
             {
-                (error ?? Console.Error).WriteLine($"vantrelle: standard output cannot be written: {e.Message}");
+                (error ?? Console.Error).WriteLine($"vantrelle: standard output cannot be written: {(e.InnerException ?? e).Message}");
             }
-            catch (IOException)
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException or ObjectDisposedException)
             {
                 // Neither stream takes it; the exit code still says so.
             }

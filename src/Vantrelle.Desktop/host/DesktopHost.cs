@@ -93,6 +93,7 @@ public sealed class DesktopHost : IScriptDriver
             World.Audio.MasterVolume = World.Audio.MasterVolume;
             renderer = new DrawListRenderer(session.Art);
             session.Device.ToastRequested += overlay.Toast;
+            session.Device.ToastRequested += _ => World.Audio.PlayOneShot(Game.Effects.UiSounds.Toast);
             session.Device.VibrateRequested += _ => overlay.Vibrate();
             warmup.Start();
             preloader = renderer.Textures is { } textures ? new ScenePreloader(World, textures, session.Art, () => Box.Scale, surveyor) : null;
@@ -173,6 +174,14 @@ public sealed class DesktopHost : IScriptDriver
         if (!Raylib.IsWindowReady())
         {
             return false;
+        }
+
+        // A window larger than its screen is drawn at full size all the same, at a cost in memory and frame time.
+        var monitor = Raylib.GetCurrentMonitor();
+        var fitted = settings.Window.FitTo(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (fitted != settings.Window)
+        {
+            Raylib.SetWindowSize(fitted.Width, fitted.Height);
         }
 
         Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);

@@ -206,6 +206,7 @@ public sealed class GameSession : IDisposable
                 Ads = new HouseAdBroker(settings, Device, world, Analytics, KeepAdvertsChoice),
                 Analytics = Analytics,
                 Volumes = new KeptSoundVolumes(this),
+                Motion = new KeptMotionSetting(this),
                 StartupNotices = Notices,
                 WearOnStart = Options.Wear,
                 ArtPreparation = artPreparation,
@@ -254,6 +255,27 @@ public sealed class GameSession : IDisposable
         savedSettings = changed;
         return true;
     }
+
+    /// <summary>The settings panel's "Reduce motion" switch, kept in settings.json for the next runs.</summary>
+    public bool KeepReduceMotion(bool reduce)
+    {
+        if (settingsPath is null)
+        {
+            return false;
+        }
+
+        var changed = savedSettings with { ReduceMotion = reduce };
+        if (!SettingsFile.Save(settingsPath, changed, Log))
+        {
+            return false;
+        }
+
+        savedSettings = changed;
+        return true;
+    }
+
+    /// <summary>The "Reduce motion" choice as the game starts: the settings file's.</summary>
+    public bool SavedReduceMotion => savedSettings.ReduceMotion;
 
     /// <summary>The volumes as the game starts: the settings file's.</summary>
     public (int Music, int Effects) SavedVolumes => (savedSettings.MusicVolume, savedSettings.EffectsVolume);

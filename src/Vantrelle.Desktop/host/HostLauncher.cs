@@ -81,22 +81,25 @@ public static class HostLauncher
         return seed;
     }
 
-    private static int WriteIcons(string folder)
+    internal static int WriteIcons(string folder, TextWriter? output = null, TextWriter? error = null)
     {
+        var files = new List<string>();
         try
         {
-            foreach (var file in AppIcon.WriteAll(ArtLibrary.CreateDefault(null), Path.GetFullPath(folder)))
+            var art = ArtLibrary.CreateDefault(null);
+            foreach (var size in IconArt.Sizes)
             {
-                Console.WriteLine(file);
+                files.Add(OutputFile.Write(Path.Combine(folder, AppIcon.FileName(size)), temp => AppIcon.Write(art, size, temp)));
             }
-
-            return ExitCodes.Ok;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (OutputPathException e)
         {
-            Console.Error.WriteLine($"vantrelle: cannot write the icons into \"{folder}\": {e.Message}");
+            (error ?? Console.Error).WriteLine($"vantrelle: --write-icons: {e.Message}");
             return ExitCodes.Usage;
         }
+
+        // Written, but a full or closed standard output is still a failure of its own.
+        return StandardOutput.Write(files, output, error);
     }
 
     internal static int WriteArtSheet(CommandLineOptions options, string sheet, TextWriter error)

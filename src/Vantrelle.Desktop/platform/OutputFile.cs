@@ -1,3 +1,5 @@
+using Vantrelle.Engine.Files;
+
 namespace Vantrelle.Desktop.Platform;
 
 /// <summary>
@@ -31,7 +33,15 @@ public static class OutputFile
             throw new OutputPathException(given, "it is a folder, not a file");
         }
 
-        var folder = Path.GetDirectoryName(full)!;
+        // A device or pipe is never replaced by a file of ours (as root that would take /dev/full away), and a
+        // link is written through, into the file it points at, so the link stays.
+        var kind = FileKinds.Of(full);
+        if (kind is not (FileKind.Missing or FileKind.Regular))
+        {
+            throw new OutputPathException(given, $"it is {FileKinds.Describe(kind)}");
+        }
+
+        var folder = Path.GetDirectoryName(Target(full))!;
         for (var above = folder; above is not null && !Directory.Exists(above); above = Path.GetDirectoryName(above))
         {
             if (File.Exists(above))
@@ -52,7 +62,7 @@ public static class OutputFile
         try
         {
             // A folder that refuses new files (/proc, read-only) says so now, not after the work.
-            using (File.Create(TempBeside(full), 1, FileOptions.DeleteOnClose))
+            using (File.Create(TempBeside(Target(full)), 1, FileOptions.DeleteOnClose))
             {
             }
         }
@@ -71,20 +81,34 @@ public static class OutputFile
     public static string Write(string given, Action<string> write)
     {
         var full = Prepare(given);
-        var temp = TempBeside(full);
+        var target = Target(full);
+        var temp = TempBeside(target);
         try
         {
             write(temp);
-            File.Move(temp, full, overwrite: true);
+            File.Move(temp, target, overwrite: true);
             return full;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new OutputPathException(given, e.Message.Replace(temp, full, StringComparison.Ordinal));
+            throw new OutputPathException(given, e.Message.Replace(temp, target, StringComparison.Ordinal));
         }
         finally
         {
             TryDelete(temp);
+        }
+    }
+
+    /// <summary>The file a link at <paramref name="full"/> leads to, at the end of any chain of links; else the path itself.</summary>
+    private static string Target(string full)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(full, returnFinalTarget: true)?.FullName ?? full;
+        }
+        catch (IOException)
+        {
+            return full;
         }
     }
 

@@ -31,6 +31,9 @@ public sealed record Settings
     /// <summary>Every other sound's volume, 0 to 100 %.</summary>
     public int EffectsVolume { get; init; } = Game.Platform.MemorySoundVolumes.DefaultEffects;
 
+    /// <summary>Figures stand still: no blinking, breathing or swaying.</summary>
+    public bool ReduceMotion { get; init; }
+
     /// <summary>Where the photo album goes; empty for the user's pictures folder.</summary>
     public string PicturesFolder { get; init; } = "";
 }

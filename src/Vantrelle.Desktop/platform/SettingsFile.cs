@@ -53,7 +53,7 @@ public sealed class SettingsFile
         var kind = DataFile.Check(path, What);
         if (kind == FileKind.Missing)
         {
-            TryWrite(path, Settings.Default, log);
+            Save(path, Settings.Default, log);
             return new SettingsFile(Settings.Default, path, null, []);
         }
 
@@ -91,7 +91,7 @@ public sealed class SettingsFile
         {
             var aside = DamagedFile.MoveAside(path, clock ?? TimeProvider.System);
             log.Error($"Settings \"{path}\" are damaged and were moved to \"{aside}\"; using the defaults", e);
-            TryWrite(path, Settings.Default, log);
+            Save(path, Settings.Default, log);
             return new SettingsFile(Settings.Default, path, aside, [$"damaged: {e.Message}"]);
         }
     }
@@ -102,25 +102,15 @@ public sealed class SettingsFile
     /// </summary>
     public static bool Save(string path, Settings settings, ILog log)
     {
-        var temporary = path + ".tmp";
         try
         {
-            File.WriteAllText(temporary, ToJson(settings));
-            File.Move(temporary, path, overwrite: true);
+            // Through a temporary file, and through a link into the file it points at (a settings file kept with dotfiles).
+            OutputFile.Write(path, temporary => File.WriteAllText(temporary, ToJson(settings)));
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (OutputPathException e)
         {
             log.Error($"Could not save the settings to \"{path}\"", e);
-            try
-            {
-                File.Delete(temporary);
-            }
-            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
-            {
-                log.Debug($"Could not remove \"{temporary}\": {cleanup.Message}");
-            }
-
             return false;
         }
     }
@@ -150,6 +140,7 @@ public sealed class SettingsFile
             w.WriteString("picturesFolder", s.PicturesFolder);
             w.WriteNumber("musicVolume", s.MusicVolume);
             w.WriteNumber("effectsVolume", s.EffectsVolume);
+            w.WriteBoolean("reduceMotion", s.ReduceMotion);
             w.WriteEndObject();
         }
 
@@ -186,10 +177,10 @@ public sealed class SettingsFile
             switch (p.Name)
             {
                 case "windowWidth":
-                    width = Int(v, p.Name, d.Window.Width, WindowSize.MinWidth, WindowSize.MaxSide, problems);
+                    width = Int(v, p.Name, d.Window.Width, WindowSize.MinWidth, WindowSize.MaxWidth, problems);
                     break;
                 case "windowHeight":
-                    height = Int(v, p.Name, d.Window.Height, WindowSize.MinHeight, WindowSize.MaxSide, problems);
+                    height = Int(v, p.Name, d.Window.Height, WindowSize.MinHeight, WindowSize.MaxHeight, problems);
                     break;
                 case "fullscreen":
                     s = s with { Fullscreen = Bool(v, p.Name, d.Fullscreen, problems) };
@@ -223,6 +214,9 @@ public sealed class SettingsFile
                     break;
                 case "effectsVolume":
                     s = s with { EffectsVolume = Int(v, p.Name, d.EffectsVolume, 0, 100, problems) };
+                    break;
+                case "reduceMotion":
+                    s = s with { ReduceMotion = Bool(v, p.Name, d.ReduceMotion, problems) };
                     break;
                 default:
                     problems.Add($"unknown setting \"{p.Name}\" ignored");
@@ -302,31 +296,5 @@ public sealed class SettingsFile
         }
 
         return [.. v.EnumerateArray().Select((e, i) => Url(e, $"{name}[{i}]", problems))];
-    }
-
-    /// <summary>
-    /// Writes beside the file and renames over it, so a process killed while writing leaves the old file or
-    /// the new one, never half of one (which the next start would have to set aside as damaged).
-    /// </summary>
-    private static void TryWrite(string path, Settings settings, ILog log)
-    {
-        var temporary = path + ".tmp";
-        try
-        {
-            File.WriteAllText(temporary, ToJson(settings));
-            File.Move(temporary, path, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"Could not write \"{path}\"", e);
-            try
-            {
-                File.Delete(temporary);
-            }
-            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
-            {
-                log.Debug($"Could not remove \"{temporary}\": {again.Message}");
-            }
-        }
     }
 }

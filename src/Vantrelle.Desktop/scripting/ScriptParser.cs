@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Vantrelle.Engine.Files;
 using Vantrelle.Game.Platform;
 
 namespace Vantrelle.Desktop.Scripting;
@@ -11,6 +12,9 @@ namespace Vantrelle.Desktop.Scripting;
 public static partial class ScriptParser
 {
     public const double DefaultTimeoutSeconds = 30;
+
+    /// <summary>The largest script read: the longest in the project is a few kilobytes.</summary>
+    public const int MaxScriptBytes = 1024 * 1024;
 
     /// <summary>Half the 1920 x 1080 canvas: taps must land on it.</summary>
     public const float CanvasHalfWidth = 960;
@@ -26,7 +30,7 @@ public static partial class ScriptParser
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            text = ReadLimited(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -34,6 +38,29 @@ public static partial class ScriptParser
         }
 
         return Parse(text, path);
+    }
+
+    /// <summary>
+    /// The script's text. Only a plain file is read (a pipe or a device such as /dev/urandom never ends), and
+    /// only up to <see cref="MaxScriptBytes"/> (a file of that size is not a script anyone wrote).
+    /// </summary>
+    private static string ReadLimited(string path)
+    {
+        var kind = FileKinds.Of(path);
+        if (kind is not (FileKind.Regular or FileKind.Missing))
+        {
+            throw new IOException($"it is {FileKinds.Describe(kind)}");
+        }
+
+        using var file = File.OpenRead(path);
+        var bytes = new byte[MaxScriptBytes + 1];
+        var read = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (read > MaxScriptBytes)
+        {
+            throw new IOException($"it is larger than {MaxScriptBytes / 1024 / 1024} MB");
+        }
+
+        return new System.Text.UTF8Encoding(false).GetString(bytes, 0, read).TrimStart('\uFEFF');
     }
 
     /// <exception cref="ScriptException">A line is not a valid command.</exception>

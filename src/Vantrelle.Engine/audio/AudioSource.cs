@@ -1,13 +1,18 @@
 namespace Vantrelle.Engine;
 
 /// <summary>
-/// Plays a clip on its object; stops when the object is hidden or destroyed. A looping source is music:
-/// it plays on the world's <see cref="MusicChannel"/>, so starting it crosses over from the music playing,
-/// and when its scene goes the music plays on until the next scene's music takes over.
+/// Plays a clip on its object; stops when the object is hidden or destroyed. Played again while it still
+/// sounds, a one-off rings on under the new start (up to <see cref="Voices"/> at once). When its scene
+/// goes a one-off plays to its end (a button that changes the scene is still heard). A looping source
+/// is music: it plays on the world's <see cref="MusicChannel"/>, so starting it crosses over from the
+/// music playing, and when its scene goes the music plays on until the next scene's music takes over.
 /// </summary>
 public sealed class AudioSource : Component
 {
-    private int voice;
+    /// <summary>How many starts of one source sound at once; a further start fades the oldest out.</summary>
+    public const int Voices = 3;
+
+    private List<int> voices = [];
 
     public AudioClip? Clip { get; set; }
 
@@ -17,27 +22,37 @@ public sealed class AudioSource : Component
 
     public bool PlayOnAwake { get; set; }
 
-    public bool IsPlaying => Loop ? World.Audio.Music.IsPlayedBy(this) : voice != 0 && World.Audio.Backend.IsPlaying(voice);
+    public bool IsPlaying => Loop ? World.Audio.Music.IsPlayedBy(this) : voices.Exists(World.Audio.Backend.IsPlaying);
 
     public void Play()
     {
-        if (!Loop)
-        {
-            Stop();
-        }
-
         if (Clip == null || !Enabled || !Object.ActiveInHierarchy)
         {
+            if (!Loop)
+            {
+                Stop();
+            }
+
             return;
         }
 
         if (Loop)
         {
             World.Audio.Music.Play(Clip, Volume, this);
+            return;
         }
-        else
+
+        var backend = World.Audio.Backend;
+        voices.RemoveAll(v => !backend.IsPlaying(v));
+        if (voices.Count >= Voices)
         {
-            voice = World.Audio.PlayEffect(Clip, Volume);
+            backend.Stop(voices[0]);
+            voices.RemoveAt(0);
+        }
+
+        if (World.Audio.PlayEffect(Clip, Volume) is var voice and not 0)
+        {
+            voices.Add(voice);
         }
     }
 
@@ -53,11 +68,12 @@ public sealed class AudioSource : Component
             return;
         }
 
-        if (voice != 0)
+        foreach (var voice in voices)
         {
             World.Audio.Backend.Stop(voice);
-            voice = 0;
         }
+
+        voices.Clear();
     }
 
     internal override void ObjectActivated()
@@ -70,9 +86,15 @@ public sealed class AudioSource : Component
 
     internal override void ObjectDeactivated()
     {
-        if (Loop && World.Audio.SceneChanging)
+        if (World.Audio.SceneChanging)
         {
-            World.Audio.Music.LetGo(this);
+            if (Loop)
+            {
+                World.Audio.Music.LetGo(this);
+            }
+
+            // Its scene is going: what it plays rings to its end, and belongs to nobody.
+            voices.Clear();
             return;
         }
 
@@ -82,7 +104,7 @@ public sealed class AudioSource : Component
     internal override Component CloneShallow()
     {
         var copy = (AudioSource)base.CloneShallow();
-        copy.voice = 0;
+        copy.voices = [];
         return copy;
     }
 }

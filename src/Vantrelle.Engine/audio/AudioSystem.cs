@@ -53,7 +53,7 @@ public sealed class AudioSystem
     }
 
     /// <summary>True while a scene's objects are destroyed for the next scene.</summary>
-    internal bool SceneChanging { get; set; }
+    public bool SceneChanging { get; internal set; }
 
     public AudioClip Clip(string name)
     {
@@ -65,6 +65,12 @@ public sealed class AudioSystem
 
         return clip;
     }
+
+    /// <summary>
+    /// Plays a one-off clip at the effects volume that belongs to no object: it rings to its end whatever
+    /// is hidden or unloaded meanwhile (a panel's closing sound, a toast's tone).
+    /// </summary>
+    public void PlayOneShot(string clip, float volume = 1f) => PlayEffect(Clip(clip), volume);
 
     /// <summary>Plays a one-off clip at the effects volume.</summary>
     internal int PlayEffect(AudioClip clip, float volume) => Start(clip, volume * effectsVolume, loop: false, fadeIn: 0f);

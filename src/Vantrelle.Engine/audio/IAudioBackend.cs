@@ -22,6 +22,9 @@ public interface IAudioBackend
 
     void SetMasterVolume(float volume);
 
+    /// <summary>Where a playing voice is in its clip, in samples; −1 when it is not playing or nobody knows.</summary>
+    int Position(int voice) => -1;
+
     /// <summary>Called once a frame (streams refill, finished voices are released).</summary>
     void Update();
 }

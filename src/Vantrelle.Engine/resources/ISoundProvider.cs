@@ -18,4 +18,7 @@ public sealed record SoundData(int SampleRate, short[] Samples, bool Loopable)
     /// layer added), that a playing voice can cross over to without losing its place; null when there is none.
     /// </summary>
     public short[]? Variant { get; init; }
+
+    /// <summary>True for a jingle or a sting: the music goes down under it, so the two do not fight.</summary>
+    public bool DucksMusic { get; init; }
 }

@@ -34,6 +34,9 @@ public sealed class KeyboardFocus
     /// <summary>The focused button, kept while the ring is hidden so the next key brings it back.</summary>
     public Button? Focused { get; private set; }
 
+    /// <summary>The clip played when a key moves the focus to another button; none when null.</summary>
+    public string? MoveSound { get; set; }
+
     /// <summary>True while keys are in use: the ring shows around <see cref="Focused"/>.</summary>
     public bool RingShown { get; private set; }
 
@@ -222,7 +225,13 @@ public sealed class KeyboardFocus
             return true;
         }
 
+        var before = Focused;
         act();
+        if (Focused != before && Focused != null && MoveSound != null)
+        {
+            world.Audio.PlayOneShot(MoveSound);
+        }
+
         return true;
     }
 

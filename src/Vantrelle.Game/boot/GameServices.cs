@@ -20,6 +20,9 @@ public sealed class GameServices
     /// <summary>The music and effects volumes the settings panel shows and keeps.</summary>
     public ISoundVolumes Volumes { get; init; } = new MemorySoundVolumes();
 
+    /// <summary>The "Reduce motion" choice the settings panel shows and keeps.</summary>
+    public IMotionSetting Motion { get; init; } = new MemoryMotionSetting();
+
     /// <summary>The studio's saved looks.</summary>
     public ILookbook Looks { get; init; } = new MemoryLookbook();
 

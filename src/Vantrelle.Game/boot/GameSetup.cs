@@ -11,6 +11,7 @@ public static class GameSetup
     {
         var process = Begin(services);
         Menus.VolumeSetting.Apply(world.Audio, services.Volumes.Music, services.Volumes.Effects);
+        world.EventSystem.Focus.MoveSound = Effects.UiSounds.Focus;
         Register(world.Scenes);
         foreach (var notice in services.StartupNotices)
         {
@@ -39,6 +40,7 @@ public static class GameSetup
         process.SetInstance(services.LookFiles);
         process.SetInstance(services.Clipboard);
         process.SetInstance(services.Volumes);
+        process.SetInstance(services.Motion);
         return process;
     }
 

@@ -150,21 +150,19 @@ public sealed class LookInbox : Behaviour
             }
         }
 
-        if (DressUp.instance is { CanUseLookbook: true } studio)
+        var here = DressUp.instance is { CanUseLookbook: true } studio;
+        if (here && Wear(DressUp.instance!, looks))
         {
-            if (Wear(studio, looks))
-            {
-                return;
-            }
-
-            Kept = looks;
-            offeredIn = studio;
             return;
         }
 
+        // The other figure's look waits for that figure's wardrobe (already told); anything else for one.
         Kept = looks;
         offeredIn = null;
-        Toast(KeptToast);
+        if (!here)
+        {
+            Toast(KeptToast);
+        }
     }
 
     /// <summary>Wears the look of the figure on show; false (with a word) when there is none for it.</summary>

@@ -58,6 +58,9 @@ public sealed class LookbookPanel : Behaviour
     public SceneObject LookNamePanel = null!;
     public Text LookNameTitle = null!;
     public Text LookNameField = null!;
+
+    /// <summary>The band behind the name while the whole of it is selected.</summary>
+    public SceneObject LookNameSelection = null!;
     public SceneObject LookDeletePanel = null!;
     public Text LookDeleteQuestion = null!;
 
@@ -68,6 +71,9 @@ public sealed class LookbookPanel : Behaviour
     private int selected = 1;
     private string typed = "";
     private string path = "";
+
+    /// <summary>The name the card opened with is selected: the first key typed replaces it, Right keeps it to add to.</summary>
+    private bool nameSelected;
     private bool renaming;
     private readonly Dictionary<(LookFigure, int), Sprite> thumbnails = [];
 
@@ -163,7 +169,7 @@ public sealed class LookbookPanel : Behaviour
             return;
         }
 
-        Studio.TaskPlay();
+        World.Audio.PlayOneShot(Effects.UiSounds.Saved);
         LookNamePanel.SetActive(false);
         Show();
     }
@@ -319,11 +325,15 @@ public sealed class LookbookPanel : Behaviour
         Studio.SoundsPlay();
         LookNameTitle.Value = title;
         typed = name;
+        nameSelected = name.Length > 0;
         LookNamePanel.SetActive(true);
         ShowTyped();
     }
 
-    /// <summary>Typing on the name card: characters add, Backspace takes the last off, Enter saves, Escape cancels.</summary>
+    /// <summary>
+    /// Typing on the name card: characters add (the first replaces a selected name), Backspace takes the last
+    /// off, Enter saves, Escape cancels.
+    /// </summary>
     private void Type(InputState input)
     {
         if (input.GetKeyDown(Key.Escape))
@@ -338,9 +348,24 @@ public sealed class LookbookPanel : Behaviour
             return;
         }
 
-        var before = typed;
+        var before = (typed, nameSelected);
+        if (nameSelected && input.GetKeyDown(Key.Right))
+        {
+            nameSelected = false;
+        }
+
         foreach (var c in input.TypedText)
         {
+            if (nameSelected && (c == InputState.Erase || !char.IsControl(c)))
+            {
+                typed = "";
+                nameSelected = false;
+                if (c == InputState.Erase)
+                {
+                    continue;
+                }
+            }
+
             if (c == InputState.Erase && typed.Length > 0)
             {
                 var cut = typed.Length >= 2 && char.IsLowSurrogate(typed[^1]) ? 2 : 1;
@@ -352,13 +377,20 @@ public sealed class LookbookPanel : Behaviour
             }
         }
 
-        if (typed != before)
+        if ((typed, nameSelected) != before)
         {
             ShowTyped();
         }
     }
 
-    private void ShowTyped() => LookNameField.Value = typed + Caret;
+    private void ShowTyped()
+    {
+        LookNameField.Value = nameSelected ? typed : typed + Caret;
+        LookNameSelection.SetActive(nameSelected);
+
+        // About the name's width at the field's size: the band reads as the name selected, not as the field.
+        LookNameSelection.Size = new System.Numerics.Vector2(Math.Min(680, (typed.Length * 26) + 30), LookNameSelection.Size.Y);
+    }
 
     /// <summary>Typing on the import card: as on the name card, and Ctrl+V pastes the clipboard's text.</summary>
     private void TypePath(InputState input)

@@ -36,5 +36,11 @@ public sealed class PictureSelection : Behaviour
         MyPic.Enabled = true;
         MyPic.Object.GetChild(0).SetActive(false);
         PrefStore.SetInt(PrefKeys.PicTrue, 1);
+
+        // The header shows the choice at once: waiting for the screen's next visit reads as the choice not taken.
+        if (MainSelection.Instance?.MyPic is { } header)
+        {
+            header.Sprite = MyPic.Sprite;
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
 
 namespace Vantrelle.Game.Menus;
@@ -6,18 +7,43 @@ namespace Vantrelle.Game.Menus;
 /// <summary>
 /// The settings panel: brings the sound icon in line with the setting whenever the panel shows (also after
 /// another screen changed it), and holds the adverts switch, which sets the same mode as the command
-/// line's --ads and is kept in the settings file, and the music and effects volume sliders.
+/// line's --ads and is kept in the settings file, the "Reduce motion" switch (figures stand still), kept
+/// there too, and the music and effects volume sliders.
 /// </summary>
 public sealed class SettingPanel : Behaviour
 {
     public const string AdvertsOnCaption = "Adverts On";
     public const string AdvertsOffCaption = "Adverts Off";
     public const string NotKeptToast = "Adverts switched for now, but the choice could not be saved for next time.";
+    public const string ReduceMotionCaption = "Reduce motion";
+    public const string MotionNotKeptToast = "Motion set for now, but the choice could not be saved for next time.";
 
     /// <summary>The switch's icon, dimmed while adverts are off; null where the panel has no switch.</summary>
     public Image? AdvertsIcon;
 
     public Text? AdvertsLabel;
+
+    /// <summary>The "Reduce motion" switch's icon: lit while motion is reduced, dimmed while figures move.</summary>
+    public Image? MotionIcon;
+
+    /// <summary>Figures stand still (or move again) on every screen, from the next frame on.</summary>
+    public void ReduceMotionOnOff()
+    {
+        var process = GameProcess.Running;
+        if (process.GetInstance<IMotionSetting>() is not { } motion)
+        {
+            return;
+        }
+
+        var reduce = !motion.ReduceMotion;
+        if (!motion.SetReduceMotion(reduce))
+        {
+            process.Device.Toast(MotionNotKeptToast);
+        }
+
+        process.Log.Debug(reduce ? "motion reduced" : "motion on");
+        ShowMotion();
+    }
 
     public void AdvertsOnOff()
     {
@@ -42,6 +68,16 @@ public sealed class SettingPanel : Behaviour
     {
         SoundSetting.ShowIcon(GameManager.Instance.SoundOn);
         ShowAdverts();
+        ShowMotion();
+    }
+
+    private void ShowMotion()
+    {
+        if (MotionIcon != null)
+        {
+            var reduced = GameProcess.Running.GetInstance<IMotionSetting>()?.ReduceMotion ?? false;
+            MotionIcon.Color = MotionIcon.Color.WithAlpha(reduced ? 1f : 0.4f);
+        }
     }
 
     private void SetVolume(VolumeKind kind, int percent)

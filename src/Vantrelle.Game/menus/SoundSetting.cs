@@ -19,6 +19,10 @@ public static class SoundSetting
         var game = GameManager.Instance;
         game.SoundOn = !game.SoundOn;
         AudioListener.Volume = game.SoundOn ? 1f : 0f;
+        if (game.SoundOn)
+        {
+            World.Current.Audio.PlayOneShot(Effects.UiSounds.SoundBack);
+        }
         if (log)
         {
             GameProcess.Running.Log.Debug(game.SoundOn ? "sound volume 1" : "sound volume 0");

@@ -8,7 +8,7 @@ namespace Vantrelle.Game.Photo;
 /// <summary>
 /// The album of saved photos, newest first, a page of thumbnails at a time: open one large, delete it
 /// after a confirmation, or open the album folder. The folder is listed and every picture is read off
-/// the game's thread, so a folder of any size opens at once.
+/// the game's thread, so a folder of any size opens at once. Escape steps back out, one layer at a time.
 /// </summary>
 public sealed class PhotoAlbumScreen : Behaviour
 {
@@ -164,6 +164,24 @@ public sealed class PhotoAlbumScreen : Behaviour
 
     protected override void Update()
     {
+        // Escape steps back one layer: the delete question, then the large photo, then the album.
+        if (World.Input.GetKeyDown(Key.Escape))
+        {
+            if (DeleteConfirm.ActiveSelf)
+            {
+                CancelDelete();
+            }
+            else if (Viewer.ActiveSelf)
+            {
+                CloseView();
+            }
+            else
+            {
+                CloseAlbum();
+                return;
+            }
+        }
+
         if (listing is { IsCompleted: true } listed)
         {
             listing = null;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
 
@@ -105,6 +106,8 @@ public sealed class TakeImg : Behaviour
 
         Log("We have permission to access external storage!");
         IsCapturing = true;
+        // The figures stop at once, eyes open, so the frame the camera reads has no blink in it.
+        FigureIdle.HoldForPhoto(World, true);
         // A photo taken from the keyboard shows the look, not the focus ring.
         World.EventSystem.Focus.HideRing();
         Hide(ToFlase);
@@ -165,6 +168,7 @@ public sealed class TakeImg : Behaviour
         else
         {
             Device.Vibrate(VibrateMilliseconds);
+            World.Audio.PlayOneShot(Effects.UiSounds.Shutter);
             var album = PhotoNames.Album(Device.ProductName);
             var name = PhotoNames.FileName(Device.ProductName, photos.LocalNow());
             var cut = Kind == PhotoKind.Cutout;
@@ -175,6 +179,11 @@ public sealed class TakeImg : Behaviour
         yield return Wait.Until(() => saving.IsCompleted);
         var result = saving.IsCompletedSuccessfully ? saving.Result : PhotoSaveResult.Failed("something went wrong while writing it");
         Log("Permission result: " + result.Name);
+        if (result.Saved)
+        {
+            World.Audio.PlayOneShot(Effects.UiSounds.Saved);
+        }
+
         Device.Toast(result.Saved ? SavedToast : NotSavedToast(result.Problem));
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(ShowAgainSeconds);
@@ -208,6 +217,7 @@ public sealed class TakeImg : Behaviour
     private void ShowHidden()
     {
         IsCapturing = false;
+        FigureIdle.HoldForPhoto(World, false);
         foreach (var o in hidden)
         {
             o.SetActive(true);

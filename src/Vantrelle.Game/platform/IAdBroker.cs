@@ -44,6 +44,9 @@ public interface IAdBroker
     /// <summary>False when the player (or the command line) switched adverts off: nothing shows and rewards come at once.</summary>
     bool AdvertsOn { get; }
 
+    /// <summary>A full-screen advert (interstitial, rewarded or app-open) is on screen and holds the player.</summary>
+    bool AdvertShowing { get; }
+
     /// <summary>
     /// Switches adverts on or off at once and for later runs. Returns false when the choice could not be
     /// kept for later runs; it still holds for this one.

@@ -1,6 +1,10 @@
 namespace Vantrelle.Game.Platform;
 
-/// <summary>Records every request, for tests; rewards are granted at once unless told otherwise.</summary>
+/// <summary>
+/// Records every request, for tests; rewards are granted at once unless told otherwise. With
+/// <see cref="HoldAdverts"/> an interstitial or rewarded advert stays on screen until <see cref="CloseAdvert"/>,
+/// as a player watching it would.
+/// </summary>
 public sealed class MemoryAdBroker : IAdBroker
 {
     public List<string> Requests { get; } = new();
@@ -19,7 +23,27 @@ public sealed class MemoryAdBroker : IAdBroker
 
     public string StorePageAddress { get; set; } = "";
 
-    public void ShowInterstitial(string placement) => Requests.Add($"interstitial:{placement}");
+    /// <summary>Full-screen adverts stay open until closed; a held rewarded advert grants as it closes.</summary>
+    public bool HoldAdverts { get; set; }
+
+    public bool AdvertShowing { get; private set; }
+
+    private Action? pendingReward;
+
+    public void ShowInterstitial(string placement)
+    {
+        Requests.Add($"interstitial:{placement}");
+        AdvertShowing |= HoldAdverts;
+    }
+
+    /// <summary>The player closes the advert on screen; a rewarded one has been watched to the end first.</summary>
+    public void CloseAdvert()
+    {
+        AdvertShowing = false;
+        var reward = pendingReward;
+        pendingReward = null;
+        reward?.Invoke();
+    }
 
     public void ShowBanner()
     {
@@ -54,7 +78,17 @@ public sealed class MemoryAdBroker : IAdBroker
     public void ShowRewarded(Action onReward, string placement)
     {
         Requests.Add($"rewarded:{placement}");
-        if (GrantRewards)
+        if (!GrantRewards)
+        {
+            return;
+        }
+
+        if (HoldAdverts)
+        {
+            AdvertShowing = true;
+            pendingReward = onReward;
+        }
+        else
         {
             onReward();
         }

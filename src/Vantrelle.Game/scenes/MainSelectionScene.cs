@@ -120,11 +120,15 @@ public static class MainSelectionScene
         adverts.Btn().AddListener(screen.SoundsPlay);
         settings.AdvertsIcon = adverts.Img();
         settings.AdvertsLabel = adverts.FindChild("Label")!.Txt();
+        var motion = card.IconButton(nameof(SettingPanel.ReduceMotionOnOff), "motion", SettingPanel.ReduceMotionCaption, settings.ReduceMotionOnOff,
+            Theme.Lilac);
+        motion.Btn().AddListener(screen.SoundsPlay);
+        settings.MotionIcon = motion.Img();
         var rate = card.IconButton(nameof(MainSelection.YesRateApp), "rate", "Rate Us", screen.YesRateApp, Theme.Gold).Shown(WebPage.HasStorePage);
         var privacy = card.IconButton("PrivacyBtn", "privacy", "Privacy", screen.SoundsPlay, Theme.Sky);
         var more = card.IconButton(nameof(MainSelection.MoreGames), "more", "More Games", screen.MoreGames, Theme.Lilac)
             .Shown(WebPage.HasMoreGamesPage);
-        MenuKit.Spread(100, 185, sound, adverts, rate, privacy, more);
+        MenuKit.Spread(100, 160, sound, adverts, motion, rate, privacy, more);
         // An item put on: what most of the effects are, not a click too short to judge a level by.
         var preview = card.Child("EffectsPreview", 0, 0).Add<AudioSource>(a => a.Clip = root.World.Audio.Clip("task/1"));
         card.VolumeSlider(VolumeKind.Music, "Music", null).Object.Parent!.At(0, -80);

@@ -1,5 +1,6 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Effects;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
 
@@ -42,6 +43,7 @@ public static partial class StudioScene
         d.eyeShade = Layer(figure, nameof(DressUp.eyeShade), Start(nameof(DressUp.DefaultEye)));
         d.Lips = Layer(figure, nameof(DressUp.Lips), Start(nameof(DressUp.DefaultLips)));
         d.Blush = Layer(figure, nameof(DressUp.Blush));
+        var blink = Layer(figure, BlinkLayer);
         d.OldHair = Layer(figure, nameof(DressUp.OldHair), Start(nameof(DressUp.OldHair)));
         d.HairNew = Layer(figure, nameof(DressUp.HairNew));
         d.Scarf = Layer(figure, nameof(DressUp.Scarf));
@@ -57,11 +59,38 @@ public static partial class StudioScene
         d.Bag = Layer(figure, nameof(DressUp.Bag));
         d.Bouquet = Layer(figure, nameof(DressUp.Bouquet));
 
+        Idle(figure, d.Char, blink, catalog.Category(WardrobeTable.SkinTone.Category), BrideSoleDepth, 1, d.Veils, d.OldHair, d.HairNew);
+
         var resources = root.World.Resources;
         d.DefaultEye = resources.Load(Start(nameof(DressUp.DefaultEye)));
         d.DefaultLips = resources.Load(Start(nameof(DressUp.DefaultLips)));
         d.ScarfAssign.AddRange(catalog.Category(ScarfCategory).Paths.Select(resources.Load));
         d.AbayaSleevesAssign.AddRange(catalog.Category(WardrobeTable.Abaya.Category).Items.Select(i => resources.Load(i.Part("sleeves"))));
+    }
+
+    /// <summary>The shut eyes of a blink: over the eyes, lenses and make-up, under the hair and glasses.</summary>
+    public const string BlinkLayer = "Blink";
+
+    // Figure units above and below the anchor (y up): where the soles stand, and the crown that hair and veils hang from.
+    private const float BrideSoleDepth = 472;
+    private const float GroomSoleDepth = 476;
+    private const float HairPivotHeight = 450;
+
+    /// <summary>
+    /// Gives a figure its idle life: blinks with the shut eyes of its skin tone, a breath that keeps its
+    /// soles on the floor, and a sway of the layers that hang from the head.
+    /// </summary>
+    private static void Idle(SceneObject figure, SceneObject body, SceneObject blink, WardrobeCategory skins, float soleDepth, int seed,
+        params SceneObject[] sway)
+    {
+        var idle = figure.Add<FigureIdle>();
+        idle.Body = body;
+        idle.Blink = blink;
+        idle.BlinkByBody = skins.Items.ToDictionary(i => i.Path, i => i.Part("blink"));
+        idle.SoleDepth = soleDepth;
+        idle.Seed = seed;
+        idle.Sway.AddRange(sway);
+        idle.SwayPivot = new System.Numerics.Vector2(0, HairPivotHeight);
     }
 
     /// <summary>A figure layer at the figure's anchor; hidden until chosen unless it starts with a picture.</summary>

@@ -71,6 +71,7 @@ public static partial class StudioScene
         d.GroomBody = Layer(figure, nameof(DressUp.GroomBody), Start(nameof(DressUp.GroomBody)));
         d.GLense = Layer(figure, nameof(DressUp.GLense), Start(nameof(DressUp.GLense)));
         d.GLips = Layer(figure, nameof(DressUp.GLips), Start(nameof(DressUp.GLips)));
+        var blink = Layer(figure, BlinkLayer);
         d.Shorts = Layer(figure, nameof(DressUp.Shorts), Start(nameof(DressUp.Shorts)));
         d.GPent = Layer(figure, nameof(DressUp.GPent));
         d.Roughshoe1 = Layer(figure, nameof(DressUp.Roughshoe1), Start(nameof(DressUp.Roughshoe1)));
@@ -92,6 +93,8 @@ public static partial class StudioScene
         d.GBeard = Layer(figure, nameof(DressUp.GBeard));
         d.GHair = Layer(figure, nameof(DressUp.GHair), Start(nameof(DressUp.GHair)));
         d.GGlasses = Layer(figure, nameof(DressUp.GGlasses));
+
+        Idle(figure, d.GroomBody, blink, catalog.Category(WardrobeTable.GroomSkinTone.Category), GroomSoleDepth, 2);
 
         // Cuffs come with the shirts and the four hand parts with the skin tones, item by item.
         var shirts = catalog.Category(WardrobeTable.GroomShirt.Category).Items;

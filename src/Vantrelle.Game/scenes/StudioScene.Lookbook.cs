@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Vantrelle.Engine;
+using Vantrelle.Game.Ads;
 using Vantrelle.Game.Catalog;
 using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Scenes.Kit;
@@ -153,12 +154,16 @@ public static partial class StudioScene
         var names = Modal(panel, nameof(LookbookPanel.LookNamePanel));
         // Keys on the card type the name, so the keyboard's focus leaves them alone.
         names.Add<TextEntry>();
+        // An advert opening over the card would take the Enter meant for the name.
+        names.Add<AdvertFreeScreen>();
         book.LookNamePanel = names;
         var card = Card(names, "LookNameCard", StudioArt.PanelMedium, 940, 480, LookbookPanel.NameTitle).At(0, 20);
         var title = card.FindChild("Title/Caption")!;
         title.Name = nameof(LookbookPanel.LookNameTitle);
         book.LookNameTitle = title.Txt();
         var box = card.Child("LookNameBox", 720, 110).At(0, 40).WithImage(null, Color.White, raycast: false, cornerRadius: 30);
+        book.LookNameSelection = box.Child(nameof(LookbookPanel.LookNameSelection), 680, 76)
+            .WithImage(null, new Color(0.55f, 0.72f, 0.95f, 0.55f), raycast: false, cornerRadius: 14);
         book.LookNameField = box.Label(nameof(LookbookPanel.LookNameField), "", 46, 680, 90, Theme.Ink, bold: true).Txt();
         card.Label("Hint", "Type a name, then save it", Theme.SmallSize, 720, 40, Theme.InkSoft).At(0, -44);
         PillButton(card, nameof(LookbookPanel.ConfirmLookName), book.ConfirmLookName, "green", "Save", 300, 96).At(-170, -150);

@@ -39,6 +39,7 @@ public static partial class StudioScene
             StudioArt.Icon("back")).At(0, -140);
 
         var afterTime = Modal(root, nameof(DressUp.FailedPopUpAfterTime)).Hidden();
+        afterTime.Add<AdvertFreeScreen>();
         d.FailedPopUpAfterTime = afterTime;
         var afterCard = VersusCard(afterTime, TimesUpTitle, 960, 520);
         afterCard.Label("Text", "The clock ran out before the look was ready, so the judges could not score it.", Theme.BodySize, 820, 120,
@@ -47,6 +48,7 @@ public static partial class StudioScene
             StudioArt.Icon("home")).At(0, -140);
 
         var over = Modal(root, nameof(DressUp.FailedPanelOfMulti)).Hidden();
+        over.Add<AdvertFreeScreen>();
         d.FailedPanelOfMulti = over;
         var overCard = VersusCard(over, MatchOverTitle, 960, 540);
         overCard.Label("Text", "The time is gone. Hand in the look as it is, or leave the match.", Theme.BodySize, 820, 120, Theme.Ink)
@@ -99,6 +101,7 @@ public static partial class StudioScene
             t.WantToModifyPanel = early;
         });
         panel.Add<Animator>(VersusClips.TimesUp);
+        panel.Add<AdvertFreeScreen>();
         var card = Card(panel, "Card", StudioArt.PanelMedium, 1000, 640, TimesUpTitle);
         card.Child("Badge", 220, 220).At(-330, 90).Art(VersusArt.TimesUp, Theme.Rose, 110, raycast: false);
         controller.sec = card.Label("Countdown", "5", Theme.TitleSize * 1.2f, 160, 140, Theme.Berry, bold: true).At(-330, 90).Txt();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantrelle.Engine;
+using Vantrelle.Game.Ads;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
 
@@ -26,6 +27,7 @@ public static partial class StudioScene
     private static void BuildVersusStage(SceneObject root, DressUp d, bool groom)
     {
         var stage = root.Child(nameof(DressUp.SubmittingPanel)).Hidden();
+        stage.Add<AdvertFreeScreen>();
         d.SubmittingPanel = stage;
 
         // 0: the venue, repeating the studio's background; its two children light the winner at the end.

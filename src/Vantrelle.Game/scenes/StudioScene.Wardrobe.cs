@@ -103,10 +103,16 @@ public static partial class StudioScene
         d.MakeUpItems = bar.Child(nameof(DressUp.MakeUpItems)).Hidden();
         // The clothes' number belongs to the switch above, which also turns itself back to "Make-up".
         GroupHeader(d.MakeUpItems, nameof(DressUp.DressItemBtnClicked), d.DressItemBtnClicked, "blue", "Clothes").At(-GroupHeaderStep, GroupHeaderY);
-        GroupHeader(d.MakeUpItems, nameof(DressUp.MakeUpItemBtnClicked), d.MakeUpItemBtnClicked, "pink", "Face").At(0, GroupHeaderY)
+        var face = GroupHeader(d.MakeUpItems, nameof(DressUp.MakeUpItemBtnClicked), d.MakeUpItemBtnClicked, "pink", "Face").At(0, GroupHeaderY)
             .WithShortcut(FaceGroupKey);
-        GroupHeader(d.MakeUpItems, nameof(DressUp.AccessoriesBtnClicked), d.AccessoriesBtnClicked, "gold", "Jewels").At(GroupHeaderStep, GroupHeaderY)
-            .WithShortcut(JewelGroupKey);
+        var jewels = GroupHeader(d.MakeUpItems, nameof(DressUp.AccessoriesBtnClicked), d.AccessoriesBtnClicked, "gold", "Jewels")
+            .At(GroupHeaderStep, GroupHeaderY).WithShortcut(JewelGroupKey);
+        d.MakeUpItems.Add<GroupChips>(c =>
+        {
+            c.Studio = d;
+            c.Marks = [GroupMark(face), GroupMark(jewels)];
+            c.Tabs = [BrideFaceTabs.Select(t => t.Number).ToList(), DressUp.BrideJewelTabs];
+        });
         TabGrid(d.MakeUpItems, BrideFaceTabs, FaceTabTop, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
         d.AccessoriesItem = d.MakeUpItems.Child(nameof(DressUp.AccessoriesItem));
         TabGrid(d.AccessoriesItem, BrideJewelTabs, JewelTabTop, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
@@ -152,6 +158,11 @@ public static partial class StudioScene
             .At(0, 2);
         return header;
     }
+
+    /// <summary>The bar under a group button that says its group is the one open.</summary>
+    private static SceneObject GroupMark(SceneObject header) =>
+        header.Child("OpenMark", GroupHeaderWidth - 28, 8).At(0, -(GroupHeaderHeight / 2) - 9)
+            .WithImage(null, Theme.Berry, raycast: false, cornerRadius: 4).Hidden();
 
     /// <summary>Tabs three to a row from <paramref name="top"/> down.</summary>
     private static void TabGrid(SceneObject group, IReadOnlyList<StudioTab> tabs, float top, DressUp d, Action<int> open, string operation,
@@ -215,10 +226,11 @@ public static partial class StudioScene
 
         if (ScarfNote(tab.Row) is { } note)
         {
-            // Under the title, over the list's top margin: says why a choice here shows nothing while the scarf is worn.
-            var pill = panel.Child("ScarfNote", 330, 32).At(-30, 330).WithImage(null, Theme.Blush, raycast: false, cornerRadius: 16).Hidden();
-            pill.Label("Caption", note, 22, 310, 30, Theme.Berry, bold: true);
-            d.ScarfNotes.Add(pill);
+            d.ScarfNotes.Add(CoverNote(panel, "ScarfNote", note));
+        }
+        else if (tab.Row == WardrobeTable.Shrug)
+        {
+            d.AbayaNotes.Add(CoverNote(panel, "AbayaNote", AbayaCover.ShrugNote));
         }
 
         var choose = (Action<int>)Delegate.CreateDelegate(typeof(Action<int>), d, tab.Choose);
@@ -230,6 +242,14 @@ public static partial class StudioScene
             glows.Add(ItemButton(content, tab, i + 1, items[i], at, choose));
             sprites.Add(resources.Load(items[i].Path));
         }
+    }
+
+    /// <summary>Under the title, over the list's top margin: says why a choice here shows nothing while another garment covers it.</summary>
+    private static SceneObject CoverNote(SceneObject panel, string name, string note)
+    {
+        var pill = panel.Child(name, 330, 32).At(-30, 330).WithImage(null, Theme.Blush, raycast: false, cornerRadius: 16).Hidden();
+        pill.Label("Caption", note, 22, 310, 30, Theme.Berry, bold: true);
+        return pill;
     }
 
     private static string? ScarfNote(WardrobeRow row) =>

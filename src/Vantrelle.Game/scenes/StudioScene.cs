@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.State;
 using Vantrelle.Game.Studio;
@@ -130,9 +131,13 @@ public static partial class StudioScene
         return button;
     }
 
-    /// <summary>A shaded modal layer over the whole screen that takes every press meant for what lies beneath.</summary>
-    internal static SceneObject Modal(SceneObject parent, string name) =>
-        parent.Child(name).Art(StudioArt.Dim, Theme.Shade, 0);
+    /// <summary>A shaded modal layer over the whole screen that takes every press meant for what lies beneath; it pops as it opens and closes.</summary>
+    internal static SceneObject Modal(SceneObject parent, string name)
+    {
+        var modal = parent.Child(name).Art(StudioArt.Dim, Theme.Shade, 0);
+        modal.Add<PanelSound>();
+        return modal;
+    }
 
     /// <summary>A titled card: the panel picture with a ribbon across its top edge.</summary>
     internal static SceneObject Card(SceneObject parent, string name, string panel, float width, float height, string title)

@@ -43,6 +43,9 @@ public sealed partial class DressUp
     /// <summary>The notes in the earrings' and necklace's panels that show while the scarf covers them.</summary>
     public List<SceneObject> ScarfNotes = [];
 
+    /// <summary>The note in the shrug's panel that shows while the abaya covers it.</summary>
+    public List<SceneObject> AbayaNotes = [];
+
     public List<Sprite?> DressesAssign = [];
     public List<Sprite?> SkirtsAssign = [];
     public List<Sprite?> TopAssign = [];

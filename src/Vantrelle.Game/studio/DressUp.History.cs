@@ -49,6 +49,7 @@ public sealed partial class DressUp
         finally
         {
             ScarfCover.Apply(this);
+            AbayaCover.Apply(this);
             var before = stepBefore;
             stepBefore = null;
             history.Record(before, LookSnapshot.Take(this));
@@ -66,6 +67,7 @@ public sealed partial class DressUp
         {
             look.Restore(this);
             ScarfCover.Apply(this);
+            AbayaCover.Apply(this);
             SoundsPlay();
         }
     }

@@ -6,8 +6,9 @@ using Vantrelle.Game.State;
 namespace Vantrelle.Game.Studio;
 
 /// <summary>
-/// The versus match clock: the countdown from 01:60, the frame check that calls time up or starts the
+/// The versus match clock: the countdown from 02:00, the frame check that calls time up or starts the
 /// judging once a waiting player's opponent is ready, and the 20 seconds more bought with coins or an advert.
+/// It runs on match time, which stands still while an advert shows.
 /// </summary>
 public sealed partial class DressUp
 {
@@ -23,7 +24,7 @@ public sealed partial class DressUp
     /// <summary>Minutes left; below 0 once the time has run out. Scene values may differ from 1 and 60.</summary>
     public int minute = 1;
 
-    /// <summary>Seconds left within the minute: a minute rolls over to 60, so 01:60 is 122 s from time up.</summary>
+    /// <summary>Seconds left within the minute: the start of 1 and 60 is two minutes, shown as 02:00.</summary>
     public int second = 60;
 
     /// <summary>The frame check's time-up and judging-start steps are still armed.</summary>
@@ -37,8 +38,17 @@ public sealed partial class DressUp
     public SceneObject? TimerObj;
     public SceneObject? PanelForWait;
 
-    /// <summary>Seconds left on the clock, for the time-left tests of the hand-in.</summary>
-    private bool HasTimeLeft => minute >= 0 && second >= 1;
+    /// <summary>The match's time, which stands still while an advert shows.</summary>
+    public MatchTime Match { get; } = new();
+
+    /// <summary>Whole seconds left on the clock.</summary>
+    private int SecondsLeft => minute < 0 ? 0 : (minute * 60) + second;
+
+    /// <summary>
+    /// This game's rule: time is up only when no time is left. Read as "minute at least 0 and second at
+    /// least 1", the seconds that show 01:00 and 00:00 counted as time up, and a hand-in there stopped the clock for good.
+    /// </summary>
+    private bool HasTimeLeft => SecondsLeft > 0;
 
     partial void StartMatchClocks()
     {
@@ -46,26 +56,39 @@ public sealed partial class DressUp
         StartRoutine(TimerStart());
     }
 
+    /// <summary>
+    /// One second of the clock. This game's rule: a minute rolls over to 59, as a clock does, so the
+    /// display reads 02:00, 01:59 ... 01:00, 00:59 ... 00:00 (not 01:60 and 00:60); at 00:00 the frame check
+    /// calls time up. The clock stopping leaves the rival's countdown alone: a player waiting for the
+    /// rival is judged when the rival is ready.
+    /// </summary>
     private IEnumerator<Wait> TimerStart()
     {
-        yield return Wait.Seconds(1f);
+        yield return Match.Seconds(1f);
+        if (!HasTimeLeft)
+        {
+            yield break;
+        }
+
         if (second > 0)
         {
             second--;
-            ClockSounds();
-            StartRoutine(TimerStart());
-        }
-        else if (minute < 0)
-        {
-            second = 0;
-            minute = 0;
-            StopAllRoutines();
         }
         else
         {
-            second = 60;
             minute--;
+            second = 59;
+        }
+
+        ClockSounds();
+        if (HasTimeLeft)
+        {
             StartRoutine(TimerStart());
+        }
+        else
+        {
+            // Called in the same frame, so 00:00 is never a moment of play with no time on the clock.
+            CallTimeUp();
         }
     }
 
@@ -77,27 +100,43 @@ public sealed partial class DressUp
             return;
         }
 
-        if (minute < 0 && mb && !SubmitTrue)
-        {
-            mb = false;
-            second = 0;
-            minute = 0;
-            StopAllRoutines();
-            Log("Times Upppppppp");
-            TimesUpPanel?.SetActive(true);
-            MomentSounds.Play(MomentSounds.TimeUp);
-        }
-        else if (oppotime == 0 && mb && SubmitTrue)
+        StartWaitingBoard();
+        if (!CallTimeUp() && oppotime == 0 && mb && SubmitTrue)
         {
             StartJudgingAfterWait();
         }
 
-        var s = second.ToString("00", CultureInfo.InvariantCulture);
-        var m = minute.ToString("00", CultureInfo.InvariantCulture);
+        ShowClock();
+    }
+
+    private void ShowClock()
+    {
+        var left = SecondsLeft;
+        var s = (left % 60).ToString("00", CultureInfo.InvariantCulture);
+        var m = (left / 60).ToString("00", CultureInfo.InvariantCulture);
         SetText(WaitSec, s);
         SetText(WaitMin, m);
         SetText(sec, s);
         SetText(Min, m);
+    }
+
+    /// <summary>No time left, the check still armed and the look not handed in: the time-up panel. True when it was called.</summary>
+    private bool CallTimeUp()
+    {
+        if (HasTimeLeft || !mb || SubmitTrue)
+        {
+            return false;
+        }
+
+        mb = false;
+        second = 0;
+        minute = 0;
+        StopAllRoutines();
+        Log("Times Upppppppp");
+        ShowClock();
+        TimesUpPanel?.SetActive(true);
+        MomentSounds.Play(MomentSounds.TimeUp);
+        return true;
     }
 
     private void StartJudgingAfterWait()
@@ -144,6 +183,7 @@ public sealed partial class DressUp
         GrantMoreTime();
     }
 
+    /// <summary>The 20 seconds: the time-up or match-over panel closes and the wardrobe is the player's again.</summary>
     private void GrantMoreTime()
     {
         minute = 0;
@@ -151,6 +191,7 @@ public sealed partial class DressUp
         extraTimeRunning = true;
         StartRoutine(MoreTimerStart());
         TimesUpPanel?.SetActive(false);
+        FailedPanelOfMulti?.SetActive(false);
         TaskPlay();
         AlreadyGetTime = true;
     }
@@ -158,13 +199,14 @@ public sealed partial class DressUp
     /// <summary>The extra time is counting down: a second press of a time button meanwhile must not buy it again.</summary>
     private bool extraTimeRunning;
 
+    /// <summary>One second of the extra time; its end is handled as it reaches 00:00.</summary>
     private IEnumerator<Wait> MoreTimerStart()
     {
-        yield return Wait.Seconds(1f);
+        yield return Match.Seconds(1f);
+        second--;
+        ClockSounds();
         if (second > 0)
         {
-            second--;
-            ClockSounds();
             StartRoutine(MoreTimerStart());
             yield break;
         }
@@ -193,8 +235,7 @@ public sealed partial class DressUp
     /// <summary>The clock's last seconds: the music tightens, then each second ticks.</summary>
     private void ClockSounds()
     {
-        // A minute rolls over to 60, so a minute on the clock is 61 ticks.
-        var left = minute < 0 ? 0 : (minute * 61) + second;
+        var left = SecondsLeft;
         if (left <= TensionSeconds && !SubmitTrue)
         {
             World.Audio.Music.Variant = true;

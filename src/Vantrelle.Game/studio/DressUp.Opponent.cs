@@ -189,7 +189,7 @@ public sealed partial class DressUp
 
     private IEnumerator<Wait> TimeOfOpponent()
     {
-        yield return Wait.Seconds(1f);
+        yield return Match.Seconds(1f);
         if (Othercheck)
         {
             yield break;

@@ -108,11 +108,12 @@ public sealed partial class DressUp
         KeepTryOnFromJudges();
         SubmitTrue = true;
         Game.SubmitIsTrue = true;
-        SubmittingPanel.SetActive(true);
         TimesUpPanel?.SetActive(false);
         SoundsPlay();
+        // Asked for before the stage shows: no advert opens over the judging once it is up.
         AdManager.instance?.ShowInterstitial("JudgeScene_Ad");
         AdManager.instance?.StopTime();
+        SubmittingPanel.SetActive(true);
         if (!HasTimeLeft)
         {
             if (IsVersusScene)
@@ -124,9 +125,12 @@ public sealed partial class DressUp
                 }
                 else
                 {
-                    if (TimesUpPanelShow && Undressed)
+                    // Once the time-up panel has shown, an undressed look ends the match on the after-time notice,
+                    // also when an earlier dressed hand-in had cleared Undressed; it shows over the match-over panel.
+                    if (TimesUpPanelShow)
                     {
                         SubmittingPanel.SetActive(false);
+                        FailedPanelOfMulti?.SetActive(false);
                         FailedPopUpAfterTime?.SetActive(true);
                     }
                     else
@@ -233,11 +237,35 @@ public sealed partial class DressUp
         OtherStars?.SetActive(true);
         if (GamePlayMulti)
         {
-            MovingTags();
             GamePlayMulti = false;
+            StartBoardAfterAdvert();
         }
 
         Log("Call Move Tags");
+    }
+
+    /// <summary>The judges' board begins once the hand-in's advert, if one opened, is closed: it plays to the player.</summary>
+    private void StartBoardAfterAdvert()
+    {
+        if (AdManager.AdvertOnScreen)
+        {
+            boardAfterAdvert = true;
+            return;
+        }
+
+        MovingTags();
+    }
+
+    /// <summary>The board waits for an advert to close; a flag, not a routine, since the judging's start stops the studio's routines.</summary>
+    private bool boardAfterAdvert;
+
+    private void StartWaitingBoard()
+    {
+        if (boardAfterAdvert && !AdManager.AdvertOnScreen)
+        {
+            boardAfterAdvert = false;
+            MovingTags();
+        }
     }
 
     /// <summary>The board's next button: the result card with the match's pay.</summary>

@@ -8,6 +8,7 @@ public sealed partial class DressUp
     /// <summary>Tab numbers the flow opens by itself; the other tabs are bound in the scene.</summary>
     public const int BrideFirstDressTab = 0;
     public const int BrideFirstMakeUpTab = 7;
+    public const int BrideFirstJewelTab = 12;
     public const int BrideBackgroundTab = 18;
     public const int GroomFirstDressTab = 21;
     public const int GroomBackgroundTab = 29;
@@ -27,6 +28,9 @@ public sealed partial class DressUp
     public SceneObject DressItem = null!;
     public SceneObject MakeUpItems = null!;
     public SceneObject AccessoriesItem = null!;
+
+    /// <summary>The bride's jewel tabs (necklace, earrings, crown), the ones inside <see cref="AccessoriesItem"/>.</summary>
+    public static readonly IReadOnlyList<int> BrideJewelTabs = [12, 13, 15];
     public SceneObject DressScrollerForGroom = null!;
     public SceneObject MakeUpScrollerForGroom = null!;
     public SceneObject MakeUpPanelBtn = null!;
@@ -134,6 +138,12 @@ public sealed partial class DressUp
         MakeUpItems.SetActive(true);
         AccessoriesItem.SetActive(false);
         PlayFraming(character, CharFaceZoom);
+
+        // The jewels' tabs just folded away: their items must not stay open under a face-only bar.
+        if (BrideJewelTabs.Any(t => AllSubScrollers[t]?.ActiveSelf == true))
+        {
+            MainSelectionButton(BrideFirstMakeUpTab);
+        }
     }
 
     public void AccessoriesBtnClicked()
@@ -142,9 +152,10 @@ public sealed partial class DressUp
         MakeUpItems.SetActive(true);
 
         // This game's rule: the jewels come back with their own button; the make-up button hides them, and
-        // without this nothing else would ever show them again in the visit.
+        // without this nothing else would ever show them again in the visit. The button opens the first
+        // jewel tab, not the first face tab, so a press always shows the jewels' items.
         AccessoriesItem.SetActive(true);
-        MainSelectionButton(BrideFirstMakeUpTab);
+        MainSelectionButton(BrideFirstJewelTab);
         Makeupcheck = true;
         DressGridCheck = false;
         DressItem.SetActive(false);

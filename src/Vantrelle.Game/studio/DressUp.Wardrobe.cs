@@ -82,23 +82,22 @@ public sealed partial class DressUp
             flag(this) = true;
         }
 
-        if (!rollUnderWay)
+        if (!rollUnderWay && !AbayaCover.HidesChoice(this, row))
         {
             EmojieHandler.instance?.HappyMood();
         }
     }
 
-    /// <summary>Takes a category off, as one step of the history; only the groom's deletes let go of the highlight.</summary>
+    /// <summary>Takes a category off, as one step of the history, and lets go of its highlight.</summary>
     private void Delete(WardrobeRow row, Action resetHighlights) => AsOneStep(() => DeleteNow(row, resetHighlights));
 
     private void DeleteNow(WardrobeRow row, Action resetHighlights)
     {
         row.Undo(this);
         SoundsPlay();
-        if (row.DeleteClearsHighlights)
-        {
-            resetHighlights();
-        }
+
+        // A lit thumbnail says "worn": once the item is off, no button of its category stays lit (the bride's too).
+        resetHighlights();
 
         if (row.Flag is { } flag)
         {

@@ -51,6 +51,7 @@ public sealed partial class DressUp : Behaviour
 
     protected override void Update()
     {
+        Match.Advance(Time.DeltaTime);
         CheckMatch();
         ShowCoins();
         UpdateHistory();

@@ -42,9 +42,10 @@ public sealed class TimesUpPanel : Behaviour
 
     public void StopAll() => StopAllRoutines();
 
+    /// <summary>One second of the panel's count, on match time: it waits while an advert shows.</summary>
     private IEnumerator<Wait> Tick()
     {
-        yield return Wait.Seconds(1f);
+        yield return DressUp.instance is { } studio ? studio.Match.Seconds(1f) : Wait.Seconds(1f);
         if (second > 0)
         {
             second--;

@@ -18,7 +18,6 @@ public delegate ref bool ChosenFlag(DressUp studio);
 /// <param name="AlsoOnChoose">The category's side effects on other layers, given the item number.</param>
 /// <param name="Undo">What a delete does before its click sound.</param>
 /// <param name="SpriteOnly">The layer is never shown or hidden, only given a new picture.</param>
-/// <param name="DeleteClearsHighlights">A delete leaves no button of the category highlighted (the groom's way).</param>
 public sealed record WardrobeRow(
     string Category,
     Func<DressUp, SceneObject> Layer,
@@ -27,5 +26,4 @@ public sealed record WardrobeRow(
     ChosenFlag? Flag,
     Action<DressUp, int>? AlsoOnChoose,
     Action<DressUp> Undo,
-    bool SpriteOnly = false,
-    bool DeleteClearsHighlights = false);
+    bool SpriteOnly = false);

@@ -212,7 +212,7 @@ public static class WardrobeTable
 
     private static WardrobeRow Groom(string category, Func<DressUp, SceneObject> layer, Func<DressUp, List<Sprite?>> sprites,
         Func<DressUp, List<Image>> glows, ChosenFlag? flag, Action<DressUp, int>? alsoOnChoose, Action<DressUp> undo) =>
-        new(category, layer, sprites, glows, flag, alsoOnChoose, undo, DeleteClearsHighlights: true);
+        new(category, layer, sprites, glows, flag, alsoOnChoose, undo);
 
     private static void ShowCoatBack(DressUp d, int coat)
     {

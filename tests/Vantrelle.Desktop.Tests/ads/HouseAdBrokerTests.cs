@@ -53,8 +53,11 @@ public class HouseAdBrokerTests
         Assert.Null(Find(nameof(HouseAdCard.CloseAd)));
         host.Advance(0.2);
         Assert.Equal(1, rewards);
+        // Granted, it still holds the player until it is closed.
+        Assert.True(ads.AdvertShowing);
         Press(nameof(HouseAdCard.CloseAd));
 
+        Assert.False(ads.AdvertShowing);
         Assert.Null(Find(HouseAdBroker.RewardedName));
         Assert.Equal(1, rewards);
         Assert.Equal(["rewarded FreeCoins shown", "reward FreeCoins granted"], Log());

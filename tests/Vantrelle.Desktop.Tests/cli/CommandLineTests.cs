@@ -44,6 +44,7 @@ public sealed class CommandLineTests
     [InlineData("--window 1280x-720", "--window needs WxH")]
     [InlineData("--window 10x10", "--window needs WxH")]
     [InlineData("--window 99999x720", "--window needs WxH")]
+    [InlineData("--window 16384x16384", "--window needs WxH from 160x90 to 7680x4320")]
     [InlineData("--headless=yes", "--headless takes no value")]
     [InlineData("--offline --offline", "--offline is given twice")]
     [InlineData("--seed 1 --seed=2", "--seed is given twice")]
@@ -66,4 +67,12 @@ public sealed class CommandLineTests
             saved with { Window = new WindowSize(1920, 1080), Fullscreen = true, Ads = AdMode.House },
             new CommandLineOptions { Window = new WindowSize(1920, 1080), Fullscreen = true, Ads = AdMode.House }.ApplyTo(saved));
     }
+
+    [Theory]
+    [InlineData(7680, 4320, 1920, 1080, 1920, 1080)]
+    [InlineData(2560, 720, 1920, 1080, 1920, 720)]
+    [InlineData(1280, 720, 1920, 1080, 1280, 720)]
+    [InlineData(1600, 900, 0, 0, 1600, 900)]
+    public void AWindowIsCutDownToItsScreenAndKeptWhereTheScreenIsUnknown(int w, int h, int screenW, int screenH, int fitW, int fitH) =>
+        Assert.Equal(new WindowSize(fitW, fitH), new WindowSize(w, h).FitTo(screenW, screenH));
 }

@@ -48,22 +48,37 @@ public static class GameRun
     }
 
     /// <summary>Plays a script that waits a moment, in <paramref name="dataFolder"/>, plus any further arguments.</summary>
-    public static (int ExitCode, string Errors) Run(string dataFolder, params string[] arguments)
+    public static (int ExitCode, string Errors) Run(string dataFolder, params string[] arguments) =>
+        Play(dataFolder, "wait 0.1\n", null, arguments);
+
+    /// <summary>
+    /// Runs the game headless in <paramref name="dataFolder"/> with <paramref name="script"/> (none when null), its
+    /// standard output sent through the shell redirection <paramref name="redirect"/> (">&amp;-", "&gt;/dev/full") when given.
+    /// </summary>
+    public static (int ExitCode, string Errors) Play(string dataFolder, string? script, string? redirect, params string[] arguments)
     {
-        var script = Path.Combine(Path.GetTempPath(), $"vantrelle-run-{Guid.NewGuid():N}.script");
-        File.WriteAllText(script, "wait 0.1\n");
+        var scriptFile = Path.Combine(Path.GetTempPath(), $"vantrelle-run-{Guid.NewGuid():N}.script");
+        File.WriteAllText(scriptFile, script ?? "");
         if (AsRoot)
         {
             File.SetUnixFileMode(dataFolder, (UnixFileMode)0x1FF);
-            File.SetUnixFileMode(script, (UnixFileMode)0x1A4);
+            File.SetUnixFileMode(scriptFile, (UnixFileMode)0x1A4);
         }
 
-        var start = new ProcessStartInfo(AsRoot ? "/usr/bin/setpriv" : "dotnet")
+        var start = new ProcessStartInfo(redirect is not null ? "/bin/sh" : AsRoot ? "/usr/bin/setpriv" : "dotnet")
         {
             RedirectStandardError = true,
-            RedirectStandardOutput = true,
+            RedirectStandardOutput = redirect is null,
             UseShellExecute = false,
         };
+        if (redirect is not null)
+        {
+            foreach (var a in new[] { "-c", $"exec \"$@\" {redirect}", "sh", AsRoot ? "/usr/bin/setpriv" : "dotnet" })
+            {
+                start.ArgumentList.Add(a);
+            }
+        }
+
         if (AsRoot)
         {
             foreach (var a in new[] { "--reuid=65534", "--regid=65534", "--clear-groups", "dotnet" })
@@ -72,9 +87,15 @@ public static class GameRun
             }
         }
 
-        foreach (var a in new[] { Path.Combine(GameFolder.Value, "vantrelle.dll"), "--headless", "--data-dir", dataFolder, "--script", script })
+        foreach (var a in new[] { Path.Combine(GameFolder.Value, "vantrelle.dll"), "--headless", "--data-dir", dataFolder })
         {
             start.ArgumentList.Add(a);
+        }
+
+        if (script is not null)
+        {
+            start.ArgumentList.Add("--script");
+            start.ArgumentList.Add(scriptFile);
         }
 
         foreach (var a in arguments)
@@ -88,7 +109,7 @@ public static class GameRun
         {
             using var game = Process.Start(start)!;
             var errors = game.StandardError.ReadToEndAsync();
-            var output = game.StandardOutput.ReadToEndAsync();
+            var output = redirect is null ? game.StandardOutput.ReadToEndAsync() : Task.FromResult("");
             if (!game.WaitForExit(Limit))
             {
                 // A start that hangs (on a named pipe, say) fails here instead of holding up the whole run.
@@ -100,7 +121,7 @@ public static class GameRun
         }
         finally
         {
-            File.Delete(script);
+            File.Delete(scriptFile);
         }
     }
 }

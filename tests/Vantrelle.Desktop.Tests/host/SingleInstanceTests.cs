@@ -38,7 +38,7 @@ public sealed class SingleInstanceTests : IDisposable
 
         // Once the first game has gone, the folder is free again, and a game that ends frees it too.
         AssertPlays(folder.Path);
-        DataFolderLock.Acquire(folder.Path).Dispose();
+        AcquireSoon(folder.Path).Dispose();
     }
 
     [Fact]
@@ -52,7 +52,26 @@ public sealed class SingleInstanceTests : IDisposable
         Assert.Throws<DataFolderException>(() => DataFolderLock.Acquire(folder.Path));
 
         first.Dispose();
-        DataFolderLock.Acquire(folder.Path).Dispose();
+        AcquireSoon(folder.Path).Dispose();
+    }
+
+    /// <summary>
+    /// The lock, allowing a moment: a process another test starts in between forking and running its program
+    /// holds a copy of every descriptor of this one, the lock's too.
+    /// </summary>
+    private static DataFolderLock AcquireSoon(string dataFolder)
+    {
+        for (var tries = 0; ; tries++)
+        {
+            try
+            {
+                return DataFolderLock.Acquire(dataFolder);
+            }
+            catch (DataFolderException) when (tries < 20)
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 
     private static void AssertPlays(string dataFolder)

@@ -9,7 +9,13 @@ public sealed class BadOutputPathTests : IDisposable
 {
     private readonly TempFolder folder = new();
 
-    public BadOutputPathTests() => File.WriteAllText(folder.File("plain.txt"), "a file, not a folder");
+    public BadOutputPathTests()
+    {
+        File.WriteAllText(folder.File("plain.txt"), "a file, not a folder");
+        BadFile.Fifo(folder.File("pipe.png"));
+        // Never /dev/null itself: a regression would replace it on the machine running the tests.
+        File.CreateSymbolicLink(folder.File("to-device.png"), "/dev/null");
+    }
 
     public void Dispose() => folder.Dispose();
 
@@ -22,6 +28,8 @@ public sealed class BadOutputPathTests : IDisposable
         "/proc/vantrelle-cannot-be-here.png",
         "{folder}/nul\0byte.png",
         "{folder}/tab\tin-name.png",
+        "{folder}/pipe.png",
+        "{folder}/to-device.png",
     };
 
     [Theory]
@@ -42,6 +50,24 @@ public sealed class BadOutputPathTests : IDisposable
         var error = new StringWriter();
         Assert.Equal(ExitCodes.Usage, HostLauncher.WriteArtSheet(new CommandLineOptions { DataDir = folder.Path }, path, error));
         Assert.StartsWith($"vantrelle: --art-sheet: cannot write \"{named}\": ", error.ToString());
-        Assert.Equal(["plain.txt"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName));
+        Assert.Equal(["pipe.png", "plain.txt", "to-device.png"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
+        Assert.Equal("/dev/null", new FileInfo(folder.File("to-device.png")).LinkTarget);
+    }
+
+    [Fact]
+    public void ALinkToAFileIsWrittenThroughAndStaysALink()
+    {
+        var elsewhere = Path.Combine(folder.Path, "kept", "prefs.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(elsewhere)!);
+        File.WriteAllText(elsewhere, "old");
+        var link = folder.File("prefs-link.json");
+        File.CreateSymbolicLink(link, elsewhere);
+
+        var (exit, output) = new TinyScene().Run($"dump prefs \"{link}\"", folder.Path);
+
+        Assert.True(exit == 0, output);
+        Assert.Equal(elsewhere, new FileInfo(link).LinkTarget);
+        Assert.StartsWith("{", File.ReadAllText(elsewhere));
+        Assert.Equal(["prefs.json"], Directory.GetFileSystemEntries(Path.GetDirectoryName(elsewhere)!).Select(Path.GetFileName));
     }
 }

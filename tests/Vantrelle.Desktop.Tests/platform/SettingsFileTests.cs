@@ -42,6 +42,7 @@ public sealed class SettingsFileTests : IDisposable
               "crossPromotionUrls": ["https://example.com/a", "http://example.com/b"],
               "picturesFolder": "/srv/photos",
               "musicVolume": 0,
+              "reduceMotion": true,
             }
             """);
 
@@ -57,6 +58,7 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal("/srv/photos", loaded.PicturesFolder);
         Assert.Equal(0, loaded.MusicVolume);
         Assert.Equal(100, loaded.EffectsVolume);
+        Assert.True(loaded.ReduceMotion);
     }
 
     [Theory]
@@ -72,6 +74,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "picturesFolder": 3 }""", "picturesFolder")]
     [InlineData("""{ "musicVolume": 101 }""", "musicVolume")]
     [InlineData("""{ "effectsVolume": 0.5 }""", "effectsVolume")]
+    [InlineData("""{ "reduceMotion": "yes" }""", "reduceMotion")]
     public void AnUnusableValueFallsBackToItsDefaultAndIsLogged(string json, string key)
     {
         File.WriteAllText(SettingsPath, json);

@@ -45,16 +45,97 @@ public class AdPacingTests
     }
 
     [Fact]
-    public void Two_timers_add_twice_the_play_time_so_the_countdown_comes_after_15_s()
+    public void Play_started_again_adds_no_second_timer_so_the_countdown_still_comes_after_30_s()
     {
         var (game, ads) = Studio();
         Play(ads);
-        ads.StartAdTime();
+        for (var i = 0; i < 3; i++)
+        {
+            // "Keep Styling" and the other ways back to play resume the timer that runs.
+            game.Advance(2);
+            Play(ads);
+        }
 
-        game.Advance(14.5);
+        game.Advance(29.5 - 6);
         Assert.False(game.IsActive(nameof(AdManager.loadingAdText)));
         game.Advance(0.6);
         Assert.True(game.IsActive(nameof(AdManager.loadingAdText)));
+    }
+
+    /// <summary>What holds the play timer, and lets it go again.</summary>
+    public static TheoryData<string> Holds => ["adverts off", "advert on screen", "advert-free screen"];
+
+    [Theory]
+    [MemberData(nameof(Holds))]
+    public void Play_time_stands_still_while_held_and_the_countdown_comes_30_s_of_play_later(string hold)
+    {
+        var (game, ads) = Studio();
+        game.Ads.HoldAdverts = true;
+        var screen = SceneKit.Root("Studio").Child("NameCard").Hidden();
+        screen.Add<AdvertFreeScreen>();
+        Play(ads);
+        game.Advance(10);
+        Action release = hold switch
+        {
+            "adverts off" => Switch(game, false),
+            "advert on screen" => Open(game),
+            _ => Show(screen),
+        };
+
+        for (var i = 0; i < 40; i++)
+        {
+            game.Advance(1);
+            Assert.False(game.IsActive(nameof(AdManager.loadIngTextBg)), $"the countdown's shade {i + 1} s into the hold");
+        }
+
+        Assert.DoesNotContain(Countdown, game.Ads.Requests);
+        release();
+        game.Advance(19.5);
+        Assert.False(game.IsActive(nameof(AdManager.loadIngTextBg)));
+        game.Advance(0.6);
+        Assert.True(game.IsActive(nameof(AdManager.loadIngTextBg)));
+        Assert.Empty(game.Errors);
+
+        static Action Switch(GameHarness game, bool on)
+        {
+            game.Ads.SetAdverts(on);
+            return () => game.Ads.SetAdverts(!on);
+        }
+
+        static Action Open(GameHarness game)
+        {
+            game.Ads.ShowInterstitial("GamePlayStart");
+            return game.Ads.CloseAdvert;
+        }
+
+        static Action Show(SceneObject screen)
+        {
+            screen.SetActive(true);
+            return () => screen.SetActive(false);
+        }
+    }
+
+    [Fact]
+    public void A_screen_no_advert_interrupts_calls_off_a_running_countdown_and_refuses_interstitials()
+    {
+        var (game, ads) = Studio();
+        var screen = SceneKit.Root("Studio").Child("TimesUp").Hidden();
+        screen.Add<AdvertFreeScreen>();
+        Play(ads);
+        game.Advance(31);
+        Assert.True(ads.CountingDown);
+
+        screen.SetActive(true);
+        game.Advance(1.2);
+        Assert.False(ads.CountingDown);
+        Assert.False(game.IsActive(nameof(AdManager.loadIngTextBg)));
+        ads.ShowInterstitial("JudgeScene_Ad");
+        game.Advance(5);
+        Assert.Empty(game.Ads.Requests);
+
+        screen.SetActive(false);
+        ads.ShowInterstitial("JudgeScene_Ad");
+        Assert.Equal(["interstitial:JudgeScene_Ad"], game.Ads.Requests);
     }
 
     [Fact]

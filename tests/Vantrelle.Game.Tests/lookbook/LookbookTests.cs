@@ -164,18 +164,25 @@ public sealed class LookbookTests
         d.DressChange(3);
         h.Press(nameof(LookbookPanel.OpenLookbook));
         h.Press(nameof(LookbookPanel.SaveLook));
-        Assert.Equal("Look 1|", Text(h, nameof(LookbookPanel.LookNameField)));
-        Key(h, Engine.Key.Backspace);
+        // The offered name is selected: typing replaces it, Backspace clears it, Right keeps it to add to.
+        Assert.Equal("Look 1", Text(h, nameof(LookbookPanel.LookNameField)));
+        Assert.True(h.IsActive(nameof(LookbookPanel.LookNameSelection)));
         h.World.Input.Type("Zoë\u0007 🌸");
         h.Host.Step();
+        Assert.Equal("Zoë 🌸|", Text(h, nameof(LookbookPanel.LookNameField)));
+        Assert.False(h.IsActive(nameof(LookbookPanel.LookNameSelection)));
         Key(h, Engine.Key.Enter);
-        Assert.Equal("Look Zoë 🌸", Assert.Single(book.Looks(LookFigure.Bride)).Name);
-        Assert.Equal("Look Zoë 🌸", Text(h, "LookNames[0]"));
+        Assert.Equal("Zoë 🌸", Assert.Single(book.Looks(LookFigure.Bride)).Name);
+        Assert.Equal("Zoë 🌸", Text(h, "LookNames[0]"));
 
         // A failed write keeps the card open and the book as it was, and says why.
         book.FailWith = "the disk is full";
         h.Press(nameof(LookbookPanel.SaveLook));
         Assert.Equal(LookbookPanel.ReplaceTitle, Text(h, nameof(LookbookPanel.LookNameTitle)));
+        Key(h, Engine.Key.Right);
+        h.World.Input.Type("!");
+        h.Host.Step();
+        Assert.Equal("Zoë 🌸!|", Text(h, nameof(LookbookPanel.LookNameField)));
         h.Press(nameof(LookbookPanel.ConfirmLookName));
         Assert.Contains(LookbookPanel.NotSavedToast("the disk is full"), h.Device.Toasts);
         Assert.True(h.IsActive(nameof(LookbookPanel.LookNamePanel)));

@@ -320,7 +320,7 @@ public class ModeSelectionTests
     }
 
     [Fact]
-    public void Choosing_a_picture_moves_the_tick_saves_it_and_shows_on_the_next_visit()
+    public void Choosing_a_picture_moves_the_tick_saves_it_and_shows_in_the_header_at_once_and_on_the_next_visit()
     {
         var game = MenuGame.AtModeSelection();
         game.Press("PictureBtn");
@@ -338,6 +338,7 @@ public class ModeSelectionTests
 
         game.Press("SelectPic:2");
         Assert.Equal(["Ticks[1]"], ActiveTicks(game));
+        Assert.Equal(MenuArt.Photo(2), game.Any("ProfileBtn").FindChild(nameof(MainSelection.MyPic))!.Img().Sprite?.Path);
 
         game.Open(SceneNames.MainMenu);
         game.Open(SceneNames.MainSelection);
@@ -371,6 +372,30 @@ public class ModeSelectionTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_reduce_motion_switch_flips_the_setting_lights_its_icon_and_says_when_it_could_not_be_kept(bool kept)
+    {
+        var game = MenuGame.AtModeSelection();
+        var motion = (MemoryMotionSetting)game.Process.GetInstance<IMotionSetting>()!;
+        motion.Refuse = !kept;
+        game.Press("SettingsBtn");
+        game.Advance(0.5);
+        var icon = game.Any(nameof(SettingPanel.ReduceMotionOnOff)).GetComponent<Image>()!;
+        Assert.Equal(SettingPanel.ReduceMotionCaption, game.TextOf("ReduceMotionOnOff/Label"));
+        Assert.True(icon.Color.A < 0.5f);
+
+        game.Press(nameof(SettingPanel.ReduceMotionOnOff));
+        Assert.True(motion.ReduceMotion);
+        Assert.Equal(1f, icon.Color.A);
+        Assert.Equal(kept ? [] : [SettingPanel.MotionNotKeptToast], game.Device.Toasts);
+
+        game.Press(nameof(SettingPanel.ReduceMotionOnOff));
+        Assert.False(motion.ReduceMotion);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void Web_links_show_only_with_their_address_and_privacy_falls_back_on_the_statement()
     {
@@ -383,8 +408,8 @@ public class ModeSelectionTests
 
         // No store page: no Rate Us, and the other four close up round the middle.
         Assert.False(game.IsActive(nameof(MainSelection.YesRateApp)));
-        Assert.Equal(-277.5f, game.Any(nameof(MainSelection.soundsclick)).LocalPosition.X);
-        Assert.Equal(277.5f, game.Any(nameof(MainSelection.MoreGames)).LocalPosition.X);
+        Assert.Equal(-320f, game.Any(nameof(MainSelection.soundsclick)).LocalPosition.X);
+        Assert.Equal(320f, game.Any(nameof(MainSelection.MoreGames)).LocalPosition.X);
         game.Press(nameof(MainSelection.MoreGames));
         game.Press("PrivacyBtn");
         game.Advance(0.5);

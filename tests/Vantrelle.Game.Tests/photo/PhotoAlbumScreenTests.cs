@@ -1,6 +1,7 @@
 using Vantrelle.Game.Boot;
 using Vantrelle.Game.Photo;
 using Vantrelle.Game.Platform;
+using Vantrelle.Game.Tests.Menus;
 using Vantrelle.Game.Tests.Studio;
 using Vantrelle.Game.Tests.Support;
 
@@ -82,6 +83,27 @@ public sealed class PhotoAlbumScreenTests
         Assert.Equal(["p01.png", "p00.png"], screen.Photos.Select(p => p.FileName));
         Assert.False(h.IsActive("ViewPhoto:2"));
         Assert.Empty(h.Device.Toasts);
+    }
+
+    [Fact]
+    public void EscapeStepsBackOneLayerAtATimeAndTheLargePhotoFocusesBackFirst()
+    {
+        var (h, screen, photos) = Opened(2);
+        h.Press("ViewPhoto:0");
+        h.Key(Engine.Key.Down);
+        Assert.Equal(nameof(PhotoAlbumScreen.CloseView), h.World.EventSystem.Focus.Focused?.Object.Name);
+
+        h.Press(nameof(PhotoAlbumScreen.AskDelete));
+        h.Key(Engine.Key.Escape);
+        Assert.False(screen.DeleteConfirm.ActiveSelf);
+        Assert.True(screen.Viewer.ActiveSelf);
+        h.Key(Engine.Key.Escape);
+        Assert.False(screen.Viewer.ActiveSelf);
+        Assert.True(h.IsActive("PhotoAlbum"));
+        h.Key(Engine.Key.Escape);
+        Assert.False(h.IsActive("PhotoAlbum"));
+        Assert.Equal(2, photos.Files(Album).Count);
+        Assert.Empty(h.Errors);
     }
 
     [Fact]

@@ -69,6 +69,31 @@ public sealed class ScarfCoverTests
         Assert.True(Drawn(h, "bride/earrings/3") && Drawn(h, "bride/necklace/4"));
     }
 
+    [Theory]
+    [InlineData("ShrugChange:2", false, 1)]
+    [InlineData("AbayaChange:1 ShrugChange:2", true, 1)]
+    [InlineData("ShrugChange:2 AbayaChange:1", true, 2)]
+    [InlineData("AbayaChange:1 ShrugChange:2 DeleteAbaya", false, 1)]
+    [InlineData("AbayaChange:1 DeleteAbaya UndoLook ShrugChange:2", true, 1)]
+    public void AShrugUnderTheAbayaIsNotedAndEarnsNoHappyFaces(string steps, bool noted, int bursts)
+    {
+        var h = StudioHarness.OpenStudio();
+        var d = h.Studio();
+        var faces = h.Find(Scenes.Kit.EmojiKit.CanvasName);
+        var seen = new HashSet<Engine.SceneObject>();
+        foreach (var step in steps.Split(' '))
+        {
+            Run(d, step);
+            h.Frames(1);
+            seen.UnionWith(faces.Children.Where(c => c.ActiveSelf && c.Name == Scenes.Kit.EmojiKit.TemplateName));
+        }
+
+        Assert.Equal(noted, Assert.Single(d.AbayaNotes).ActiveSelf);
+        Assert.True(d.Shrugs.ActiveSelf);
+        Assert.Equal(bursts, seen.Count);
+        Assert.Empty(h.Errors);
+    }
+
     private static void Run(DressUp d, string steps)
     {
         foreach (var step in steps.Split(' '))

@@ -2,6 +2,7 @@ using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
 using Vantrelle.Game.State;
 using Vantrelle.Game.Studio;
+using Vantrelle.Game.Tests.Menus;
 using Vantrelle.Game.Tests.Support;
 
 namespace Vantrelle.Game.Tests.Studio;
@@ -83,27 +84,37 @@ public sealed class StudioFlowTests
     }
 
     [Fact]
-    public void TheFaceButtonFoldsTheJewelsAwayAndTheJewelsButtonBringsThemBack()
+    public void TheFaceButtonFoldsTheJewelsAwayTheJewelsButtonOpensThemAndTheOpenGroupIsMarked()
     {
         var h = StudioHarness.OpenStudio();
         var d = h.Studio();
         h.Press(nameof(DressUp.SwitchMaingrid));
         h.Advance(0.6);
+        Assert.Equal((true, false), Marks(h));
         h.Press("MainSelectionButton:12");
+        Assert.Equal((false, true), Marks(h));
 
+        // The jewels fold away with their items: the face's first tab opens in their place.
         h.Press(nameof(DressUp.MakeUpItemBtnClicked));
         Assert.True(d.MakeUpItems.ActiveSelf && !d.AccessoriesItem.ActiveSelf);
         Assert.False(h.IsActive("MainSelectionButton:12"));
+        Assert.False(h.IsActive("NecklaceChange:1"));
+        Assert.True(h.IsActive("SkinToneChange:1"));
         Assert.Equal(DressUp.CharFaceZoom, d.character.CurrentState);
+        Assert.Equal((true, false), Marks(h));
 
-        h.Press(nameof(DressUp.AccessoriesBtnClicked));
+        // Key 3 is the jewels' button: their tabs come back and the first of them opens.
+        h.Key(Engine.Key.D3);
         Assert.True(d.MakeUpItems.ActiveSelf && d.AccessoriesItem.ActiveSelf && !d.DressItem.ActiveSelf);
         Assert.True(d.Makeupcheck && !d.DressGridCheck);
-        Assert.True(h.IsActive("SkinToneChange:1"));
-        h.Press("MainSelectionButton:12");
         Assert.True(h.IsActive("NecklaceChange:1"));
+        Assert.Equal((false, true), Marks(h));
         Assert.Empty(h.Errors);
     }
+
+    private static (bool Face, bool Jewels) Marks(GameHarness h) =>
+        (h.Find(nameof(DressUp.MakeUpItemBtnClicked)).FindChild("OpenMark")!.ActiveSelf,
+            h.Find(nameof(DressUp.AccessoriesBtnClicked)).FindChild("OpenMark")!.ActiveSelf);
 
     [Fact]
     public void AnUndressedBrideNeverHandsOverToTheGroom()

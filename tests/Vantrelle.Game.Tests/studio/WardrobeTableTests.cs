@@ -9,11 +9,11 @@ public sealed class WardrobeTableTests
     /// <summary>
     /// One category: its operations, the layer and its picture after choosing item <c>Num</c>, the highlight
     /// list and flag, the layers hidden and shown by the choice and by the delete ("A B"), other pictures as
-    /// "Layer=path", and whether the delete keeps the chosen button highlighted.
+    /// "Layer=path". A delete leaves no button of the category highlighted.
     /// </summary>
     public sealed record Case(string Choose, string Delete, string Layer, string Picture, string Glows, string? Flag,
         string HideOnChoose = "", string ShowOnChoose = "", string HideOnDelete = "", string ShowOnDelete = "",
-        string PicturesOnChoose = "", string PicturesOnDelete = "", bool KeepsHighlight = true, int Num = 2)
+        string PicturesOnChoose = "", string PicturesOnDelete = "", int Num = 2)
     {
         public override string ToString() => Choose + ":" + Num;
     }
@@ -50,37 +50,33 @@ public sealed class WardrobeTableTests
         new("BagsChange", "DeleteBags", "Bag", "bride/bag/2", "BagsGlow", "BagCheck", HideOnDelete: "Bag"),
         new("BouqeutChange", "DeleteBpuquet", "Bouquet", "bride/bouquet/2", "Bouquetglow", null, HideOnDelete: "Bouquet"),
         new("GroomShirtChange", "DeleteShirt", "GShirt", "groom/shirt/2", "GlowsForShirts", "GShirtcheck", ShowOnChoose: "ShirtCuff",
-            PicturesOnChoose: "ShirtCuff=groom/cuff/2", HideOnDelete: "GShirt ShirtCuff", KeepsHighlight: false),
+            PicturesOnChoose: "ShirtCuff=groom/cuff/2", HideOnDelete: "GShirt ShirtCuff"),
         new("GroomPentChange", "DeletePent", "GPent", "groom/trousers/2", "GlowsForPents", "GPentCheck", HideOnChoose: "Shorts",
-            HideOnDelete: "GPent", ShowOnDelete: "Shorts", KeepsHighlight: false),
+            HideOnDelete: "GPent", ShowOnDelete: "Shorts"),
         new("GroomCoatChange", "DeleteCoat", "GCoat", "groom/coat/2", "GlowsForcoat", "GCoatCheck", ShowOnChoose: "GCoatBack2",
             HideOnChoose: "GCoatBackAll GCoatBack3 GCoatBack5 GCoatBack11",
-            HideOnDelete: "GCoat GCoatBackAll GCoatBack2 GCoatBack3 GCoatBack5 GCoatBack11", KeepsHighlight: false),
+            HideOnDelete: "GCoat GCoatBackAll GCoatBack2 GCoatBack3 GCoatBack5 GCoatBack11"),
         new("GroomCoatChange", "DeleteCoat", "GCoat", "groom/coat/7", "GlowsForcoat", "GCoatCheck", ShowOnChoose: "GCoatBackAll",
             HideOnChoose: "GCoatBack2 GCoatBack3 GCoatBack5 GCoatBack11",
-            HideOnDelete: "GCoat GCoatBackAll GCoatBack2 GCoatBack3 GCoatBack5 GCoatBack11", KeepsHighlight: false, Num: 7),
+            HideOnDelete: "GCoat GCoatBackAll GCoatBack2 GCoatBack3 GCoatBack5 GCoatBack11", Num: 7),
         new("GroomCoatChange", "DeleteCoat", "GCoat", "groom/coat/11", "GlowsForcoat", "GCoatCheck", ShowOnChoose: "GCoatBack11",
-            HideOnChoose: "GCoatBackAll GCoatBack2 GCoatBack3 GCoatBack5", HideOnDelete: "GCoat GCoatBack11", KeepsHighlight: false, Num: 11),
-        new("GroomTieChange", "DeleteTies", "GTie", "groom/tie/2", "GlowsForTies", null, HideOnChoose: "GBows", HideOnDelete: "GTie GBows",
-            KeepsHighlight: false),
-        new("GroomMalaChange", "DeleteMala", "GMala", "groom/mala/2", "GlowsForMalas", null, HideOnDelete: "GMala", KeepsHighlight: false),
+            HideOnChoose: "GCoatBackAll GCoatBack2 GCoatBack3 GCoatBack5", HideOnDelete: "GCoat GCoatBack11", Num: 11),
+        new("GroomTieChange", "DeleteTies", "GTie", "groom/tie/2", "GlowsForTies", null, HideOnChoose: "GBows", HideOnDelete: "GTie GBows"),
+        new("GroomMalaChange", "DeleteMala", "GMala", "groom/mala/2", "GlowsForMalas", null, HideOnDelete: "GMala"),
         new("GroomShoesChange", "DeleteGShoes", "GShoes", "groom/shoes/2", "GlowsForShoes", "GShoesCheck",
             HideOnChoose: "Roughshoe1 Roughshoe2 Roughshoepart1 Roughshoepart2", HideOnDelete: "GShoes",
-            ShowOnDelete: "Roughshoe1 Roughshoe2 Roughshoepart1 Roughshoepart2", KeepsHighlight: false),
-        new("GroomBowsChange", "DeleteGBows", "GBows", "groom/bow/2", "GlowsForBows", null, HideOnChoose: "GTie", HideOnDelete: "GBows GTie",
-            KeepsHighlight: false),
-        new("GroomPocketChange", "DeleteGPS", "GPocketSquare", "groom/pocketsquare/2", "GlowsForPS", null, HideOnDelete: "GPocketSquare",
-            KeepsHighlight: false),
-        new("GroomBeardChange", "DeleteGBeard", "GBeard", "groom/beard/2", "GlowsForBeard", "GBeardCheck", HideOnDelete: "GBeard",
-            KeepsHighlight: false),
+            ShowOnDelete: "Roughshoe1 Roughshoe2 Roughshoepart1 Roughshoepart2"),
+        new("GroomBowsChange", "DeleteGBows", "GBows", "groom/bow/2", "GlowsForBows", null, HideOnChoose: "GTie", HideOnDelete: "GBows GTie"),
+        new("GroomPocketChange", "DeleteGPS", "GPocketSquare", "groom/pocketsquare/2", "GlowsForPS", null, HideOnDelete: "GPocketSquare"),
+        new("GroomBeardChange", "DeleteGBeard", "GBeard", "groom/beard/2", "GlowsForBeard", "GBeardCheck", HideOnDelete: "GBeard"),
         new("GroomGeyesChange", "DeleteGLense", "GLense", "groom/lens/2", "GlowsForLense", "GEyeCheck", ShowOnDelete: "GLense",
-            PicturesOnDelete: "GLense=groom/lens/1", KeepsHighlight: false),
+            PicturesOnDelete: "GLense=groom/lens/1"),
         new("GroomGHairChange", "DeleteGHairs", "GHair", "groom/hair/2", "GlowsForHair", "GHairCheck", ShowOnDelete: "GHair",
-            PicturesOnDelete: "GHair=groom/hair/1", KeepsHighlight: false),
+            PicturesOnDelete: "GHair=groom/hair/1"),
         new("GroomGLipsChange", "DeleteGLips", "GLips", "groom/lips/2", "GlowsForLips", "GLipCheck", ShowOnDelete: "GLips",
-            PicturesOnDelete: "GLips=groom/lips/1", KeepsHighlight: false),
+            PicturesOnDelete: "GLips=groom/lips/1"),
         new("GroomGGlassesChange", "DeleteGGlasses", "GGlasses", "groom/glasses/2", "GlowsForGlasses", "GGlassescheck",
-            HideOnDelete: "GGlasses", KeepsHighlight: false),
+            HideOnDelete: "GGlasses"),
         new("SkinToneChangeG", "DeleteSkinG", "GroomBody", "groom/body/4", "GlowForSkin", null,
             PicturesOnChoose: "GRightHand1=groom/righthand/4 GRightHandPart2=groom/righthand2/4 GLeftHand1=groom/lefthand/4 GLefthandPart2=groom/lefthand2/4",
             PicturesOnDelete: "GroomBody=groom/body/1 GRightHand1=groom/righthand/1 GRightHandPart2=groom/righthand2/1 GLeftHand1=groom/lefthand/1 GLefthandPart2=groom/lefthand2/1",
@@ -111,7 +107,7 @@ public sealed class WardrobeTableTests
         AssertShown(d, c.HideOnDelete, false);
         AssertShown(d, c.ShowOnDelete, true);
         AssertPictures(d, c.PicturesOnDelete);
-        Assert.Equal(Enumerable.Range(0, glows.Count).Select(i => c.KeepsHighlight && i == c.Num - 1), glows.Select(StudioHarness.IsHighlighted));
+        Assert.DoesNotContain(glows, StudioHarness.IsHighlighted);
         Assert.Empty(h.Errors);
     }
 

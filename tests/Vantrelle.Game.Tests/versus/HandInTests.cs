@@ -54,6 +54,78 @@ public sealed class HandInTests
         Assert.Empty(h.Errors);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AtOneMinuteLeftAHandInStillHasTime(bool dressed)
+    {
+        var h = VersusHarness.OpenMatch(before: g => g.Ads.SetAdverts(false));
+        var d = h.Studio();
+        d.minute = 1;
+        d.second = 0;
+        h.Frames(1);
+        Assert.Equal("01:00", d.Min!.Value + ":" + d.sec!.Value);
+        if (dressed)
+        {
+            h.DressBride();
+        }
+
+        d.Submitbtnclick();
+        if (dressed)
+        {
+            // The rival is still dressing: the player is asked, not handed in.
+            Assert.True(h.IsActive(nameof(DressUp.WantToSubmitPanelBeforeTime)));
+            Assert.False(h.IsActive(nameof(DressUp.SubmittingPanel)));
+            return;
+        }
+
+        Assert.True(h.IsActive(nameof(DressUp.UndressedPanel)));
+        h.Press(nameof(DressUp.BackToWardrobeFromNotice));
+        h.Advance(2);
+        Assert.Equal("00:58", d.Min!.Value + ":" + d.sec!.Value);
+        Assert.True(d.mb);
+        Assert.Empty(h.Errors);
+    }
+
+    [Fact]
+    public void TheClockReadingZeroIsTimeUpInTheSameFrame()
+    {
+        var h = VersusHarness.OpenMatch(before: g => g.Ads.SetAdverts(false));
+        var d = h.Studio();
+        d.minute = 0;
+        d.second = 2;
+        h.Until(() => d.Min!.Value + ":" + d.sec!.Value == "00:00", 5, "the clock at 00:00");
+        Assert.True(h.IsActive(nameof(DressUp.TimesUpPanel)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUndressedLookHandedInOnTheMatchOverPanelShowsTheAfterTimeNotice(bool handedInDressedBefore)
+    {
+        var h = VersusHarness.OpenMatch();
+        var d = h.Studio();
+        if (handedInDressedBefore)
+        {
+            // A dressed hand-in while the rival dressed, "Keep Styling", then the dress taken off again.
+            h.DressBride();
+            d.Submitbtnclick();
+            h.Press(nameof(DressUp.RestyleClicked));
+            d.DeleteDress();
+        }
+
+        d.minute = 0;
+        d.second = 1;
+        h.Until(() => h.IsActive(nameof(DressUp.FailedPanelOfMulti)), 10, "the match-over panel");
+        h.Press(nameof(DressUp.SubmitPanelActive));
+
+        Assert.False(h.IsActive(nameof(DressUp.FailedPanelOfMulti)));
+        Assert.True(h.IsActive(nameof(DressUp.FailedPopUpAfterTime)));
+        h.Press(nameof(DressUp.GoToMultiEventsSelection));
+        Assert.Equal(0, d.moveno);
+        Assert.Empty(h.Errors);
+    }
+
     [Fact]
     public void WithExtraTimeTakenTheLookIsJudgedAtOnceEvenWhileTheRivalStillDresses()
     {

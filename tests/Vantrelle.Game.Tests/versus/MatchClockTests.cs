@@ -8,16 +8,16 @@ namespace Vantrelle.Game.Tests.Versus;
 public sealed class MatchClockTests
 {
     [Fact]
-    public void TheClockCountsFrom0160Through0060AndCallsTimeUp122SecondsAfterTheStart()
+    public void TheClockReads0200Through0000ByWholeSecondsAndCallsTimeUpAt0000()
     {
-        var h = VersusHarness.OpenMatch();
+        // Adverts off: no play advert's countdown holds the clock in between.
+        var h = VersusHarness.OpenMatch(before: g => g.Ads.SetAdverts(false));
         var d = h.Studio();
         var shown = new List<string> { d.Min!.Value + ":" + d.sec!.Value };
-        var seconds = 0;
-        while (!h.IsActive(nameof(DressUp.TimesUpPanel)) && seconds < 130)
+        var start = d.Match.Now;
+        while (!h.IsActive(nameof(DressUp.TimesUpPanel)) && d.Match.Now - start < 130)
         {
-            h.Advance(1);
-            seconds++;
+            h.Frames(1);
             var now = d.Min!.Value + ":" + d.sec!.Value;
             if (now != shown[^1])
             {
@@ -25,13 +25,9 @@ public sealed class MatchClockTests
             }
         }
 
-        Assert.Equal("01:60", shown[0]);
-        Assert.Contains("01:00", shown);
-        Assert.Equal(shown.IndexOf("01:00") + 1, shown.IndexOf("00:60"));
-        Assert.Equal("00:00", shown[^1]);
-        Assert.Equal(122, shown.Count);
-        // The extra tick after 00:00 calls the time up: 122 s after the clock started, give or take the frame the start fell in.
-        Assert.InRange(seconds, 121, 123);
+        var expected = Enumerable.Range(0, 121).Select(left => $"{(120 - left) / 60:00}:{(120 - left) % 60:00}").ToList();
+        Assert.Equal(expected, shown);
+        Assert.InRange(d.Match.Now - start, 119, 121);
         Assert.True(d.TimesUpPanelShow);
         Assert.Empty(h.Errors);
     }

@@ -34,7 +34,8 @@ public sealed class MatchSoundsTests
             }
         }
 
-        h.Until(() => h.IsActive(nameof(DressUp.TimesUpPanel)), 3, "time up");
+        // A play advert's countdown may fall in these seconds, and the clock waits for it.
+        h.Until(() => h.IsActive(nameof(DressUp.TimesUpPanel)), 8, "time up");
 
         Assert.Equal(DressUp.TensionSeconds, tenseFrom);
         Assert.True(audio.Loops.Values.Single().Variant);

@@ -17,19 +17,25 @@ public static class AppIcon
         var files = new List<string>();
         foreach (var size in IconArt.Sizes)
         {
-            var file = Path.Combine(folder, $"vantrelle-{size}.png");
+            var file = Path.Combine(folder, FileName(size));
             var temp = file + ".tmp";
-            using (var data = Encode(art.Pixels(IconArt.PathOf(size))))
-            using (var stream = File.Create(temp))
-            {
-                data.SaveTo(stream);
-            }
-
+            Write(art, size, temp);
             File.Move(temp, file, overwrite: true);
             files.Add(file);
         }
 
         return files;
+    }
+
+    /// <summary>The icon file's name for a size: "vantrelle-N.png".</summary>
+    public static string FileName(int size) => $"vantrelle-{size}.png";
+
+    /// <summary>Writes the icon of <paramref name="size"/> as a PNG at <paramref name="file"/>.</summary>
+    public static void Write(IResourceProvider art, int size, string file)
+    {
+        using var data = Encode(art.Pixels(IconArt.PathOf(size)));
+        using var stream = File.Create(file);
+        data.SaveTo(stream);
     }
 
     /// <summary>

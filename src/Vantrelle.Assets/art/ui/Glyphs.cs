@@ -35,6 +35,7 @@ public static class Glyphs
         ["padlock"] = (c, k) => Padlock(c, k, true),
         ["padlock-open"] = (c, k) => Padlock(c, k, false),
         ["surprise"] = Dice,
+        ["motion"] = Motion,
     };
 
     /// <summary>Draws glyph name centred on (cx, cy), size across.</summary>
@@ -278,6 +279,18 @@ public static class Glyphs
         lens.LineTo(0.35f, 0.05f);
         lens.Close();
         c.DrawPath(lens, p);
+    }
+
+    /// <summary>A ball with speed lines trailing it: the switch for moving figures.</summary>
+    private static void Motion(SKCanvas c, SKColor k)
+    {
+        using var p = Brush.Fill(k);
+        c.DrawCircle(0.42f, 0, 0.4f, p);
+        using var trail = Brush.Stroke(k, 0.16f);
+        trail.StrokeCap = SKStrokeCap.Round;
+        c.DrawLine(-0.85f, -0.34f, -0.12f, -0.34f, trail);
+        c.DrawLine(-0.6f, 0, -0.12f, 0, trail);
+        c.DrawLine(-0.85f, 0.34f, -0.12f, 0.34f, trail);
     }
 
     private static void Speaker(SKCanvas c, SKColor k, bool on)

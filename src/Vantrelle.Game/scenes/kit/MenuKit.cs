@@ -30,7 +30,7 @@ public static class MenuKit
 
     /// <summary>
     /// A hidden dialog: a shade over the whole parent that takes every press, a card of a panel size
-    /// ("small" 640×440, "medium" 960×640, "large" 1280×820) that pops in, and a ribbon with the title.
+    /// ("small" 640×440, "medium" 960×640, "large" 1280×820) that pops in with a soft pop, and a ribbon with the title.
     /// Returns the card; its parent is the dialog to show.
     /// </summary>
     public static SceneObject Dialog(this SceneObject parent, string name, string title, string size)
@@ -42,6 +42,7 @@ public static class MenuKit
             _ => (1280f, 820f),
         };
         var dialog = parent.Child(name).WithImage(null, Theme.Shade).Hidden();
+        dialog.Add<Effects.PanelSound>();
         var card = dialog.Child(CardName, width, height);
         if (card.World.Resources.Load(MenuArt.Panel(size)) == null)
         {

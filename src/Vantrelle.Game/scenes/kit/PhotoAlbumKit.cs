@@ -61,8 +61,9 @@ public static class PhotoAlbumKit
         screen.ViewerBroken = viewer.Label(nameof(PhotoAlbumScreen.ViewerBroken), "This photo can't be opened: the file is damaged.",
             Theme.BodySize, 1000, 80, Theme.Ink).At(0, 95).Hidden();
         screen.ViewerName = viewer.Label(nameof(PhotoAlbumScreen.ViewerName), "", Theme.SmallSize, 1200, 50, Color.White).At(0, -265).Txt();
-        viewer.PillButton(nameof(PhotoAlbumScreen.AskDelete), "coral", "small", "Delete", screen.AskDelete, Theme.Rose).At(-160, -355);
+        // Back comes first so the keyboard's focus lands on leaving the photo, not on deleting it.
         viewer.PillButton(nameof(PhotoAlbumScreen.CloseView), "purple", "small", "Back", screen.CloseView, Theme.Lilac).At(160, -355);
+        viewer.PillButton(nameof(PhotoAlbumScreen.AskDelete), "coral", "small", "Delete", screen.AskDelete, Theme.Rose).At(-160, -355);
 
         var confirm = viewer.Dialog(nameof(PhotoAlbumScreen.DeleteConfirm), "Delete Photo", "small");
         screen.DeleteConfirm = confirm.Parent!;

@@ -25,6 +25,55 @@ internal static class BrideFace
         }
     }
 
+    /// <summary>
+    /// Both eyes shut, for a blink: lids of the face's own skin over the whole eye (whatever shade or lens
+    /// is under them), the lid's lash line curving down, short lashes at the outer corner.
+    /// </summary>
+    public static void Closed(SKCanvas c, SkinTone tone, bool lashes, float scale = 1f)
+    {
+        foreach (var s in new[] { -1f, 1f })
+        {
+            c.Save();
+            c.Translate(s * EyeX, EyeY);
+            c.Scale(s * scale, scale);
+            using var lid = new SKPath();
+            lid.MoveTo(-20, 2);
+            lid.CubicTo(-15, -22, 16, -27, 26, -6);
+            lid.CubicTo(22, 6, 12, 13, 0, 13);
+            lid.CubicTo(-12, 13, -19, 8, -20, 2);
+            lid.Close();
+            // The face's light falls from a little left of the nose: each lid takes the skin of the face where it lies.
+            var skin = Ink.Mix(tone.Light, tone.Base, s < 0 ? 0.43f : 0.68f);
+            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, -20), new SKPoint(0, 8),
+                [skin, skin, Ink.Mix(skin, tone.Shadow, 0.35f)], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
+            using var paint = Shade.FillPaint(shader);
+            paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.1f);
+            c.DrawPath(lid, paint);
+            using var line = new SKPath();
+            line.MoveTo(-16, 1);
+            line.CubicTo(-8, 8, 8, 8, 17, 0);
+            Shade.Stroke(c, line, Lash, lashes ? 2.4f : 2f);
+            using var crease = new SKPath();
+            crease.MoveTo(-12, -6);
+            crease.CubicTo(-4, -11, 8, -11, 15, -5);
+            Shade.Stroke(c, crease, Ink.Alpha(tone.Deep, 0.35f), 1.1f);
+            if (lashes)
+            {
+                using var tips = new SKPath();
+                tips.MoveTo(6, 6.5f);
+                tips.QuadTo(8, 10, 9, 12.5f);
+                tips.MoveTo(11, 5);
+                tips.QuadTo(14, 8, 16, 10);
+                tips.MoveTo(15, 2.5f);
+                tips.QuadTo(19, 4.5f, 21.5f, 5.5f);
+                using var lashPaint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.4f, Color = Lash, StrokeCap = SKStrokeCap.Round };
+                c.DrawPath(tips, lashPaint);
+            }
+
+            c.Restore();
+        }
+    }
+
     /// <summary>One eye around (0, 0), outer corner towards +x.</summary>
     private static void Eye(SKCanvas c, EyeLook look)
     {
@@ -87,6 +136,14 @@ internal static class BrideFace
         }
 
         Shade.Stroke(c, upper, Lash, look.Wing ? 3.2f : look.Lashes ? 2.6f : 2f);
+        using var lower = new SKPath();
+        lower.MoveTo(-12, 4);
+        lower.CubicTo(-4, 9, 8, 8, 14, 2);
+        Shade.Stroke(c, lower, Ink.Alpha(Lash, 0.45f), 1f);
+        using var creaseLine = new SKPath();
+        creaseLine.MoveTo(-11, -11);
+        creaseLine.CubicTo(-4, -17, 8, -18, 15, -11);
+        Shade.Stroke(c, creaseLine, Ink.Alpha(Lash, 0.22f), 1f);
         if (!look.Lashes)
         {
             return;
@@ -106,14 +163,6 @@ internal static class BrideFace
         lashes.QuadTo(19.5f, -5.5f, 23, -4.5f);
         using var lashPaint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.4f, Color = Lash, StrokeCap = SKStrokeCap.Round };
         c.DrawPath(lashes, lashPaint);
-        using var lower = new SKPath();
-        lower.MoveTo(-12, 4);
-        lower.CubicTo(-4, 9, 8, 8, 14, 2);
-        Shade.Stroke(c, lower, Ink.Alpha(Lash, 0.45f), 1f);
-        using var creaseLine = new SKPath();
-        creaseLine.MoveTo(-11, -11);
-        creaseLine.CubicTo(-4, -17, 8, -18, 15, -11);
-        Shade.Stroke(c, creaseLine, Ink.Alpha(Lash, 0.22f), 1f);
     }
 
     public static void Lips(SKCanvas c, LipLook look, float scale = 1.15f)

@@ -1,11 +1,12 @@
 namespace Vantrelle.Desktop.Audio;
 
 /// <summary>
-/// Reads a loop round and round into chunks for the device, with its volume and its fades worked in
-/// sample by sample: volume changes glide instead of stepping once a frame (a step is a click), and a
-/// crossover to the loop's variant reads both takes at the same place.
+/// One clip playing: read into the mix with its volume and its fades worked in sample by sample
+/// (volume changes glide instead of stepping once a frame: a step is a click). A loop reads round and
+/// round, and a crossover to its variant reads both takes at the same place; a one-off ends at its
+/// last sample.
 /// </summary>
-public sealed class LoopMixer
+public sealed class Voice
 {
     /// <summary>How long a plain volume change takes to glide to its new level.</summary>
     public const float GlideSeconds = 0.03f;
@@ -13,7 +14,6 @@ public sealed class LoopMixer
     private readonly short[] samples;
     private readonly short[]? variant;
     private readonly int rate;
-    private int cursor;
     private float gain;
     private float gainTarget;
     private float gainStep;
@@ -21,17 +21,27 @@ public sealed class LoopMixer
     private float mixTarget;
     private float mixStep;
 
-    public LoopMixer(short[] samples, short[]? variant, int rate)
+    public Voice(short[] samples, short[]? variant, int rate, bool loop = true, int startAt = 0)
     {
         this.samples = samples.Length > 0 ? samples : new short[1];
         this.variant = variant?.Length == this.samples.Length ? variant : null;
         this.rate = rate;
+        Loop = loop;
+        Position = loop ? ((startAt % this.samples.Length) + this.samples.Length) % this.samples.Length : 0;
     }
 
-    /// <summary>True once a fade-out has reached silence: nothing more will sound.</summary>
-    public bool FadedOut { get; private set; }
+    public bool Loop { get; }
 
-    private bool Ending { get; set; }
+    /// <summary>The next sample to be read.</summary>
+    public int Position { get; private set; }
+
+    public int Length => samples.Length;
+
+    /// <summary>True once a fade-out has reached silence, or a one-off its end: nothing more will sound.</summary>
+    public bool Done { get; private set; }
+
+    /// <summary>True once stopped: it is fading out.</summary>
+    public bool Ending { get; private set; }
 
     /// <summary>Starts at silence and rises to the volume over the given seconds (at once when 0).</summary>
     public void Start(float volume, float fadeIn)
@@ -60,23 +70,33 @@ public sealed class LoopMixer
         mixStep = Step(mixTarget - mix, crossfade);
     }
 
-    public void Fill(Span<short> chunk)
+    /// <summary>
+    /// Adds the voice to the mix (in sample units: full scale is 32768), scaled along the chunk from
+    /// <paramref name="scaleFrom"/> to <paramref name="scaleTo"/> (the music's ducking).
+    /// </summary>
+    public void MixInto(Span<float> chunk, float scaleFrom = 1f, float scaleTo = 1f)
     {
-        for (var i = 0; i < chunk.Length; i++)
+        var scaleStep = chunk.Length > 1 ? (scaleTo - scaleFrom) / (chunk.Length - 1) : 0;
+        for (var i = 0; i < chunk.Length && !Done; i++)
         {
             gain = Approach(gain, gainTarget, gainStep);
             mix = Approach(mix, mixTarget, mixStep);
-            float value = samples[cursor];
+            float value = samples[Position];
             if (variant != null && mix > 0)
             {
-                value += mix * (variant[cursor] - value);
+                value += mix * (variant[Position] - value);
             }
 
-            chunk[i] = (short)Math.Clamp(MathF.Round(value * gain), short.MinValue, short.MaxValue);
-            cursor = cursor + 1 == samples.Length ? 0 : cursor + 1;
-        }
+            chunk[i] += value * gain * (scaleFrom + (i * scaleStep));
+            Position++;
+            if (Position == samples.Length)
+            {
+                Position = 0;
+                Done = !Loop;
+            }
 
-        FadedOut = Ending && gain <= 0;
+            Done |= Ending && gain <= 0;
+        }
     }
 
     private static float Approach(float value, float target, float step) =>

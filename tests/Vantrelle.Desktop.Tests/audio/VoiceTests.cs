@@ -3,23 +3,23 @@ using Vantrelle.Desktop.Audio;
 namespace Vantrelle.Desktop.Tests.Audio;
 
 /// <summary>The loop as the device gets it: fades glide sample by sample and a variant keeps the loop's place.</summary>
-public sealed class LoopMixerTests
+public sealed class VoiceTests
 {
     private const int Rate = 44100;
 
     private static short[] Level(short value, int length = Rate) => Enumerable.Repeat(value, length).ToArray();
 
-    private static short[] Read(LoopMixer mixer, int frames)
+    private static short[] Read(Voice mixer, int frames)
     {
-        var chunk = new short[frames];
-        mixer.Fill(chunk);
-        return chunk;
+        var chunk = new float[frames];
+        mixer.MixInto(chunk);
+        return [.. chunk.Select(v => (short)MathF.Round(v))];
     }
 
     [Fact]
     public void AStopFadesToSilenceOverItsTimeWithoutAStep()
     {
-        var mixer = new LoopMixer(Level(10000), null, Rate);
+        var mixer = new Voice(Level(10000), null, Rate);
         mixer.Start(1f, 0f);
         Assert.Equal(10000, Read(mixer, 10)[^1]);
 
@@ -29,7 +29,7 @@ public sealed class LoopMixerTests
 
         Assert.InRange(end, (int)(0.049 * Rate), (int)(0.051 * Rate));
         Assert.All(fade.Zip(fade.Skip(1)), p => Assert.InRange(p.First - p.Second, 0, 10));
-        Assert.True(mixer.FadedOut);
+        Assert.True(mixer.Done);
 
         // A volume change after the stop does not bring it back.
         mixer.SetVolume(1f);
@@ -39,7 +39,7 @@ public sealed class LoopMixerTests
     [Fact]
     public void AFadeInRisesFromSilenceAndAVolumeChangeGlides()
     {
-        var mixer = new LoopMixer(Level(10000), null, Rate);
+        var mixer = new Voice(Level(10000), null, Rate);
         mixer.Start(0.5f, 0.45f);
         var rise = Read(mixer, (int)(0.45 * Rate) + 10);
 
@@ -49,7 +49,7 @@ public sealed class LoopMixerTests
         mixer.SetVolume(1f);
         var glide = Read(mixer, Rate / 10);
         Assert.InRange(glide[0], 5000, 5010);
-        Assert.Equal(10000, glide[(int)(LoopMixer.GlideSeconds * Rate) + 1]);
+        Assert.Equal(10000, glide[(int)(Voice.GlideSeconds * Rate) + 1]);
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class LoopMixerTests
     {
         var ramp = Enumerable.Range(0, 1000).Select(i => (short)i).ToArray();
         var variant = ramp.Select(v => (short)(v + 5000)).ToArray();
-        var mixer = new LoopMixer(ramp, variant, Rate);
+        var mixer = new Voice(ramp, variant, Rate);
         mixer.Start(1f, 0f);
         Read(mixer, 900);
 
