@@ -46,6 +46,7 @@ public sealed record CommandLineOptions
         Window = Window ?? settings.Window,
         Fullscreen = Fullscreen || settings.Fullscreen,
         Ads = Ads ?? settings.Ads,
-        PicturesFolder = PicturesDir ?? settings.PicturesFolder,
+        // A folder named on the command line is where the player stood; the settings file's is from the home folder.
+        PicturesFolder = PicturesDir is { Length: > 0 } given ? Path.GetFullPath(given) : settings.PicturesFolder,
     };
 }
