@@ -27,6 +27,9 @@ public sealed class GameSession : IDisposable
     /// <summary>Where scripted and headless runs put photos, inside the data folder, when no pictures folder is given.</summary>
     public const string UnattendedPicturesFolder = "pictures";
 
+    /// <summary>The log's last line, written once the save is closed: a log without it ends where the process died.</summary>
+    public const string ClosingLine = "Vantrelle stopped; the save is closed";
+
     /// <summary>Held from the start of the session to its end: one game per data folder.</summary>
     private DataFolderLock? instanceLock;
 
@@ -168,6 +171,11 @@ public sealed class GameSession : IDisposable
                 notices.Add(SqlitePrefStore.ResetToast);
             }
 
+            if (store.RowsSetAside > 0)
+            {
+                notices.Add(SqlitePrefStore.RowsSetAsideToast);
+            }
+
             if (looks.Notice is { } damagedLooks)
             {
                 notices.Add(damagedLooks);
@@ -237,6 +245,7 @@ public sealed class GameSession : IDisposable
                 Volumes = new KeptSoundVolumes(this),
                 Motion = new KeptMotionSetting(this),
                 StartupNotices = Notices,
+                WearOnStart = Options.Wear,
                 ArtPreparation = artPreparation,
                 Photos = new PhotoServices { Screen = screen ?? new NoScreenCapture(), Album = Album, Share = Share },
                 Preloader = preloader ?? NoScenePreloader.Instance,
@@ -314,6 +323,7 @@ public sealed class GameSession : IDisposable
         Analytics.Dispose();
         Store.Dispose();
         Engine.Log.SetSink(null);
+        Log.Debug(ClosingLine);
         Log.Dispose();
         instanceLock?.Dispose();
     }
