@@ -35,6 +35,9 @@ public sealed record CommandLineOptions
 
     public bool Verbose { get; init; }
 
+    /// <summary>A look code, or a photo or text file holding one, to open the studio wearing.</summary>
+    public string? Wear { get; init; }
+
     public bool Help { get; init; }
 
     /// <summary>The settings with the options that override them for this run.</summary>

@@ -11,6 +11,7 @@ using Vantrelle.Desktop.Render;
 using Vantrelle.Desktop.Scripting;
 using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
+using Vantrelle.Game.Lookbook;
 
 namespace Vantrelle.Desktop.Host;
 
@@ -276,6 +277,15 @@ public sealed class DesktopHost : IScriptDriver
     private void FeedInput()
     {
         input.Feed(World.Input, InputEvents(), Box, Raylib.GetMousePosition());
+        // A photo or a text file dropped on the window: its look is worn, or kept for the studio.
+        if (Raylib.IsFileDropped())
+        {
+            foreach (var path in Raylib.GetDroppedFiles())
+            {
+                LookInbox.Of(World).Drop(path);
+            }
+        }
+
         // Typed characters, with the keyboard layout applied, for text entry (a look's name).
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {
