@@ -47,6 +47,8 @@ public static class HostLauncher
             return DesktopHost.NoDisplayExitCode;
         }
 
+        // Taken before the save is opened: a signal while it opens still closes it properly.
+        using var signals = ShutdownSignals.Route();
         GameSession session;
         try
         {
@@ -59,9 +61,16 @@ public static class HostLauncher
 
         using (session)
         {
+            signals.Then(signal =>
+            {
+                session.Log.Debug($"{signal} received: the game stops");
+                session.Device.Quit();
+            });
+
             try
             {
-                return options.Headless ? new HeadlessHost(options.Seed).Run(session, script) : new DesktopHost(session).Run(script);
+                var exit = options.Headless ? new HeadlessHost(options.Seed).Run(session, script) : new DesktopHost(session).Run(script);
+                return ShutdownSignals.ExitCode ?? exit;
             }
             catch (GameStartException e)
             {

@@ -51,9 +51,12 @@ public sealed class DesktopDevice : IDevice
 
     public event Action<int>? VibrateRequested;
 
+    private volatile bool quitRequested;
+
     public event Action? QuitRequested;
 
-    public bool IsQuitRequested { get; private set; }
+    /// <summary>Set by the game's quit and by a stop signal, on its own thread: the frame loop reads it each frame.</summary>
+    public bool IsQuitRequested => quitRequested;
 
     public bool IsNetworkReachable
     {
@@ -111,7 +114,7 @@ public sealed class DesktopDevice : IDevice
     public void Quit()
     {
         log.Debug("Quit requested");
-        IsQuitRequested = true;
+        quitRequested = true;
         QuitRequested?.Invoke();
     }
 
