@@ -128,7 +128,7 @@ public sealed class LookInbox : Behaviour
     {
         if (file.Problem is { } problem)
         {
-            Toast(problem);
+            Refuse(problem);
             return;
         }
 
@@ -139,7 +139,7 @@ public sealed class LookInbox : Behaviour
             var read = LookCode.Read(code, catalog);
             if (read.Look is not { } look)
             {
-                Toast(read.Problem!);
+                Refuse(read.Problem!);
                 return;
             }
 
@@ -189,6 +189,13 @@ public sealed class LookInbox : Behaviour
         studio.LookOfferPanel?.SetActive(false);
         studio.Lookbook?.Object.SetActive(false);
         return studio.WearLook(look, ImportedName, tryOn: true);
+    }
+
+    /// <summary>Tells why nothing is worn; the command line's look, when that was it, is not waited for any more.</summary>
+    private void Refuse(string problem)
+    {
+        wearWhenShown = false;
+        Toast(problem);
     }
 
     private static bool LooksLikeCode(string text) =>
