@@ -8,7 +8,7 @@ namespace Vantrelle.Assets.Sound;
 /// levelled to its role's loudness (<see cref="SoundRole"/>). Names: "click/1".."4", "task/1".."5",
 /// "appreciation/1".."10", "confetti", "celebration", "close", "coin", "completion", "startap", "starbar",
 /// the effects of <see cref="EffectNames"/>, the result stings "sting/win", "sting/lose", "sting/success",
-/// "sting/failure", and the loops "music/selection", "music/studio" and "music/versus" (whose variant adds
+/// "sting/failure", and the loops "music/selection", "music/studio", "music/results" and "music/versus" (whose variant adds
 /// the tension of a match's last seconds). A window's host makes them all in the background at start
 /// (<see cref="MakeAllInBackground"/>): a loop takes a good part of a second to synthesise, a freeze if it
 /// happened when its scene opens.
@@ -19,7 +19,7 @@ public sealed class SoundLibrary : ISoundProvider
     /// Changes whenever any clip's samples would come out differently (a recipe, a level, the finishing):
     /// clips kept between runs are valid only for the version they were made by.
     /// </summary>
-    public const int SynthesisVersion = 2;
+    public const int SynthesisVersion = 3;
 
     /// <summary>80 dB under a clip's peak its end is silence, and is cut off.</summary>
     private const float SilenceBelowPeak = 1e-4f;
@@ -27,9 +27,12 @@ public sealed class SoundLibrary : ISoundProvider
     private readonly Dictionary<string, ClipRecipe> makers = new(StringComparer.Ordinal);
     private readonly List<string> names = [];
     private readonly ConcurrentDictionary<string, Lazy<SoundData>> made = new(StringComparer.Ordinal);
+    private readonly ClipCache? kept;
 
-    public SoundLibrary()
+    /// <param name="kept">Where finished clips are kept between runs; null to make them every time.</param>
+    public SoundLibrary(ClipCache? kept = null)
     {
+        this.kept = kept;
         for (var i = 1; i <= 4; i++)
         {
             var n = i;
@@ -88,7 +91,7 @@ public sealed class SoundLibrary : ISoundProvider
     public SoundData Load(string name)
     {
         var recipe = Recipe(name);
-        return made.GetOrAdd(name, _ => new Lazy<SoundData>(() => Make(recipe))).Value;
+        return made.GetOrAdd(name, _ => new Lazy<SoundData>(() => kept?.TryRead(name) ?? MakeAndKeep(name, recipe))).Value;
     }
 
     /// <summary>A clip's track as written (its notes and its samples before levelling), for checks of the music itself.</summary>
@@ -117,6 +120,13 @@ public sealed class SoundLibrary : ISoundProvider
             }
         });
     }, CancellationToken.None, TaskCreationOptions.DenyChildAttach, scheduler ?? TaskScheduler.Default);
+
+    private SoundData MakeAndKeep(string name, ClipRecipe recipe)
+    {
+        var clip = Make(recipe);
+        kept?.Write(name, clip);
+        return clip;
+    }
 
     private static SoundData Make(ClipRecipe recipe)
     {

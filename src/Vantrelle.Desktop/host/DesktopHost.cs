@@ -11,6 +11,7 @@ using Vantrelle.Desktop.Render;
 using Vantrelle.Desktop.Scripting;
 using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
+using Vantrelle.Game.Lookbook;
 
 namespace Vantrelle.Desktop.Host;
 
@@ -137,6 +138,11 @@ public sealed class DesktopHost : IScriptDriver
             throw new ScriptStoppedException("the window was closed");
         }
 
+        if (ShutdownSignals.Received is { } signal)
+        {
+            throw new ScriptStoppedException($"{signal} received");
+        }
+
         frameTimes.FrameStarting(Uploads);
         // The player's own mouse and keys stay out of a scripted run; only full screen can be toggled.
         input.FullScreenKeyOnly(InputEvents());
@@ -214,7 +220,7 @@ public sealed class DesktopHost : IScriptDriver
         {
             using var process = Process.GetCurrentProcess();
             Log.Info(string.Create(CultureInfo.InvariantCulture,
-                $"scene {shownScene} left: {textures.Uploads} uploads in {textures.UploadTime.TotalMilliseconds:0} ms; working set {process.WorkingSet64 >> 20} MB (peak {process.PeakWorkingSet64 >> 20} MB), textures {textures.TextureBytes >> 20} MB in {textures.AtlasPages} atlas pages and {textures.SingleTextures} of their own"));
+                $"scene {shownScene} left: {textures.Uploads} uploads in {textures.UploadTime.TotalMilliseconds:0} ms; working set {process.WorkingSet64 >> 20} MB (peak {process.PeakWorkingSet64 >> 20} MB), managed heap {GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MB ({GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB committed), textures {textures.TextureBytes >> 20} MB in {textures.AtlasPages} atlas pages and {textures.SingleTextures} of their own"));
             textures.SceneChanged(active);
             // Trimming a heap of a few hundred megabytes takes a while: not in the frame that opens the scene.
             Task.Run(NativeHeap.Trim);
@@ -248,6 +254,22 @@ public sealed class DesktopHost : IScriptDriver
         }
     }
 
+    /// <summary>
+    /// Clips made rather than read back leave hundreds of megabytes of dead sample buffers on the
+    /// large-object heap, which the collector keeps committed until a full collection that may not come
+    /// for the whole session: one is made now, once, and the C heap trimmed after it.
+    /// </summary>
+    private void GiveBackSynthesisBuffers()
+    {
+        if (session.Clips is { Written: 0 })
+        {
+            return;
+        }
+
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
+
     private int Uploads => renderer?.Textures?.TotalUploads ?? 0;
 
     private Letterbox Box => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -255,6 +277,15 @@ public sealed class DesktopHost : IScriptDriver
     private void FeedInput()
     {
         input.Feed(World.Input, InputEvents(), Box, Raylib.GetMousePosition());
+        // A photo or a text file dropped on the window: its look is worn, or kept for the studio.
+        if (Raylib.IsFileDropped())
+        {
+            foreach (var path in Raylib.GetDroppedFiles())
+            {
+                LookInbox.Of(World).Drop(path);
+            }
+        }
+
         // Typed characters, with the keyboard layout applied, for text entry (a look's name).
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {
@@ -324,7 +355,7 @@ public sealed class DesktopHost : IScriptDriver
             drawnOnce = true;
             // A scene's music synthesised when it opens would freeze its first frame; made here, after
             // the first frame, it does not slow the start either. The splash alone lasts longer.
-            session.Sounds.MakeAllInBackground(synthesis);
+            session.Sounds.MakeAllInBackground(synthesis).ContinueWith(_ => GiveBackSynthesisBuffers(), TaskScheduler.Default);
             // Start-up time is a budget: the log says what it was.
             var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
             Log.Info(string.Create(CultureInfo.InvariantCulture, $"first frame drawn {since.TotalMilliseconds:0} ms after the process started"));

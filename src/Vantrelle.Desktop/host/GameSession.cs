@@ -19,13 +19,16 @@ namespace Vantrelle.Desktop.Host;
 /// </summary>
 public sealed class GameSession : IDisposable
 {
-    public const string ArtCacheFolderName = "art-cache";
+    public const string ArtCacheFolderName = ArtCacheFolder.FolderName;
 
     /// <summary>The album screen's thumbnails, kept between visits.</summary>
     public const string ThumbnailFolderName = "photo-thumbs";
 
     /// <summary>Where scripted and headless runs put photos, inside the data folder, when no pictures folder is given.</summary>
     public const string UnattendedPicturesFolder = "pictures";
+
+    /// <summary>The log's last line, written once the save is closed: a log without it ends where the process died.</summary>
+    public const string ClosingLine = "Vantrelle stopped; the save is closed";
 
     /// <summary>Held from the start of the session to its end: one game per data folder.</summary>
     private DataFolderLock? instanceLock;
@@ -58,8 +61,15 @@ public sealed class GameSession : IDisposable
         Notices = notices;
         Analytics = new JsonlAnalyticsGateway(dataFolder, GameSettings, log);
         Art = art.GetAwaiter().GetResult();
-        Sounds = new SoundLibrary();
+        Clips = ClipsBeside(Art);
+        Sounds = new SoundLibrary(Clips);
     }
+
+    /// <summary>
+    /// Where the synthesised clips are kept, inside the art's cache folder: that folder is keyed by the
+    /// assembly that both draws and synthesises, so clips of older code go with its art.
+    /// </summary>
+    public static string ClipFolderIn(string artFolder) => Path.Combine(artFolder, "clips-v" + SoundLibrary.SynthesisVersion);
 
     public CommandLineOptions Options { get; }
 
@@ -84,6 +94,9 @@ public sealed class GameSession : IDisposable
 
     public SoundLibrary Sounds { get; }
 
+    /// <summary>Where the clips are kept between runs; null when the disk refuses them.</summary>
+    public ClipCache? Clips { get; }
+
     /// <summary>The photo album folders under the pictures folder.</summary>
     public FolderPhotoAlbum Album { get; }
 
@@ -91,6 +104,25 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Told to the player once at start (a damaged save or settings file set aside).</summary>
     public IReadOnlyList<string> Notices { get; }
+
+    private static ClipCache? ClipsBeside(ArtLibrary art)
+    {
+        if (art.CacheFolder is not { } folder)
+        {
+            return null;
+        }
+
+        try
+        {
+            return new ClipCache(ClipFolderIn(folder));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Only the time to make them again at each start is lost.
+            Engine.Log.Warning($"sound clips cannot be kept beside the art ({e.Message})");
+            return null;
+        }
+    }
 
     /// <summary>Opens everything the game needs; nothing here touches a window or a sound device.</summary>
     /// <exception cref="DataFolderException">
@@ -120,7 +152,10 @@ public sealed class GameSession : IDisposable
             // Refused before anything starts reading it: a named pipe there would hang the start.
             DataFile.Check(RemoteConfigPath(options, folder), "The remote configuration");
             // Gathering two thousand sprite recipes takes as long as opening the save; both are on the way to the first frame.
-            var art = Task.Run(() => ArtLibrary.CreateDefault(Path.Combine(folder, ArtCacheFolderName)));
+            var artCache = ArtCacheFolder.For(options.DataDir, folder);
+            // Under the data folder's lock, so two starts never move it at once.
+            ArtCacheFolder.MoveOld(folder, artCache, log);
+            var art = Task.Run(() => ArtLibrary.CreateDefault(artCache));
             // The wardrobe catalogue is read and checked against the art while the window opens, not when the studio first does.
             var catalog = art.ContinueWith(a => WardrobeCatalog.Load(a.Result.Has), TaskScheduler.Default);
             RouteEngineLog(log);
@@ -137,6 +172,11 @@ public sealed class GameSession : IDisposable
             if (store.WasReset)
             {
                 notices.Add(SqlitePrefStore.ResetToast);
+            }
+
+            if (store.RowsSetAside > 0)
+            {
+                notices.Add(SqlitePrefStore.RowsSetAsideToast);
             }
 
             if (looks.Notice is { } damagedLooks)
@@ -208,6 +248,7 @@ public sealed class GameSession : IDisposable
                 Volumes = new KeptSoundVolumes(this),
                 Motion = new KeptMotionSetting(this),
                 StartupNotices = Notices,
+                WearOnStart = Options.Wear,
                 ArtPreparation = artPreparation,
                 Photos = new PhotoServices { Screen = screen ?? new NoScreenCapture(), Album = Album, Share = Share },
                 Preloader = preloader ?? NoScenePreloader.Instance,
@@ -285,6 +326,7 @@ public sealed class GameSession : IDisposable
         Analytics.Dispose();
         Store.Dispose();
         Engine.Log.SetSink(null);
+        Log.Debug(ClosingLine);
         Log.Dispose();
         instanceLock?.Dispose();
     }
