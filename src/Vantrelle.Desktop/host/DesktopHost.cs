@@ -44,6 +44,7 @@ public sealed class DesktopHost : IScriptDriver
     private DrawListRenderer? renderer;
     private ScenePreloader? preloader;
     private readonly InputFeed input = new(Raylib.ToggleBorderlessWindowed);
+    private readonly RaylibPads pads = new();
     private bool drawnOnce;
     private string? shownScene;
 
@@ -255,6 +256,7 @@ public sealed class DesktopHost : IScriptDriver
     private void FeedInput()
     {
         input.Feed(World.Input, InputEvents(), Box, Raylib.GetMousePosition());
+        World.Input.FeedPad(pads.Read(), Raylib.GetFrameTime());
         // Typed characters, with the keyboard layout applied, for text entry (a look's name).
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {
