@@ -1,4 +1,5 @@
 using Vantrelle.Assets.Art.Core;
+using Vantrelle.Assets.Sound;
 using Vantrelle.Desktop.Host;
 
 namespace Vantrelle.Bench;
@@ -19,7 +20,7 @@ public sealed class BenchFolder : IDisposable
 
     public static BenchFolder Create(string bench) => new(Directory.CreateTempSubdirectory($"vantrelle-bench-{bench}-").FullName);
 
-    /// <summary>Draws the whole art cache into the folder, as a player's second start finds it.</summary>
+    /// <summary>Draws the whole art cache and makes every sound clip into the folder, as a player's second start finds them.</summary>
     public BenchFolder WithWarmArt()
     {
         if (GameRunner.ReleasedGame is { } released)
@@ -29,7 +30,9 @@ public sealed class BenchFolder : IDisposable
         }
         else
         {
-            ArtLibrary.CreateDefault(ArtCache).PrepareAll();
+            var art = ArtLibrary.CreateDefault(ArtCache);
+            art.PrepareAll();
+            new SoundLibrary(new ClipCache(GameSession.ClipFolderIn(art.CacheFolder!))).MakeAllInBackground().Wait();
         }
 
         return this;

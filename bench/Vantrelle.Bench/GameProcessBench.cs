@@ -12,6 +12,9 @@ public static class GameProcessBench
 {
     private const int Starts = 7;
 
+    // The whole game, textures, code and the software GL's own libraries included, on a player's second start.
+    private const int MemoryBudgetMegabytes = 300;
+
     public static void RunStartup()
     {
         if (!CanOpenWindow("startup"))
@@ -55,7 +58,8 @@ public static class GameProcessBench
             Console.WriteLine($"memory: the play-through failed (exit {exit})");
         }
 
-        Print("memory.peak-working-set", peak / (1024.0 * 1024.0), "MB (budget 400 MB, free-mode couple play-through)");
+        var megabytes = peak / (1024.0 * 1024.0);
+        Print("memory.peak-working-set", megabytes, $"MB (budget {MemoryBudgetMegabytes} MB, free-mode couple play-through): {(megabytes <= MemoryBudgetMegabytes ? "met" : "missed")}");
         Print("memory.first-frame", FirstFrameMilliseconds(folder), "ms");
         foreach (var line in folder.LogLines().Where(l => l.Contains(" left: ", StringComparison.Ordinal)))
         {

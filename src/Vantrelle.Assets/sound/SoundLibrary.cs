@@ -27,9 +27,12 @@ public sealed class SoundLibrary : ISoundProvider
     private readonly Dictionary<string, ClipRecipe> makers = new(StringComparer.Ordinal);
     private readonly List<string> names = [];
     private readonly ConcurrentDictionary<string, Lazy<SoundData>> made = new(StringComparer.Ordinal);
+    private readonly ClipCache? kept;
 
-    public SoundLibrary()
+    /// <param name="kept">Where finished clips are kept between runs; null to make them every time.</param>
+    public SoundLibrary(ClipCache? kept = null)
     {
+        this.kept = kept;
         for (var i = 1; i <= 4; i++)
         {
             var n = i;
@@ -88,7 +91,7 @@ public sealed class SoundLibrary : ISoundProvider
     public SoundData Load(string name)
     {
         var recipe = Recipe(name);
-        return made.GetOrAdd(name, _ => new Lazy<SoundData>(() => Make(recipe))).Value;
+        return made.GetOrAdd(name, _ => new Lazy<SoundData>(() => kept?.TryRead(name) ?? MakeAndKeep(name, recipe))).Value;
     }
 
     /// <summary>A clip's track as written (its notes and its samples before levelling), for checks of the music itself.</summary>
@@ -117,6 +120,13 @@ public sealed class SoundLibrary : ISoundProvider
             }
         });
     }, CancellationToken.None, TaskCreationOptions.DenyChildAttach, scheduler ?? TaskScheduler.Default);
+
+    private SoundData MakeAndKeep(string name, ClipRecipe recipe)
+    {
+        var clip = Make(recipe);
+        kept?.Write(name, clip);
+        return clip;
+    }
 
     private static SoundData Make(ClipRecipe recipe)
     {

@@ -215,7 +215,7 @@ public sealed class DesktopHost : IScriptDriver
         {
             using var process = Process.GetCurrentProcess();
             Log.Info(string.Create(CultureInfo.InvariantCulture,
-                $"scene {shownScene} left: {textures.Uploads} uploads in {textures.UploadTime.TotalMilliseconds:0} ms; working set {process.WorkingSet64 >> 20} MB (peak {process.PeakWorkingSet64 >> 20} MB), textures {textures.TextureBytes >> 20} MB in {textures.AtlasPages} atlas pages and {textures.SingleTextures} of their own"));
+                $"scene {shownScene} left: {textures.Uploads} uploads in {textures.UploadTime.TotalMilliseconds:0} ms; working set {process.WorkingSet64 >> 20} MB (peak {process.PeakWorkingSet64 >> 20} MB), managed heap {GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MB ({GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB committed), textures {textures.TextureBytes >> 20} MB in {textures.AtlasPages} atlas pages and {textures.SingleTextures} of their own"));
             textures.SceneChanged(active);
             // Trimming a heap of a few hundred megabytes takes a while: not in the frame that opens the scene.
             Task.Run(NativeHeap.Trim);
@@ -247,6 +247,22 @@ public sealed class DesktopHost : IScriptDriver
         {
             yield return share + (sprites.Current * (1f - share));
         }
+    }
+
+    /// <summary>
+    /// Clips made rather than read back leave hundreds of megabytes of dead sample buffers on the
+    /// large-object heap, which the collector keeps committed until a full collection that may not come
+    /// for the whole session: one is made now, once, and the C heap trimmed after it.
+    /// </summary>
+    private void GiveBackSynthesisBuffers()
+    {
+        if (session.Clips is { Written: 0 })
+        {
+            return;
+        }
+
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     private int Uploads => renderer?.Textures?.TotalUploads ?? 0;
@@ -326,7 +342,7 @@ public sealed class DesktopHost : IScriptDriver
             drawnOnce = true;
             // A scene's music synthesised when it opens would freeze its first frame; made here, after
             // the first frame, it does not slow the start either. The splash alone lasts longer.
-            session.Sounds.MakeAllInBackground(synthesis);
+            session.Sounds.MakeAllInBackground(synthesis).ContinueWith(_ => GiveBackSynthesisBuffers(), TaskScheduler.Default);
             // Start-up time is a budget: the log says what it was.
             var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
             Log.Info(string.Create(CultureInfo.InvariantCulture, $"first frame drawn {since.TotalMilliseconds:0} ms after the process started"));

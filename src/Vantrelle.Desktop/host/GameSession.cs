@@ -58,8 +58,15 @@ public sealed class GameSession : IDisposable
         Notices = notices;
         Analytics = new JsonlAnalyticsGateway(dataFolder, GameSettings, log);
         Art = art.GetAwaiter().GetResult();
-        Sounds = new SoundLibrary();
+        Clips = ClipsBeside(Art);
+        Sounds = new SoundLibrary(Clips);
     }
+
+    /// <summary>
+    /// Where the synthesised clips are kept, inside the art's cache folder: that folder is keyed by the
+    /// assembly that both draws and synthesises, so clips of older code go with its art.
+    /// </summary>
+    public static string ClipFolderIn(string artFolder) => Path.Combine(artFolder, "clips-v" + SoundLibrary.SynthesisVersion);
 
     public CommandLineOptions Options { get; }
 
@@ -84,6 +91,9 @@ public sealed class GameSession : IDisposable
 
     public SoundLibrary Sounds { get; }
 
+    /// <summary>Where the clips are kept between runs; null when the disk refuses them.</summary>
+    public ClipCache? Clips { get; }
+
     /// <summary>The photo album folders under the pictures folder.</summary>
     public FolderPhotoAlbum Album { get; }
 
@@ -91,6 +101,25 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Told to the player once at start (a damaged save or settings file set aside).</summary>
     public IReadOnlyList<string> Notices { get; }
+
+    private static ClipCache? ClipsBeside(ArtLibrary art)
+    {
+        if (art.CacheFolder is not { } folder)
+        {
+            return null;
+        }
+
+        try
+        {
+            return new ClipCache(ClipFolderIn(folder));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Only the time to make them again at each start is lost.
+            Engine.Log.Warning($"sound clips cannot be kept beside the art ({e.Message})");
+            return null;
+        }
+    }
 
     /// <summary>Opens everything the game needs; nothing here touches a window or a sound device.</summary>
     /// <exception cref="DataFolderException">

@@ -113,7 +113,10 @@ public static partial class StudioScene
     private static void LockBadges(SceneObject overlay, WardrobeItem item)
     {
         var name = WardrobeCatalog.Load().EventWardrobe(item.Event!.Value).Name;
-        overlay.Label("Event", name, 20, overlay.Size.X, 28, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, (overlay.Size.Y / 2) - 18);
+        // On a plate of its own beside the corner's padlock: the item under it shows in full colour.
+        var plate = overlay.Child("EventPlate", overlay.Size.X - 34, 24).At(-15, (overlay.Size.Y / 2) - 16)
+            .WithImage(null, Theme.Shade.WithAlpha(0.7f), raycast: false, cornerRadius: 12);
+        plate.Label("Event", name, 17, plate.Size.X - 6, 24, Color.White, bold: true).At(0, 1);
         PriceTag(overlay, item.Price, 104, 34, -(overlay.Size.Y / 2) + 20);
     }
 

@@ -15,11 +15,19 @@ public static partial class StudioScene
 {
     public const string WinnerText = "Winner!";
 
+    /// <summary>The winner banners over each contestant and the finale's ribbon over the podium, all above the heads.</summary>
+    private const float WinnerBannerY = 464f;
+    private const float FinaleY = 474f;
+
     private static readonly (string Key, string Label)[] JudgedCategories = [("dress", "Dress"), ("makeup", "Make-up"), ("jewellery", "Jewellery")];
 
     /// <summary>Where each contestant stands: the player's copy is placed inside the left spot by the hand-in.</summary>
     private static readonly Vector2 PlayerSpotAt = new(-686, 30);
     private static readonly Vector2 RivalSpotAt = new(526, 30);
+
+    /// <summary>The grooms' spots: scaled so a groom stands as tall as a bride, raised so his soles meet the same floor.</summary>
+    private const float GroomSpotScale = 0.88f;
+    private const float GroomSpotLift = 46f;
 
     /// <summary>The rival's figure inside its spot, mirroring the player's copy.</summary>
     private static Vector2 RivalStandAt(bool groom) => groom ? new Vector2(174, -116) : new Vector2(174, -65);
@@ -33,12 +41,15 @@ public static partial class StudioScene
         // 0: the venue, repeating the studio's background; its two children light the winner at the end.
         var venue = stage.Child("Venue").WithImage(groom ? DressUp.GroomBackground(1) : DressUp.BrideBackground(0), Theme.Blush);
         venue.Child("Spotlight", 1800, 1100).At(-60, 0).Art(StudioArt.Glow, Color.White.WithAlpha(0.4f), 0, raycast: false).Hidden();
-        var finale = venue.Child("Finale", 640, 124).At(0, 440).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false).Hidden();
+        var finale = venue.Child("Finale", 640, 124).At(0, FinaleY).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false).Hidden();
         finale.Label("Caption", "Best Look!", Theme.HeadingSize, 560, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 8);
 
         // 1 and 2: the contestants' spots.
-        stage.Child("PlayerSpot", 0, 0).At(PlayerSpotAt.X, PlayerSpotAt.Y);
-        var rivalSpot = stage.Child("RivalSpot", 0, 0).At(RivalSpotAt.X, RivalSpotAt.Y);
+        // The grooms are copied larger than the brides: their spots bring them back to the brides' floor line and height.
+        var spotScale = groom ? GroomSpotScale : 1f;
+        var lift = groom ? GroomSpotLift : 0f;
+        stage.Child("PlayerSpot", 0, 0).At(PlayerSpotAt.X, PlayerSpotAt.Y + lift).Scaled(spotScale);
+        var rivalSpot = stage.Child("RivalSpot", 0, 0).At(RivalSpotAt.X, RivalSpotAt.Y + lift).Scaled(spotScale);
         BuildRival(rivalSpot, d, groom);
 
         // 3: the emblem, behind the board.
@@ -74,16 +85,18 @@ public static partial class StudioScene
         // 10: the winner's crown, shown once the winner stands alone.
         stage.Child("WinnerCrown", 140, 108).At(-60, 300).Art(VersusArt.WinnerCrown, Theme.Gold, 40, raycast: false).Hidden();
 
-        d.YouWinningImg = stage.Child(nameof(DressUp.YouWinningImg), 520, 152).At(-700, 410).Art(VersusArt.Winner, Theme.Gold, 40, raycast: false)
+        // The banners fill the band over the contestants' heads, clear of their hair and crowns.
+        d.YouWinningImg = stage.Child(nameof(DressUp.YouWinningImg), 470, 136).At(-700, WinnerBannerY).Art(VersusArt.Winner, Theme.Gold, 40, raycast: false)
             .Hidden();
         d.WinerTextMy = WinnerLabel(stage, nameof(DressUp.WinerTextMy), -700);
-        d.OtherWinnerImg = stage.Child(nameof(DressUp.OtherWinnerImg), 520, 152).At(700, 410).Art(VersusArt.Winner, Theme.Gold, 40, raycast: false)
+        d.OtherWinnerImg = stage.Child(nameof(DressUp.OtherWinnerImg), 470, 136).At(700, WinnerBannerY).Art(VersusArt.Winner, Theme.Gold, 40, raycast: false)
             .Hidden();
         d.WinerTextOther = WinnerLabel(stage, nameof(DressUp.WinerTextOther), 700);
 
-        d.NextbtnMultiEvent = PillButton(stage, nameof(DressUp.NextbtnClicked), d.NextbtnClicked, "gold", "Next", 320, 110, StudioArt.Icon("next"))
-            .At(760, -440).Hidden();
-        IconButton(stage, nameof(DressUp.GoMultiAds), d.GoMultiAds, StudioArt.Icon("home"), Theme.Rose, 100).At(-880, -460);
+        // Both buttons keep to the corners under the floor line, beside the banner strip: no figure, name or score reaches there.
+        d.NextbtnMultiEvent = PillButton(stage, nameof(DressUp.NextbtnClicked), d.NextbtnClicked, "gold", "Next", 270, 92, StudioArt.Icon("next"))
+            .At(800, -488).Hidden();
+        IconButton(stage, nameof(DressUp.GoMultiAds), d.GoMultiAds, StudioArt.Icon("home"), Theme.Rose, 92).At(-898, -486);
     }
 
     /// <summary>The board, its back face shown while it turns, and the two marks the category steps turn.</summary>
@@ -163,7 +176,8 @@ public static partial class StudioScene
     }
 
     private static SceneObject WinnerLabel(SceneObject stage, string name, float x) =>
-        stage.Label(name, WinnerText, Theme.HeadingSize, 480, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(x, 420).Hidden();
+        stage.Label(name, WinnerText, Theme.HeadingSize * 0.9f, 420, 90, Color.White, bold: true, outline: Theme.CaptionOutline).At(x, WinnerBannerY + 8)
+            .Hidden();
 
     /// <summary>
     /// The rival's figure: one slot per garment, back to front in the order the match's character is drawn.

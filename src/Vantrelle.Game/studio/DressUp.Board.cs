@@ -274,14 +274,15 @@ public sealed partial class DressUp
         YourStars?.SetActive(false);
         OtherStars?.SetActive(false);
         NextbtnMultiEvent?.SetActive(true);
+        // The panels drop straight out under the stage: sliding out to the corners they passed under the home and next buttons.
         if (MyScorePanel != null)
         {
-            Tween.MoveLocal(MyScorePanel, new Vector2(-918, -647), ClosingMoveSeconds).SetEase(Ease.Linear);
+            Tween.MoveLocal(MyScorePanel, MyScorePanel.LocalPosition with { Y = ScorePanelsOutY }, ClosingMoveSeconds).SetEase(Ease.Linear);
         }
 
         if (OtherScorePanel != null)
         {
-            Tween.MoveLocal(OtherScorePanel, new Vector2(918, -647), ClosingMoveSeconds).SetEase(Ease.Linear).OnComplete(() =>
+            Tween.MoveLocal(OtherScorePanel, OtherScorePanel.LocalPosition with { Y = ScorePanelsOutY }, ClosingMoveSeconds).SetEase(Ease.Linear).OnComplete(() =>
             {
                 if (JudgesPanel != null)
                 {
@@ -302,7 +303,7 @@ public sealed partial class DressUp
             Tween.MoveLocal(other, new Vector2(2007, 14), ClosingMoveSeconds).SetDelay(WinnerMoveDelaySeconds).SetEase(Ease.Linear);
             YouWinningImg?.SetActive(false);
             WinerTextMy?.SetActive(false);
-            Tween.MoveLocal(mine, new Vector2(199.6f, -78), ClosingMoveSeconds).SetDelay(WinnerMoveDelaySeconds).SetEase(Ease.Linear)
+            Tween.MoveLocal(mine, OnPodium(mine), ClosingMoveSeconds).SetDelay(WinnerMoveDelaySeconds).SetEase(Ease.Linear)
                 .OnComplete(ShowFinalStage);
         }
         else
@@ -310,9 +311,26 @@ public sealed partial class DressUp
             Tween.MoveLocal(mine, new Vector2(-2007, -62), ClosingMoveSeconds).SetDelay(WinnerMoveDelaySeconds).SetEase(Ease.Linear);
             OtherWinnerImg?.SetActive(false);
             WinerTextOther?.SetActive(false);
-            Tween.MoveLocal(other, new Vector2(-168, -115), ClosingMoveSeconds).SetDelay(WinnerMoveDelaySeconds).SetEase(Ease.Linear)
+            Tween.MoveLocal(other, OnPodium(other), ClosingMoveSeconds).SetDelay(WinnerMoveDelaySeconds).SetEase(Ease.Linear)
                 .OnComplete(ShowFinalStage);
         }
+    }
+
+    /// <summary>How far under the stage's centre the score panels go: their tops below the screen's foot.</summary>
+    public const float ScorePanelsOutY = -700f;
+
+    /// <summary>The winner steps down a little as she comes forward onto the podium.</summary>
+    private const float StepForward = 13f;
+
+    /// <summary>
+    /// Where a contestant stands on the podium, in her own parent's space: centred on the stage (the podium is
+    /// the venue's middle), a step nearer than where she stood.
+    /// </summary>
+    private Vector2 OnPodium(SceneObject figure)
+    {
+        var offCentre = SubmittingPanel.InverseTransformPoint(figure.WorldPosition).X;
+        var parentScale = figure.Parent?.WorldScale.X is { } s && s != 0 ? s / SubmittingPanel.WorldScale.X : 1f;
+        return new Vector2(figure.LocalPosition.X - (offCentre / parentScale), figure.LocalPosition.Y - StepForward);
     }
 
     /// <summary>The winner alone on the stage: the light and the crown come in over the winner.</summary>
@@ -330,8 +348,11 @@ public sealed partial class DressUp
         crown.SetActive(true);
     }
 
-    /// <summary>How far above a figure's anchor, in figure units, the winner's crown sits: on the crown of the head.</summary>
-    public const float CrownAboveAnchor = 540f;
+    /// <summary>
+    /// How far above a figure's anchor, in figure units, the winner's crown sits: where a tiara sits, on the
+    /// crown of the head, so it covers a worn tiara rather than floating over it.
+    /// </summary>
+    public const float CrownAboveAnchor = 478f;
 
     /// <summary>A figure's drawn scale: its own and that of the one figure holder inside it, if any.</summary>
     private static float FigureScale(SceneObject figure)

@@ -40,6 +40,10 @@ internal static class Thumbs
     private const float Fill = 112f;
     private const float Probe = 0.25f;
 
+    /// <summary>A backdrop's picture stops this far inside the cell, its corners rounded as the item frames' are.</summary>
+    private const float Inset = 4f;
+    private const float Corner = 20f;
+
     /// <summary>Below this side a crop keeps some of its backdrop, so lips and studs still read on a face.</summary>
     private const float MinSide = 36f;
 
@@ -63,6 +67,13 @@ internal static class Thumbs
             // A soft shadow lifts pale items off the pale button frame.
             using var lift = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(0, 1.5f, 2, 2, new SKColor(60, 30, 70, 90)) };
             c.SaveLayer(lift);
+            if (backdrop != null)
+            {
+                // A crop with its backdrop is a small picture of its own: its corners follow the button's rounded frame.
+                using var frame = new SKRoundRect(new SKRect(Inset, Inset, Size - Inset, Size - Inset), Corner);
+                c.ClipRoundRect(frame, antialias: true);
+            }
+
             c.Translate(Size / 2f, Size / 2f);
             c.Scale(scale);
             c.Translate(-focus.MidX, -focus.MidY);

@@ -191,12 +191,16 @@ public sealed class UiArt : IArtModule
         }
     }
 
+    /// <summary>
+    /// Over a locked item: nothing but a small padlock badge in the top right corner, so the item itself
+    /// shows in full colour (its price tag lies along the foot).
+    /// </summary>
     private static void LockOverlay(SKCanvas c)
     {
-        using var body = Shapes.RoundRect(14, 12, 172, 172, 30);
-        using var veil = Brush.Fill(new SKColor(0x3A, 0x1E, 0x40, 0x70));
-        c.DrawPath(body, veil);
-        Tokens.Lock(c, 100, 92, 104);
+        using var badge = Shapes.Circle(170, 30, 25);
+        Fx.Shadow(c, badge, 3, 0, 2);
+        Fx.Fill(c, badge, Hex(0x7B3F86), Hex(0x52245E), Hex(0xE2B45A), 3);
+        Tokens.Lock(c, 170, 34, 38);
     }
 
     private static void Timer(SKCanvas c)

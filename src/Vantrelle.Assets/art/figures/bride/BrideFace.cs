@@ -136,6 +136,14 @@ internal static class BrideFace
         }
 
         Shade.Stroke(c, upper, Lash, look.Wing ? 3.2f : look.Lashes ? 2.6f : 2f);
+        using var lower = new SKPath();
+        lower.MoveTo(-12, 4);
+        lower.CubicTo(-4, 9, 8, 8, 14, 2);
+        Shade.Stroke(c, lower, Ink.Alpha(Lash, 0.45f), 1f);
+        using var creaseLine = new SKPath();
+        creaseLine.MoveTo(-11, -11);
+        creaseLine.CubicTo(-4, -17, 8, -18, 15, -11);
+        Shade.Stroke(c, creaseLine, Ink.Alpha(Lash, 0.22f), 1f);
         if (!look.Lashes)
         {
             return;
@@ -155,14 +163,6 @@ internal static class BrideFace
         lashes.QuadTo(19.5f, -5.5f, 23, -4.5f);
         using var lashPaint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.4f, Color = Lash, StrokeCap = SKStrokeCap.Round };
         c.DrawPath(lashes, lashPaint);
-        using var lower = new SKPath();
-        lower.MoveTo(-12, 4);
-        lower.CubicTo(-4, 9, 8, 8, 14, 2);
-        Shade.Stroke(c, lower, Ink.Alpha(Lash, 0.45f), 1f);
-        using var creaseLine = new SKPath();
-        creaseLine.MoveTo(-11, -11);
-        creaseLine.CubicTo(-4, -17, 8, -18, 15, -11);
-        Shade.Stroke(c, creaseLine, Ink.Alpha(Lash, 0.22f), 1f);
     }
 
     public static void Lips(SKCanvas c, LipLook look, float scale = 1.15f)

@@ -36,6 +36,17 @@ internal static class GroomBody
 
         Undress(c, torso);
         Shade.Stroke(c, body, tone.Line, Shade.OutlineWidth);
+        // Where the trousers reach the outline the line is the cloth's own, a little wider than the skin's,
+        // so no rim of skin colour rings his dark legs.
+        using (var legs = new SKPath())
+        {
+            legs.AddRect(new SKRect(-200, GroomShape.WaistY + 6, 200, GroomShape.AnkleY + 4));
+            c.Save();
+            c.ClipPath(legs, antialias: true);
+            Shade.Stroke(c, torso, Ink.Dark(Trousers, 0.45f), Shade.OutlineWidth + 1.2f);
+            c.Restore();
+        }
+
         Head(c, tone);
     }
 
@@ -88,6 +99,10 @@ internal static class GroomBody
             using var ear = Oval(s * 62, -398, 9, 15);
             Shade.Radial(c, ear, new SKPoint(s * 62, -398), 15, tone.Base, tone.Shadow);
             Shade.Stroke(c, ear, tone.Line, 1.8f);
+            using var inner = new SKPath();
+            inner.MoveTo(s * 64, -406);
+            inner.QuadTo(s * 68, -398, s * 63, -390);
+            Shade.Stroke(c, inner, Ink.Alpha(tone.Deep, 0.5f), 1.3f);
         }
 
         using var head = GroomShape.Head();
@@ -105,6 +120,25 @@ internal static class GroomBody
             Shade.Stroke(c, brow, browColour, 2);
         }
 
+        // The face's planes: a shadow under the cheekbones along the jaw, light on the cheekbones and the
+        // chin, a soft dip under the lower lip.
+        foreach (var s in new[] { -1f, 1f })
+        {
+            using var plane = Oval(s * 50, -362, 9, 20);
+            c.Save();
+            c.ClipPath(head, antialias: true);
+            Shade.Shadow(c, plane, Ink.Alpha(tone.Deep, 0.22f), 8);
+            c.Restore();
+            using var bone = Oval(s * 44, -385, 11, 5);
+            Shade.Shadow(c, bone, Ink.Alpha(tone.Highlight, tone.Base.Red < 150 ? 0.38f : 0.28f), 4);
+            using var warmth = Oval(s * 40, -372, 13, 8);
+            Shade.Shadow(c, warmth, Ink.Alpha(tone.Flush, 0.14f), 6);
+        }
+
+        using var chin = Oval(0, -329, 13, 6);
+        Shade.Shadow(c, chin, Ink.Alpha(tone.Highlight, 0.35f), 4);
+        using var dip = Oval(0, -341, 9, 3);
+        Shade.Shadow(c, dip, Ink.Alpha(tone.Deep, 0.25f), 2.5f);
         BrideBody.Nose(c, tone);
         Shade.Stroke(c, head, tone.Line, Shade.OutlineWidth);
     }

@@ -23,7 +23,8 @@ internal static class GroomShape
 
     public static SKPath Head()
     {
-        return Symmetric([P(0, -474), P(36, -469), P(58, -447), P(63, -410), P(61, -378), P(55, -352), P(36, -330), P(0, -320)]);
+        // A man's jaw: straight cheeks to a clear angle under the ear, then a squarer chin.
+        return Symmetric([P(0, -474), P(36, -469), P(58, -447), P(63, -410), P(62, -380), P(58, -354), P(46, -334), P(24, -321), P(0, -318)]);
     }
 
     public static SKPath Neck()

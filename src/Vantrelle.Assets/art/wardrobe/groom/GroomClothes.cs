@@ -165,9 +165,12 @@ internal static class GroomClothes
     public static void Shorts(SKCanvas c)
     {
         var col = GroomBody.Trousers;
-        using var hips = GroomTailor.EasedTorso(1.5f);
+        // Cut to his own outline and fading out down the thigh into the dark trousers he stands in, so the
+        // shorts leave no step at the hem.
+        using var hips = GroomShape.TorsoAndLegs();
         using var band = GownCut.Between(_ => GroomShape.WaistY - 4, x => 60 - (MathF.Abs(x) * 0.3f));
         using var top = Intersect(hips, band);
+        c.SaveLayer();
         Shade.Cylinder(c, top, col, -90, 90, 0.22f, 0.3f);
         using var fly = new SKPath();
         fly.MoveTo(6, GroomShape.WaistY + 14);
@@ -181,6 +184,16 @@ internal static class GroomClothes
         c.Save();
         c.ClipPath(top, antialias: true);
         Shade.Stroke(c, fly, Ink.Alpha(Ink.Dark(col, 0.5f), 0.8f), 1.4f);
+        c.Restore();
+        using (var fade = new SKPaint
+        {
+            BlendMode = SKBlendMode.DstIn,
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, -20), new SKPoint(0, 50), [SKColors.Black, SKColors.Transparent], SKShaderTileMode.Clamp),
+        })
+        {
+            c.DrawRect(new SKRect(-120, -160, 120, 80), fade);
+        }
+
         c.Restore();
         using var belt = Profile(y => GroomShape.Torso.At(y) + 2.5f, GroomShape.WaistY - 4, GroomShape.WaistY + 10);
         var leather = Ink.Hex(0x3A2A24);

@@ -304,8 +304,12 @@ internal static class GroomExtras
         using var head = GroomShape.Head();
         using var chin = Oval(0, -326, 34, d.Kind == 7 ? 40 : 14);
         using var jaw = Union(head, chin);
-        using var below = GownCut.Between(x => -392 + (30 * (1 - MathF.Min(1, MathF.Abs(x) / 60))), _ => -250, -80, 80);
+        // The cheek line runs from the sideburn down to the corners of the mouth in one smooth curve.
+        using var below = GownCut.Between(CheekLine, _ => -250, -80, 80);
         using var area = Intersect(jaw, below);
+        // Drawn on a layer laid down through a slight blur: the hair thins out into the skin instead of ending in a cut.
+        using var feather = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(1.3f, 1.3f) };
+        c.SaveLayer(feather);
         using var mouth = Oval(0, -350, 17, 8);
         using var full = Minus(area, mouth);
         using var moustache = new SKPath();
@@ -323,8 +327,12 @@ internal static class GroomExtras
                 break;
             case 2:
                 {
+                    // A rounded shield from the mouth's corners to the point of the chin.
                     using var narrow = new SKPath();
-                    narrow.AddRect(new SKRect(-22, -380, 22, -300));
+                    narrow.MoveTo(-21, -362);
+                    narrow.CubicTo(-24, -336, -14, -312, 0, -306);
+                    narrow.CubicTo(14, -312, 24, -336, 21, -362);
+                    narrow.Close();
                     using var goatee = Intersect(full, narrow);
                     Hair(c, goatee, col);
                     Hair(c, moustache, col);
@@ -364,13 +372,24 @@ internal static class GroomExtras
                 Hair(c, moustache, col);
                 break;
         }
+
+        c.Restore();
+    }
+
+    /// <summary>The top of a beard at x: high on the sideburn, dipping under the cheekbone to the mouth's corners.</summary>
+    private static float CheekLine(float x)
+    {
+        var t = Math.Clamp((MathF.Abs(x) - 20) / 42, 0, 1);
+        var eased = 1 - ((1 - t) * (1 - t) * (1 - t));
+        return -364 - (38 * eased);
     }
 
     private static void Hair(SKCanvas c, SKPath p, SKColor col)
     {
         Shade.Vertical(c, p, Ink.Light(col, 0.12f), Ink.Dark(col, 0.2f), p.Bounds.Top, p.Bounds.Bottom);
         Patterns.Overlay(c, p, Pattern.Pinstripe, Ink.Alpha(Ink.Dark(col, 0.45f), 0.7f), 0.5f, 0.6f);
-        Shade.Outline(c, p, col, 1.5f);
+        // No outline: the edge is feathered, and a soft darker rim inside gives the hair its depth.
+        Shade.InnerShadow(c, p, Ink.Alpha(Ink.Dark(col, 0.4f), 0.5f), 4, 2);
     }
 
     public static void Glasses(SKCanvas c, GlassesDesign d)
