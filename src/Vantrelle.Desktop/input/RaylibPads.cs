@@ -77,7 +77,7 @@ public sealed class RaylibPads
             if (available != present[pad])
             {
                 present[pad] = available;
-                Log.Debug(available ? $"pad {pad} connected: {Raylib.GetGamepadName(pad)}" : $"pad {pad} disconnected");
+                Log.Debug(available ? $"pad {pad} connected: {Raylib.GetGamepadName_(pad)}" : $"pad {pad} disconnected");
             }
 
             if (!available)

@@ -331,8 +331,8 @@ public sealed class KeyboardFocus
         button.Click();
     }
 
-    /// <summary>A shortcut presses the topmost button on show that names it, as a click would.</summary>
-    private bool PressShortcut(Key key)
+    /// <summary>A shortcut presses the topmost button on show that names it, as a click would; false when none is on show.</summary>
+    public bool PressShortcut(Key key)
     {
         var targets = PointerTargets.Capture(world);
         Button? topmost = null;

@@ -6,8 +6,8 @@ namespace Vantrelle.Engine;
 /// Turns the pads into the keys the focus ring and the screens already read, so a pad chooses what a
 /// button does exactly as the keyboard does: the D-pad and the left stick are the arrows (repeating
 /// while held), A is Enter (held as long as A is), B is Escape (back), X is Delete (the open
-/// category's item off); Y, the shoulder buttons and Start are keys of their own that screens bind;
-/// the triggers turn the wheel of the list the focus is in.
+/// category's item off), Select is Tab; Y, the shoulder buttons and Start are keys of their own that
+/// screens bind; the triggers turn the wheel of the list the focus is in.
 /// </summary>
 public sealed class PadInput
 {
@@ -28,6 +28,8 @@ public sealed class PadInput
         [PadButton.LeftShoulder] = Key.PadLeftShoulder,
         [PadButton.RightShoulder] = Key.PadRightShoulder,
         [PadButton.Start] = Key.PadStart,
+        // The pad's own Tab: far buttons the D-pad would take many steps to reach come in the drawn order.
+        [PadButton.Select] = Key.Tab,
     };
 
     private readonly HashSet<PadButton> held = [];

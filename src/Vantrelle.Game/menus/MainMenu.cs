@@ -36,7 +36,7 @@ public sealed class MainMenu : Behaviour
 
     protected override void Update()
     {
-        if (World.Input.GetKeyUp(Key.Escape))
+        if (World.Input.GetKeyDown(Key.Escape))
         {
             PopUps[1].SetActive(true);
         }

@@ -127,7 +127,7 @@ public static partial class StudioScene
         }
 
         var close = IconButton(card, nameof(DressUp.SimpleDescriptionCross), d.SimpleDescriptionCross, StudioArt.Icon("close"), Theme.Berry, 96)
-            .At(430, 260);
+            .At(430, 260).AsBack();
         panel.Add<DesciptionPanelOpen>(p => p.Levebtn = close);
         return panel;
     }
