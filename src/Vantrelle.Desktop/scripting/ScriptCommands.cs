@@ -65,6 +65,12 @@ public sealed record CallCommand(ScriptLocation At, string ClassName, string Ope
 /// <summary><c>set pref KEY VALUE</c>.</summary>
 public sealed record SetPrefCommand(ScriptLocation At, string Key, PrefValue Value) : ScriptCommand(At);
 
+/// <summary><c>set clipboard "TEXT" [TIMES]</c>: the game's clipboard holds the text, repeated TIMES times (a long paste).</summary>
+public sealed record SetClipboardCommand(ScriptLocation At, string Text, int Times) : ScriptCommand(At);
+
+/// <summary><c>drop FILE</c>: the file is dropped on the window, as from a file manager.</summary>
+public sealed record DropCommand(ScriptLocation At, string Path) : ScriptCommand(At);
+
 public enum DumpKind
 {
     Prefs,

@@ -21,7 +21,7 @@ public static partial class ScriptParser
     public const float CanvasHalfHeight = 540;
 
     private const string Forms =
-        "wait, frames, press, tap, key, until, expect, call, set pref, dump, screenshot, monkey";
+        "wait, frames, press, tap, key, until, expect, call, set pref, set clipboard, drop, dump, screenshot, monkey";
 
     /// <summary>Reads and checks the script at <paramref name="path"/>; messages name it as written.</summary>
     /// <exception cref="ScriptException">The file cannot be read or a line is not a valid command.</exception>
@@ -147,10 +147,20 @@ public static partial class ScriptParser
                 command = Call(at, w);
                 break;
             case "set":
-                w.Usage = "set pref KEY VALUE";
-                w.Keyword("pref");
+                w.Usage = "set pref KEY VALUE | set clipboard \"TEXT\" [TIMES]";
+                if (w.Keyword("pref", "clipboard") == "clipboard")
+                {
+                    var text = w.Name("TEXT");
+                    command = new SetClipboardCommand(at, text, !w.More ? 1 : Count(w.Take("TIMES"), min: 1));
+                    break;
+                }
+
                 var key = w.Name("KEY");
                 command = new SetPrefCommand(at, key, Value(w.Take("VALUE")));
+                break;
+            case "drop":
+                w.Usage = "drop FILE";
+                command = new DropCommand(at, w.Name("FILE"));
                 break;
             case "dump":
                 w.Usage = "dump prefs|tree|events FILE";

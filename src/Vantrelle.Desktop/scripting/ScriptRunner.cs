@@ -3,6 +3,7 @@ using System.Reflection;
 using Vantrelle.Desktop.Cli;
 using Vantrelle.Desktop.Platform;
 using Vantrelle.Engine;
+using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
 
@@ -178,6 +179,13 @@ public sealed class ScriptRunner
                     store.SetString(c.Key, c.Value.Text);
                 }
 
+                break;
+            case SetClipboardCommand c:
+                var clipboard = GameProcess.Running.GetInstance<IClipboard>() ?? throw new StepFailed("the game has no clipboard");
+                clipboard.SetText(string.Concat(Enumerable.Repeat(c.Text, c.Times)));
+                break;
+            case DropCommand c:
+                LookInbox.Of(World).Drop(Path.GetFullPath(c.Path));
                 break;
             case DumpCommand c:
                 Dump(c.Kind, c.Path);

@@ -1,5 +1,6 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Ads;
+using Vantrelle.Game.Effects;
 using Vantrelle.Game.Menus;
 using Vantrelle.Game.Scenes.Kit;
 
@@ -18,6 +19,9 @@ public static class MainSelectionScene
     public const string PictureHint = "Tap a picture to choose it";
 
     private static readonly Color LockShade = new(0.16f, 0.07f, 0.2f, 0.72f);
+
+    /// <summary>How far the versus padlock wobbles, in canvas units.</summary>
+    private const float LockWobble = 8f;
 
     public static void Build(Scene scene)
     {
@@ -93,7 +97,8 @@ public static class MainSelectionScene
         screen.MultiBtn = versus;
 
         var lockSign = versus.Child(nameof(MainSelection.MultiLockbtn), 560, 400).WithImage(null, LockShade, cornerRadius: 40);
-        lockSign.PictureChild("Lock", MenuArt.Lock, 150, 162, Theme.Gold, 36).At(0, 55);
+        // The padlock jiggles now and then: something waits behind it.
+        lockSign.PictureChild("Lock", MenuArt.Lock, 150, 162, Theme.Gold, 36).At(0, 55).Add<moveobj>(m => m.Nudge = LockWobble);
         lockSign.Label("Caption", LockText, Theme.BodySize, 500, 110, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, -115);
         screen.MultiLockbtn = lockSign;
     }

@@ -178,7 +178,8 @@ public static partial class StudioScene
         d.ConfettiSound = Source(sounds, StudioArt.ConfettiSound);
         d.CelebrationSound = Source(sounds, StudioArt.CelebrationSound);
         d.CloseSound = Source(sounds, StudioArt.CloseSound);
-        d.SelectionMusic = Source(sounds, StudioArt.SelectionMusic, loop: true);
+        // The finished look's music: the results' own cue, not the menus' loop heard again.
+        d.SelectionMusic = Source(sounds, StudioArt.ResultsMusic, loop: true);
         d.GameMusic = Source(sounds, music, loop: true, playOnAwake: true);
         d.CompletionSound = Source(sounds, StudioArt.CompletionSound);
         root.MomentSounds();

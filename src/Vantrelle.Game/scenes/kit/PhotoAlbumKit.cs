@@ -30,7 +30,8 @@ public static class PhotoAlbumKit
                 .At((col - 2) * 236, 190 - (row * 152)).WithImage(null, Frame, cornerRadius: 10);
             var captured = i;
             tile.OnClick(() => screen.ViewPhoto(captured));
-            screen.Tiles.Add(tile.Child("Picture", TileWidth, TileHeight).WithImage(null, Color.White, raycast: false).Img());
+            // A cut-out of the figure is taller than wide: each photo keeps its own shape inside the tile.
+            screen.Tiles.Add(tile.Child("Picture", TileWidth, TileHeight).WithImage(null, Color.White, raycast: false, preserveAspect: true).Img());
             var broken = tile.Child("Broken", TileWidth, TileHeight).WithImage(null, BrokenShade, raycast: false, cornerRadius: 6).Hidden();
             broken.Label("Caption", BrokenText, Theme.SmallSize, TileWidth, 50, Theme.InkSoft, bold: true);
             screen.Broken.Add(broken);
