@@ -41,7 +41,7 @@ public sealed class MainMenu : Behaviour
 
     protected override void Update()
     {
-        if (World.Input.GetKeyDown(Key.Escape))
+        if (World.Input.GetKeyUp(Key.Escape))
         {
             PopUps[1].SetActive(true);
         }

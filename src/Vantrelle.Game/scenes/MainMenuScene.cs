@@ -96,7 +96,7 @@ public static class MainMenuScene
         card.Body(ExitText, 110, 800, 140);
 
         // No comes first so the keyboard's focus lands on staying, not on quitting.
-        card.PillButton(nameof(MoodScript.NoExitBtn), "green", "medium", "No", mood.NoExitBtn, Theme.Mint).At(210, -190).AsBack();
+        card.PillButton(nameof(MoodScript.NoExitBtn), "green", "medium", "No", mood.NoExitBtn, Theme.Mint).At(210, -190);
         card.PillButton(nameof(MoodScript.PanelOff), "coral", "medium", "Yes", mood.PanelOff, Theme.Rose).At(-210, -190);
         menu.sad = card.PictureChild(nameof(MainMenu.sad), MenuArt.Sad, 130, 130, Theme.Sky, 65).At(-210, -40);
         menu.happy = card.PictureChild(nameof(MainMenu.happy), MenuArt.Happy, 130, 130, Theme.Gold, 65).At(210, -40);
