@@ -8,7 +8,7 @@ namespace Vantrelle.Assets.Sound;
 /// levelled to its role's loudness (<see cref="SoundRole"/>). Names: "click/1".."4", "task/1".."5",
 /// "appreciation/1".."10", "confetti", "celebration", "close", "coin", "completion", "startap", "starbar",
 /// the effects of <see cref="EffectNames"/>, the result stings "sting/win", "sting/lose", "sting/success",
-/// "sting/failure", and the loops "music/selection", "music/studio" and "music/versus" (whose variant adds
+/// "sting/failure", and the loops "music/selection", "music/studio", "music/results" and "music/versus" (whose variant adds
 /// the tension of a match's last seconds). A window's host makes them all in the background at start
 /// (<see cref="MakeAllInBackground"/>): a loop takes a good part of a second to synthesise, a freeze if it
 /// happened when its scene opens.
@@ -19,7 +19,7 @@ public sealed class SoundLibrary : ISoundProvider
     /// Changes whenever any clip's samples would come out differently (a recipe, a level, the finishing):
     /// clips kept between runs are valid only for the version they were made by.
     /// </summary>
-    public const int SynthesisVersion = 2;
+    public const int SynthesisVersion = 3;
 
     /// <summary>80 dB under a clip's peak its end is silence, and is cut off.</summary>
     private const float SilenceBelowPeak = 1e-4f;

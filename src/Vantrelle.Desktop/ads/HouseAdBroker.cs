@@ -287,7 +287,7 @@ public sealed class HouseAdBroker : IAdBroker
             c.CloseWaitText = waitText;
         });
         var close = card.Child(nameof(HouseAdCard.CloseAd), 120, 120).At(560, 305).WithImage("ui/icon/close", Theme.Rose, cornerRadius: 60)
-            .OnClick(ad.CloseAd).Hidden();
+            .OnClick(ad.CloseAd).AsBack().Hidden();
         ad.CloseButton = close;
         ad.OnClosed = () =>
         {

@@ -150,7 +150,7 @@ public static partial class StudioScene
         }
 
         PillButton(card, MakeUpCollectionButton, () => { }, "purple", "Event Make-up", 420, 100, StudioArt.BrideTab("makeup")).At(0, -300);
-        IconButton(card, nameof(Pop.DeActiveOBJ), panel.Add<Pop>().DeActiveOBJ, StudioArt.Icon("close"), Theme.Berry, 96).At(830, 400);
+        IconButton(card, nameof(Pop.DeActiveOBJ), panel.Add<Pop>().DeActiveOBJ, StudioArt.Icon("close"), Theme.Berry, 96).At(830, 400).AsBack();
         return panel.Hidden();
     }
 
@@ -241,7 +241,7 @@ public static partial class StudioScene
     private static void CollectionButtons(SceneObject panel, SceneObject card, SceneObject browser)
     {
         var half = card.Size / 2;
-        IconButton(card, CloseCollection, () => panel.SetActive(false), StudioArt.Icon("close"), Theme.Berry, 96).At(half.X - 30, half.Y - 20);
+        IconButton(card, CloseCollection, () => panel.SetActive(false), StudioArt.Icon("close"), Theme.Berry, 96).At(half.X - 30, half.Y - 20).AsBack();
         PillButton(card, BackToEvents, () =>
         {
             panel.SetActive(false);
@@ -356,7 +356,7 @@ public static partial class StudioScene
         RewardPanelKit.VideoLabel(gift, "Free 100");
         gift.Add<ScaleObject>();
 
-        PillButton(card, CloseNeedMoreCoins, () => panel.SetActive(false), "pink", "Not Now", 280, 100).At(260, -300);
+        PillButton(card, CloseNeedMoreCoins, () => panel.SetActive(false), "pink", "Not Now", 280, 100).At(260, -300).AsBack();
         return panel.Hidden();
     }
 
