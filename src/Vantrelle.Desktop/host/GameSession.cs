@@ -19,7 +19,7 @@ namespace Vantrelle.Desktop.Host;
 /// </summary>
 public sealed class GameSession : IDisposable
 {
-    public const string ArtCacheFolderName = "art-cache";
+    public const string ArtCacheFolderName = ArtCacheFolder.FolderName;
 
     /// <summary>The album screen's thumbnails, kept between visits.</summary>
     public const string ThumbnailFolderName = "photo-thumbs";
@@ -152,7 +152,10 @@ public sealed class GameSession : IDisposable
             // Refused before anything starts reading it: a named pipe there would hang the start.
             DataFile.Check(RemoteConfigPath(options, folder), "The remote configuration");
             // Gathering two thousand sprite recipes takes as long as opening the save; both are on the way to the first frame.
-            var art = Task.Run(() => ArtLibrary.CreateDefault(Path.Combine(folder, ArtCacheFolderName)));
+            var artCache = ArtCacheFolder.For(options.DataDir, folder);
+            // Under the data folder's lock, so two starts never move it at once.
+            ArtCacheFolder.MoveOld(folder, artCache, log);
+            var art = Task.Run(() => ArtLibrary.CreateDefault(artCache));
             // The wardrobe catalogue is read and checked against the art while the window opens, not when the studio first does.
             var catalog = art.ContinueWith(a => WardrobeCatalog.Load(a.Result.Has), TaskScheduler.Default);
             RouteEngineLog(log);

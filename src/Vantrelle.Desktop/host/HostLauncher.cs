@@ -128,7 +128,7 @@ public static class HostLauncher
         try
         {
             // A warm art cache makes the sheet quick; without a usable data folder it is drawn from scratch.
-            cache = Path.Combine(DataFolder.Prepare(options.DataDir), GameSession.ArtCacheFolderName);
+            cache = ArtCacheFolder.For(options.DataDir, DataFolder.Prepare(options.DataDir));
         }
         catch (DataFolderException)
         {

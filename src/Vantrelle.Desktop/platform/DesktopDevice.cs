@@ -22,6 +22,7 @@ public sealed class DesktopDevice : IDevice
     private readonly Func<long> milliseconds;
     private bool reachable;
     private long? checkedAt;
+    private volatile bool quitRequested;
 
     /// <param name="log">Where refused addresses and device requests are noted.</param>
     /// <param name="offline"><c>--offline</c>: the network is never reachable.</param>
@@ -50,8 +51,6 @@ public sealed class DesktopDevice : IDevice
     public event Action<string>? ToastRequested;
 
     public event Action<int>? VibrateRequested;
-
-    private volatile bool quitRequested;
 
     public event Action? QuitRequested;
 
