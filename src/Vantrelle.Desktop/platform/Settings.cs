@@ -34,6 +34,9 @@ public sealed record Settings
     /// <summary>Figures stand still: no blinking, breathing or swaying.</summary>
     public bool ReduceMotion { get; init; }
 
+    /// <summary>The language the player chose ("de", "pt-BR"); empty to follow the system's.</summary>
+    public string Language { get; init; } = "";
+
     /// <summary>Where the photo album goes; empty for the user's pictures folder.</summary>
     public string PicturesFolder { get; init; } = "";
 }
