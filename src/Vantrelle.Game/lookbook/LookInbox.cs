@@ -91,7 +91,7 @@ public sealed class LookInbox : Behaviour
     {
         if (Kept is { } looks && DressUp.instance is { } studio && Wear(studio, looks))
         {
-            Kept = null;
+            KeepTheOthers(studio, looks);
         }
     }
 
@@ -128,7 +128,7 @@ public sealed class LookInbox : Behaviour
     {
         if (file.Problem is { } problem)
         {
-            Toast(problem);
+            Refuse(problem);
             return;
         }
 
@@ -139,7 +139,7 @@ public sealed class LookInbox : Behaviour
             var read = LookCode.Read(code, catalog);
             if (read.Look is not { } look)
             {
-                Toast(read.Problem!);
+                Refuse(read.Problem!);
                 return;
             }
 
@@ -150,9 +150,10 @@ public sealed class LookInbox : Behaviour
             }
         }
 
-        var here = DressUp.instance is { CanUseLookbook: true } studio;
+        var here = DressUp.instance is { CanUseLookbook: true };
         if (here && Wear(DressUp.instance!, looks))
         {
+            KeepTheOthers(DressUp.instance!, looks);
             return;
         }
 
@@ -163,6 +164,17 @@ public sealed class LookInbox : Behaviour
         {
             Toast(KeptToast);
         }
+    }
+
+    /// <summary>
+    /// After the figure on show put its look on, the other figure's (a photo of the couple) waits for its
+    /// own wardrobe, where it is offered.
+    /// </summary>
+    private void KeepTheOthers(DressUp studio, IReadOnlyList<Look> looks)
+    {
+        var others = looks.Where(l => l.Figure != studio.FigureOnShow).ToList();
+        Kept = others.Count > 0 ? others : null;
+        offeredIn = null;
     }
 
     /// <summary>Wears the look of the figure on show; false (with a word) when there is none for it.</summary>
@@ -177,6 +189,13 @@ public sealed class LookInbox : Behaviour
         studio.LookOfferPanel?.SetActive(false);
         studio.Lookbook?.Object.SetActive(false);
         return studio.WearLook(look, ImportedName, tryOn: true);
+    }
+
+    /// <summary>Tells why nothing is worn; the command line's look, when that was it, is not waited for any more.</summary>
+    private void Refuse(string problem)
+    {
+        wearWhenShown = false;
+        Toast(problem);
     }
 
     private static bool LooksLikeCode(string text) =>

@@ -74,6 +74,26 @@ public sealed class LookImportTests
     }
 
     [Fact]
+    public void APhotoOfTheCoupleDressesTheGroomWhenHisWardrobeShows()
+    {
+        var h = StudioHarness.OpenStudio(abGroup: 1, before: h => h.LookFiles.Files[Couple] = LookFile.Holding([LookCode.Write(Groom), LookCode.Write(Bride)]));
+        var d = h.Studio();
+        Drop(h, Couple);
+        Assert.Equal(Royal.Path, d.Picture(nameof(DressUp.Dress)));
+
+        // A gown of her own instead of the one tried on, and on to the groom.
+        d.DressChange(1);
+        h.Press(nameof(DressUp.OkBtnClickCameraOn));
+        h.Until(() => h.IsActive(nameof(DressUp.SemiFinalGrid)), 2, "the final grid");
+        h.Press(nameof(DressUp.GroomSceneIsOn));
+        h.Until(() => h.IsActive(nameof(DressUp.LookOfferPanel)), 5, "the groom's look offered");
+        h.Press(nameof(DressUp.WearKeptLook));
+        Assert.Equal("groom/shirt/2", d.Picture(nameof(DressUp.GShirt)));
+        Assert.Null(LookInbox.Of(h.World).Kept);
+        Assert.Empty(h.Errors);
+    }
+
+    [Fact]
     public void BuyingTheTriedOnItemsPaysOnceOpensTheirLocksAndGoesOn()
     {
         var h = Studio(coins: Royal.Price - 1);
