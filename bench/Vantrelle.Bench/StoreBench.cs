@@ -5,7 +5,7 @@ using Vantrelle.Game.Platform;
 
 namespace Vantrelle.Bench;
 
-/// <summary>Saved-progress cost: a write is a committed SQLite upsert, a read is a cache lookup.</summary>
+/// <summary>Saved-progress cost: a write is a committed SQLite upsert, a result five of them in one commit, a read is a cache lookup.</summary>
 public static class StoreBench
 {
     private const int Operations = 10_000;
@@ -33,6 +33,22 @@ public static class StoreBench
 
             var writeUs = watch.Elapsed.TotalMicroseconds / Operations;
 
+            // A result as the game saves one: a look's pay and its counters, five rows in one transaction.
+            const int Results = Operations / 10;
+            watch.Restart();
+            for (var i = 0; i < Results; i++)
+            {
+                store.Batch(() =>
+                {
+                    for (var k = 0; k < 5; k++)
+                    {
+                        store.SetInt(keys[((i * 5) + k) % keys.Length], i);
+                    }
+                });
+            }
+
+            var resultUs = watch.Elapsed.TotalMicroseconds / Results;
+
             var sum = 0L;
             watch.Restart();
             for (var i = 0; i < Operations; i++)
@@ -44,6 +60,7 @@ public static class StoreBench
             GC.KeepAlive(sum);
 
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"store.write: {writeUs:F2} us/op"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"store.result: {resultUs:F2} us/op"));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"store.read: {readUs:F3} us/op"));
         }
         finally

@@ -58,4 +58,18 @@ mkdirs "$(dirname "$manifest")"
 mv -f "$manifest.new" "$manifest"
 
 echo "Vantrelle $("$prefix/bin/vantrelle" --version | awk '{print $2}') is installed: $prefix/bin/vantrelle"
-case ":$PATH:" in *":$prefix/bin:"*) ;; *) echo "($prefix/bin is not on your PATH; the launcher entry works all the same)" ;; esac
+
+# Desktops look for launcher entries only under the XDG data folders; a PREFIX elsewhere puts it where none looks.
+seen=no
+IFS=: read -r -a looked <<<"${XDG_DATA_HOME:-$HOME/.local/share}:${XDG_DATA_DIRS:-/usr/local/share:/usr/share}"
+for dir in "${looked[@]}"; do
+  [ "${dir%/}" = "$prefix/share" ] && seen=yes
+done
+on_path=no
+case ":$PATH:" in *":$prefix/bin:"*) on_path=yes ;; esac
+if [ "$seen" = no ]; then
+  echo "(desktops do not look for launcher entries in $prefix/share/applications, so the game will not be in your menu;"
+  echo " start it as $prefix/bin/vantrelle, or add $prefix/share to XDG_DATA_DIRS)"
+elif [ "$on_path" = no ]; then
+  echo "($prefix/bin is not on your PATH; the launcher entry works all the same)"
+fi

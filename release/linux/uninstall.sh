@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Removes exactly the files and folders install.sh listed, and the libraries the game unpacked for
-# itself on its first start; saved progress, settings and photos stay where they are.
+# Removes exactly the files and folders install.sh listed, the libraries the game unpacked for itself
+# on its first start and its sprite cache; saved progress, settings and photos stay where they are.
 set -euo pipefail
 prefix=${PREFIX:-$HOME/.local}
 manifest="$prefix/share/vantrelle/installed-files"
@@ -24,6 +24,11 @@ done
 
 # The single-file executable unpacks its native libraries here on its first start.
 rm -rf -- "${DOTNET_BUNDLE_EXTRACT_BASE_DIR:-$HOME/.net}/vantrelle"
+
+# The sprite cache is drawn again by a later install; the XDG rules ignore a relative XDG_CACHE_HOME.
+cache=${XDG_CACHE_HOME:-}
+case "$cache" in /*) ;; *) cache=$HOME/.cache ;; esac
+rm -rf -- "$cache/Vantrelle"
 
 data=${XDG_DATA_HOME:-$HOME/.local/share}/Vantrelle
 echo "Vantrelle is uninstalled. Your saved progress and settings are still in $data (delete that folder to remove them too); photos you saved stay in your pictures folder."

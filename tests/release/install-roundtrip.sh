@@ -35,10 +35,21 @@ chmod -R a-w "$HOME/.local/bin"
 "$bin" --headless --seed 7 --script "$repo/tests/scripts/studio-free-bride.script" || fail "the installed game failed the free-mode script"
 [ -f "$XDG_DATA_HOME/Vantrelle/save.db" ] || fail "the installed game kept no save in its data folder"
 chmod -R u+w "$HOME/.local/bin"
+# The sprite cache is rebuilt data: it goes to the cache folder, not beside the saves.
+[ -d "$HOME/.cache/Vantrelle/art-cache" ] || fail "the installed game kept no art cache in $HOME/.cache/Vantrelle"
+[ ! -e "$XDG_DATA_HOME/Vantrelle/art-cache" ] || fail "the installed game kept its art cache in the data folder"
+
+# A PREFIX where desktops do not look is told so, not that the launcher entry works.
+PREFIX="$work/opt" "$unpacked/install.sh" >"$work/prefix.txt"
+grep -q "desktops do not look for launcher entries in $work/opt/share/applications" "$work/prefix.txt" \
+  || fail "an install under a PREFIX desktops do not read said: $(cat "$work/prefix.txt")"
+! grep -q "works all the same" "$work/prefix.txt" || fail "an install under an unread PREFIX promised a working launcher entry"
+PREFIX="$work/opt" "$unpacked/uninstall.sh" >/dev/null
 
 "$unpacked/uninstall.sh" >"$work/uninstall.txt"
 grep -q "$XDG_DATA_HOME/Vantrelle" "$work/uninstall.txt" || fail "uninstall did not say where the saved data is"
 [ -f "$XDG_DATA_HOME/Vantrelle/save.db" ] || fail "uninstall removed the saved progress"
+[ ! -e "$HOME/.cache/Vantrelle" ] || fail "uninstall left the art cache in $HOME/.cache/Vantrelle"
 left=$(find "$HOME/.local" -path "$XDG_DATA_HOME/Vantrelle" -prune -o -print | grep -v -x -e "$HOME/.local" -e "$HOME/.local/share" -e "$XDG_DATA_HOME/Vantrelle" || true)
 [ -z "$left" ] || fail "uninstall left behind: $left"
 echo "install-roundtrip: ok"

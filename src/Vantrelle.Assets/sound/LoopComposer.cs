@@ -37,24 +37,45 @@ public sealed class LoopComposer
     /// <summary>The loop; with <paramref name="tension"/> the same loop with a pulsing, urgent layer on top.</summary>
     public Track Render(bool tension = false)
     {
+        var (band, drums) = RenderParts(tension);
+        band.MixIn(drums, 0);
+        return band;
+    }
+
+    /// <summary>
+    /// The loop in two parts that add up to it: the band (every pitched part: pad, bass, comping, the lead
+    /// and the tension's pulses) and the drums alone, which are all of the music that plays on under a sting.
+    /// </summary>
+    public (Track Band, Track Drums) RenderParts(bool tension = false)
+    {
         var melody = MelodyWriter.Write(Chords, Seed, Range);
         var perBar = SamplesPerBar;
-        var t = new Track(perBar * Bars, wrap: true);
-        var bars = new Track[Bars];
+        var band = new Track(perBar * Bars, wrap: true);
+        var drums = new Track(perBar * Bars, wrap: true);
+        var bars = new (Track Band, Track Drums)[Bars];
         // On the scheduler of the work that asked (the host's quiet threads), not the thread pool.
         Parallel.For(0, Bars, new ParallelOptions { TaskScheduler = TaskScheduler.Current }, b => bars[b] = RenderBar(b, melody[b], tension));
         for (var b = 0; b < Bars; b++)
         {
-            t.MixIn(bars[b], b * perBar);
+            band.MixIn(bars[b].Band, b * perBar);
+            drums.MixIn(bars[b].Drums, b * perBar);
         }
 
-        return t;
+        return (band, drums);
     }
 
-    private Track RenderBar(int b, List<MelodyNote> melody, bool tension)
+    /// <summary>The chord sounding at a place in the loop, in samples from its start (wrapping).</summary>
+    public int[] ChordAt(int sample)
+    {
+        var length = SamplesPerBar * Bars;
+        return Chords[(((sample % length) + length) % length) / SamplesPerBar];
+    }
+
+    private (Track Band, Track Drums) RenderBar(int b, List<MelodyNote> melody, bool tension)
     {
         var beat = SamplesPerBar / 4f / Track.Rate;
         var part = new Track(SamplesPerBar * 2, wrap: false);
+        var kit = new Track(SamplesPerBar * 2, wrap: false);
         var chord = Chords[b];
         // The bass sits in one octave (C2 to B2) whatever the chord's voicing.
         var bass = 36 + HarmonicPlan.ClassOf(chord[0]);
@@ -76,7 +97,13 @@ public sealed class LoopComposer
             part.Note(e * beat / 2, Hz(note), beat * 0.3f, e % 2 == 0 ? 0.12f : 0.09f, Comp, compEnv);
         }
 
-        Drum(part, beat, b);
+        var fill = b % 8 == 7;
+        Drum(kit, beat, b, fill);
+        if (fill)
+        {
+            Fill(kit, beat);
+        }
+
         var leadEnv = new Envelope(0.012f, 0.35f, 0.6f, 0.22f);
         foreach (var n in melody)
         {
@@ -85,10 +112,10 @@ public sealed class LoopComposer
 
         if (tension)
         {
-            Tension(part, beat, chord, b);
+            Tension(part, kit, beat, chord, b);
         }
 
-        return part;
+        return (part, kit);
     }
 
     private IEnumerable<(float On, float Beats, int Offset)> BassFigure() => Groove switch
@@ -98,7 +125,7 @@ public sealed class LoopComposer
         _ => [(0, 0.5f, 0), (0.5f, 0.5f, 12), (1, 0.5f, 0), (1.5f, 0.5f, 12), (2, 0.5f, 0), (2.5f, 0.5f, 12), (3, 0.5f, 7), (3.5f, 0.5f, 12)],
     };
 
-    private void Drum(Track part, float beat, int bar)
+    private void Drum(Track part, float beat, int bar, bool fill)
     {
         switch (Groove)
         {
@@ -107,7 +134,7 @@ public sealed class LoopComposer
                 Drums.Kick(part, beat * 2.5f, 0.2f);
                 Drums.Clap(part, beat, 0.12f);
                 Drums.Clap(part, beat * 3, 0.14f);
-                for (var e = 0; e < 8; e++)
+                for (var e = 0; e < (fill ? 6 : 8); e++)
                 {
                     Drums.Shaker(part, e * beat / 2, e % 2 == 0 ? 0.05f : 0.08f);
                 }
@@ -118,7 +145,7 @@ public sealed class LoopComposer
                 Drums.Kick(part, beat * 2, 0.4f);
                 Drums.Clap(part, beat, 0.2f);
                 Drums.Clap(part, beat * 3, 0.22f);
-                for (var e = 0; e < 8; e++)
+                for (var e = 0; e < (fill ? 6 : 8); e++)
                 {
                     Drums.Hat(part, e * beat / 2, e % 2 == 0 ? 0.06f : 0.1f, open: e == 7 && bar % 2 == 1);
                 }
@@ -132,7 +159,7 @@ public sealed class LoopComposer
 
                 Drums.Clap(part, beat, 0.24f);
                 Drums.Clap(part, beat * 3, 0.26f);
-                for (var s = 0; s < 16; s++)
+                for (var s = 0; s < (fill ? 12 : 16); s++)
                 {
                     Drums.Hat(part, s * beat / 4, s % 4 == 2 ? 0.1f : 0.05f, open: s % 4 == 2 && bar % 4 == 3);
                 }
@@ -141,21 +168,49 @@ public sealed class LoopComposer
         }
     }
 
-    /// <summary>The last seconds of a match: sixteenth pulses on the root and fifth, and a clap roll into every other bar.</summary>
-    private static void Tension(Track part, float beat, int[] chord, int bar)
+    /// <summary>
+    /// The close of every eighth bar: the hats give way to a clap roll that climbs into the next section,
+    /// with a kick pick-up, so the loop is heard to move on.
+    /// </summary>
+    private static void Fill(Track part, float beat)
+    {
+        for (var s = 0; s < 6; s++)
+        {
+            Drums.Clap(part, (3 * beat) - (beat / 2) + (s * beat / 4), 0.2f + (0.07f * s));
+        }
+
+        Drums.Kick(part, beat * 3.5f, 0.3f);
+        Drums.Kick(part, beat * 3.75f, 0.35f);
+        Drums.Hat(part, 0, 0.14f, open: true);
+    }
+
+    /// <summary>
+    /// The last seconds of a match, clearly lifted: sixteenth pulses on the root and fifth an octave up,
+    /// a kick on every eighth, sixteenth hats, a noise riser swelling over every second bar and a clap roll
+    /// into it.
+    /// </summary>
+    private static void Tension(Track part, Track kit, float beat, int[] chord, int bar)
     {
         var env = new Envelope(0.003f, 0.07f, 0f, 0.05f);
         for (var s = 0; s < 16; s++)
         {
             var note = (s % 4 == 3 ? chord[0] + 7 : chord[0]) + 12;
-            part.Note(s * beat / 4, Hz(note), beat / 8, s % 4 == 0 ? 0.12f : 0.08f, Timbre.Pluck, env);
+            part.Note(s * beat / 4, Hz(note), beat / 8, s % 4 == 0 ? 0.36f : 0.26f, Timbre.Pluck, env);
+            part.Note(s * beat / 4, Hz(note + 12), beat / 8, 0.08f, Timbre.Triangle, env);
+            Drums.Hat(kit, s * beat / 4, s % 2 == 0 ? 0.09f : 0.06f);
+        }
+
+        for (var e = 0; e < 8; e++)
+        {
+            Drums.Kick(kit, e * beat / 2, e % 2 == 0 ? 0.4f : 0.25f);
         }
 
         if (bar % 2 == 1)
         {
+            kit.Noise(0, beat * 4, 0.2f, new Envelope(beat * 3.8f, 0.01f, 1f, 0.05f), 2000, 9000);
             for (var s = 12; s < 16; s++)
             {
-                Drums.Clap(part, s * beat / 4, 0.08f + (0.03f * (s - 12)));
+                Drums.Clap(kit, s * beat / 4, 0.12f + (0.05f * (s - 12)));
             }
         }
     }

@@ -65,11 +65,29 @@ public static class MusicClips
         ],
     };
 
+    /// <summary>The results: a warm cue of their own while a look's pay or a match's verdict is shown, 100 bpm.</summary>
+    public static readonly LoopComposer Results = new()
+    {
+        Bpm = 100,
+        Groove = Groove.Bright,
+        Lead = Timbre.Bell,
+        Comp = Timbre.Pluck,
+        Seed = 17,
+        Chords =
+        [
+            C, F, Am, G, C, F, G, C,
+            Am, F, C, G, F, G, C, C,
+            F, G, Em, Am, F, G, C, C,
+            Dm, G, C, C,
+        ],
+    };
+
     /// <summary>Every loop by clip name, with the variant where it has one.</summary>
     public static IReadOnlyList<(string Name, LoopComposer Score, Func<Track> Make, Func<Track>? MakeVariant)> Loops { get; } =
     [
         ("music/selection", Selection, () => Selection.Render(), null),
         ("music/studio", Studio, () => Studio.Render(), null),
         ("music/versus", Versus, () => Versus.Render(), () => Versus.Render(tension: true)),
+        ("music/results", Results, () => Results.Render(), null),
     ];
 }

@@ -163,6 +163,12 @@ public sealed class JsonlAnalyticsGateway : IAnalyticsGateway, IDisposable
 
         try
         {
+            if (new FileInfo(RemoteConfigPath).Length > DataFile.MaxTextBytes)
+            {
+                log.Error($"remote configuration \"{RemoteConfigPath}\" is larger than {DataFile.MaxTextBytes / 1024} KB; the defaults stay");
+                return null;
+            }
+
             using var doc = JsonDocument.Parse(File.ReadAllText(RemoteConfigPath));
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
             {

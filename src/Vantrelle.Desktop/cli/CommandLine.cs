@@ -21,6 +21,7 @@ public static class CommandLine
           --art-sheet FILE        write a contact sheet of every sprite and exit
           --list-resources        print every resource path and exit
           --write-icons DIR       write the application icon at every size into DIR and exit
+          --wear FILE_OR_CODE     open free mode's studio wearing a look: a look code, or a photo or text file holding one
           --verbose               debug log lines also to the console
           --version               print the version and exit
           --help                  show this help and exit
@@ -39,6 +40,7 @@ public static class CommandLine
         ["--window"] = (o, v) => o with { Window = Window(v) },
         ["--art-sheet"] = (o, v) => o with { ArtSheetPath = v },
         ["--write-icons"] = (o, v) => o with { IconsDir = v },
+        ["--wear"] = (o, v) => o with { Wear = v },
     };
 
     private static readonly Dictionary<string, Func<CommandLineOptions, CommandLineOptions>> Flags = new(StringComparer.Ordinal)

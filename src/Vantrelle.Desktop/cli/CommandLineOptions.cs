@@ -35,6 +35,9 @@ public sealed record CommandLineOptions
 
     public bool Verbose { get; init; }
 
+    /// <summary>A look code, or a photo or text file holding one, to open the studio wearing.</summary>
+    public string? Wear { get; init; }
+
     public bool Help { get; init; }
 
     /// <summary>The settings with the options that override them for this run.</summary>
@@ -43,6 +46,7 @@ public sealed record CommandLineOptions
         Window = Window ?? settings.Window,
         Fullscreen = Fullscreen || settings.Fullscreen,
         Ads = Ads ?? settings.Ads,
-        PicturesFolder = PicturesDir ?? settings.PicturesFolder,
+        // A folder named on the command line is where the player stood; the settings file's is from the home folder.
+        PicturesFolder = PicturesDir is { Length: > 0 } given ? Path.GetFullPath(given) : settings.PicturesFolder,
     };
 }

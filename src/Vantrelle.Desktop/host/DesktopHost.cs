@@ -11,6 +11,7 @@ using Vantrelle.Desktop.Render;
 using Vantrelle.Desktop.Scripting;
 using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
+using Vantrelle.Game.Lookbook;
 
 namespace Vantrelle.Desktop.Host;
 
@@ -46,6 +47,7 @@ public sealed class DesktopHost : IScriptDriver
     private DrawListRenderer? renderer;
     private ScenePreloader? preloader;
     private readonly InputFeed input = new(Raylib.ToggleBorderlessWindowed);
+    private readonly RaylibPads pads = new();
     private bool drawnOnce;
     private string? shownScene;
 
@@ -137,6 +139,11 @@ public sealed class DesktopHost : IScriptDriver
         if (Raylib.WindowShouldClose())
         {
             throw new ScriptStoppedException("the window was closed");
+        }
+
+        if (ShutdownSignals.Received is { } signal)
+        {
+            throw new ScriptStoppedException($"{signal} received");
         }
 
         frameTimes.FrameStarting(Uploads);
@@ -273,6 +280,16 @@ public sealed class DesktopHost : IScriptDriver
     private void FeedInput()
     {
         input.Feed(World.Input, InputEvents(), Box, Raylib.GetMousePosition());
+        World.Input.FeedPad(pads.Read(), Raylib.GetFrameTime());
+        // A photo or a text file dropped on the window: its look is worn, or kept for the studio.
+        if (Raylib.IsFileDropped())
+        {
+            foreach (var path in Raylib.GetDroppedFiles())
+            {
+                LookInbox.Of(World).Drop(path);
+            }
+        }
+
         // Typed characters, with the keyboard layout applied, for text entry (a look's name).
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {

@@ -19,13 +19,16 @@ namespace Vantrelle.Desktop.Host;
 /// </summary>
 public sealed class GameSession : IDisposable
 {
-    public const string ArtCacheFolderName = "art-cache";
+    public const string ArtCacheFolderName = ArtCacheFolder.FolderName;
 
     /// <summary>The album screen's thumbnails, kept between visits.</summary>
     public const string ThumbnailFolderName = "photo-thumbs";
 
     /// <summary>Where scripted and headless runs put photos, inside the data folder, when no pictures folder is given.</summary>
     public const string UnattendedPicturesFolder = "pictures";
+
+    /// <summary>The log's last line, written once the save is closed: a log without it ends where the process died.</summary>
+    public const string ClosingLine = "Vantrelle stopped; the save is closed";
 
     /// <summary>Held from the start of the session to its end: one game per data folder.</summary>
     private DataFolderLock? instanceLock;
@@ -149,7 +152,10 @@ public sealed class GameSession : IDisposable
             // Refused before anything starts reading it: a named pipe there would hang the start.
             DataFile.Check(RemoteConfigPath(options, folder), "The remote configuration");
             // Gathering two thousand sprite recipes takes as long as opening the save; both are on the way to the first frame.
-            var art = Task.Run(() => ArtLibrary.CreateDefault(Path.Combine(folder, ArtCacheFolderName)));
+            var artCache = ArtCacheFolder.For(options.DataDir, folder);
+            // Under the data folder's lock, so two starts never move it at once.
+            ArtCacheFolder.MoveOld(folder, artCache, log);
+            var art = Task.Run(() => ArtLibrary.CreateDefault(artCache));
             // The wardrobe catalogue is read and checked against the art while the window opens, not when the studio first does.
             var catalog = art.ContinueWith(a => WardrobeCatalog.Load(a.Result.Has), TaskScheduler.Default);
             RouteEngineLog(log);
@@ -166,6 +172,11 @@ public sealed class GameSession : IDisposable
             if (store.WasReset)
             {
                 notices.Add(SqlitePrefStore.ResetToast);
+            }
+
+            if (store.RowsSetAside > 0)
+            {
+                notices.Add(SqlitePrefStore.RowsSetAsideToast);
             }
 
             if (looks.Notice is { } damagedLooks)
@@ -237,6 +248,7 @@ public sealed class GameSession : IDisposable
                 Volumes = new KeptSoundVolumes(this),
                 Motion = new KeptMotionSetting(this),
                 StartupNotices = Notices,
+                WearOnStart = Options.Wear,
                 ArtPreparation = artPreparation,
                 Photos = new PhotoServices { Screen = screen ?? new NoScreenCapture(), Album = Album, Share = Share },
                 Preloader = preloader ?? NoScenePreloader.Instance,
@@ -314,6 +326,7 @@ public sealed class GameSession : IDisposable
         Analytics.Dispose();
         Store.Dispose();
         Engine.Log.SetSink(null);
+        Log.Debug(ClosingLine);
         Log.Dispose();
         instanceLock?.Dispose();
     }

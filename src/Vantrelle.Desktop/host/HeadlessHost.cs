@@ -18,7 +18,15 @@ public sealed class HeadlessHost : IScriptDriver
 
     public bool HasScreen => false;
 
-    public void Step() => host.Step();
+    public void Step()
+    {
+        if (ShutdownSignals.Received is { } signal)
+        {
+            throw new ScriptStoppedException($"{signal} received");
+        }
+
+        host.Step();
+    }
 
     public void Screenshot(string absolutePath) => throw new NotSupportedException("a headless run has no screen");
 

@@ -47,6 +47,8 @@ public static class HostLauncher
             return DesktopHost.NoDisplayExitCode;
         }
 
+        // Taken before the save is opened: a signal while it opens still closes it properly.
+        using var signals = ShutdownSignals.Route();
         GameSession session;
         try
         {
@@ -59,9 +61,16 @@ public static class HostLauncher
 
         using (session)
         {
+            signals.Then(signal =>
+            {
+                session.Log.Debug($"{signal} received: the game stops");
+                session.Device.Quit();
+            });
+
             try
             {
-                return options.Headless ? new HeadlessHost(options.Seed).Run(session, script) : new DesktopHost(session).Run(script);
+                var exit = options.Headless ? new HeadlessHost(options.Seed).Run(session, script) : new DesktopHost(session).Run(script);
+                return ShutdownSignals.ExitCode ?? exit;
             }
             catch (GameStartException e)
             {
@@ -119,7 +128,7 @@ public static class HostLauncher
         try
         {
             // A warm art cache makes the sheet quick; without a usable data folder it is drawn from scratch.
-            cache = Path.Combine(DataFolder.Prepare(options.DataDir), GameSession.ArtCacheFolderName);
+            cache = ArtCacheFolder.For(options.DataDir, DataFolder.Prepare(options.DataDir));
         }
         catch (DataFolderException)
         {

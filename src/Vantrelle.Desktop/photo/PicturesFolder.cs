@@ -8,11 +8,13 @@ namespace Vantrelle.Desktop.Photo;
 /// </summary>
 public static class PicturesFolder
 {
+    /// <param name="given">The setting: an absolute path, or one from the home folder ("Pictures/Wedding", "~/Pictures"); the game's working folder is no place to guess from.</param>
     public static string Resolve(string? given)
     {
         if (!string.IsNullOrWhiteSpace(given))
         {
-            return Path.GetFullPath(given);
+            var fromHome = given == "~" ? "" : given.StartsWith("~/", StringComparison.Ordinal) ? given[2..] : given;
+            return Path.GetFullPath(Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), fromHome));
         }
 
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())

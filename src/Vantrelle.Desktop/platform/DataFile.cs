@@ -9,6 +9,9 @@ namespace Vantrelle.Desktop.Platform;
 /// </summary>
 internal static class DataFile
 {
+    /// <summary>The largest settings or configuration file read: a file past it was not written for the game.</summary>
+    public const long MaxTextBytes = 1024 * 1024;
+
     /// <summary>
     /// What is at <paramref name="path"/>: <see cref="FileKind.Missing"/>, <see cref="FileKind.Regular"/> or
     /// <see cref="FileKind.Directory"/>; anything else is refused.

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vantrelle.Desktop.Platform;
 
-/// <summary>Where the game keeps its save, settings, analytics, log and art cache.</summary>
+/// <summary>Where the game keeps its save, settings, analytics and log (the art cache: <see cref="ArtCacheFolder"/>).</summary>
 public static class DataFolder
 {
     public const string AppFolderName = "Vantrelle";
@@ -29,13 +29,7 @@ public static class DataFolder
                 return Path.Combine(xdg, AppFolderName);
             }
 
-            var home = env("HOME");
-            if (string.IsNullOrEmpty(home))
-            {
-                home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-            }
-
-            return Path.Combine(home, ".local", "share", AppFolderName);
+            return Path.Combine(Home(env), ".local", "share", AppFolderName);
         }
 
         if (os == OSPlatform.OSX)
@@ -45,6 +39,13 @@ public static class DataFolder
         }
 
         return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), AppFolderName);
+    }
+
+    /// <summary>The user's home: $HOME, else what the system says.</summary>
+    internal static string Home(Func<string, string?> env)
+    {
+        var home = env("HOME");
+        return string.IsNullOrEmpty(home) ? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile) : home;
     }
 
     /// <summary>Creates the folder and proves it writable with a throwaway file.</summary>
@@ -80,7 +81,7 @@ public static class DataFolder
         }
     }
 
-    private static OSPlatform CurrentOs() =>
+    internal static OSPlatform CurrentOs() =>
         OperatingSystem.IsWindows() ? OSPlatform.Windows
         : OperatingSystem.IsMacOS() ? OSPlatform.OSX
         : OperatingSystem.IsFreeBSD() ? OSPlatform.FreeBSD

@@ -22,6 +22,7 @@ public sealed class DesktopDevice : IDevice
     private readonly Func<long> milliseconds;
     private bool reachable;
     private long? checkedAt;
+    private volatile bool quitRequested;
 
     /// <param name="log">Where refused addresses and device requests are noted.</param>
     /// <param name="offline"><c>--offline</c>: the network is never reachable.</param>
@@ -53,7 +54,8 @@ public sealed class DesktopDevice : IDevice
 
     public event Action? QuitRequested;
 
-    public bool IsQuitRequested { get; private set; }
+    /// <summary>Set by the game's quit and by a stop signal, on its own thread: the frame loop reads it each frame.</summary>
+    public bool IsQuitRequested => quitRequested;
 
     public bool IsNetworkReachable
     {
@@ -111,7 +113,7 @@ public sealed class DesktopDevice : IDevice
     public void Quit()
     {
         log.Debug("Quit requested");
-        IsQuitRequested = true;
+        quitRequested = true;
         QuitRequested?.Invoke();
     }
 

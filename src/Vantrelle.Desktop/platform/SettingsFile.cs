@@ -151,6 +151,11 @@ public sealed class SettingsFile
     {
         try
         {
+            if (new FileInfo(path).Length > DataFile.MaxTextBytes)
+            {
+                throw new JsonException($"the file is larger than {DataFile.MaxTextBytes / 1024} KB");
+            }
+
             return File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

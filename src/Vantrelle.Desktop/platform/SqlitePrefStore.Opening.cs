@@ -100,7 +100,8 @@ public sealed partial class SqlitePrefStore
             log.Debug($"Save journal mode is \"{mode}\", not WAL");
         }
 
-        Execute("PRAGMA synchronous = NORMAL");
+        // Each commit waits for the disk: the player is told progress is saved, and a power cut must not undo it.
+        Execute("PRAGMA synchronous = FULL");
         Execute(
             "CREATE TABLE IF NOT EXISTS prefs (" +
             "key TEXT PRIMARY KEY NOT NULL, " +
@@ -155,37 +156,96 @@ public sealed partial class SqlitePrefStore
 
     private void Load()
     {
-        using var select = connection.CreateCommand();
-        select.CommandText = "SELECT key, type, int_value, text_value FROM prefs";
-        using var reader = select.ExecuteReader();
-        while (reader.Read())
+        var unreadable = new List<string>();
+        using (var select = connection.CreateCommand())
         {
-            // A table made by hand or by an older build may lack the NOT NULL on its key.
-            if (reader.IsDBNull(0))
+            select.CommandText = "SELECT key, type, int_value, text_value FROM prefs";
+            using var reader = select.ExecuteReader();
+            while (reader.Read())
             {
-                log.Debug("Skipped a saved row without a key");
-                continue;
+                // A table made by hand or by an older build may lack the NOT NULL on its key.
+                if (reader.IsDBNull(0))
+                {
+                    log.Debug("Skipped a saved row without a key");
+                    continue;
+                }
+
+                var key = reader.GetString(0);
+                if (ReadRow(reader, key) is { } value)
+                {
+                    cache.Set(key, value);
+                }
+                else
+                {
+                    log.Debug($"Warning: saved key \"{key}\" cannot be read (type {Raw(reader, 1)}, " +
+                        $"int_value {Raw(reader, 2)}, text_value {Raw(reader, 3)}); it is set aside in {DamagedRowsTable}");
+                    unreadable.Add(key);
+                }
+            }
+        }
+
+        SetAside(unreadable);
+    }
+
+    /// <summary>
+    /// The row's value as its type says; a row of an unknown type still gives its integer, or else its text, when
+    /// that is intact. Null when nothing in it can be read.
+    /// </summary>
+    private PrefValue? ReadRow(SqliteDataReader reader, string key)
+    {
+        var type = reader.IsDBNull(1) ? "" : reader.GetValue(1).ToString() ?? "";
+        switch (type)
+        {
+            case IntType:
+                return ReadInt(reader, key);
+            case StringType:
+                return reader.IsDBNull(3) ? null : PrefValue.Of(reader.GetString(3));
+            default:
+                var value = reader.IsDBNull(2) ? null : ReadInt(reader, key);
+                value ??= reader.GetValue(3) is string text ? PrefValue.Of(text) : null;
+                if (value is not null)
+                {
+                    log.Debug($"Warning: saved key \"{key}\" has the type {Raw(reader, 1)}; its value is read as {value.Value.Kind.ToString().ToLowerInvariant()}");
+                }
+
+                return value;
+        }
+    }
+
+    /// <summary>
+    /// Moves rows that cannot be read into a table of their own, as a damaged save is moved aside: the next
+    /// write of the key would otherwise replace the only copy of what was there. A disk that refuses the move
+    /// leaves them in place; they are skipped all the same.
+    /// </summary>
+    private void SetAside(List<string> keys)
+    {
+        if (keys.Count == 0)
+        {
+            return;
+        }
+
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            using var command = connection.CreateCommand();
+            command.Transaction = transaction;
+            command.CommandText =
+                $"CREATE TABLE IF NOT EXISTS {DamagedRowsTable} (key TEXT, type, int_value, text_value, set_aside TEXT); " +
+                $"INSERT INTO {DamagedRowsTable} SELECT key, type, int_value, text_value, datetime('now') FROM prefs WHERE key = $key; " +
+                "DELETE FROM prefs WHERE key = $key";
+            var key = command.Parameters.Add("$key", SqliteType.Text);
+            foreach (var k in keys)
+            {
+                key.Value = k;
+                command.ExecuteNonQuery();
             }
 
-            var key = reader.GetString(0);
-            var type = reader.IsDBNull(1) ? "" : reader.GetValue(1).ToString() ?? "";
-            var value = type switch
-            {
-                IntType => ReadInt(reader, key),
-                StringType when !reader.IsDBNull(3) => PrefValue.Of(reader.GetString(3)),
-                _ => (PrefValue?)null,
-            };
-
-            if (value is { } v)
-            {
-                cache.Set(key, v);
-            }
-            else
-            {
-                // One unreadable row is not worth a fresh save: the rest of the progress stays.
-                log.Debug($"Warning: skipped saved key \"{key}\": its value cannot be read (type {Raw(reader, 1)}, " +
-                    $"int_value {Raw(reader, 2)}, text_value {Raw(reader, 3)})");
-            }
+            transaction.Commit();
+            RowsSetAside = keys.Count;
+        }
+        catch (SqliteException e)
+        {
+            log.Error($"The unreadable saved keys could not be set aside: {e.Message}");
         }
     }
 

@@ -5,7 +5,8 @@ namespace Vantrelle.Desktop.Platform;
 
 /// <summary>
 /// The saved progress in <c>save.db</c>: one row per key, every write (or batch of writes) committed in
-/// one transaction before the call returns (WAL with synchronous=NORMAL survives a killed process),
+/// one transaction and flushed to the disk before the call returns (WAL with synchronous=FULL: a commit
+/// survives a power cut, not only a killed process; a result costs a fraction of a millisecond),
 /// reads served from memory. A file whose content is not a save is set aside and a fresh one started
 /// (<see cref="WasReset"/>); a file that cannot be read or written is refused, since moving it would
 /// not make it usable and playing on would save nothing.
@@ -16,6 +17,12 @@ public sealed partial class SqlitePrefStore : IPrefStore, IDisposable
 
     /// <summary>What the game tells the player, once, after <see cref="WasReset"/>.</summary>
     public const string ResetToast = "Your saved progress was damaged and has been set aside; a fresh save was started.";
+
+    /// <summary>Told to the player, once, after saved values that could not be read were set aside.</summary>
+    public const string RowsSetAsideToast = "Some saved values could not be read and were set aside; the rest of your progress is kept.";
+
+    /// <summary>Where rows that cannot be read are kept, untouched, in the save.</summary>
+    public const string DamagedRowsTable = "prefs_damaged";
 
     private const string What = "The saved progress";
     private const int SqlitePerm = 3;
@@ -95,6 +102,9 @@ public sealed partial class SqlitePrefStore : IPrefStore, IDisposable
 
     /// <summary>The save could not be read at open and a fresh one was started.</summary>
     public bool WasReset => DamagedCopyPath is not null;
+
+    /// <summary>How many rows that could not be read were moved to <see cref="DamagedRowsTable"/> at open.</summary>
+    public int RowsSetAside { get; private set; }
 
     /// <summary>Where the unreadable save was moved, when <see cref="WasReset"/>.</summary>
     public string? DamagedCopyPath { get; }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Vantrelle.Desktop.Analytics;
 using Vantrelle.Engine;
+using Vantrelle.Engine.Files;
 using Vantrelle.Game.Platform;
 
 namespace Vantrelle.Desktop.Scripting;
@@ -87,7 +88,14 @@ public static class ScriptDumps
         return file is null ? [] : [.. LinesOf(file + ".1"), .. LinesOf(file)];
     }
 
-    private static string[] LinesOf(string file) => File.Exists(file) ? File.ReadAllLines(file) : [];
+    /// <summary>The file's lines; none when it is missing. A pipe or device in its place would never end: it is refused.</summary>
+    /// <exception cref="InvalidDataException">The file is not a plain file.</exception>
+    private static string[] LinesOf(string file) => FileKinds.Of(file) switch
+    {
+        FileKind.Missing => [],
+        FileKind.Regular => File.ReadAllLines(file),
+        var kind => throw new InvalidDataException($"\"{file}\" is {FileKinds.Describe(kind)}"),
+    };
 
     private static void Node(Utf8JsonWriter w, SceneObject o)
     {

@@ -21,7 +21,7 @@ public static partial class ScriptParser
     public const float CanvasHalfHeight = 540;
 
     private const string Forms =
-        "wait, frames, press, tap, key, until, expect, call, set pref, dump, screenshot, monkey";
+        "wait, frames, press, tap, key, until, expect, call, set pref, set clipboard, drop, dump, screenshot, monkey";
 
     /// <summary>Reads and checks the script at <paramref name="path"/>; messages name it as written.</summary>
     /// <exception cref="ScriptException">The file cannot be read or a line is not a valid command.</exception>
@@ -129,6 +129,14 @@ public static partial class ScriptParser
                 w.Usage = "key KEY";
                 command = new KeyCommand(at, Key(w.Take("KEY")));
                 break;
+            case "pad":
+                w.Usage = "pad BUTTON [SECONDS]";
+                command = new PadCommand(at, PadButtonOf(w.Take("BUTTON")), w.More ? Seconds(w.Take("SECONDS"), allowZero: false) : 0);
+                break;
+            case "stick":
+                w.Usage = "stick X Y";
+                command = new StickCommand(at, Lean(w.Take("X")), Lean(w.Take("Y")));
+                break;
             case "until":
                 command = Until(at, w);
                 break;
@@ -139,10 +147,20 @@ public static partial class ScriptParser
                 command = Call(at, w);
                 break;
             case "set":
-                w.Usage = "set pref KEY VALUE";
-                w.Keyword("pref");
+                w.Usage = "set pref KEY VALUE | set clipboard \"TEXT\" [TIMES]";
+                if (w.Keyword("pref", "clipboard") == "clipboard")
+                {
+                    var text = w.Name("TEXT");
+                    command = new SetClipboardCommand(at, text, !w.More ? 1 : Count(w.Take("TIMES"), min: 1));
+                    break;
+                }
+
                 var key = w.Name("KEY");
                 command = new SetPrefCommand(at, key, Value(w.Take("VALUE")));
+                break;
+            case "drop":
+                w.Usage = "drop FILE";
+                command = new DropCommand(at, w.Name("FILE"));
                 break;
             case "dump":
                 w.Usage = "dump prefs|tree|events FILE";
@@ -302,6 +320,22 @@ public static partial class ScriptParser
         }
 
         throw new BadLine($"\"{t.Text}\" is not a canvas coordinate from {-half} to {half}");
+    }
+
+    private static Vantrelle.Engine.PadButton PadButtonOf(ScriptToken t) =>
+        Enum.TryParse<Vantrelle.Engine.PadButton>(t.Text, ignoreCase: true, out var b) && !int.TryParse(t.Text, out _)
+            ? b
+            : throw new BadLine($"unknown pad button \"{t.Text}\" (buttons: {string.Join(", ", Enum.GetNames<Vantrelle.Engine.PadButton>())})");
+
+    private static float Lean(ScriptToken t)
+    {
+        if (float.TryParse(t.Text, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var v)
+            && v is >= -1f and <= 1f)
+        {
+            return v;
+        }
+
+        throw new BadLine($"\"{t.Text}\" is not a stick position from -1 to 1");
     }
 
     private static string Key(ScriptToken t) =>

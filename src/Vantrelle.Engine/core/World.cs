@@ -28,6 +28,7 @@ public sealed class World
         Input = new InputState();
         EventSystem = new EventSystem(this);
         Random = new Rand(seed);
+        LooksRandom = new Rand(seed is { } s ? unchecked((s * 31) + 17) : null);
         Resources = new Resources(resources);
         Audio = new AudioSystem(sounds);
         Paths = new PathRegistry();
@@ -53,6 +54,13 @@ public sealed class World
     public EventSystem EventSystem { get; }
 
     public Rand Random { get; }
+
+    /// <summary>
+    /// A second stream from the same seed for what only changes how things look (a twinkle's timing): its
+    /// draws never move the game's own, so a seeded run deals the same rivals and coins however long a
+    /// screen twinkled before.
+    /// </summary>
+    public Rand LooksRandom { get; }
 
     public Resources Resources { get; }
 

@@ -44,6 +44,9 @@ public sealed class GameServices
     /// <summary>Readies a scene's pictures ahead of it; the desktop host's uploads them while another scene shows.</summary>
     public IScenePreloader Preloader { get; init; } = NoScenePreloader.Instance;
 
+    /// <summary>A look (a code, or a photo or text file) to open free mode's studio wearing; null for none.</summary>
+    public string? WearOnStart { get; init; }
+
     /// <summary>Told once at start, e.g. that a damaged save was set aside.</summary>
     public IReadOnlyList<string> StartupNotices { get; init; } = [];
 }

@@ -18,6 +18,11 @@ public static class GameSetup
             services.Device.Toast(notice);
         }
 
+        if (services.WearOnStart is { } look)
+        {
+            Lookbook.LookInbox.Of(world).WearAtStart(look);
+        }
+
         world.Scenes.LoadNow(SceneNames.BuildOrder[0]);
         return process;
     }

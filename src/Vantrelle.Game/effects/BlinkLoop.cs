@@ -4,7 +4,8 @@ namespace Vantrelle.Game.Effects;
 
 /// <summary>
 /// The blink shared by <see cref="Blink2"/> and <see cref="BlinkEffect"/>: invisible for a random 0 to 1 s,
-/// visible for another, then a fresh loop. Waits are scaled, so a paused game stops the blinking.
+/// visible for another, then a fresh loop. Waits are scaled, so a paused game stops the blinking. The waits
+/// come from the looks' own random stream: blinking never changes what the game's rules draw.
 /// </summary>
 public abstract class BlinkLoop : Behaviour
 {
@@ -21,11 +22,17 @@ public abstract class BlinkLoop : Behaviour
             yield break;
         }
 
+        if (ReducedMotion.On)
+        {
+            image.Color = Color.White;
+            yield break;
+        }
+
         image.Color = Color.White.WithAlpha(0);
-        time = World.Random.Range(0f, 1f);
+        time = World.LooksRandom.Range(0f, 1f);
         yield return Wait.Seconds(time);
         image.Color = Color.White;
-        time = World.Random.Range(0f, 1f);
+        time = World.LooksRandom.Range(0f, 1f);
         yield return Wait.Seconds(time);
         StartBlinkLoop();
     }

@@ -8,7 +8,6 @@ namespace Vantrelle.Game.Effects;
 /// </summary>
 public sealed class PanelSound : Behaviour
 {
-    // Its scene's builder shows and hides what it makes in the frame it makes it.
     private readonly long madeInFrame = Time.FrameCount;
 
     protected override void OnEnable() => Pop(UiSounds.PanelOpen);
@@ -17,7 +16,7 @@ public sealed class PanelSound : Behaviour
 
     private void Pop(string clip)
     {
-        if (Time.FrameCount != madeInFrame && Time.FrameCount > World.Scenes.ActivatedAtFrame && !World.Audio.SceneChanging)
+        if (PlayerMoment.Now(World, madeInFrame))
         {
             World.Audio.PlayOneShot(clip);
         }

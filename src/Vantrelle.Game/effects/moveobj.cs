@@ -7,14 +7,23 @@ namespace Vantrelle.Game.Effects;
 #pragma warning disable CS8981
 
 /// <summary>
-/// Wobbles forever towards its own local position nudged by 0.01, taken as a world position, and back.
-/// Put it on objects whose parent sits at the canvas centre: elsewhere the world reading moves them there.
+/// Wobbles forever: to its own place nudged by <see cref="Nudge"/> up and right and back, 0.5 s each way
+/// with an in-back ease (a little wind-up, then the jump). The place is its world position, so it wobbles
+/// where it stands under any parent.
 /// </summary>
 public sealed class moveobj : Behaviour
 {
+    /// <summary>How far it wobbles, in canvas units on each axis.</summary>
+    public float Nudge = 0.01f;
+
     protected override void Start()
     {
-        var p = Object.LocalPosition;
-        Tween.Move(Object, new Vector2(p.X + 0.01f, p.Y + 0.01f), 0.5f).SetEase(Ease.InBack).SetLoops(-1, LoopType.PingPong);
+        if (ReducedMotion.On)
+        {
+            return;
+        }
+
+        var p = Object.WorldPosition;
+        Tween.Move(Object, new Vector2(p.X + Nudge, p.Y + Nudge), 0.5f).SetEase(Ease.InBack).SetLoops(-1, LoopType.PingPong);
     }
 }

@@ -19,6 +19,14 @@ public sealed class LookbookPanel : Behaviour
     public const string NameTitle = "Name this look";
     public const string ReplaceTitle = "Replace this look";
     public const string RenameTitle = "Rename this look";
+    public const string ImportTitle = "Import a look";
+    public const string CopiedToast = "Look code copied: paste it anywhere to share the look";
+    public const string NotCopiedToast = "The look code could not be put on the clipboard";
+    public const string NoCodeToast = "The clipboard holds no look code";
+    public const string UncodableToast = "This saved look cannot be made into a code";
+
+    /// <summary>The longest path the import card takes.</summary>
+    public const int PathLength = 1024;
 
     /// <summary>The caret shown at the end of the name being typed.</summary>
     public const char Caret = '|';
@@ -41,6 +49,11 @@ public sealed class LookbookPanel : Behaviour
     public Button LoadLookButton = null!;
     public Button RenameLookButton = null!;
     public Button DeleteLookButton = null!;
+    public Button CopyCodeButton = null!;
+
+    /// <summary>The import card: the path of a photo or a text file, typed or pasted (Ctrl+V).</summary>
+    public SceneObject LookImportPanel = null!;
+    public Text LookImportField = null!;
 
     public SceneObject LookNamePanel = null!;
     public Text LookNameTitle = null!;
@@ -57,6 +70,7 @@ public sealed class LookbookPanel : Behaviour
     private LookFigure figure;
     private int selected = 1;
     private string typed = "";
+    private string path = "";
 
     /// <summary>The name the card opened with is selected: the first key typed replaces it, Right keeps it to add to.</summary>
     private bool nameSelected;
@@ -96,6 +110,7 @@ public sealed class LookbookPanel : Behaviour
         LookbookTitle.Value = figure == LookFigure.Groom ? TitleGroom : TitleBride;
         LookNamePanel.SetActive(false);
         LookDeletePanel.SetActive(false);
+        LookImportPanel.SetActive(false);
         var first = Book.Looks(figure).Select(l => l.Slot).DefaultIfEmpty(0).Max() + 1;
         selected = SavedLook.IsSlot(first) ? first : 1;
         Object.SetActive(true);
@@ -175,6 +190,72 @@ public sealed class LookbookPanel : Behaviour
         }
     }
 
+    /// <summary>"Copy code": the code of the look picked goes on the clipboard, to be pasted anywhere.</summary>
+    public void CopyLookCode()
+    {
+        if (Current is not { } look)
+        {
+            return;
+        }
+
+        Studio.SoundsPlay();
+        string code;
+        try
+        {
+            code = LookCode.Write(look.Look);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            // Only a damaged save holds a value no code can: the look still wears what it can.
+            GameProcess.Running.Device.Toast(UncodableToast);
+            return;
+        }
+
+        GameProcess.Running.Device.Toast(Clipboard?.SetText(code) == true ? CopiedToast : NotCopiedToast);
+    }
+
+    /// <summary>"Paste code": the code on the clipboard is worn at once (a try-on where items are still locked).</summary>
+    public void PasteLookCode()
+    {
+        Studio.SoundsPlay();
+        var text = Clipboard?.GetText();
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            GameProcess.Running.Device.Toast(NoCodeToast);
+            return;
+        }
+
+        LookInbox.Of(World).Receive(text);
+    }
+
+    /// <summary>"Import": the card that takes the path of a photo or a text file holding a code.</summary>
+    public void ImportLook()
+    {
+        Studio.SoundsPlay();
+        path = "";
+        ShowPath();
+        LookImportPanel.SetActive(true);
+    }
+
+    public void ConfirmImport()
+    {
+        var file = path.Trim();
+        if (file.Length == 0)
+        {
+            return;
+        }
+
+        Studio.SoundsPlay();
+        LookImportPanel.SetActive(false);
+        LookInbox.Of(World).Drop(file);
+    }
+
+    public void CancelImport()
+    {
+        Studio.SoundsPlay();
+        LookImportPanel.SetActive(false);
+    }
+
     public void DeleteLook()
     {
         if (Current is { } look)
@@ -219,6 +300,10 @@ public sealed class LookbookPanel : Behaviour
         if (LookNamePanel.ActiveSelf)
         {
             Type(input);
+        }
+        else if (LookImportPanel.ActiveSelf)
+        {
+            TypePath(input);
         }
         else if (input.GetKeyDown(Key.Escape))
         {
@@ -307,6 +392,55 @@ public sealed class LookbookPanel : Behaviour
         LookNameSelection.Size = new System.Numerics.Vector2(Math.Min(680, (typed.Length * 26) + 30), LookNameSelection.Size.Y);
     }
 
+    /// <summary>Typing on the import card: as on the name card, and Ctrl+V pastes the clipboard's text.</summary>
+    private void TypePath(InputState input)
+    {
+        if (input.GetKeyDown(Key.Escape))
+        {
+            CancelImport();
+            return;
+        }
+
+        if (input.GetKeyDown(Key.Enter))
+        {
+            ConfirmImport();
+            return;
+        }
+
+        var before = path;
+        if (input.GetKey(Key.Control) && input.GetKeyDown(Key.V) && Clipboard?.GetText() is { Length: <= PathLength } pasted)
+        {
+            path += new string(pasted.Where(c => !char.IsControl(c)).ToArray());
+        }
+
+        foreach (var c in input.TypedText)
+        {
+            if (c == InputState.Erase && path.Length > 0)
+            {
+                path = path[..^1];
+            }
+            else if (!char.IsControl(c))
+            {
+                path += c;
+            }
+        }
+
+        if (path.Length > PathLength)
+        {
+            path = path[..PathLength];
+        }
+
+        if (path != before)
+        {
+            ShowPath();
+        }
+    }
+
+    /// <summary>The end of a long path, where its file name is.</summary>
+    private void ShowPath() => LookImportField.Value = (path.Length > 44 ? "…" + path[^43..] : path) + Caret;
+
+    private static IClipboard? Clipboard => GameProcess.Running.GetInstance<IClipboard>();
+
     /// <summary>Every slot as the lookbook holds it, and the buttons that can act on the slot picked.</summary>
     private void Show()
     {
@@ -335,6 +469,7 @@ public sealed class LookbookPanel : Behaviour
         LoadLookButton.Interactable = filled;
         RenameLookButton.Interactable = filled;
         DeleteLookButton.Interactable = filled;
+        CopyCodeButton.Interactable = filled;
         SaveLookButton.Interactable = true;
     }
 

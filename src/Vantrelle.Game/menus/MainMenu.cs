@@ -32,6 +32,11 @@ public sealed class MainMenu : Behaviour
         World.Input.MultiTouchEnabled = false;
         GameProcess.Running.Ads.ShowBanner();
         instance = this;
+        // The command line's look goes on to the studio without waiting for the play bar.
+        if (Lookbook.LookInbox.Find(World)?.OpensStudio == true)
+        {
+            Play();
+        }
     }
 
     protected override void Update()

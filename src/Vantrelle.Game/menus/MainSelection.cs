@@ -93,6 +93,11 @@ public sealed class MainSelection : Behaviour
 
         MultiBtn!.GetComponent<Image>()!.Sprite = GameManager.Instance.ZirnABTest == 1 ? WithGroom : WithOutGroom;
         process.Ads.ShowBanner();
+        // A look given on the command line is worn in free mode's studio, as if the player had chosen it.
+        if (Lookbook.LookInbox.Find(World)?.TakeStudioRequest() == true)
+        {
+            SceneSelection(1);
+        }
     }
 
     protected override void Update() => CoinsAre!.Value = CoinText.Format(PrefStore.GetInt(PrefKeys.TotalCoins));

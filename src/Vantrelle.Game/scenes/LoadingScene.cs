@@ -1,6 +1,8 @@
+using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Ads;
 using Vantrelle.Game.Boot;
+using Vantrelle.Game.Effects;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.State;
 
@@ -16,6 +18,12 @@ public static class LoadingScene
     public const string TipText = "Tip: locked event items open with the coins you win.";
 
     private static readonly Color PanelBlue = Color.Hex("#6FA8E8");
+
+    /// <summary>How far under its place the hint line starts, out of sight below the screen.</summary>
+    private const float HintRiseFrom = 200f;
+
+    /// <summary>How far right of its place the cross-promotion card starts, out of sight beyond the screen.</summary>
+    private const float CrossPromotionSlideFrom = 520f;
 
     public static void Build(Scene scene)
     {
@@ -86,7 +94,10 @@ public static class LoadingScene
     /// <summary>A line under the bar that gives way to a tip a moment after the screen opens.</summary>
     private static void BuildHints(SceneObject root)
     {
-        var hints = root.Child(nameof(LoadNewPanle), 1400, 70).At(0, -420);
+        // The line rises from under the screen's edge a second after the screen opens, once the logo has arrived.
+        var rise = root.Child("HintRise", 1400, 70).At(0, -420);
+        rise.Add<ScrollerMove>(m => m.Pos = Vector2.Zero);
+        var hints = rise.Child(nameof(LoadNewPanle), 1400, 70).At(0, -HintRiseFrom);
         var hint = hints.Label(nameof(LoadNewPanle.NewCanvse), HintText, Theme.SmallSize, 1400, 70, Theme.Ink);
         var tip = hints.Label(nameof(LoadNewPanle.OldCanvse), TipText, Theme.SmallSize, 1400, 70, Theme.Ink).Hidden();
         hints.Add<LoadNewPanle>(p =>
@@ -106,11 +117,16 @@ public static class LoadingScene
         var games = new[] { ("Cake Atelier", Theme.Mint), ("Garden Party", Theme.Lilac), ("Bridal Salon", Theme.Gold) };
         var urls = GameProcess.Running.Settings.CrossPromotionUrls;
         var panel = root.Child("CrossPromotion", 330, 220).At(765, -400);
+
+        // The card slides in from beyond the right edge a second after the screen opens; its cross puts it away.
+        var slide = panel.Child("Slide", 330, 220);
+        panel.Add<MainScrollers>(m => (m.StartPos, m.Pos) = (new Vector2(CrossPromotionSlideFrom, 0), Vector2.Zero));
+        var images = panel.Add<ScrollingImages>();
         var cards = new SceneObject[games.Length];
         for (var i = 0; i < games.Length; i++)
         {
             var url = i < urls.Count ? urls[i] : "";
-            var holder = panel.Child($"{nameof(CrossPromotionImages.CPImages)}[{i}]").Hidden();
+            var holder = slide.Child($"{nameof(CrossPromotionImages.CPImages)}[{i}]").Hidden();
             var card = holder.Child(nameof(CrossPromotionObj.CrossPromtionInvoke)).WithImage(null, games[i].Item2, cornerRadius: 36);
             var promo = card.Add<CrossPromotionObj>(o => o.url = url);
             card.OnClick(promo.CrossPromtionInvoke);
@@ -121,5 +137,6 @@ public static class LoadingScene
         }
 
         panel.Add<CrossPromotionImages>(c => c.CPImages = cards);
+        slide.IconButton(nameof(ScrollingImages.OtherImageOn), "close", "", images.OtherImageOn, Theme.Berry, 64).At(150, 95);
     }
 }

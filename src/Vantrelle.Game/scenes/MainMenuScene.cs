@@ -13,6 +13,11 @@ namespace Vantrelle.Game.Scenes;
 public static class MainMenuScene
 {
     public const string ExitText = "Leaving so soon? Your bride will miss you!";
+    public const string TitleArrive = "Arrive";
+    public const float TitleArriveSeconds = 0.55f;
+
+    /// <summary>Sparkles that twinkle on the title's letters: x, y and size on the title.</summary>
+    private static readonly (float X, float Y, float Size)[] TitleTwinkles = [(-330, 95, 70), (150, 110, 54), (395, -10, 64), (-80, -40, 44)];
 
     public static void Build(Scene scene)
     {
@@ -26,6 +31,22 @@ public static class MainMenuScene
         var title = root.PictureChild("Title", MenuArt.Title, 1100, 320, Color.Clear).At(0, 290);
         title.Img().RaycastTarget = true;
         title.Add<KorvelDrag>();
+
+        // The title pops in once (not with "Reduce motion"); at the end of the clip the animator lets go of
+        // it, so the drag toy is the player's alone.
+        title.Add<stopanim>();
+        title.Add<Animator>(a =>
+        {
+            a.AddState(TitleArrive, new AnimationClip(TitleArriveSeconds)
+                .Key("", AnimatedProperty.Scale, (0, 0.6f), (0.35f, 1.08f), (TitleArriveSeconds, 1))
+                .Event(TitleArriveSeconds, nameof(stopanim.StopAnim)));
+            a.DefaultState = TitleArrive;
+            a.Enabled = !ReducedMotion.On;
+        });
+        foreach (var (x, y, size) in TitleTwinkles)
+        {
+            title.PictureChild("Twinkle", Studio.StudioArt.Sparkle, size, size, Color.White, size / 2).At(x, y).Add<BlinkEffect>();
+        }
         if (root.World.Resources.Load(MenuArt.Title) == null)
         {
             root.Label("TitleText", "Vantrelle", Theme.TitleSize * 1.4f, 1100, 200, Theme.Berry, bold: true, outline: Color.White).At(0, 290);

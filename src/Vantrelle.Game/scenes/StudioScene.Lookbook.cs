@@ -40,12 +40,12 @@ public static partial class StudioScene
         var panel = Modal(root, nameof(DressUp.Lookbook));
         var book = panel.Add<LookbookPanel>(p => p.Studio = d);
         d.Lookbook = book;
-        var card = Card(panel, "LookbookCard", StudioArt.PanelLarge, 1600, 880, LookbookPanel.TitleBride).At(0, 20);
+        var card = Card(panel, "LookbookCard", StudioArt.PanelLarge, 1760, 880, LookbookPanel.TitleBride).At(0, 20);
         var title = card.FindChild("Title/Caption")!;
         title.Name = nameof(LookbookPanel.LookbookTitle);
         book.LookbookTitle = title.Txt();
         IconButton(card, nameof(LookbookPanel.CloseLookbook), book.CloseLookbook, StudioArt.Icon("close"), Theme.Rose, 92)
-            .At(card.Size.X / 2 - 40, card.Size.Y / 2 - 40);
+            .At(card.Size.X / 2 - 40, card.Size.Y / 2 - 40).AsBack();
 
         for (var i = 0; i < SavedLook.Slots; i++)
         {
@@ -53,15 +53,69 @@ public static partial class StudioScene
             LookSlot(card, book, i, at);
         }
 
-        const float actionY = -362f;
-        book.SaveLookButton = PillButton(card, nameof(LookbookPanel.SaveLook), book.SaveLook, "pink", "Save here", 300, 96).At(-510, actionY).Btn();
-        book.LoadLookButton = PillButton(card, nameof(LookbookPanel.LoadLook), book.LoadLook, "green", "Wear", 300, 96).At(-170, actionY).Btn();
-        book.RenameLookButton = PillButton(card, nameof(LookbookPanel.RenameLook), book.RenameLook, "blue", "Rename", 300, 96).At(170, actionY).Btn();
-        book.DeleteLookButton = PillButton(card, nameof(LookbookPanel.DeleteLook), book.DeleteLook, "coral", "Delete", 300, 96).At(510, actionY).Btn();
+        // Seven actions in one row: the four on the slot picked, then the ways a look goes and comes as a code.
+        book.SaveLookButton = LookAction(card, 0, nameof(LookbookPanel.SaveLook), book.SaveLook, "pink", "Save here").Btn();
+        book.LoadLookButton = LookAction(card, 1, nameof(LookbookPanel.LoadLook), book.LoadLook, "green", "Wear").Btn();
+        book.RenameLookButton = LookAction(card, 2, nameof(LookbookPanel.RenameLook), book.RenameLook, "blue", "Rename").Btn();
+        book.DeleteLookButton = LookAction(card, 3, nameof(LookbookPanel.DeleteLook), book.DeleteLook, "coral", "Delete").Btn();
+        book.CopyCodeButton = LookAction(card, 4, nameof(LookbookPanel.CopyLookCode), book.CopyLookCode, "purple", "Copy code").Btn();
+        LookAction(card, 5, nameof(LookbookPanel.PasteLookCode), book.PasteLookCode, "purple", "Paste code");
+        LookAction(card, 6, nameof(LookbookPanel.ImportLook), book.ImportLook, "gold", "Import");
 
         BuildLookNameCard(panel, book);
         BuildLookDeleteCard(panel, book);
+        BuildLookImportCard(panel, book);
         panel.SetActive(false);
+        BuildLookOfferCard(root, d);
+        BuildTryOnCard(root, d);
+    }
+
+    /// <summary>Action <paramref name="n"/> (0 to 6) of the lookbook's row, its caption a size down so seven fit.</summary>
+    private static SceneObject LookAction(SceneObject card, int n, string name, Action action, string tint, string caption)
+    {
+        var button = PillButton(card, name, action, tint, caption, 228, 84).At((n - 3) * 238f, -362f);
+        button.FindChild("Caption")!.Txt().FontSize = Theme.SmallSize;
+        return button;
+    }
+
+    private static void BuildLookImportCard(SceneObject panel, LookbookPanel book)
+    {
+        var import = Modal(panel, nameof(LookbookPanel.LookImportPanel));
+        import.Add<TextEntry>();
+        book.LookImportPanel = import;
+        var card = Card(import, "LookImportCard", StudioArt.PanelMedium, 1100, 500, LookbookPanel.ImportTitle).At(0, 20);
+        var box = card.Child("LookImportBox", 960, 100).At(0, 50).WithImage(null, Color.White, raycast: false, cornerRadius: 30);
+        book.LookImportField = box.Label(nameof(LookbookPanel.LookImportField), "", 34, 920, 80, Theme.Ink, bold: true).Txt();
+        card.Label("Hint", "Type or paste (Ctrl+V) the path of a photo or a text file, or drop the file on the window", Theme.SmallSize, 960, 80,
+            Theme.InkSoft).At(0, -50);
+        PillButton(card, nameof(LookbookPanel.ConfirmImport), book.ConfirmImport, "green", "Import", 300, 96).At(-170, -160);
+        PillButton(card, nameof(LookbookPanel.CancelImport), book.CancelImport, "purple", "Cancel", 300, 96).At(170, -160);
+        import.SetActive(false);
+    }
+
+    /// <summary>The offer of a look dropped while no wardrobe was on screen.</summary>
+    private static void BuildLookOfferCard(SceneObject root, DressUp d)
+    {
+        var offer = Modal(root, nameof(DressUp.LookOfferPanel));
+        d.LookOfferPanel = offer;
+        var card = Card(offer, "LookOfferCard", StudioArt.PanelMedium, 940, 440, "A look is waiting").At(0, 20);
+        card.Label("LookOfferQuestion", "Wear the look you dropped on the window?", Theme.BodySize, 820, 130, Theme.Ink).At(0, 40);
+        PillButton(card, nameof(DressUp.WearKeptLook), d.WearKeptLook, "green", "Wear it", 300, 96).At(-170, -130);
+        PillButton(card, nameof(DressUp.ForgetKeptLook), d.ForgetKeptLook, "blue", "Not now", 300, 96).At(170, -130);
+        offer.SetActive(false);
+    }
+
+    /// <summary>Done's question while items of a look are only tried on.</summary>
+    private static void BuildTryOnCard(SceneObject root, DressUp d)
+    {
+        var question = Modal(root, nameof(DressUp.TryOnPanel));
+        d.TryOnPanel = question;
+        var card = Card(question, "TryOnCard", StudioArt.PanelMedium, 1100, 500, DressUp.TryOnTitle).At(0, 20);
+        d.TryOnQuestion = card.Label(nameof(DressUp.TryOnQuestion), "", Theme.BodySize, 980, 190, Theme.Ink).At(0, 50).Txt();
+        PillButton(card, nameof(DressUp.BuyTriedOn), d.BuyTriedOn, "gold", "Buy them", 300, 96).At(-340, -150);
+        PillButton(card, nameof(DressUp.WearWithoutTriedOn), d.WearWithoutTriedOn, "green", "Wear without", 300, 96).At(0, -150);
+        PillButton(card, nameof(DressUp.KeepTryingOn), d.KeepTryingOn, "blue", "Keep dressing", 300, 96).At(340, -150);
+        question.SetActive(false);
     }
 
     /// <summary>A slot: its frame (gold while picked), the look's picture or an empty mark, its name and time.</summary>
@@ -113,7 +167,7 @@ public static partial class StudioScene
         book.LookNameField = box.Label(nameof(LookbookPanel.LookNameField), "", 46, 680, 90, Theme.Ink, bold: true).Txt();
         card.Label("Hint", "Type a name, then save it", Theme.SmallSize, 720, 40, Theme.InkSoft).At(0, -44);
         PillButton(card, nameof(LookbookPanel.ConfirmLookName), book.ConfirmLookName, "green", "Save", 300, 96).At(-170, -150);
-        PillButton(card, nameof(LookbookPanel.CancelLookName), book.CancelLookName, "purple", "Cancel", 300, 96).At(170, -150);
+        PillButton(card, nameof(LookbookPanel.CancelLookName), book.CancelLookName, "purple", "Cancel", 300, 96).At(170, -150).AsBack();
         names.SetActive(false);
     }
 
@@ -124,7 +178,7 @@ public static partial class StudioScene
         var card = Card(question, "LookDeleteCard", StudioArt.PanelMedium, 940, 440, "Delete look").At(0, 20);
         book.LookDeleteQuestion = card.Label(nameof(LookbookPanel.LookDeleteQuestion), "", Theme.BodySize, 820, 130, Theme.Ink).At(0, 40).Txt();
         PillButton(card, nameof(LookbookPanel.ConfirmDeleteLook), book.ConfirmDeleteLook, "coral", "Delete", 300, 96).At(-170, -130);
-        PillButton(card, nameof(LookbookPanel.CancelDeleteLook), book.CancelDeleteLook, "blue", "Keep", 300, 96).At(170, -130);
+        PillButton(card, nameof(LookbookPanel.CancelDeleteLook), book.CancelDeleteLook, "blue", "Keep", 300, 96).At(170, -130).AsBack();
         question.SetActive(false);
     }
 }

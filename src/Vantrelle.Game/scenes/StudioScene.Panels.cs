@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Effects;
 using Vantrelle.Game.Scenes.Kit;
@@ -12,6 +13,9 @@ public static partial class StudioScene
     public const string WelcomeText = "The big day is here! Pick her gown, jewels and make-up, then let the judges see the look.";
     public const string HowToTitle = "How to Play";
     public const string GroomTitle = "The Groom";
+
+    /// <summary>How far above its place the final grid starts its drop: the grid stays on screen, so it can be pressed as it lands.</summary>
+    private const float FinalGridDrop = 200f;
 
     private static readonly string[] HowToLines =
     [
@@ -64,6 +68,9 @@ public static partial class StudioScene
         // A little left of the scroller's place so the title ribbon, wider than the card, stays on screen.
         var grid = Card(parent, name, StudioArt.PanelTallSolid, 480, 860, groom ? "He's Ready?" : "All Set?").At(ScrollerX - 22, WardrobeY - 70)
             .Hidden();
+
+        // Each showing drops the grid in from above, in the place the item scroller just left.
+        grid.Add<GridMove>(m => (m.From, m.To) = (grid.LocalPosition + new Vector2(0, FinalGridDrop), grid.LocalPosition));
         grid.Label("Hint", groom ? "Show the couple to the judges" : "Show your look to the judges", Theme.SmallSize, 420, 50,
             Theme.InkSoft).At(0, 330);
         GridTile(grid, backName, back, "pink", StudioArt.Icon("back"), "Keep Dressing", -110, 190);
@@ -110,11 +117,11 @@ public static partial class StudioScene
             card.Label("Hint", "The wardrobe opens in a moment...", Theme.SmallSize, 800, 60, Theme.InkSoft).At(0, -160);
         }
 
-        d.SimpleDescription = InfoPanel(root, nameof(DressUp.SimpleDescription), HowToTitle, HowToLines, d);
-        d.GroomDescription = InfoPanel(root, nameof(DressUp.GroomDescription), GroomTitle, GroomLines, d);
+        d.SimpleDescription = InfoPanel(root, nameof(DressUp.SimpleDescription), HowToTitle, HowToLines, d, freeMode: welcome);
+        d.GroomDescription = InfoPanel(root, nameof(DressUp.GroomDescription), GroomTitle, GroomLines, d, freeMode: welcome);
     }
 
-    private static SceneObject InfoPanel(SceneObject root, string name, string title, IReadOnlyList<string> lines, DressUp d)
+    private static SceneObject InfoPanel(SceneObject root, string name, string title, IReadOnlyList<string> lines, DressUp d, bool freeMode)
     {
         var panel = Modal(root, name).Hidden();
         var card = Card(panel, "Card", StudioArt.PanelMedium, 960, 620, title).Scaled(0);
@@ -127,8 +134,18 @@ public static partial class StudioScene
         }
 
         var close = IconButton(card, nameof(DressUp.SimpleDescriptionCross), d.SimpleDescriptionCross, StudioArt.Icon("close"), Theme.Berry, 96)
-            .At(430, 260);
-        panel.Add<DesciptionPanelOpen>(p => p.Levebtn = close);
+            .At(430, 260).AsBack();
+        // Free mode has no clock: the rules stay up 3 s before they can be closed, so they are read. Under a
+        // match clock the close button comes as soon as the card has popped in.
+        if (freeMode)
+        {
+            panel.Add<DescriptionFreeMode>(p => p.Levebtn = close);
+        }
+        else
+        {
+            panel.Add<DesciptionPanelOpen>(p => p.Levebtn = close);
+        }
+
         return panel;
     }
 

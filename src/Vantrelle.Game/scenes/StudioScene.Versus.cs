@@ -18,18 +18,27 @@ public static partial class StudioScene
     public static bool IsVersusStudio(string sceneName) =>
         sceneName is SceneNames.VersusBrideStudio or SceneNames.VersusGroomStudio;
 
-    /// <summary>The scene data every versus studio shares: names, flags, portraits, cards, the player's pictures.</summary>
-    private static void VersusSceneData(SceneObject root, DressUp d)
+    /// <summary>
+    /// The scene data of a versus studio: the rivals of its kind of match (names, flags, portraits and the
+    /// figures that match them), the cards, the player's pictures.
+    /// </summary>
+    private static void VersusSceneData(SceneObject root, DressUp d, bool groom)
     {
         var art = root.World.Resources;
         d.MyId_Array.AddRange(VersusNames.PlayerIds);
-        d.Id_Array.AddRange(VersusNames.Rivals);
-        for (var i = 0; i < DressUp.OpponentCount; i++)
+        foreach (var rival in VersusNames.For(groom))
         {
+            var i = rival.Picture;
+            d.Id_Array.Add(rival.Name);
             d.CountryIcon_Array.Add(art.Load(VersusArt.Flag(i)));
             d.Icons_Array.Add(art.Load(VersusArt.Portrait(i)));
             d.Icon_ArrayRound.Add(art.Load(VersusArt.RoundPortrait(i)));
             d.versesOtherPics.Add(art.Load(VersusArt.FaceOffPortrait(i)));
+            d.RivalFigures.Add(new DressUp.RivalFigure(rival.Skin, rival.Hair, rival.Beard));
+        }
+
+        for (var i = 0; i < VersusNames.Rivals.Length; i++)
+        {
             d.OtherBackbg.Add(art.Load(VersusArt.Card(i)));
         }
 
@@ -91,12 +100,17 @@ public static partial class StudioScene
         }
 
         GridTile(grid, nameof(DressUp.Submitbtnclick), d.Submitbtnclick, "gold", StudioArt.Icon("tick"), "Hand In", slot.X, slot.Y);
+        // The groom's grid asked for the couple; in a match he goes before the judges alone.
+        if (grid.FindChild("Hint")?.GetComponent<Text>() is { } hint)
+        {
+            hint.Value = HandInHint;
+        }
     }
 
     /// <summary>What the match changes in the free-mode studio once everything is laid out.</summary>
     private static void FinishVersusStudio(SceneObject root, DressUp d, bool groom)
     {
-        VersusSceneData(root, d);
+        VersusSceneData(root, d, groom);
         HandInFromFinalGrid(d.SemiFinalGrid, d);
         HandInFromFinalGrid(d.SemiFinalGridG, d);
         if (groom)

@@ -19,7 +19,13 @@ public static partial class StudioScene
     private const float WinnerBannerY = 464f;
     private const float FinaleY = 474f;
 
-    private static readonly (string Key, string Label)[] JudgedCategories = [("dress", "Dress"), ("makeup", "Make-up"), ("jewellery", "Jewellery")];
+    /// <summary>The three rounds, in the board's order (dress, make-up, jewellery): each tag's art and its object's name.</summary>
+    private static readonly (string Art, string Label)[] BrideRounds =
+        [(VersusArt.Tag("dress"), "Dress"), (VersusArt.Tag("makeup"), "Make-up"), (VersusArt.Tag("jewellery"), "Jewellery")];
+
+    /// <summary>The groom is judged on what he wears, his grooming and his accessories.</summary>
+    private static readonly (string Art, string Label)[] GroomRounds =
+        [(VersusArt.GroomTag("outfit"), "Outfit"), (VersusArt.GroomTag("grooming"), "Grooming"), (VersusArt.GroomTag("accessories"), "Accessories")];
 
     /// <summary>Where each contestant stands: the player's copy is placed inside the left spot by the hand-in.</summary>
     private static readonly Vector2 PlayerSpotAt = new(-686, 30);
@@ -70,9 +76,9 @@ public static partial class StudioScene
 
         // 6: the tags, waiting above the screen until their category comes.
         var tags = stage.Child("Tags", 0, 0).At(0, 270);
-        foreach (var (key, label) in JudgedCategories)
+        foreach (var (art, label) in groom ? GroomRounds : BrideRounds)
         {
-            var tag = tags.Child(label + "Tag", 460, 150).At(0, 700).Art(VersusArt.Tag(key), Theme.Rose, 50, raycast: false).Hidden();
+            var tag = tags.Child(label + "Tag", 460, 150).At(0, 700).Art(art, Theme.Rose, 50, raycast: false).Hidden();
             tag.Add<Animator>(VersusClips.TagPulse).Enabled = false;
             d.ResultsTag.Add(tag);
         }

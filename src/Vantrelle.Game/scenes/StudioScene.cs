@@ -36,6 +36,7 @@ public static partial class StudioScene
         var versus = IsVersusStudio(scene.Name);
         var groomMatch = scene.Name == Boot.SceneNames.VersusGroomStudio;
         var studio = root.Add<DressUp>(d => d.NextLevel = PrefKeys.FreeModeNextLevel);
+        root.Add<GroupCycle>(g => g.Studio = studio);
         BuildSounds(root, studio, versus ? StudioArt.VersusMusic : StudioArt.StudioMusic);
 
         studio.Bg = root.Child(nameof(DressUp.Bg)).WithImage(DressUp.BrideBackground(0), Theme.Blush, raycast: false).Img();
@@ -177,7 +178,8 @@ public static partial class StudioScene
         d.ConfettiSound = Source(sounds, StudioArt.ConfettiSound);
         d.CelebrationSound = Source(sounds, StudioArt.CelebrationSound);
         d.CloseSound = Source(sounds, StudioArt.CloseSound);
-        d.SelectionMusic = Source(sounds, StudioArt.SelectionMusic, loop: true);
+        // The finished look's music: the results' own cue, not the menus' loop heard again.
+        d.SelectionMusic = Source(sounds, StudioArt.ResultsMusic, loop: true);
         d.GameMusic = Source(sounds, music, loop: true, playOnAwake: true);
         d.CompletionSound = Source(sounds, StudioArt.CompletionSound);
         root.MomentSounds();

@@ -29,6 +29,8 @@ internal static class VersusArt
 
     public static string Tag(string category) => "ui/judges/tag/" + category;
 
+    public static string GroomTag(string round) => "ui/judges/tag/groom/" + round;
+
     public static string Flag(int i) => "flag/" + N(i);
 
     public static string Portrait(int i) => "portrait/" + N(i);

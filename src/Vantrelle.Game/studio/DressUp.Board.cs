@@ -271,6 +271,8 @@ public sealed partial class DressUp
     /// <summary>The score panels and the judges leave; the loser slides off and the winner takes the middle.</summary>
     public void AfterWinning()
     {
+        // The verdict is in: the match's music gives way to the results' own.
+        SelectionMusic.Play();
         YourStars?.SetActive(false);
         OtherStars?.SetActive(false);
         NextbtnMultiEvent?.SetActive(true);

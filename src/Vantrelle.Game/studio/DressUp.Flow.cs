@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Ads;
 using Vantrelle.Game.Analytics;
 using Vantrelle.Game.Boot;
@@ -108,6 +109,11 @@ public sealed partial class DressUp
 
     public void OkBtnClickCameraOn()
     {
+        if (AsksAboutTryOn(LookFigure.Bride, OkBtnClickCameraOn))
+        {
+            return;
+        }
+
         if (IsVersus)
         {
             PlayFraming(character, CharacterZoomOut);
@@ -125,6 +131,11 @@ public sealed partial class DressUp
 
     public void OkBtnClickCameraOnGroom()
     {
+        if (AsksAboutTryOn(LookFigure.Groom, OkBtnClickCameraOnGroom))
+        {
+            return;
+        }
+
         AdManager.instance?.StopTime();
         if (IsVersus)
         {
@@ -218,6 +229,7 @@ public sealed partial class DressUp
         }
 
         SoundsPlay();
+        KeepTryOnFromJudges();
         CoinsPanel.SetActive(true);
         WardrobeTable.Hide(MainGrid, Scroller);
         MainCharacter.Enabled = true;

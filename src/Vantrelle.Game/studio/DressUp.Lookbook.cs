@@ -22,6 +22,9 @@ public sealed partial class DressUp
     /// <summary>The lookbook over the studio, opened from either tab bar.</summary>
     public LookbookPanel? Lookbook;
 
+    /// <summary>The offer of a look that was dropped while no wardrobe was on screen.</summary>
+    public SceneObject? LookOfferPanel;
+
     /// <summary>Every category of both tab bars, with its choose and delete operations.</summary>
     public List<LookCategory> LookCategories = [];
 
@@ -179,6 +182,21 @@ public sealed partial class DressUp
         }
 
         return true;
+    }
+
+    /// <summary>The offer's "Wear it".</summary>
+    public void WearKeptLook()
+    {
+        LookOfferPanel?.SetActive(false);
+        LookInbox.Of(World).WearKept();
+    }
+
+    /// <summary>The offer's "Not now": the dropped look is let go.</summary>
+    public void ForgetKeptLook()
+    {
+        SoundsPlay();
+        LookOfferPanel?.SetActive(false);
+        LookInbox.Of(World).ForgetKept();
     }
 
     /// <summary>

@@ -15,8 +15,11 @@ public sealed partial class DressUp
 
     public const float MatchmakingStepSeconds = 0.1f;
 
-    /// <summary>How many opponents the scene offers (names, flags and portraits index for index).</summary>
-    public const int OpponentCount = 14;
+    /// <summary>How many rivals the scene offers (names, flags, portraits and figures index for index).</summary>
+    public int OpponentCount => Id_Array.Count;
+
+    /// <summary>A rival's own figure, matching the portrait: skin tone and hair as wardrobe indices, a groom's beard (−1 none).</summary>
+    public sealed record RivalFigure(int Skin, int Hair, int Beard);
 
     public const int OpponentReadyMin = 40;
     public const int OpponentReadyMax = 59;
@@ -32,6 +35,9 @@ public sealed partial class DressUp
     public List<Sprite?> Icon_ArrayRound = [];
     public List<Sprite?> versesOtherPics = [];
     public List<Sprite?> OtherBackbg = [];
+
+    /// <summary>Each rival's figure, parallel to <see cref="Id_Array"/>; a rival without one is dressed at random.</summary>
+    public List<RivalFigure> RivalFigures = [];
     public List<Sprite?> MyProfilePhotos = [];
     public List<Sprite?> MyVersesPhotos = [];
     public List<Sprite?> MyIcon_ArrayRound = [];
@@ -103,8 +109,10 @@ public sealed partial class DressUp
         yield return Wait.Seconds(MatchmakingStepSeconds);
         if (iconchangcounter < MatchmakingFlips)
         {
-            SetText(Id, Id_Array[iconchangcounter]);
-            SetImage(countryIcon, CountryIcon_Array[iconchangcounter]);
+            // A match with fewer rivals than flips goes round them again.
+            var candidate = iconchangcounter % OpponentCount;
+            SetText(Id, Id_Array[candidate]);
+            SetImage(countryIcon, CountryIcon_Array[candidate]);
             iconchangcounter++;
             Connecting?.GetChild(0).SetActive(true);
             StartRoutine(IconChanging());
@@ -128,7 +136,7 @@ public sealed partial class DressUp
             Connecting.GetChild(0).SetActive(false);
         }
 
-        bgno = World.Random.Range(1, OpponentCount);
+        bgno = World.Random.Range(1, OtherBackbg.Count);
         SetImage(OtherBackbgImage, OtherBackbg[bgno]);
         Startbtn?.SetActive(true);
         SetIconImageForScene();
@@ -211,7 +219,10 @@ public sealed partial class DressUp
         StartRoutine(TimeOfOpponent());
     }
 
-    /// <summary>Dresses the opponent from the wardrobe lists: never a list's last item, never the last two skin tones.</summary>
+    /// <summary>
+    /// Dresses the opponent from the wardrobe lists: never a list's last item, never the last two skin tones.
+    /// Skin, hair and a groom's beard are the rival's own, so the figure judged is the one in the portrait.
+    /// </summary>
     public void OtherCharacterGettingReady()
     {
         TaskPlay();
@@ -225,7 +236,7 @@ public sealed partial class DressUp
             Wear(OtherBraclet, BracletAssign, AllButLast(BracletAssign));
             Wear(OtherCrown, CrownAssign, AllButLast(CrownAssign));
             Wear(OtherBag, BagsAssign, World.Random.Range(0, OpponentBagCount));
-            var k = World.Random.Range(0, SkinToneAssign.Count - 2);
+            var k = Figure?.Skin ?? World.Random.Range(0, SkinToneAssign.Count - 2);
             Wear(OtherSkinTone, SkinToneAssign, k);
             var hand = (k + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
             OtherRightHand?.GetComponent<Image>()?.SetSprite("hands/ch" + hand);
@@ -233,7 +244,7 @@ public sealed partial class DressUp
             Wear(OtherBlushOn, BlushAssign, AllButLast(BlushAssign));
             Wear(OtherEyeShade, EyeshadeAssign, AllButLast(EyeshadeAssign));
             Wear(OtherLips, LipsAssign, AllButLast(LipsAssign));
-            Wear(OtherWigs, HairsAssign, AllButLast(HairsAssign));
+            Wear(OtherWigs, HairsAssign, Figure?.Hair ?? AllButLast(HairsAssign));
             Wear(OtherGlasses, VeilAssign, AllButLast(VeilAssign));
         }
         else if (SceneName == Boot.SceneNames.VersusGroomStudio)
@@ -247,19 +258,30 @@ public sealed partial class DressUp
             Wear(OtherNeclace, GBowsCollection, AllButLast(GBowsCollection));
             Wear(OtherEarings, GCoatsCollection, AllButLast(GCoatsCollection));
             Wear(OtherBraclet, GMalasCollection, AllButLast(GMalasCollection));
-            var m = World.Random.Range(0, GSkincolorCollection.Count - 2);
+            var m = Figure?.Skin ?? World.Random.Range(0, GSkincolorCollection.Count - 2);
             Wear(OtherSkinTone, GSkincolorCollection, m);
             SetImage(OtherRightHand?.GetComponent<Image>(), At(GRighthands, m));
             SetImage(OtherRH2?.GetComponent<Image>(), At(GRighthands2, m));
             SetImage(OtherLeftHand?.GetComponent<Image>(), At(GLeftHand, m));
             SetImage(OtherLH2?.GetComponent<Image>(), At(GLeftHand2, m));
-            Wear(OtherBlushOn, GBeardCollection, AllButLast(GBeardCollection));
+            if (Figure is { Beard: < 0 })
+            {
+                OtherBlushOn?.SetActive(false);
+            }
+            else
+            {
+                Wear(OtherBlushOn, GBeardCollection, Figure?.Beard ?? AllButLast(GBeardCollection));
+            }
+
             Wear(OtherEyeShade, GLenseCollection, AllButLast(GLenseCollection));
             Wear(OtherLips, GLipsCollection, AllButLast(GLipsCollection));
-            Wear(OtherWigs, GHairsCollection, AllButLast(GHairsCollection));
+            Wear(OtherWigs, GHairsCollection, Figure?.Hair ?? AllButLast(GHairsCollection));
             Wear(OtherGlasses, GGlassesCollection, AllButLast(GGlassesCollection));
         }
     }
+
+    /// <summary>The chosen rival's own figure: the portrait's skin, hair and beard are the ones judged.</summary>
+    private RivalFigure? Figure => rr < RivalFigures.Count ? RivalFigures[rr] : null;
 
     /// <summary>A draw from 0 to the list's second-to-last index (0 for a list of one).</summary>
     private int AllButLast(List<Sprite?> list) => World.Random.Range(0, list.Count - 1);

@@ -105,6 +105,7 @@ public sealed partial class DressUp
         }
 
         handInFrame = Time.FrameCount;
+        KeepTryOnFromJudges();
         SubmitTrue = true;
         Game.SubmitIsTrue = true;
         TimesUpPanel?.SetActive(false);

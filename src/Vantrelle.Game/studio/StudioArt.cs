@@ -36,6 +36,7 @@ public static class StudioArt
     public const string CelebrationSound = "celebration";
     public const string CloseSound = "close";
     public const string SelectionMusic = "music/selection";
+    public const string ResultsMusic = "music/results";
     public const string StudioMusic = "music/studio";
     public const string VersusMusic = "music/versus";
     public const string CompletionSound = "completion";

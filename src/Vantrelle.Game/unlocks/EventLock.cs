@@ -196,7 +196,7 @@ public abstract class EventLock : Behaviour
     }
 
     /// <summary>Opens every overlay of this event under <paramref name="key"/>, so a twin elsewhere on the screen goes too.</summary>
-    private void Unlock(string key)
+    internal void Unlock(string key)
     {
         foreach (var pair in Pairs.Values)
         {

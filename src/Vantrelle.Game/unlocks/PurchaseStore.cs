@@ -11,4 +11,15 @@ internal static class PurchaseStore
             PrefStore.SetInt(PrefKeys.TotalCoins, newBalance);
             PrefStore.SetInt(itemKey, 1);
         });
+
+    /// <summary>Several items bought at once: the balance and every key in one result.</summary>
+    public static void SaveAll(int newBalance, IEnumerable<string> itemKeys) =>
+        PrefStore.Batch(() =>
+        {
+            PrefStore.SetInt(PrefKeys.TotalCoins, newBalance);
+            foreach (var key in itemKeys)
+            {
+                PrefStore.SetInt(key, 1);
+            }
+        });
 }

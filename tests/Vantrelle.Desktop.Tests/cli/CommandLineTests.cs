@@ -20,6 +20,7 @@ public sealed class CommandLineTests
         { ["--seed", "-7", "--ads=house"], new CommandLineOptions { Seed = -7, Ads = AdMode.House } },
         { ["--data-dir", "dir with spaces"], new CommandLineOptions { DataDir = "dir with spaces" } },
         { ["--pictures-dir", "/tmp/pics"], new CommandLineOptions { PicturesDir = "/tmp/pics" } },
+        { ["--wear", "VL12G85Z1Z0"], new CommandLineOptions { Wear = "VL12G85Z1Z0" } },
         { ["--help"], new CommandLineOptions { Help = true } },
         { ["-h"], new CommandLineOptions { Help = true } },
     };

@@ -29,6 +29,7 @@ public sealed class BadFilesTests : IDisposable
     private const string Resources = "--list-resources";
     private const string Dump = "dump";
     private const string Screenshot = "screenshot";
+    private const string OlderEvents = JsonlAnalyticsGateway.FileName + ".1, read by dump events";
     private const string AlbumPhoto = "album photo";
 
     /// <summary>Opens the album and a photo in it: the newest, which is the bad one where the album lists it.</summary>
@@ -50,6 +51,7 @@ public sealed class BadFilesTests : IDisposable
     public static TheoryData<string, string, Action<Spoil>, int> BadFiles => new()
     {
         { SettingsFile.FileName, "a byte that is not UTF-8 in a value", s => File.WriteAllBytes(s.Path, [.. "{\"ads\": \"h"u8, 0xFF, .. "\"}"u8]), Plays },
+        { SettingsFile.FileName, "huge", s => Huge(s.Path), Plays },
         { SettingsFile.FileName, "a named pipe", Fifo, Refused },
         { SettingsFile.FileName, "a link to a device", s => s.LinkTo("/dev/zero"), Refused },
         { SettingsFile.FileName, "unreadable", s => { File.WriteAllText(s.Path, "{}"); File.SetUnixFileMode(s.Path, UnixFileMode.None); }, Refused },
@@ -71,7 +73,7 @@ public sealed class BadFilesTests : IDisposable
         { Script, "a link to an endless device", s => s.LinkTo("/dev/zero"), StepFails },
         { Script, "a link to random bytes", s => s.LinkTo("/dev/urandom"), StepFails },
         { Script, "a named pipe", Fifo, StepFails },
-        { Script, "huge", s => File.WriteAllText(s.Path, new string('#', 2 * 1024 * 1024)), StepFails },
+        { Script, "huge", s => Huge(s.Path), StepFails },
         { ArtSheet, "a link to a device", s => s.LinkTo("/dev/null"), Usage },
         { ArtSheet, "a named pipe", Fifo, Usage },
         { Icons, "a link to a device", s => s.LinkTo("/dev/null"), Usage },
@@ -82,6 +84,7 @@ public sealed class BadFilesTests : IDisposable
         { Dump, "a link to a device", s => s.LinkTo("/dev/null"), StepFails },
         { Dump, "a named pipe", Fifo, StepFails },
         { Screenshot, "a link to someone's file", s => s.LinkTo(s.Keepsake()), Plays },
+        { OlderEvents, "a named pipe", Fifo, StepFails },
         { AlbumPhoto, "a name that is not text", s => BadFile.OddName(Path.GetDirectoryName(s.Path)!, "Vantrelle_Capture9_", ".png"), Plays },
         { AlbumPhoto, "a named pipe", Fifo, Plays },
         { AlbumPhoto, "a picture declaring 20000x20000", s => File.WriteAllBytes(s.Path, BadFile.Bomb(20000, 20000)), Plays },
@@ -141,6 +144,8 @@ public sealed class BadFilesTests : IDisposable
             case Dump or Screenshot:
                 var written = Path.Combine(output, "written.png");
                 return (written, $"{target} \"{written}\"\n", []);
+            case OlderEvents:
+                return (folder.File(JsonlAnalyticsGateway.FileName + ".1"), $"dump events \"{Path.Combine(output, "events.json")}\"\n", []);
             case AlbumPhoto:
                 var album = Open(Path.Combine(Open(Path.Combine(outside.Path, "pictures")), "Vantrelle Captures"));
                 var good = Path.Combine(album, "Vantrelle_Capture1_2026-05-01_14-03-09.png");
@@ -153,6 +158,9 @@ public sealed class BadFilesTests : IDisposable
     }
 
     private static void Fifo(Spoil s) => BadFile.Fifo(s.Path);
+
+    /// <summary>Two megabytes that parse (spaces around an empty JSON object, or comments in a script): only the size is wrong.</summary>
+    private static void Huge(string path) => File.WriteAllText(path, path.EndsWith(".script", StringComparison.Ordinal) ? new string('#', 2 << 20) : "{}" + new string(' ', 2 << 20));
 
     /// <summary>A folder the game may write in, whichever user it runs as.</summary>
     private static string Open(string path)

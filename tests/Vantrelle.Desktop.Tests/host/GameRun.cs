@@ -61,8 +61,37 @@ public static class GameRun
         File.WriteAllText(scriptFile, script ?? "");
         if (AsRoot)
         {
-            File.SetUnixFileMode(dataFolder, (UnixFileMode)0x1FF);
             File.SetUnixFileMode(scriptFile, (UnixFileMode)0x1A4);
+        }
+
+        try
+        {
+            using var game = Process.Start(StartInfo(dataFolder, script is null ? null : scriptFile, redirect, arguments))!;
+            var errors = game.StandardError.ReadToEndAsync();
+            var output = redirect is null ? game.StandardOutput.ReadToEndAsync() : Task.FromResult("");
+            if (!game.WaitForExit(Limit))
+            {
+                // A start that hangs (on a named pipe, say) fails here instead of holding up the whole run.
+                game.Kill(entireProcessTree: true);
+                return (-1, $"still running after {Limit.TotalSeconds} s");
+            }
+
+            return (game.ExitCode, errors.Result + output.Result);
+        }
+        finally
+        {
+            File.Delete(scriptFile);
+        }
+    }
+
+    /// <summary>The game started headless in <paramref name="dataFolder"/>; without a script among the arguments it plays until it is stopped.</summary>
+    public static Process Start(string dataFolder, params string[] arguments) => Process.Start(StartInfo(dataFolder, null, null, arguments))!;
+
+    private static ProcessStartInfo StartInfo(string dataFolder, string? scriptFile, string? redirect, string[] arguments)
+    {
+        if (AsRoot)
+        {
+            File.SetUnixFileMode(dataFolder, (UnixFileMode)0x1FF);
         }
 
         var start = new ProcessStartInfo(redirect is not null ? "/bin/sh" : AsRoot ? "/usr/bin/setpriv" : "dotnet")
@@ -92,7 +121,7 @@ public static class GameRun
             start.ArgumentList.Add(a);
         }
 
-        if (script is not null)
+        if (scriptFile is not null)
         {
             start.ArgumentList.Add("--script");
             start.ArgumentList.Add(scriptFile);
@@ -105,23 +134,6 @@ public static class GameRun
 
         start.Environment["HOME"] = dataFolder;
         start.Environment["DOTNET_CLI_HOME"] = dataFolder;
-        try
-        {
-            using var game = Process.Start(start)!;
-            var errors = game.StandardError.ReadToEndAsync();
-            var output = redirect is null ? game.StandardOutput.ReadToEndAsync() : Task.FromResult("");
-            if (!game.WaitForExit(Limit))
-            {
-                // A start that hangs (on a named pipe, say) fails here instead of holding up the whole run.
-                game.Kill(entireProcessTree: true);
-                return (-1, $"still running after {Limit.TotalSeconds} s");
-            }
-
-            return (game.ExitCode, errors.Result + output.Result);
-        }
-        finally
-        {
-            File.Delete(scriptFile);
-        }
+        return start;
     }
 }

@@ -26,4 +26,26 @@ public sealed class GameSessionTests : IDisposable
         var saved = SettingsFile.Load(folder.Path, new Game.Platform.MemoryLog()).Settings;
         Assert.Equal(Settings.Default with { Window = new WindowSize(1280, 720), Ads = AdMode.Off }, saved);
     }
+
+    [Fact]
+    public void Saved_values_set_aside_at_open_are_told_to_the_player_once()
+    {
+        SqlitePrefStore.Open(folder.Path, Game.Platform.NullLog.Instance).Dispose();
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={folder.File(SqlitePrefStore.FileName)};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "INSERT INTO prefs VALUES ('TotalCoins', 'int', 'lots', NULL)";
+            command.ExecuteNonQuery();
+        }
+
+        var options = new CommandLineOptions { DataDir = folder.Path, Headless = true };
+        using (var first = GameSession.Open(options))
+        {
+            Assert.Equal([SqlitePrefStore.RowsSetAsideToast], first.Notices);
+        }
+
+        using var second = GameSession.Open(options);
+        Assert.Empty(second.Notices);
+    }
 }

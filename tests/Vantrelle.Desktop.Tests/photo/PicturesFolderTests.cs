@@ -18,7 +18,13 @@ public sealed class PicturesFolderTests
         Assert.Equal(expected, PicturesFolder.FromUserDirs(config.Path, "/home/ann"));
     }
 
-    [Fact]
-    public void AGivenFolderWinsAndIsMadeAbsolute() =>
-        Assert.Equal(Path.GetFullPath("shots"), PicturesFolder.Resolve("shots"));
+    [Theory]
+    [InlineData("/data/shots", "/data/shots")]
+    [InlineData("shots", "{home}/shots")]
+    [InlineData("~/Pictures/Wedding", "{home}/Pictures/Wedding")]
+    public void AGivenFolderWinsAndARelativeOneIsFromTheHomeFolderNotTheWorkingFolder(string given, string expected)
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        Assert.Equal(expected.Replace("{home}", home, StringComparison.Ordinal), PicturesFolder.Resolve(given));
+    }
 }

@@ -28,6 +28,8 @@ public sealed class DesktopDeviceTests
     [InlineData("https://example.com/\u200Fprivacy")]
     [InlineData("https://example.com/\u2066privacy\u2069")]
     [InlineData("https://example.com/\u00A0privacy")]
+    [InlineData("https://user:pass@example.com/privacy")]
+    [InlineData("https://bank.example@other.example/")]
     public void AddressesThatAreNotWebPagesAreRefusedAndLogged(string url)
     {
         var device = Device();

@@ -68,6 +68,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "ads": "google" }""", "ads")]
     [InlineData("""{ "interstitialGapSeconds": -1 }""", "interstitialGapSeconds")]
     [InlineData("""{ "storePageUrl": "file:///etc/passwd" }""", "storePageUrl")]
+    [InlineData("""{ "privacyPolicyUrl": "https://user:secret@example.com/privacy" }""", "privacyPolicyUrl")]
     [InlineData("""{ "crossPromotionUrls": ["https://ok.example", "javascript:alert(1)"] }""", "crossPromotionUrls[1]")]
     [InlineData("""{ "crossPromotionUrls": "https://ok.example" }""", "crossPromotionUrls")]
     [InlineData("""{ "sound": false }""", "sound")]

@@ -139,37 +139,49 @@ public sealed class SqlitePrefStoreTests : IDisposable
         Assert.Equal(1, RawRow("TotalCoins").Int);
     }
 
-    /// <summary>A saved row as another tool or a hand edit may leave it, and what the game reads from it (null: skipped).</summary>
+    /// <summary>A saved row as another tool or a hand edit may leave it, and what the game reads from it (null: set aside).</summary>
     public static TheoryData<string, string, int?> OddRows => new()
     {
         { "'int', 99999999999, NULL", "99999999999", int.MaxValue },
         { "'int', -99999999999, NULL", "-99999999999", int.MinValue },
         { "'int', 12.6, NULL", "12.6", 13 },
+        { "'float', 5, NULL", "float", 5 },
+        { "'integer', 750, NULL", "integer", 750 },
         { "'int', 'lots', NULL", "\"lots\"", null },
         { "'int', NULL, NULL", "NULL", null },
         { "'string', NULL, NULL", "NULL", null },
-        { "'float', 5, NULL", "float", null },
+        { "'float', 'lots', NULL", "\"lots\"", null },
     };
 
     /// <summary>
-    /// One odd row never costs the rest of the save: it is read as well as it can be or skipped, the log names
-    /// the key and the raw value, and the other rows stay. A row that breaks the table's type rule (written
-    /// with the rule switched off) once made the integrity check reset the whole save.
+    /// One odd row never costs the rest of the save, nor its own value where that can be read: an integer intact
+    /// under an unknown type is kept. A row with nothing readable was read as 0 with nothing said, and the next
+    /// award replaced it, coins and all; now it is moved, untouched, to a table of its own, the player is told
+    /// once, and the rest of the save stays. A row that breaks the table's type rule (written with the rule
+    /// switched off) once made the integrity check reset the whole save.
     /// </summary>
     [Theory]
     [MemberData(nameof(OddRows))]
-    public void AnOddRowIsReadAsWellAsItCanBeAndTheRestOfTheSaveKept(string row, string logged, int? read)
+    public void AnOddRowIsReadAsWellAsItCanOrSetAsideWithANoticeAndTheRestOfTheSaveKept(string row, string logged, int? read)
     {
         SqlitePrefStore.Open(folder.Path, log).Dispose();
-        Raw($"PRAGMA ignore_check_constraints = ON; INSERT INTO prefs VALUES ('TotalCoins', 'int', 900, NULL), ('Odd', {row})");
+        Raw($"PRAGMA ignore_check_constraints = ON; INSERT INTO prefs VALUES ('Keep', 'int', 900, NULL), ('TotalCoins', {row})");
 
-        using var store = SqlitePrefStore.Open(folder.Path, log);
+        using (var store = SqlitePrefStore.Open(folder.Path, log))
+        {
+            Assert.False(store.WasReset);
+            Assert.Equal(900, store.GetInt("Keep"));
+            Assert.Equal(read is not null, store.HasKey("TotalCoins"));
+            Assert.Equal(read ?? 0, store.GetInt("TotalCoins"));
+            Assert.Equal(read is null ? 1 : 0, store.RowsSetAside);
+            Assert.Contains(log.Lines, line => line.Contains("\"TotalCoins\"") && line.Contains(logged));
+            store.SetInt("TotalCoins", 40);
+        }
 
-        Assert.False(store.WasReset);
-        Assert.Equal(900, store.GetInt("TotalCoins"));
-        Assert.Equal(read is not null, store.HasKey("Odd"));
-        Assert.Equal(read ?? 0, store.GetInt("Odd"));
-        Assert.Contains(log.Lines, line => line.Contains("\"Odd\"") && line.Contains(logged));
+        using var again = SqlitePrefStore.Open(folder.Path, log);
+        Assert.Equal(0, again.RowsSetAside);
+        Assert.Equal(40, again.GetInt("TotalCoins"));
+        Assert.Equal(read is null ? $"TotalCoins|{row.Replace("'", "", StringComparison.Ordinal).Replace(", ", "|", StringComparison.Ordinal)}" : "", SetAsideRows());
     }
 
     [Fact]
@@ -307,6 +319,29 @@ public sealed class SqlitePrefStoreTests : IDisposable
         }
 
         return rows;
+    }
+
+    /// <summary>The rows set aside, each as "key|type|int|text" with NULL as written.</summary>
+    private string SetAsideRows()
+    {
+        using var connection = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = $"SELECT count(*) FROM sqlite_master WHERE name = '{SqlitePrefStore.DamagedRowsTable}'";
+        if ((long)command.ExecuteScalar()! == 0)
+        {
+            return "";
+        }
+
+        command.CommandText = $"SELECT key, type, ifnull(int_value, 'NULL'), ifnull(text_value, 'NULL') FROM {SqlitePrefStore.DamagedRowsTable}";
+        using var reader = command.ExecuteReader();
+        var rows = new List<string>();
+        while (reader.Read())
+        {
+            rows.Add(string.Join("|", Enumerable.Range(0, 4).Select(i => Convert.ToString(reader.GetValue(i), System.Globalization.CultureInfo.InvariantCulture))));
+        }
+
+        return string.Join("\n", rows);
     }
 
     private void Raw(string sql)

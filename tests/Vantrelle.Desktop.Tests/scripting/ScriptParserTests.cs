@@ -49,6 +49,9 @@ public sealed class ScriptParserTests
         { "expect interactable SceneSelection:2", new ExpectInteractableCommand(At, "SceneSelection:2", true) },
         { "expect not interactable SceneSelection:2", new ExpectInteractableCommand(At, "SceneSelection:2", false) },
         { "call DressUp.DressChange 3", new CallCommand(At, "DressUp", "DressChange", 3) },
+        { "set clipboard \"VL1 x\"", new SetClipboardCommand(At, "VL1 x", 1) },
+        { "set clipboard 7 400000", new SetClipboardCommand(At, "7", 400000) },
+        { "drop \"my photo.png\"", new DropCommand(At, "my photo.png") },
         { "call MainMenu.soundsclick", new CallCommand(At, "MainMenu", "soundsclick", null) },
         { "set pref TotalCoins 5000", new SetPrefCommand(At, "TotalCoins", PrefValue.Of(5000)) },
         { "set pref MyId \"Player 7\"", new SetPrefCommand(At, "MyId", PrefValue.Of("Player 7")) },
@@ -104,7 +107,9 @@ public sealed class ScriptParserTests
     [InlineData("call \"DressUp.DressChange\"", "is not CLASS.OPERATION")]
     [InlineData("call DressUp.DressChange three", "ARG \"three\" is not a whole number")]
     [InlineData("call DressUp.DressChange 1 2", "unexpected \"2\"")]
-    [InlineData("set TotalCoins 5", "\"TotalCoins\" where pref belongs")]
+    [InlineData("set TotalCoins 5", "\"TotalCoins\" where pref|clipboard belongs")]
+    [InlineData("set clipboard \"VL1\" 0", "\"0\" is not a whole number of at least 1")]
+    [InlineData("drop", "FILE is missing")]
     [InlineData("set pref TotalCoins", "VALUE is missing")]
     [InlineData("set pref MyId Player7", "neither a whole number nor a quoted string")]
     [InlineData("dump saves out.json", "\"saves\" where prefs|tree|events belongs")]

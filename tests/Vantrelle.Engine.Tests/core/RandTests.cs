@@ -79,4 +79,18 @@ public sealed class RandTests
 
         public override double NextDouble() => high ? 1 - 1e-17 : 0;
     }
+
+    [Fact]
+    public void Draws_for_looks_alone_leave_the_rules_stream_as_the_seed_deals_it()
+    {
+        var quiet = new World(new ManualClock(), seed: 7);
+        var twinkling = new World(new ManualClock(), seed: 7);
+        for (var i = 0; i < 50; i++)
+        {
+            twinkling.LooksRandom.Range(0f, 1f);
+        }
+
+        Assert.Equal(Enumerable.Range(0, 20).Select(_ => quiet.Random.Range(0, 1000)), Enumerable.Range(0, 20).Select(_ => twinkling.Random.Range(0, 1000)));
+        Assert.Equal(new World(new ManualClock(), seed: 7).LooksRandom.Range(0, 1000), new World(new ManualClock(), seed: 7).LooksRandom.Range(0, 1000));
+    }
 }

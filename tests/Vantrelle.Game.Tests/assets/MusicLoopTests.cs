@@ -72,6 +72,29 @@ public sealed class MusicLoopTests
     }
 
     [Fact]
+    public void EveryEighthBarEndsInAFillAndTheTenseTakeClearlyLifts()
+    {
+        foreach (var loop in MusicClips.Loops)
+        {
+            var clip = SoundChecks.Library.Load(loop.Name);
+            var bright = SoundChecks.HighPass(SoundChecks.Floats(clip.Samples), 3000);
+            var beat = loop.Score.SamplesPerBar / 4;
+            double LastBeat(int bar) => SoundChecks.Rms(bright.AsSpan((bar * loop.Score.SamplesPerBar) + (3 * beat), beat));
+            var fills = Enumerable.Range(0, loop.Score.Bars).Where(b => b % 8 == 7).Select(LastBeat).ToArray();
+            var others = Median(Enumerable.Range(0, loop.Score.Bars).Where(b => b % 8 != 7).Select(LastBeat));
+            Assert.All(fills, f => Assert.True(20 * Math.Log10(f / others) > 2, $"{loop.Name}: a fill only {20 * Math.Log10(f / others):F1} dB over the other bars' last beats"));
+
+            if (clip.Variant is { } tense)
+            {
+                var plain = SoundChecks.Floats(clip.Samples);
+                var layer = SoundChecks.Floats(tense).Select((v, i) => v - plain[i]).ToArray();
+                var under = Loudness.Integrated(plain) - Loudness.Integrated(layer);
+                Assert.True(under < 6, $"{loop.Name}: the tension sits {under:F1} LU under the loop");
+            }
+        }
+    }
+
+    [Fact]
     public void TheTuneDoesNotRepeatWithinAMinute()
     {
         foreach (var loop in MusicClips.Loops)

@@ -11,6 +11,11 @@ public class ThumbnailTests
     /// <summary>Mean colour difference (0..1) below which two thumbnails of one category read as the same item.</summary>
     private const double NearTwin = 0.045;
 
+    /// <summary>A glance: the picture blurred so details drop out, compared in quarters of the cell.</summary>
+    private const float GlanceBlur = 5f;
+    private const int GlanceBlock = 30;
+    private const double GlanceTwin = 0.02;
+
     /// <summary>The share of the cell's width or height an item must span.</summary>
     private const double MinFill = 0.8;
 
@@ -45,6 +50,42 @@ public class ThumbnailTests
         Assert.Empty(small);
     }
 
+    /// <summary>
+    /// Garments are told apart at a glance, not only by a detail: two veils that differ by a trim alone, or two
+    /// white shirts by their collar points, pass the block measure but read as one item on a button.
+    /// </summary>
+    [Theory]
+    [InlineData("dress")]
+    [InlineData("skirt")]
+    [InlineData("top")]
+    [InlineData("veil")]
+    [InlineData("abaya")]
+    [InlineData("scarf")]
+    [InlineData("shrug")]
+    [InlineData("wig")]
+    [InlineData("groom.shirt")]
+    [InlineData("groom.trousers")]
+    [InlineData("groom.coat")]
+    public void Garments_are_told_apart_at_a_glance(string category)
+    {
+        var items = Catalog.Category(category).Items;
+        var pictures = items.AsParallel().AsOrdered().Select(i => Render(ByPath[i.Thumb], GlanceBlur)).ToList();
+        var twins = new List<string>();
+        for (var a = 0; a < pictures.Count; a++)
+        {
+            for (var b = a + 1; b < pictures.Count; b++)
+            {
+                var difference = Difference(pictures[a], pictures[b], GlanceBlock);
+                if (difference < GlanceTwin)
+                {
+                    twins.Add($"{items[a].Thumb} ~ {items[b].Thumb} ({difference:0.000})");
+                }
+            }
+        }
+
+        Assert.Empty(twins);
+    }
+
     [Fact]
     public void The_difference_measure_tells_a_recolour_from_a_copy()
     {
@@ -64,15 +105,18 @@ public class ThumbnailTests
             c.DrawCircle(60, 60, 52, paint);
         }));
 
-    /// <summary>The thumbnail over a mid grey, as opaque RGBA, so alpha and colour both count.</summary>
-    private static byte[] Render(ArtRecipe recipe)
+    /// <summary>The thumbnail over a mid grey, as opaque RGBA, so alpha and colour both count; blurred for a glance.</summary>
+    private static byte[] Render(ArtRecipe recipe, float blur = 0)
     {
         var info = new SKImageInfo(recipe.Width, recipe.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(new SKColor(128, 128, 128));
+            using var soften = new SKPaint { ImageFilter = blur > 0 ? SKImageFilter.CreateBlur(blur, blur) : null };
+            canvas.SaveLayer(soften);
             recipe.Draw(canvas);
+            canvas.Restore();
         }
 
         return bitmap.Bytes;
@@ -83,10 +127,9 @@ public class ThumbnailTests
     /// the most different of a grid of blocks. A recoloured blush differs on its cheeks only, which a
     /// whole-picture mean would drown in the shared face.
     /// </summary>
-    private static double Difference(byte[] a, byte[] b)
+    private static double Difference(byte[] a, byte[] b, int block = 15)
     {
         const int size = 120;
-        const int block = 15;
         var most = 0.0;
         for (var by = 0; by < size; by += block)
         {

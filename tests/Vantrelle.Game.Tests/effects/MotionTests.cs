@@ -45,7 +45,7 @@ public sealed class MotionTests
         {
             nameof(MainScrollers) => (Start, Target),
             nameof(ScrollerMove) => (LeftAt, Target),
-            _ => (GridMove.From, GridMove.To),
+            _ => (holder.GetComponent<GridMove>()!.From, holder.GetComponent<GridMove>()!.To),
         };
 
         for (var showing = 0; showing < 2; showing++)

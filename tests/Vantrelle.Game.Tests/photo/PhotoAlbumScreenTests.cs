@@ -66,6 +66,28 @@ public sealed class PhotoAlbumScreenTests
     }
 
     [Fact]
+    public void EachTileKeepsItsPhotosShape()
+    {
+        var photos = new MemoryPhotoAlbum();
+        var taken = new DateTime(2026, 5, 1, 12, 0, 0, DateTimeKind.Utc);
+        photos.Add(Album, new PhotoEntry("wide.png", taken, 48), new ScreenPicture(16, 9, new byte[16 * 9 * 3]));
+        photos.Add(Album, new PhotoEntry("cutout.png", taken.AddMinutes(1), 48), new ScreenPicture(9, 16, new byte[9 * 16 * 3]));
+        var h = new GameHarness(art: new AnyPathArt(), photos: new PhotoServices { Album = photos });
+        h.World.Scenes.Load(SceneNames.MainSelection);
+        h.UntilScene(SceneNames.MainSelection);
+        h.Frames(2);
+        h.Press(nameof(PhotoAlbumScreen.OpenAlbum));
+        var screen = h.World.FindObjectOfType<PhotoAlbumScreen>()!;
+        Settle(h, screen);
+        h.Frames(1);
+
+        var drawn = screen.Tiles.Take(2).Select(t => h.World.DrawList.Commands.Single(c => c.Source == t.Object).Size).ToList();
+        Assert.Equal(9 / 16f, drawn[0].X / drawn[0].Y, 2);
+        Assert.Equal(16 / 9f, drawn[1].X / drawn[1].Y, 2);
+        Assert.Empty(h.Errors);
+    }
+
+    [Fact]
     public void DeletingAsksFirstAndKeepLeavesThePhotoWhereItWas()
     {
         var (h, screen, photos) = Opened(3);

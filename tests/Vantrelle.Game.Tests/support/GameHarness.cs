@@ -13,7 +13,7 @@ public sealed class GameHarness
 {
     public GameHarness(MemoryPrefStore? store = null, GameSettings? settings = null, int seed = 1234, IResourceProvider? art = null,
         Action<MemoryAnalytics>? remote = null, PhotoServices? photos = null, IScenePreloader? preloader = null,
-        MemorySoundVolumes? volumes = null)
+        MemorySoundVolumes? volumes = null, string? wear = null)
     {
         Volumes = volumes ?? new MemorySoundVolumes();
         Store = store ?? new MemoryPrefStore();
@@ -32,10 +32,18 @@ public sealed class GameHarness
             Preloader = preloader ?? NoScenePreloader.Instance,
             Volumes = Volumes,
             Log = Log,
+            LookFiles = LookFiles,
+            Clipboard = Clipboard,
+            WearOnStart = wear,
         });
     }
 
     public MemoryAdBroker Ads { get; } = new();
+
+    /// <summary>What each file dropped or imported holds.</summary>
+    public MemoryLookFiles LookFiles { get; } = new();
+
+    public MemoryClipboard Clipboard { get; } = new();
 
     /// <summary>The game's debug log lines.</summary>
     public MemoryLog Log { get; } = new();

@@ -79,6 +79,8 @@ public sealed class MatchSoundsTests
         Assert.Equal([sting], audio.Played.Where(c => c is MomentSounds.Win or MomentSounds.Lose));
         // The win fanfare never plays into the lose sting.
         Assert.Equal(wins, audio.Played.Contains(StudioArt.CelebrationSound));
+        // After the verdict the results have their own music.
+        Assert.Equal(StudioArt.ResultsMusic, h.World.Audio.Music.Playing?.Name);
         Assert.Empty(h.Errors);
     }
 }

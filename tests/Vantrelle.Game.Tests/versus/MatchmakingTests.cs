@@ -30,11 +30,11 @@ public sealed class MatchmakingTests
         }
 
         Assert.Equal(d.Id_Array.Take(DressUp.MatchmakingFlips), shown.Take(DressUp.MatchmakingFlips));
-        Assert.InRange(d.rr, 0, DressUp.OpponentCount - 1);
+        Assert.InRange(d.rr, 0, d.OpponentCount - 1);
         Assert.Equal(d.Id_Array[d.rr], d.Id!.Value);
         Assert.InRange(shown.Count, DressUp.MatchmakingFlips, DressUp.MatchmakingFlips + 1);
         Assert.Equal(d.rr, d.valurofrr);
-        Assert.InRange(d.bgno, 1, DressUp.OpponentCount - 1);
+        Assert.InRange(d.bgno, 1, d.OtherBackbg.Count - 1);
         Assert.Same(d.OtherBackbg[d.bgno], d.OtherBackbgImage!.Sprite);
         Assert.Same(d.Icon_ArrayRound[d.rr], d.SceneOtherIcon!.GetComponent<Image>()!.Sprite);
         Assert.Same(d.CountryIcon_Array[d.rr], d.SceneFlagIcon!.Sprite);

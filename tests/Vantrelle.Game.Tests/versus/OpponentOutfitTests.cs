@@ -5,7 +5,10 @@ using Vantrelle.Game.Tests.Support;
 
 namespace Vantrelle.Game.Tests.Versus;
 
-/// <summary>The rival's outfit: drawn from the wardrobe lists, never a list's last item, never the last two skin tones.</summary>
+/// <summary>
+/// The rival's outfit: drawn from the wardrobe lists, never a list's last item, never the last two skin tones
+/// (the skin and hair are the rival's own and keep to the same rule).
+/// </summary>
 public sealed class OpponentOutfitTests
 {
     private const int Draws = 60;
@@ -39,10 +42,10 @@ public sealed class OpponentOutfitTests
             (nameof(DressUp.OtherNeclace), d.NeclaceAssign), (nameof(DressUp.OtherEarings), d.EaringAssign),
             (nameof(DressUp.OtherBraclet), d.BracletAssign), (nameof(DressUp.OtherCrown), d.CrownAssign),
             (nameof(DressUp.OtherBlushOn), d.BlushAssign), (nameof(DressUp.OtherEyeShade), d.EyeshadeAssign),
-            (nameof(DressUp.OtherLips), d.LipsAssign), (nameof(DressUp.OtherWigs), d.HairsAssign),
-            (nameof(DressUp.OtherGlasses), d.VeilAssign),
+            (nameof(DressUp.OtherLips), d.LipsAssign), (nameof(DressUp.OtherGlasses), d.VeilAssign),
         };
-        var worn = Worn(h, [.. lists, (nameof(DressUp.OtherBag), d.BagsAssign), (nameof(DressUp.OtherSkinTone), d.SkinToneAssign)]);
+        var worn = Worn(h, [.. lists, (nameof(DressUp.OtherBag), d.BagsAssign), (nameof(DressUp.OtherSkinTone), d.SkinToneAssign),
+            (nameof(DressUp.OtherWigs), d.HairsAssign)]);
 
         foreach (var (slot, list) in lists)
         {
@@ -54,6 +57,7 @@ public sealed class OpponentOutfitTests
 
         Assert.All(worn[nameof(DressUp.OtherBag)], i => Assert.InRange(i, 0, 2));
         Assert.All(worn[nameof(DressUp.OtherSkinTone)], i => Assert.InRange(i, 0, d.SkinToneAssign.Count - 3));
+        Assert.All(worn[nameof(DressUp.OtherWigs)], i => Assert.InRange(i, 0, d.HairsAssign.Count - 2));
         var skin = d.SkinToneAssign.IndexOf(d.OtherSkinTone!.GetComponent<Image>()!.Sprite);
         Assert.Equal("hands/ch" + (skin + 1), d.OtherRightHand!.GetComponent<Image>()!.Sprite!.Path);
         Assert.Equal("handleft/ch" + (skin + 1), d.OtherLeftHand!.GetComponent<Image>()!.Sprite!.Path);

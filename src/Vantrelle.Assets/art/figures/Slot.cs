@@ -67,7 +67,7 @@ internal static class Thumbs
             // A soft shadow lifts pale items off the pale button frame.
             using var lift = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(0, 1.5f, 2, 2, new SKColor(60, 30, 70, 90)) };
             c.SaveLayer(lift);
-            if (backdrop != null)
+            if (backdrop != null || fixedFrame)
             {
                 // A crop with its backdrop is a small picture of its own: its corners follow the button's rounded frame.
                 using var frame = new SKRoundRect(new SKRect(Inset, Inset, Size - Inset, Size - Inset), Corner);

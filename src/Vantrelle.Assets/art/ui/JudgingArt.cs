@@ -18,6 +18,14 @@ public sealed class JudgingArt : IArtModule
         ("jewellery", "Jewellery", Tint.Blue, "necklace"),
     ];
 
+    /// <summary>The groom's three rounds: what he wears, his grooming and his accessories.</summary>
+    private static readonly (string Key, string Label, Tint Tint, string Icon)[] GroomTags =
+    [
+        ("outfit", "Outfit", Tint.Pink, "coat"),
+        ("grooming", "Grooming", Tint.Purple, "beard"),
+        ("accessories", "Accessories", Tint.Blue, "bowtie"),
+    ];
+
     private static readonly Look[] Judges =
     [
         new(Hex(0xF4CDB2), Hex(0xD8D2CC), HairStyle.Bun, Hex(0x5A7AA0), Hex(0xC86A7A), Hex(0x9C3A5E), Adornment.Pearls),
@@ -32,7 +40,12 @@ public sealed class JudgingArt : IArtModule
         yield return new ArtRecipe("ui/timesup", 300, 300, TimesUp);
         foreach (var (key, label, tint, icon) in Tags)
         {
-            yield return new ArtRecipe($"ui/judges/tag/{key}", 460, 150, c => Tag(c, label, tint, icon));
+            yield return new ArtRecipe($"ui/judges/tag/{key}", 460, 150, c => Tag(c, label, tint, CategoryIcons.Bride[icon]));
+        }
+
+        foreach (var (key, label, tint, icon) in GroomTags)
+        {
+            yield return new ArtRecipe($"ui/judges/tag/groom/{key}", 460, 150, c => Tag(c, label, tint, CategoryIcons.Groom[icon]));
         }
 
         yield return new ArtRecipe("ui/judges/scorepanel", 560, 320, c => Widgets.Panel(c, new SKRect(18, 12, 542, 296), 44,
@@ -122,11 +135,11 @@ public sealed class JudgingArt : IArtModule
         }
     }
 
-    private static void Tag(SKCanvas c, string label, Tint tint, string icon)
+    private static void Tag(SKCanvas c, string label, Tint tint, Action<SKCanvas> icon)
     {
         Widgets.Ribbon(c, 460, 150, tint);
         Widgets.Disc(c, 96, 62, 40, Tint.White, 4);
-        CategoryIcons.Draw(c, CategoryIcons.Bride[icon], 96, 60, 54);
+        CategoryIcons.Draw(c, icon, 96, 60, 54);
         ArtText.Centered(c, label, 270, 62, ArtText.SansBold, 40, SKColors.White, tint.Rim, 7);
     }
 

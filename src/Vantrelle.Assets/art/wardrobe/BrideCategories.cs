@@ -16,8 +16,9 @@ internal static class BrideCategories
             (c, n, dye) => GownPainter.Draw(c, SkirtDesigns.All[n - 1].Dyed(dye), GownPart.Skirt), BrideSlots.Skirt.Rect);
         yield return ArtCategory.Dyeable("bride/top", BrideSlots.Top, TopDesigns.All.Count,
             (c, n, dye) => GownPainter.Draw(c, TopDesigns.All[n - 1].Dyed(dye), GownPart.Top), new SKRect(-212, -322, 212, 40));
-        yield return ArtCategory.Dyeable("bride/veil", BrideSlots.Veil, VeilArt.All.Count,
-            (c, n, dye) => VeilArt.Draw(c, VeilArt.All[n - 1].Dyed(dye)), BrideSlots.Veil.Rect, Tulle, HeadInFront);
+        var veils = ArtCategory.Dyeable("bride/veil", BrideSlots.Veil, VeilArt.All.Count,
+            (c, n, dye) => VeilArt.Draw(c, VeilArt.All[n - 1].Dyed(dye)), VeilFrame, Tulle, HeadInFront);
+        yield return veils with { FixedFrame = true };
         yield return ArtCategory.Dyeable("bride/abaya", BrideSlots.Abaya, AbayaArt.Abayas.Count,
             (c, n, dye) => AbayaArt.Abaya(c, AbayaArt.Abayas[n - 1].Dyed(dye)), BrideSlots.Abaya.Rect);
         yield return new("bride/scarf", BrideSlots.Scarf, AbayaArt.Scarves.Count,
@@ -35,7 +36,9 @@ internal static class BrideCategories
         yield return new("bride/earrings", BrideSlots.Earrings, EarringArt.All.Count,
             (c, n) => EarringArt.Draw(c, EarringArt.All[n - 1]), new SKRect(0, -408, 82, -298), FaceWithHair);
         yield return new("bride/body", BrideSlots.Body, SkinTone.Bride.Count,
-            (c, n) => BrideBody.Draw(c, SkinTone.Bride[n - 1]), new SKRect(-95, -485, 95, -300), FixedFrame: true);
+            (c, n) => BrideBody.Draw(c, SkinTone.Bride[n - 1]), new SKRect(-95, -485, 95, -300), FixedFrame: true,
+            // A skin tone is shown as a face: her own eyes, lips and hair on the tone, not a bare head.
+            ThumbDraw: (c, n) => Portrait(c, SkinTone.Bride[n - 1]));
         yield return new("bride/blush", BrideSlots.Blush, MakeupDesigns.Blushes.Count,
             (c, n) => BrideFace.Blush(c, MakeupDesigns.Blushes[n - 1]), new SKRect(0, -396, 62, -356), FaceMadeUp,
             // On the button the shade is laid on thicker, so colours a player compares read apart.
@@ -49,12 +52,29 @@ internal static class BrideCategories
         yield return ArtCategory.Dyeable("bride/shoes", BrideSlots.Shoes, ShoeArt.All.Count,
             (c, n, dye) => ShoeArt.Draw(c, ShoeArt.All[n - 1].Dyed(dye)), BrideSlots.Shoes.Rect, Feet);
         yield return ArtCategory.Dyeable("bride/bag", BrideSlots.Bag, BagArt.All.Count,
-            (c, n, dye) => BagArt.Draw(c, BagArt.All[n - 1].Dyed(dye)), BrideSlots.Bag.Rect);
+            (c, n, dye) => BagArt.Draw(c, BagArt.All[n - 1].Dyed(dye)), BrideSlots.Bag.Rect, HoldingHand);
         yield return new("bride/bouquet", BrideSlots.Bouquet, BouquetArt.All.Count,
-            (c, n) => BouquetArt.Draw(c, BouquetArt.All[n - 1]), BrideSlots.Bouquet.Rect);
+            (c, n) => BouquetArt.Draw(c, BouquetArt.All[n - 1]), BrideSlots.Bouquet.Rect, c => BrideBody.DrawHand(c, ThumbSkin, -1));
     }
 
+    /// <summary>
+    /// Every veil in one frame, the longest whole: a fingertip veil reads short and a cathedral long, which a
+    /// crop to each veil's own bounds would hide.
+    /// </summary>
+    private static readonly SKRect VeilFrame = new(-510, -530, 510, 490);
+
     private static void Head(SKCanvas c) => BrideBody.Head(c, ThumbSkin);
+
+    private static void Portrait(SKCanvas c, SkinTone tone)
+    {
+        BrideBody.Draw(c, tone);
+        BrideFace.Eyes(c, new EyeLook(null));
+        BrideFace.Lips(c, FigureArt.DefaultLips);
+        BrideHair.Draw(c, FigureArt.OwnHair);
+    }
+
+    /// <summary>The hand a bag hangs from, drawn beneath it: its fingers show where they close over the handle.</summary>
+    private static void HoldingHand(SKCanvas c) => BrideBody.DrawHand(c, ThumbSkin, 1);
 
     private static void FaceMadeUp(SKCanvas c)
     {
@@ -77,7 +97,7 @@ internal static class BrideCategories
         using var shader = SKShader.CreateLinearGradient(new SKPoint(0, -520), new SKPoint(0, 520),
             [Ink.Hex(0xB99AB8), Ink.Hex(0x8C7198)], SKShaderTileMode.Clamp);
         using var paint = Shade.FillPaint(shader);
-        c.DrawRect(BrideSlots.Veil.Rect, paint);
+        c.DrawRect(VeilFrame, paint);
     }
 
     /// <summary>Her head and hair in front of the veil, which shows how it hangs from the crown.</summary>

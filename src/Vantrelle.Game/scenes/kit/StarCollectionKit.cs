@@ -64,7 +64,8 @@ public static class StarCollectionKit
         flyer.LocalScale = star_gotopos.BurstScale;
         var flying = Star(flyer, layer, bar, slots, template, reward);
         flyer.OnClick(flying.flyingstar_press);
-        flyer.Add<flying_star>();
+        // A caught star's flight ends there and then; the next cycle starts it afresh.
+        flyer.Btn().AddListener(flyer.Add<flying_star>().stop);
         flyer.Add<PathMover>();
         flyer.Add<ParticleSystem>(p =>
         {

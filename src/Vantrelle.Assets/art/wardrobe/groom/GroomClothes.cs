@@ -33,15 +33,45 @@ internal static class GroomClothes
         c.ClipPath(body, antialias: true);
         Shade.Stroke(c, placket, Ink.Alpha(Ink.Dark(col, 0.35f), 0.6f), 1.2f);
         c.Restore();
+        var formal = d.Collar == Collar.Wing;
+        if (formal)
+        {
+            DressBib(c, body, col);
+        }
+
         for (var y = -270f; y < -40; y += 38)
         {
-            using var button = Circle(0, y, 3);
-            Shade.Fill(c, button, Ink.Light(col, 0.4f));
-            Shade.Stroke(c, button, Ink.Dark(col, 0.4f), 1);
+            using var button = Circle(0, y, formal && y < BibFoot ? 4 : 3);
+            // A dress shirt's bib is closed with onyx studs, its plain front below with buttons.
+            Shade.Fill(c, button, formal && y < BibFoot ? Ink.Hex(0x26222C) : Ink.Light(col, 0.4f));
+            Shade.Stroke(c, button, formal && y < BibFoot ? Ink.Hex(0x8E8A96) : Ink.Dark(col, 0.4f), 1);
         }
 
         Shade.Outline(c, body, col);
         CollarPiece(c, d.Collar, col);
+    }
+
+    /// <summary>Where a dress shirt's pleated bib ends, above the waist.</summary>
+    private const float BibFoot = -130f;
+
+    /// <summary>The pleated front of a dress shirt: a panel with a pleat line every few units and a soft shadow at its foot.</summary>
+    private static void DressBib(SKCanvas c, SKPath body, SKColor col)
+    {
+        using var bib = Profile(_ => 44, -300, BibFoot, hem: x => BibFoot + (x * x * 0.012f));
+        c.Save();
+        c.ClipPath(body, antialias: true);
+        Shade.Vertical(c, bib, Ink.Light(col, 0.15f), Ink.Dark(col, 0.08f), -300, BibFoot);
+        using var pleats = new SKPath();
+        for (var x = -38f; x <= 38; x += 9.5f)
+        {
+            pleats.MoveTo(x, -296);
+            pleats.LineTo(x, BibFoot + (x * x * 0.012f) - 2);
+        }
+
+        c.ClipPath(bib, antialias: true);
+        Shade.Stroke(c, pleats, Ink.Alpha(Ink.Dark(col, 0.3f), 0.55f), 1.3f);
+        c.Restore();
+        Shade.Outline(c, bib, Ink.Dark(col, 0.1f));
     }
 
     private static void CollarPiece(SKCanvas c, Collar kind, SKColor col)
