@@ -45,6 +45,7 @@ public sealed class DesktopHost : IScriptDriver
     private DrawListRenderer? renderer;
     private ScenePreloader? preloader;
     private readonly InputFeed input = new(Raylib.ToggleBorderlessWindowed);
+    private readonly RaylibPads pads = new();
     private bool drawnOnce;
     private string? shownScene;
 
@@ -277,6 +278,7 @@ public sealed class DesktopHost : IScriptDriver
     private void FeedInput()
     {
         input.Feed(World.Input, InputEvents(), Box, Raylib.GetMousePosition());
+        World.Input.FeedPad(pads.Read(), Raylib.GetFrameTime());
         // A photo or a text file dropped on the window: its look is worn, or kept for the studio.
         if (Raylib.IsFileDropped())
         {

@@ -3,7 +3,8 @@ using Vantrelle.Engine.Files;
 namespace Vantrelle.Desktop.Platform;
 
 /// <summary>
-/// A file the game is told to write (a script's dump or screenshot, the contact sheet). The name is
+/// A file the game is told to write (a script's dump or screenshot, the contact sheet, the icons) or keeps
+/// for the player (the settings). The name is
 /// checked before any work is done, and the file is written beside itself first and renamed, so a
 /// failure never leaves half a file and always ends in a message naming the path.
 /// </summary>

@@ -20,6 +20,12 @@ public sealed record TapCommand(ScriptLocation At, float X, float Y) : ScriptCom
 /// <summary><c>key KEY</c>: press and release; <see cref="Key"/> is one of <see cref="ScriptKeys.Names"/>.</summary>
 public sealed record KeyCommand(ScriptLocation At, string Key) : ScriptCommand(At);
 
+/// <summary>Presses a pad button and holds it for the seconds given (one frame when none), through the same path as a real pad.</summary>
+public sealed record PadCommand(ScriptLocation At, Vantrelle.Engine.PadButton Button, double Seconds) : ScriptCommand(At);
+
+/// <summary>Leans the left stick (x right, y up, -1 to 1) and keeps it there until the next stick command.</summary>
+public sealed record StickCommand(ScriptLocation At, float X, float Y) : ScriptCommand(At);
+
 /// <summary><c>until NAME active|inactive [S]</c>.</summary>
 public sealed record UntilActiveCommand(ScriptLocation At, string Name, bool Active, double TimeoutSeconds) : ScriptCommand(At);
 

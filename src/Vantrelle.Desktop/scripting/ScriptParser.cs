@@ -129,6 +129,14 @@ public static partial class ScriptParser
                 w.Usage = "key KEY";
                 command = new KeyCommand(at, Key(w.Take("KEY")));
                 break;
+            case "pad":
+                w.Usage = "pad BUTTON [SECONDS]";
+                command = new PadCommand(at, PadButtonOf(w.Take("BUTTON")), w.More ? Seconds(w.Take("SECONDS"), allowZero: false) : 0);
+                break;
+            case "stick":
+                w.Usage = "stick X Y";
+                command = new StickCommand(at, Lean(w.Take("X")), Lean(w.Take("Y")));
+                break;
             case "until":
                 command = Until(at, w);
                 break;
@@ -312,6 +320,22 @@ public static partial class ScriptParser
         }
 
         throw new BadLine($"\"{t.Text}\" is not a canvas coordinate from {-half} to {half}");
+    }
+
+    private static Vantrelle.Engine.PadButton PadButtonOf(ScriptToken t) =>
+        Enum.TryParse<Vantrelle.Engine.PadButton>(t.Text, ignoreCase: true, out var b) && !int.TryParse(t.Text, out _)
+            ? b
+            : throw new BadLine($"unknown pad button \"{t.Text}\" (buttons: {string.Join(", ", Enum.GetNames<Vantrelle.Engine.PadButton>())})");
+
+    private static float Lean(ScriptToken t)
+    {
+        if (float.TryParse(t.Text, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var v)
+            && v is >= -1f and <= 1f)
+        {
+            return v;
+        }
+
+        throw new BadLine($"\"{t.Text}\" is not a stick position from -1 to 1");
     }
 
     private static string Key(ScriptToken t) =>

@@ -28,6 +28,8 @@ public sealed class ScriptRunner
     private readonly TextWriter output;
     private readonly Random monkeyRandom;
     private readonly Action? flushEvents;
+    private readonly HashSet<PadButton> padHeld = [];
+    private System.Numerics.Vector2 padStick;
     private (Exception Error, string Where)? fault;
 
     /// <param name="driver">The world and its screen.</param>
@@ -113,6 +115,13 @@ public sealed class ScriptRunner
             case KeyCommand c:
                 PressKey(c.Key);
                 break;
+            case PadCommand c:
+                PressPad(c.Button, c.Seconds);
+                break;
+            case StickCommand c:
+                padStick = new System.Numerics.Vector2(c.X, c.Y);
+                Step();
+                break;
             case UntilActiveCommand c:
                 Until(() => IsActive(c.Name) == c.Active, c.TimeoutSeconds,
                     () => $"expected \"{c.Name}\" to become {ActiveWord(c.Active)} within {Seconds(c.TimeoutSeconds)}, it is still {ActiveWord(!c.Active)} (scene \"{World.Scenes.ActiveSceneName}\")");
@@ -194,6 +203,7 @@ public sealed class ScriptRunner
 
     private void Step()
     {
+        World.Input.FeedPad(new PadSnapshot(padHeld, padStick), 1f / FramesPerSecond);
         try
         {
             driver.Step();
@@ -247,6 +257,14 @@ public sealed class ScriptRunner
         var plan = PressTargets.Reach(World, name, out var problem)
             ?? throw new StepFailed($"cannot press \"{name}\": {problem}");
         PressTargets.Tap(World, plan.At);
+        Step();
+    }
+
+    private void PressPad(PadButton button, double seconds)
+    {
+        padHeld.Add(button);
+        Frames(Math.Max(1, FramesFor(seconds)));
+        padHeld.Remove(button);
         Step();
     }
 

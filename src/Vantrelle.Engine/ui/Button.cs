@@ -15,6 +15,9 @@ public sealed class Button : Component
     /// <summary>A key that presses this button wherever the pointer could press it (Delete, a group's number); None for none.</summary>
     public Key Shortcut { get; set; }
 
+    /// <summary>True for a button that steps back (a close or cancel): Escape and a pad's B press the topmost one on show.</summary>
+    public bool IsBack { get; set; }
+
     /// <summary>The picture dimmed when not interactable and pressed-in while held (defaults to the object's image).</summary>
     public Image? TargetGraphic
     {

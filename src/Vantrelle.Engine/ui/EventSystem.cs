@@ -102,7 +102,23 @@ public sealed class EventSystem
             }
         }
 
+        if (input.FocusWheelDelta != 0 && FocusedList(activeScrollViews) is { } list)
+        {
+            list.Wheel(input.FocusWheelDelta);
+        }
+
         Focus.TakeKeys(input);
+    }
+
+    /// <summary>The list a pad's triggers scroll: the one the focus is in, else the first on show.</summary>
+    private ScrollView? FocusedList(List<ScrollView> activeScrollViews)
+    {
+        if (Focus.Focused is { Object: { ActiveInHierarchy: true } focused } && ScrollViewAbove(focused) is { } around && activeScrollViews.Contains(around))
+        {
+            return around;
+        }
+
+        return activeScrollViews.FirstOrDefault(v => v.Enabled && v.Object.ActiveInHierarchy);
     }
 
     private void Down(Vector2 at)

@@ -15,6 +15,7 @@ public sealed class InputState
     private readonly Queue<(Key Key, bool Down)> keyQueue = new();
     private readonly System.Text.StringBuilder typedQueue = new();
     private readonly List<Key> pressedInOrder = new();
+    private readonly PadInput pads = new();
 
     public Vector2 PointerPosition { get; private set; }
 
@@ -25,6 +26,12 @@ public sealed class InputState
     public bool PointerReleasedThisFrame { get; private set; }
 
     public float WheelDelta { get; private set; }
+
+    /// <summary>Wheel notches meant for the focused list this frame (see <see cref="FocusWheel"/>).</summary>
+    public float FocusWheelDelta { get; private set; }
+
+    /// <summary>What the player used last: on-screen prompts follow it.</summary>
+    public InputDevice LastDevice { get; private set; } = InputDevice.Pointer;
 
     /// <summary>
     /// The characters typed since the last frame, in order (text entry; keys are read separately). Each
@@ -42,17 +49,32 @@ public sealed class InputState
     // Host side.
     public void PointerMove(Vector2 canvas) => pointerQueue.Enqueue(new(PointerEventKind.Move, canvas, 0));
 
-    public void PointerDown(Vector2 canvas) => pointerQueue.Enqueue(new(PointerEventKind.Down, canvas, 0));
+    public void PointerDown(Vector2 canvas)
+    {
+        pointerQueue.Enqueue(new(PointerEventKind.Down, canvas, 0));
+        DeviceUsed(InputDevice.Pointer);
+    }
 
     public void PointerUp(Vector2 canvas) => pointerQueue.Enqueue(new(PointerEventKind.Up, canvas, 0));
 
-    public void Wheel(Vector2 canvas, float notches) => pointerQueue.Enqueue(new(PointerEventKind.Wheel, canvas, notches));
+    public void Wheel(Vector2 canvas, float notches)
+    {
+        pointerQueue.Enqueue(new(PointerEventKind.Wheel, canvas, notches));
+        DeviceUsed(InputDevice.Pointer);
+    }
 
-    public void KeyDown(Key key)
+    public void KeyDown(Key key, InputDevice from = InputDevice.Keyboard)
     {
         keyQueue.Enqueue((key, true));
         KeyRepeat(key);
+        DeviceUsed(from);
     }
+
+    /// <summary>Wheel notches for the list the keyboard's focus is in (a pad's triggers), wherever the pointer is.</summary>
+    public void FocusWheel(float notches) => FocusWheelDelta += notches;
+
+    /// <summary>Notes what the player used last; a pointer that only drifts does not count.</summary>
+    public void DeviceUsed(InputDevice device) => LastDevice = device;
 
     /// <summary>A held key the keyboard repeats: only Backspace acts on it (text entry erases on).</summary>
     public void KeyRepeat(Key key)
@@ -64,6 +86,9 @@ public sealed class InputState
     }
 
     public void KeyUp(Key key) => keyQueue.Enqueue((key, false));
+
+    /// <summary>One frame of the game pads (real ones, or a script's), turned into the keys the screens read.</summary>
+    public void FeedPad(PadSnapshot pad, float seconds) => pads.Feed(this, pad, seconds);
 
     /// <summary>Text the keyboard produced (layout, shift and dead keys applied by the host).</summary>
     public void Type(string text) => typedQueue.Append(text);
@@ -138,6 +163,7 @@ public sealed class InputState
         PointerPressedThisFrame = false;
         PointerReleasedThisFrame = false;
         WheelDelta = 0;
+        FocusWheelDelta = 0;
         TypedText = "";
     }
 }

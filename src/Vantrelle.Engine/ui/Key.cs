@@ -21,4 +21,10 @@ public enum Key
     // Modifiers, either side of the keyboard.
     Control,
     Shift,
+
+    // Pad buttons no keyboard key stands for; screens bind them as shortcuts (see PadInput).
+    PadY,
+    PadLeftShoulder,
+    PadRightShoulder,
+    PadStart,
 }

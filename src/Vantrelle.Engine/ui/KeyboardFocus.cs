@@ -70,9 +70,13 @@ public sealed class KeyboardFocus
 
     internal void PointerUsed(Vector2 at, bool pressed)
     {
-        if (RingShown && (pressed || Vector2.Distance(at, pointerAtShow) > PointerSlack))
+        if (pressed || Vector2.Distance(at, pointerAtShow) > PointerSlack)
         {
-            HideRing();
+            world.Input.DeviceUsed(InputDevice.Pointer);
+            if (RingShown)
+            {
+                HideRing();
+            }
         }
     }
 
@@ -105,7 +109,8 @@ public sealed class KeyboardFocus
                 Key.Up => Navigate(() => MoveToward(FocusDirection.Up)),
                 Key.Down => Navigate(() => MoveToward(FocusDirection.Down)),
                 Key.Enter => Navigate(PressFocused),
-                Key.Delete or (>= Key.D0 and <= Key.D9) => PressShortcut(key),
+                Key.Delete or (>= Key.D0 and <= Key.D9) or (>= Key.PadY and <= Key.PadStart) => PressShortcut(key),
+                Key.Escape => PressBack(),
                 _ => false,
             };
 
@@ -326,14 +331,41 @@ public sealed class KeyboardFocus
         button.Click();
     }
 
-    /// <summary>A shortcut presses the topmost button on show that names it, as a click would.</summary>
-    private bool PressShortcut(Key key)
+    /// <summary>A shortcut presses the topmost button on show that names it, as a click would; false when none is on show.</summary>
+    public bool PressShortcut(Key key)
     {
         var targets = PointerTargets.Capture(world);
         Button? topmost = null;
         foreach (var o in world.AllObjects())
         {
             if (o.GetComponent<Button>() is { } button && button.Shortcut == key && FocusTargets.ReachOf(button, targets) == FocusReach.Yes)
+            {
+                topmost = button;
+            }
+        }
+
+        if (topmost == null)
+        {
+            return false;
+        }
+
+        world.EventSystem.CurrentSelected = topmost.Object;
+        topmost.Click();
+        return true;
+    }
+
+    /// <summary>
+    /// Escape (a pad's B) steps back: it presses the topmost back button on show (a panel's close, a
+    /// card's cancel) as a click would. With none on show the key is left to the screen (the main menu
+    /// asks whether to leave).
+    /// </summary>
+    private bool PressBack()
+    {
+        var targets = PointerTargets.Capture(world);
+        Button? topmost = null;
+        foreach (var o in world.AllObjects())
+        {
+            if (o.GetComponent<Button>() is { IsBack: true } button && FocusTargets.ReachOf(button, targets) == FocusReach.Yes)
             {
                 topmost = button;
             }

@@ -22,6 +22,12 @@ public abstract class BlinkLoop : Behaviour
             yield break;
         }
 
+        if (ReducedMotion.On)
+        {
+            image.Color = Color.White;
+            yield break;
+        }
+
         image.Color = Color.White.WithAlpha(0);
         time = World.LooksRandom.Range(0f, 1f);
         yield return Wait.Seconds(time);

@@ -16,6 +16,12 @@ public sealed class GridMove : Behaviour
 
     protected override void OnEnable()
     {
+        if (ReducedMotion.On)
+        {
+            Object.LocalPosition = To;
+            return;
+        }
+
         Object.LocalPosition = From;
         Tween.MoveLocal(Object, To, Seconds);
     }

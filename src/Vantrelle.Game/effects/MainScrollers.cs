@@ -20,6 +20,12 @@ public sealed class MainScrollers : Behaviour
         }
 
         var child = Object.GetChild(0);
+        if (ReducedMotion.On)
+        {
+            child.LocalPosition = Pos;
+            return;
+        }
+
         child.LocalPosition = StartPos;
         Tween.MoveLocal(child, Pos, 0.6f).SetDelay(1f);
     }

@@ -8,6 +8,11 @@ public sealed class ScaleObject : Behaviour
 {
     protected override void Start()
     {
+        if (ReducedMotion.On)
+        {
+            return;
+        }
+
         var s = Object.LocalScale;
         Tween.Scale(Object, new Vector2(s.X + 0.1f, s.Y + 0.1f), 0.5f).SetEase(Ease.InBack).SetLoops(-1, LoopType.PingPong);
     }

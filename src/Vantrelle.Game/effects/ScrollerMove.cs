@@ -11,9 +11,17 @@ public sealed class ScrollerMove : Behaviour
 
     protected override void OnEnable()
     {
-        if (Object.ChildCount > 0)
+        if (Object.ChildCount == 0)
         {
-            Tween.MoveLocal(Object.GetChild(0), Pos, 0.6f).SetDelay(1f);
+            return;
         }
+
+        if (ReducedMotion.On)
+        {
+            Object.GetChild(0).LocalPosition = Pos;
+            return;
+        }
+
+        Tween.MoveLocal(Object.GetChild(0), Pos, 0.6f).SetDelay(1f);
     }
 }

@@ -18,6 +18,11 @@ public sealed class moveobj : Behaviour
 
     protected override void Start()
     {
+        if (ReducedMotion.On)
+        {
+            return;
+        }
+
         var p = Object.WorldPosition;
         Tween.Move(Object, new Vector2(p.X + Nudge, p.Y + Nudge), 0.5f).SetEase(Ease.InBack).SetLoops(-1, LoopType.PingPong);
     }

@@ -1,6 +1,9 @@
 namespace Vantrelle.Game.Platform;
 
-/// <summary>The player's "Reduce motion" choice: figures stand still instead of blinking, breathing and swaying.</summary>
+/// <summary>
+/// The player's "Reduce motion" choice: figures stand still instead of blinking, breathing and swaying, and the
+/// menus' and panels' slides land at once while their pulses, wobbles and twinkles hold still.
+/// </summary>
 public interface IMotionSetting
 {
     bool ReduceMotion { get; }

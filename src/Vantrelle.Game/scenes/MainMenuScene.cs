@@ -32,7 +32,8 @@ public static class MainMenuScene
         title.Img().RaycastTarget = true;
         title.Add<KorvelDrag>();
 
-        // The title pops in once; at the end of the clip the animator lets go of it, so the drag toy is the player's alone.
+        // The title pops in once (not with "Reduce motion"); at the end of the clip the animator lets go of
+        // it, so the drag toy is the player's alone.
         title.Add<stopanim>();
         title.Add<Animator>(a =>
         {
@@ -40,6 +41,7 @@ public static class MainMenuScene
                 .Key("", AnimatedProperty.Scale, (0, 0.6f), (0.35f, 1.08f), (TitleArriveSeconds, 1))
                 .Event(TitleArriveSeconds, nameof(stopanim.StopAnim)));
             a.DefaultState = TitleArrive;
+            a.Enabled = !ReducedMotion.On;
         });
         foreach (var (x, y, size) in TitleTwinkles)
         {

@@ -82,7 +82,7 @@ public static class MainSelectionScene
         var coins = bar.PictureChild("Coins", MenuArt.CoinsPanel, 340, 110, Theme.Cream, 55).At(540, 20);
         screen.CoinsAre = coins.Label(nameof(MainSelection.CoinsAre), "00", Theme.HeadingSize, 220, 90, Theme.Ink, bold: true).At(40, 0).Txt();
 
-        bar.IconButton("SettingsBtn", "settings", "Settings", openSettings, Theme.Sky, 120).At(850, 10);
+        bar.IconButton("SettingsBtn", "settings", "Settings", openSettings, Theme.Sky, 120).At(850, 10).Btn().Shortcut = Key.PadStart;
     }
 
     private static void BuildModes(SceneObject root, MainSelection screen)
@@ -139,7 +139,7 @@ public static class MainSelectionScene
         card.VolumeSlider(VolumeKind.Music, "Music", null).Object.Parent!.At(0, -80);
         card.VolumeSlider(VolumeKind.Effects, "Effects", preview).Object.Parent!.At(0, -150);
         var panel = card.Parent!;
-        card.PillButton("CloseSettings", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -245);
+        card.PillButton("CloseSettings", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -245).AsBack();
         return panel;
     }
 
@@ -181,7 +181,7 @@ public static class MainSelectionScene
         }
 
         selection.Ticks = ticks;
-        card.PillButton("ClosePicture", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -300);
+        card.PillButton("ClosePicture", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -300).AsBack();
         return panel;
     }
 
@@ -191,7 +191,7 @@ public static class MainSelectionScene
         var panel = card.Parent!;
         card.PictureChild("Picture", MenuArt.VersusWithOutGroom, 336, 240, Theme.Lilac, 30).At(0, 110);
         card.Body(CongoText, -70, 800, 110);
-        card.PillButton("CloseCongo", "green", "medium", "Let's go!", () => panel.SetActive(false), Theme.Mint).At(0, -210);
+        card.PillButton("CloseCongo", "green", "medium", "Let's go!", () => panel.SetActive(false), Theme.Mint).At(0, -210).AsBack();
         return panel;
     }
 
@@ -205,7 +205,7 @@ public static class MainSelectionScene
         }
 
         card.Body(RateText, -20, 800, 110);
-        card.PillButton("CloseRate", "pink", "medium", "Later", () => panel.SetActive(false), Theme.Rose).At(-210, -190);
+        card.PillButton("CloseRate", "pink", "medium", "Later", () => panel.SetActive(false), Theme.Rose).At(-210, -190).AsBack();
         card.PillButton(nameof(PopupHandler_CB.RateUs), "gold", "medium", "Rate Now", rating.RateUs, Theme.Gold).At(210, -190)
             .OnClick(() => panel.SetActive(false));
         return panel;

@@ -38,7 +38,7 @@ public static class MultiplayerSelectionScene
         var card = root.Dialog("PrivacyPanel", "Privacy", "medium");
         var panel = card.Parent!;
         card.Label(PrivacyStatement.ObjectName, PrivacyStatement.Text, Theme.SmallSize, 860, 300, Theme.Ink).At(0, 50);
-        card.PillButton("ClosePrivacy", "green", "medium", "Close", () => panel.SetActive(false), Theme.Mint).At(0, -180);
+        card.PillButton("ClosePrivacy", "green", "medium", "Close", () => panel.SetActive(false), Theme.Mint).At(0, -180).AsBack();
         link.Statement = panel;
     }
 }

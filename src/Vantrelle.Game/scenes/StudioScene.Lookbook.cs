@@ -45,7 +45,7 @@ public static partial class StudioScene
         title.Name = nameof(LookbookPanel.LookbookTitle);
         book.LookbookTitle = title.Txt();
         IconButton(card, nameof(LookbookPanel.CloseLookbook), book.CloseLookbook, StudioArt.Icon("close"), Theme.Rose, 92)
-            .At(card.Size.X / 2 - 40, card.Size.Y / 2 - 40);
+            .At(card.Size.X / 2 - 40, card.Size.Y / 2 - 40).AsBack();
 
         for (var i = 0; i < SavedLook.Slots; i++)
         {
@@ -167,7 +167,7 @@ public static partial class StudioScene
         book.LookNameField = box.Label(nameof(LookbookPanel.LookNameField), "", 46, 680, 90, Theme.Ink, bold: true).Txt();
         card.Label("Hint", "Type a name, then save it", Theme.SmallSize, 720, 40, Theme.InkSoft).At(0, -44);
         PillButton(card, nameof(LookbookPanel.ConfirmLookName), book.ConfirmLookName, "green", "Save", 300, 96).At(-170, -150);
-        PillButton(card, nameof(LookbookPanel.CancelLookName), book.CancelLookName, "purple", "Cancel", 300, 96).At(170, -150);
+        PillButton(card, nameof(LookbookPanel.CancelLookName), book.CancelLookName, "purple", "Cancel", 300, 96).At(170, -150).AsBack();
         names.SetActive(false);
     }
 
@@ -178,7 +178,7 @@ public static partial class StudioScene
         var card = Card(question, "LookDeleteCard", StudioArt.PanelMedium, 940, 440, "Delete look").At(0, 20);
         book.LookDeleteQuestion = card.Label(nameof(LookbookPanel.LookDeleteQuestion), "", Theme.BodySize, 820, 130, Theme.Ink).At(0, 40).Txt();
         PillButton(card, nameof(LookbookPanel.ConfirmDeleteLook), book.ConfirmDeleteLook, "coral", "Delete", 300, 96).At(-170, -130);
-        PillButton(card, nameof(LookbookPanel.CancelDeleteLook), book.CancelDeleteLook, "blue", "Keep", 300, 96).At(170, -130);
+        PillButton(card, nameof(LookbookPanel.CancelDeleteLook), book.CancelDeleteLook, "blue", "Keep", 300, 96).At(170, -130).AsBack();
         question.SetActive(false);
     }
 }

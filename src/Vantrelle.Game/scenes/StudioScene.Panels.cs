@@ -134,7 +134,7 @@ public static partial class StudioScene
         }
 
         var close = IconButton(card, nameof(DressUp.SimpleDescriptionCross), d.SimpleDescriptionCross, StudioArt.Icon("close"), Theme.Berry, 96)
-            .At(430, 260);
+            .At(430, 260).AsBack();
         // Free mode has no clock: the rules stay up 3 s before they can be closed, so they are read. Under a
         // match clock the close button comes as soon as the card has popped in.
         if (freeMode)

@@ -105,7 +105,7 @@ public static partial class StudioScene
         PillButton(panel, nameof(ShareScreenScript_CB.ShareScreenShot), d.ShareAutoImage, "blue", "Share", 200, h, StudioArt.Icon("share"))
             .At(625, 0).Btn().AddListener(share.ShareScreenShot);
         var close = IconButton(panel, nameof(DressUp.CrossPicTakingPanel), d.PhotoStudioClose, StudioArt.Icon("close"), Theme.Berry, 90)
-            .At(860, 0);
+            .At(860, 0).AsBack();
         close.Btn().AddListener(d.CrossPicTakingPanel);
         close.Btn().AddListener(bar.Close);
         return bar;

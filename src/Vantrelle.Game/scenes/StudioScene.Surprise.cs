@@ -21,6 +21,7 @@ public static partial class StudioScene
     {
         var surprise = IconButton(bar, nameof(DressUp.SurpriseMe), d.SurpriseMe, StudioArt.Icon("surprise"), Theme.Lilac, SurpriseSize,
             "Surprise me").At(SurpriseAt.X, SurpriseAt.Y);
+        surprise.Btn().Shortcut = Key.PadY;
         d.SurpriseButtons.Add(surprise.Btn());
 
         var catalog = WardrobeCatalog.Load();

@@ -42,9 +42,9 @@ public static partial class StudioScene
     private const int ItemColumns = 3;
 
     /// <summary>Number keys switch the tab groups in the order the bar shows them: clothes, face, jewels.</summary>
-    private const Key ClothesGroupKey = Key.D1;
-    private const Key FaceGroupKey = Key.D2;
-    private const Key JewelGroupKey = Key.D3;
+    private static readonly Key ClothesGroupKey = GroupCycle.GroupKeys[0];
+    private static readonly Key FaceGroupKey = GroupCycle.GroupKeys[1];
+    private static readonly Key JewelGroupKey = GroupCycle.GroupKeys[2];
 
     private static readonly StudioTab[] BrideClothesTabs =
     [

@@ -36,6 +36,7 @@ public static partial class StudioScene
         var versus = IsVersusStudio(scene.Name);
         var groomMatch = scene.Name == Boot.SceneNames.VersusGroomStudio;
         var studio = root.Add<DressUp>(d => d.NextLevel = PrefKeys.FreeModeNextLevel);
+        root.Add<GroupCycle>(g => g.Studio = studio);
         BuildSounds(root, studio, versus ? StudioArt.VersusMusic : StudioArt.StudioMusic);
 
         studio.Bg = root.Child(nameof(DressUp.Bg)).WithImage(DressUp.BrideBackground(0), Theme.Blush, raycast: false).Img();

@@ -1,8 +1,11 @@
+using System.Numerics;
+using Vantrelle.Engine;
+
 namespace Vantrelle.Game.Studio;
 
 /// <summary>
 /// One floor line for the couple on a panel: where the bride's copy must stand so her soles meet the
-/// groom's. The bride's soles are 472 units below her figure's anchor; the groom's 476 below his
+/// groom's, and the couple standing together on it. The bride's soles are 472 units below her figure's anchor; the groom's 476 below his
 /// figure's, which stands smaller inside his root.
 /// </summary>
 internal static class CoupleFloor
@@ -10,6 +13,39 @@ internal static class CoupleFloor
     private const float BrideSoles = 472f;
     private const float GroomSoles = 476f * Scenes.StudioScene.GroomInnerScale;
 
+    // Her left hand's centre lies this far right of her anchor, his right hand's this far left of his root;
+    // set a little apart, as leaning in brings both hands some 15 units closer, hers over his fingers.
+    private const float BrideHandX = 182f;
+    private const float GroomHandX = (162f * Scenes.StudioScene.GroomInnerScale) + 10f;
+
+    /// <summary>How far each leans in towards the other, in degrees.</summary>
+    public const float Lean = 1.5f;
+
     public static float BrideY(float groomY, float groomScale, float brideScale) =>
         groomY - (GroomSoles * groomScale) + (BrideSoles * brideScale);
+
+    /// <summary>
+    /// Stands the couple together round <paramref name="centreX"/>: on one floor line, her hand resting in his,
+    /// each leaning a touch towards the other about their own soles, and her in front, so her hand and bag
+    /// lie over his arm.
+    /// </summary>
+    public static void StandTogether(SceneObject bride, SceneObject groom, float centreX, float groomY)
+    {
+        var brideScale = bride.LocalScale.Y;
+        var groomScale = groom.LocalScale.Y;
+        var gap = (BrideHandX * brideScale) + (GroomHandX * groomScale);
+        Place(bride, new Vector2(centreX - (gap / 2), BrideY(groomY, groomScale, brideScale)), BrideSoles * brideScale, -Lean);
+        Place(groom, new Vector2(centreX + (gap / 2), groomY), GroomSoles * groomScale, Lean);
+        bride.SetSiblingIndex(bride.Parent!.ChildCount - 1);
+    }
+
+    /// <summary>Turns a figure about its soles, so it leans without leaving the floor line.</summary>
+    private static void Place(SceneObject figure, Vector2 at, float soleDepth, float degrees)
+    {
+        var turn = degrees * MathF.PI / 180;
+        var sole = new Vector2(0, -soleDepth);
+        var turned = new Vector2(-sole.Y * MathF.Sin(turn), sole.Y * MathF.Cos(turn));
+        figure.LocalRotation = degrees;
+        figure.LocalPosition = at + sole - turned;
+    }
 }

@@ -68,8 +68,9 @@ public sealed partial class DressUp
     public void ShowBrideGroom()
     {
         var stage = ShowingPanelOfBrideGroom.GetChild(0);
-        TempBride = CopyFigure(MyChar, stage, 0.7638482f, new Vector2(-179f, CoupleFloor.BrideY(-46f, 1f, 0.7638482f)), 2);
-        TempGroom = CopyFigure(Groom, stage, 1f, new Vector2(197f, -46f), null);
+        TempBride = CopyFigure(MyChar, stage, 0.7638482f, Vector2.Zero, 2);
+        TempGroom = CopyFigure(Groom, stage, 1f, Vector2.Zero, null);
+        CoupleFloor.StandTogether(TempBride, TempGroom, ShowcaseCentreX, ShowcaseGroomY);
     }
 
     public void PressNextBtnTocongo()
@@ -119,6 +120,10 @@ public sealed partial class DressUp
     private void DrawCoinAmount(StyleTier tier) =>
         Score1 = FreeModeGrade.DrawCoinAmount(tier, ref countscoring, Score1, World.Random,
             amount => Score1Text.Value = amount.ToString(CultureInfo.InvariantCulture));
+
+    // Where the couple stands on the showcase and on the photo studio's stage of the same size.
+    private const float ShowcaseCentreX = 9f;
+    private const float ShowcaseGroomY = -46f;
 
     /// <summary>A still copy of a dressed figure on a panel: its animators (and one child's) switched off.</summary>
     private SceneObject CopyFigure(SceneObject figure, SceneObject parent, float scale, Vector2 position, int? animatedChild)

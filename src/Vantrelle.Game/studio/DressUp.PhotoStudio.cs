@@ -94,8 +94,8 @@ public sealed partial class DressUp
         {
             PhotoCoupleStage.GetChild(0).GetComponent<Image>()!.Sprite = BgGroom.Sprite;
             // Placed as on the showcase of the couple, which stands on a stage of the same size.
-            CopyFigure(MyChar, figures, 0.7638482f, new Vector2(-179f, 7.7f), 2);
-            CopyFigure(Groom, figures, 1f, new Vector2(197f, -46f), null);
+            CoupleFloor.StandTogether(CopyFigure(MyChar, figures, 0.7638482f, Vector2.Zero, 2), CopyFigure(Groom, figures, 1f, Vector2.Zero, null),
+                ShowcaseCentreX, ShowcaseGroomY);
         }
 
         PhotoCoupleStage.SetActive(pose);

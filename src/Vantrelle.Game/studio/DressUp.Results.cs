@@ -87,8 +87,9 @@ public sealed partial class DressUp
         var stage = Congo.GetChild(0).GetChild(0).GetChild(0);
         if (Game.ZirnABTest == 1)
         {
-            TempChar = CopyFigure(MyChar, stage, 0.6532776f, new Vector2(-77f, CoupleFloor.BrideY(-52f, 0.8803239f, 0.6532776f)), 2);
-            TempGroomP = CopyFigure(Groom, stage, 0.8803239f, new Vector2(218f, -52f), null);
+            TempChar = CopyFigure(MyChar, stage, 0.6532776f, Vector2.Zero, 2);
+            TempGroomP = CopyFigure(Groom, stage, 0.8803239f, Vector2.Zero, null);
+            CoupleFloor.StandTogether(TempChar, TempGroomP, 70f, -52f);
             Frame(stage, CoupleCopyFraming);
         }
         else

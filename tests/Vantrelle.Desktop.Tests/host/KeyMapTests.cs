@@ -26,7 +26,9 @@ public sealed class KeyMapTests
     [Fact]
     public void EveryGameKeyCanBeTyped()
     {
+        // The pad's own buttons have no key on a keyboard.
+        Key[] padOnly = [Key.PadY, Key.PadLeftShoulder, Key.PadRightShoulder, Key.PadStart];
         var typed = KeyMap.Pairs.Select(p => p.Game).ToHashSet();
-        Assert.All(Enum.GetValues<Key>().Where(k => k != Key.None), k => Assert.Contains(k, typed));
+        Assert.All(Enum.GetValues<Key>().Where(k => k != Key.None && !padOnly.Contains(k)), k => Assert.Contains(k, typed));
     }
 }

@@ -3,6 +3,7 @@ using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
 using Vantrelle.Game.Effects;
 using Vantrelle.Game.Menus;
+using Vantrelle.Game.Platform;
 using Vantrelle.Game.Scenes;
 using Vantrelle.Game.Studio;
 using Vantrelle.Game.Tests.Menus;
@@ -111,5 +112,45 @@ public sealed class MotionPlacementTests
         h.Advance(0.3);
         Assert.True(close.ActiveSelf);
         Assert.Empty(h.Errors);
+    }
+
+    [Fact]
+    public void WithReduceMotionTheSlidesLandAtOnceAndTheDecorationsHoldStill()
+    {
+        var h = MenuGame.AtMainMenu();
+        h.Process.GetInstance<IMotionSetting>()!.SetReduceMotion(true);
+        h.Open(SceneNames.MainMenu);
+        var title = h.Find("Title");
+        Assert.Equal(Vector2.One, title.LocalScale);
+        var twinkles = title.Children.Where(c => c.Name == "Twinkle").Select(c => c.GetComponent<Image>()!).ToList();
+        var play = h.Find(nameof(MainMenu.Play));
+        for (var f = 0; f < 90; f++)
+        {
+            h.Frames(1);
+            Assert.All(twinkles, t => Assert.Equal(1f, t.Color.A));
+            Assert.Equal(Vector2.One, play.LocalScale);
+        }
+
+        h.World.Scenes.Load(SceneNames.Loading2);
+        h.UntilScene(SceneNames.Loading2, 1);
+        Assert.Equal(Vector2.Zero, h.Find("CrossPromotion/Slide").LocalPosition);
+        Assert.Equal(Vector2.Zero, h.Find(nameof(LoadNewPanle)).LocalPosition);
+
+        h.Open(SceneNames.MainSelection);
+        var padlock = h.Find($"{nameof(MainSelection.MultiLockbtn)}/Lock");
+        var at = padlock.WorldPosition;
+        h.Advance(1);
+        Assert.Equal(at, padlock.WorldPosition);
+
+        var studio = StudioHarness.OpenStudio();
+        studio.Process.GetInstance<IMotionSetting>()!.SetReduceMotion(true);
+        var d = studio.Studio();
+        var rest = d.SemiFinalGrid.LocalPosition;
+        d.DressChange(1);
+        studio.Press(nameof(DressUp.OkBtnClickCameraOn));
+        studio.Until(() => d.SemiFinalGrid.ActiveSelf, 2, "the final grid");
+        Assert.Equal(rest, d.SemiFinalGrid.LocalPosition);
+        Assert.Empty(h.Errors);
+        Assert.Empty(studio.Errors);
     }
 }

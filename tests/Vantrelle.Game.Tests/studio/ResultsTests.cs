@@ -74,6 +74,7 @@ public sealed class ResultsTests
         AssertStill(d.TempBride, d.ShowingPanelOfBrideGroom.GetChild(0), 0.7638482f);
         AssertStill(d.TempGroom, d.ShowingPanelOfBrideGroom.GetChild(0), 1f);
         AssertOneFloorLine(d.TempBride, d.TempGroom);
+        AssertTogether(d.TempBride!, d.TempGroom!);
 
         h.Press(nameof(DressUp.PressNextBtnTocongo));
         h.Advance(0.1);
@@ -83,6 +84,7 @@ public sealed class ResultsTests
         AssertStill(d.TempChar, stage, 0.6532776f);
         AssertStill(d.TempGroomP, stage, 0.8803239f);
         AssertOneFloorLine(d.TempChar, d.TempGroomP);
+        AssertTogether(d.TempChar!, d.TempGroomP!);
         Assert.Equal(d.Score1.ToString(), d.EarningCoins.Value);
         Assert.Equal(1, h.Store.GetInt(PrefKeys.multiplaymodeUnlock));
         Assert.Empty(h.Errors);
@@ -91,6 +93,16 @@ public sealed class ResultsTests
     /// <summary>The couple stands on one floor: her soles 472 units below her anchor, his 476 below his figure, drawn at 0.8 in his root.</summary>
     private static void AssertOneFloorLine(SceneObject? bride, SceneObject? groom) =>
         Assert.Equal(bride!.LocalPosition.Y - (472 * bride.LocalScale.Y), groom!.LocalPosition.Y - (476 * 0.8f * groom.LocalScale.Y), 1f);
+
+    /// <summary>Her left hand rests on his right one, each leans in towards the other, and she stands in front.</summary>
+    private static void AssertTogether(SceneObject bride, SceneObject groom)
+    {
+        var hers = bride.TransformPoint(new System.Numerics.Vector2(182, -35));
+        var his = groom.FindChild("GroomFigure")!.TransformPoint(new System.Numerics.Vector2(-162, -44));
+        Assert.InRange(System.Numerics.Vector2.Distance(hers, his), 0, 25);
+        Assert.True(bride.LocalRotation < 0 && groom.LocalRotation > 0, "the two lean towards each other");
+        Assert.True(bride.Parent!.Children.ToList().IndexOf(bride) > bride.Parent.Children.ToList().IndexOf(groom), "she stands in front");
+    }
 
     [Fact]
     public void TheContinueButtonComesInAfterFourSecondsAndTheDoubledRewardSwitchesItsButtonOff()

@@ -45,7 +45,7 @@ public static class PhotoAlbumKit
             .At(150, -265);
         screen.PageText = card.Label("PageText", "", Theme.SmallSize, 220, 50, Theme.Ink, bold: true).At(0, -265).Txt();
         card.PillButton(nameof(PhotoAlbumScreen.OpenFolder), "blue", "small", "Open Folder", screen.OpenFolder, Theme.Sky).At(-450, -265);
-        card.IconButton(nameof(PhotoAlbumScreen.CloseAlbum), "close", "", screen.CloseAlbum, Theme.Berry, 96).At(600, 370);
+        card.IconButton(nameof(PhotoAlbumScreen.CloseAlbum), "close", "", screen.CloseAlbum, Theme.Berry, 96).At(600, 370).AsBack();
 
         BuildViewer(card.Parent!, screen);
         return screen;
@@ -63,13 +63,13 @@ public static class PhotoAlbumKit
             Theme.BodySize, 1000, 80, Theme.Ink).At(0, 95).Hidden();
         screen.ViewerName = viewer.Label(nameof(PhotoAlbumScreen.ViewerName), "", Theme.SmallSize, 1200, 50, Color.White).At(0, -265).Txt();
         // Back comes first so the keyboard's focus lands on leaving the photo, not on deleting it.
-        viewer.PillButton(nameof(PhotoAlbumScreen.CloseView), "purple", "small", "Back", screen.CloseView, Theme.Lilac).At(160, -355);
+        viewer.PillButton(nameof(PhotoAlbumScreen.CloseView), "purple", "small", "Back", screen.CloseView, Theme.Lilac).At(160, -355).AsBack();
         viewer.PillButton(nameof(PhotoAlbumScreen.AskDelete), "coral", "small", "Delete", screen.AskDelete, Theme.Rose).At(-160, -355);
 
         var confirm = viewer.Dialog(nameof(PhotoAlbumScreen.DeleteConfirm), "Delete Photo", "small");
         screen.DeleteConfirm = confirm.Parent!;
         confirm.Body(DeleteQuestion, 30, 540, 140);
-        confirm.PillButton(nameof(PhotoAlbumScreen.CancelDelete), "purple", "small", "Keep", screen.CancelDelete, Theme.Lilac).At(-150, -130);
+        confirm.PillButton(nameof(PhotoAlbumScreen.CancelDelete), "purple", "small", "Keep", screen.CancelDelete, Theme.Lilac).At(-150, -130).AsBack();
         confirm.PillButton(nameof(PhotoAlbumScreen.ConfirmDelete), "coral", "small", "Delete", screen.ConfirmDelete, Theme.Rose).At(150, -130);
     }
 }

@@ -27,7 +27,7 @@ public static class ProfilePanelKit
 
         BuildIdentity(card, profile);
         BuildTotals(card, profile);
-        card.PillButton("CloseProfile", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -322);
+        card.PillButton("CloseProfile", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -322).AsBack();
         return panel;
     }
 

@@ -91,6 +91,7 @@ public static class RewardPanelKit
         var close = card.Child(nameof(Pop.DeActiveOBJ), 100, 100).At(405, 255);
         Picture(close, RewardPaths.Close, Theme.Berry, 46);
         close.OnClick(panel.GetComponent<Pop>()!.DeActiveOBJ);
+        close.AsBack();
         if (close.World.Resources.Load(RewardPaths.Close) == null)
         {
             close.Caption("X", Theme.BodySize);

@@ -161,4 +161,11 @@ public static class SceneKit
     public static Text Txt(this SceneObject o) => o.GetComponent<Text>()!;
 
     public static Button Btn(this SceneObject o) => o.GetComponent<Button>()!;
+
+    /// <summary>Marks the button as one that steps back (a close, a cancel): Escape and a pad's B press it.</summary>
+    public static SceneObject AsBack(this SceneObject o)
+    {
+        o.Btn().IsBack = true;
+        return o;
+    }
 }
