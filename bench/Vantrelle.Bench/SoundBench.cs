@@ -69,7 +69,41 @@ public static class SoundBench
             Print($"sound-wavs.mix-scoring-{n}.peak", 20 * Math.Log10(mix.Max(MathF.Abs) / 32768.0), "dBFS (above 0 it clips)");
         }
 
+        WriteStingsOverLoops(sounds, folder);
         Console.WriteLine($"sound-wavs.folder: {folder}");
+    }
+
+    /// <summary>
+    /// Each loop with every sting and jingle played over it in turn, one every four bars, in the take the
+    /// game picks for that place and through the game's own mixer (its ducking, and its band stopping
+    /// under a sting), as the player hears them at the default music volume.
+    /// </summary>
+    private static void WriteStingsOverLoops(SoundLibrary sounds, string folder)
+    {
+        var stings = sounds.Clips.Where(c => sounds.RoleOf(c) == SoundRole.Jingle).ToList();
+        foreach (var loop in MusicClips.Loops)
+        {
+            var mixer = new Vantrelle.Desktop.Audio.SoundMixer(Track.Rate);
+            var music = sounds.Load(loop.Name);
+            mixer.Play(loop.Name, music.Samples, music.Variant, Game.Scenes.Kit.MusicKit.LoopVolume * Game.Menus.VolumeSetting.Gain(80),
+                true, 0f, false, music.Drums);
+            var everyFour = loop.Score.SamplesPerBar * 4;
+            var mix = new float[everyFour * (stings.Count + 1)];
+            for (var i = 0; i <= stings.Count; i++)
+            {
+                if (i > 0)
+                {
+                    var take = sounds.Fitting(stings[i - 1], loop.Name, i * everyFour % music.Samples.Length);
+                    var clip = sounds.Load(take);
+                    mixer.Play(take, clip.Samples, null, 1f, false, 0f, clip.DucksMusic);
+                }
+
+                mixer.Fill(mix.AsSpan(i * everyFour, everyFour));
+            }
+
+            Write(Path.Combine(folder, $"stings-over-{loop.Name.Replace('/', '-')}.wav"), [.. mix.Select(v => (short)Math.Clamp(v * 32767f, short.MinValue, short.MaxValue))]);
+            Print($"sound-wavs.stings-over-{loop.Name}.peak", 20 * Math.Log10(mix.Max(MathF.Abs)), "dBFS (mono, before the pan law and the master bus)");
+        }
     }
 
     private static void Write(string path, short[] samples)

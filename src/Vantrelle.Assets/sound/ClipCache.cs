@@ -17,7 +17,7 @@ namespace Vantrelle.Assets.Sound;
 public sealed class ClipCache
 {
     private const uint Magic = 0x50494C43; // "CLIP"
-    private const int HeaderBytes = 20;
+    private const int HeaderBytes = 24;
     private const string TempSuffix = ".tmp";
     private const int Loops = 1;
     private const int Ducks = 2;
@@ -49,15 +49,17 @@ public sealed class ClipCache
             var flags = BinaryPrimitives.ReadInt32LittleEndian(header[8..]);
             var samples = BinaryPrimitives.ReadInt32LittleEndian(header[12..]);
             var variant = BinaryPrimitives.ReadInt32LittleEndian(header[16..]);
+            var drums = BinaryPrimitives.ReadInt32LittleEndian(header[20..]);
             if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic || rate <= 0 || (flags & ~(Loops | Ducks)) != 0
-                || samples < 0 || variant < 0 || file.Length != HeaderBytes + (2L * samples) + (2L * variant))
+                || samples < 0 || variant < 0 || drums < 0 || file.Length != HeaderBytes + (2L * samples) + (2L * variant) + (2L * drums))
             {
                 return null;
             }
 
             var main = ReadSamples(file, samples);
             var second = variant == 0 ? null : ReadSamples(file, variant);
-            return new SoundData(rate, main, (flags & Loops) != 0) { Variant = second, DucksMusic = (flags & Ducks) != 0 };
+            var kit = drums == 0 ? null : ReadSamples(file, drums);
+            return new SoundData(rate, main, (flags & Loops) != 0) { Variant = second, Drums = kit, DucksMusic = (flags & Ducks) != 0 };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -85,11 +87,17 @@ public sealed class ClipCache
                 BinaryPrimitives.WriteInt32LittleEndian(header[8..], (clip.Loopable ? Loops : 0) | (clip.DucksMusic ? Ducks : 0));
                 BinaryPrimitives.WriteInt32LittleEndian(header[12..], clip.Samples.Length);
                 BinaryPrimitives.WriteInt32LittleEndian(header[16..], clip.Variant?.Length ?? 0);
+                BinaryPrimitives.WriteInt32LittleEndian(header[20..], clip.Drums?.Length ?? 0);
                 stream.Write(header);
                 WriteSamples(stream, clip.Samples);
                 if (clip.Variant is { } variant)
                 {
                     WriteSamples(stream, variant);
+                }
+
+                if (clip.Drums is { } drums)
+                {
+                    WriteSamples(stream, drums);
                 }
             }
 

@@ -37,24 +37,45 @@ public sealed class LoopComposer
     /// <summary>The loop; with <paramref name="tension"/> the same loop with a pulsing, urgent layer on top.</summary>
     public Track Render(bool tension = false)
     {
+        var (band, drums) = RenderParts(tension);
+        band.MixIn(drums, 0);
+        return band;
+    }
+
+    /// <summary>
+    /// The loop in two parts that add up to it: the band (every pitched part: pad, bass, comping, the lead
+    /// and the tension's pulses) and the drums alone, which are all of the music that plays on under a sting.
+    /// </summary>
+    public (Track Band, Track Drums) RenderParts(bool tension = false)
+    {
         var melody = MelodyWriter.Write(Chords, Seed, Range);
         var perBar = SamplesPerBar;
-        var t = new Track(perBar * Bars, wrap: true);
-        var bars = new Track[Bars];
+        var band = new Track(perBar * Bars, wrap: true);
+        var drums = new Track(perBar * Bars, wrap: true);
+        var bars = new (Track Band, Track Drums)[Bars];
         // On the scheduler of the work that asked (the host's quiet threads), not the thread pool.
         Parallel.For(0, Bars, new ParallelOptions { TaskScheduler = TaskScheduler.Current }, b => bars[b] = RenderBar(b, melody[b], tension));
         for (var b = 0; b < Bars; b++)
         {
-            t.MixIn(bars[b], b * perBar);
+            band.MixIn(bars[b].Band, b * perBar);
+            drums.MixIn(bars[b].Drums, b * perBar);
         }
 
-        return t;
+        return (band, drums);
     }
 
-    private Track RenderBar(int b, List<MelodyNote> melody, bool tension)
+    /// <summary>The chord sounding at a place in the loop, in samples from its start (wrapping).</summary>
+    public int[] ChordAt(int sample)
+    {
+        var length = SamplesPerBar * Bars;
+        return Chords[(((sample % length) + length) % length) / SamplesPerBar];
+    }
+
+    private (Track Band, Track Drums) RenderBar(int b, List<MelodyNote> melody, bool tension)
     {
         var beat = SamplesPerBar / 4f / Track.Rate;
         var part = new Track(SamplesPerBar * 2, wrap: false);
+        var kit = new Track(SamplesPerBar * 2, wrap: false);
         var chord = Chords[b];
         // The bass sits in one octave (C2 to B2) whatever the chord's voicing.
         var bass = 36 + HarmonicPlan.ClassOf(chord[0]);
@@ -77,10 +98,10 @@ public sealed class LoopComposer
         }
 
         var fill = b % 8 == 7;
-        Drum(part, beat, b, fill);
+        Drum(kit, beat, b, fill);
         if (fill)
         {
-            Fill(part, beat);
+            Fill(kit, beat);
         }
 
         var leadEnv = new Envelope(0.012f, 0.35f, 0.6f, 0.22f);
@@ -91,10 +112,10 @@ public sealed class LoopComposer
 
         if (tension)
         {
-            Tension(part, beat, chord, b);
+            Tension(part, kit, beat, chord, b);
         }
 
-        return part;
+        return (part, kit);
     }
 
     private IEnumerable<(float On, float Beats, int Offset)> BassFigure() => Groove switch
@@ -168,7 +189,7 @@ public sealed class LoopComposer
     /// a kick on every eighth, sixteenth hats, a noise riser swelling over every second bar and a clap roll
     /// into it.
     /// </summary>
-    private static void Tension(Track part, float beat, int[] chord, int bar)
+    private static void Tension(Track part, Track kit, float beat, int[] chord, int bar)
     {
         var env = new Envelope(0.003f, 0.07f, 0f, 0.05f);
         for (var s = 0; s < 16; s++)
@@ -176,20 +197,20 @@ public sealed class LoopComposer
             var note = (s % 4 == 3 ? chord[0] + 7 : chord[0]) + 12;
             part.Note(s * beat / 4, Hz(note), beat / 8, s % 4 == 0 ? 0.36f : 0.26f, Timbre.Pluck, env);
             part.Note(s * beat / 4, Hz(note + 12), beat / 8, 0.08f, Timbre.Triangle, env);
-            Drums.Hat(part, s * beat / 4, s % 2 == 0 ? 0.09f : 0.06f);
+            Drums.Hat(kit, s * beat / 4, s % 2 == 0 ? 0.09f : 0.06f);
         }
 
         for (var e = 0; e < 8; e++)
         {
-            Drums.Kick(part, e * beat / 2, e % 2 == 0 ? 0.4f : 0.25f);
+            Drums.Kick(kit, e * beat / 2, e % 2 == 0 ? 0.4f : 0.25f);
         }
 
         if (bar % 2 == 1)
         {
-            part.Noise(0, beat * 4, 0.2f, new Envelope(beat * 3.8f, 0.01f, 1f, 0.05f), 2000, 9000);
+            kit.Noise(0, beat * 4, 0.2f, new Envelope(beat * 3.8f, 0.01f, 1f, 0.05f), 2000, 9000);
             for (var s = 12; s < 16; s++)
             {
-                Drums.Clap(part, s * beat / 4, 0.12f + (0.05f * (s - 12)));
+                Drums.Clap(kit, s * beat / 4, 0.12f + (0.05f * (s - 12)));
             }
         }
     }

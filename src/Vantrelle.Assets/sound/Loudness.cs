@@ -35,6 +35,12 @@ public static class Loudness
     public static short[] ToPcm(float[] buffer, SoundRole role, bool loop)
     {
         Level(buffer, Target(role), Ceiling(role), loop);
+        return Pcm(buffer);
+    }
+
+    /// <summary>A buffer as 16-bit samples, as it is.</summary>
+    public static short[] Pcm(float[] buffer)
+    {
         var pcm = new short[buffer.Length];
         for (var i = 0; i < buffer.Length; i++)
         {

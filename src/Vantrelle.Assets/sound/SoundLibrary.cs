@@ -19,13 +19,28 @@ public sealed class SoundLibrary : ISoundProvider
     /// Changes whenever any clip's samples would come out differently (a recipe, a level, the finishing):
     /// clips kept between runs are valid only for the version they were made by.
     /// </summary>
-    public const int SynthesisVersion = 3;
+    public const int SynthesisVersion = 4;
 
     /// <summary>80 dB under a clip's peak its end is silence, and is cut off.</summary>
     private const float SilenceBelowPeak = 1e-4f;
 
+    /// <summary>
+    /// The keys a stinger has takes in besides its own: each of the three pentatonic scales inside C major
+    /// fits two of the music's chords (C and Am the stingers' own, F and Dm a fourth up, G and Em a
+    /// fourth down), and fits them without a semitone against any of their notes.
+    /// </summary>
+    public static readonly IReadOnlyList<int> TakeKeys = [5, -5];
+
+    // What a stinger is heard against: the chord over most of its first half second (a sting's band
+    // stops for it soon after, an effect's notes are short).
+    private const float HeldFrom = 0f;
+    private const float HeldTo = 0.5f;
+
     private readonly Dictionary<string, ClipRecipe> makers = new(StringComparer.Ordinal);
     private readonly List<string> names = [];
+    private readonly List<string> takeNames = [];
+    private readonly Dictionary<string, Dictionary<int, string>> takes = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, LoopComposer> scores = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Lazy<SoundData>> made = new(StringComparer.Ordinal);
     private readonly ClipCache? kept;
 
@@ -75,9 +90,27 @@ public sealed class SoundLibrary : ISoundProvider
 
         foreach (var loop in MusicClips.Loops)
         {
-            Add(loop.Name, loop.Make, SoundRole.Music, loop: true, variant: loop.MakeVariant);
+            Add(loop.Name, loop.Make, SoundRole.Music, loop: true, score: loop.Score, tense: loop.MakeVariant != null);
+            scores[loop.Name] = loop.Score;
+        }
+
+        foreach (var name in names.Where(n => makers[n].Role is SoundRole.Effect or SoundRole.Jingle).ToList())
+        {
+            var recipe = makers[name];
+            takes[name] = [];
+            foreach (var key in TakeKeys)
+            {
+                var take = TakeName(name, key);
+                makers.Add(take, recipe with { Make = () => Track.Transposed(key, recipe.Make) });
+                takes[name][key] = take;
+                takeNames.Add(take);
+            }
         }
     }
+
+    /// <summary>The name of a stinger's take in another key, <paramref name="key"/> semitones from its own.</summary>
+    public static string TakeName(string clip, int key) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{clip}@{key:+0;-0}");
 
     /// <summary>The effects for the game's moments, by name.</summary>
     public static IEnumerable<string> EffectNames => MomentClips.All.Select(m => m.Name);
@@ -85,6 +118,36 @@ public sealed class SoundLibrary : ISoundProvider
     public IEnumerable<string> Clips => names;
 
     public bool Has(string name) => makers.ContainsKey(name);
+
+    public string Fitting(string clip, string music, int position)
+    {
+        if (!takes.TryGetValue(clip, out var keyed) || !scores.TryGetValue(music, out var score))
+        {
+            return clip;
+        }
+
+        var key = KeyAt(score, position);
+        return key == 0 ? clip : keyed[key];
+    }
+
+    /// <summary>
+    /// The key (0 or one of <see cref="TakeKeys"/>) whose pentatonic scale fits the chords a sting started
+    /// at <paramref name="position"/> of the loop will be held over.
+    /// </summary>
+    public static int KeyAt(LoopComposer score, int position)
+    {
+        var step = score.SamplesPerBar / 16;
+        var from = position + (int)(HeldFrom * Track.Rate);
+        var to = position + (int)(HeldTo * Track.Rate);
+        Span<int> weight = stackalloc int[3];
+        for (var at = from; at < to; at += step)
+        {
+            weight[HarmonicPlan.ClassOf(score.ChordAt(at)[0]) switch { 0 or 9 => 0, 5 or 2 => 1, _ => 2 }]++;
+        }
+
+        var best = weight[0] >= weight[1] && weight[0] >= weight[2] ? 0 : weight[1] >= weight[2] ? 1 : 2;
+        return best == 0 ? 0 : TakeKeys[best - 1];
+    }
 
     public SoundRole RoleOf(string name) => Recipe(name).Role;
 
@@ -104,7 +167,7 @@ public sealed class SoundLibrary : ISoundProvider
     /// <param name="scheduler">Where the work runs (the clips' own parallel parts too); the thread pool by default.</param>
     public Task MakeAllInBackground(TaskScheduler? scheduler = null) => Task.Factory.StartNew(() =>
     {
-        var longestFirst = names.OrderByDescending(n => makers[n].Loop).ToArray();
+        var longestFirst = names.OrderByDescending(n => makers[n].Loop).Concat(takeNames).ToArray();
         // Two workers: the art may be drawing its cache at the same time, and the frames go on.
         var options = new ParallelOptions { MaxDegreeOfParallelism = 2, TaskScheduler = TaskScheduler.Current };
         Parallel.ForEach(longestFirst, options, name =>
@@ -130,9 +193,66 @@ public sealed class SoundLibrary : ISoundProvider
 
     private static SoundData Make(ClipRecipe recipe)
     {
+        if (recipe.Score is { } score)
+        {
+            return MakeLoop(score, recipe.Tense);
+        }
+
         var samples = Finish(recipe.Make(), recipe.Role, recipe.Loop);
-        var variant = recipe.Variant is { } v ? Finish(v(), recipe.Role, loop: true) : null;
-        return new SoundData(Track.Rate, samples, recipe.Loop) { Variant = variant, DucksMusic = recipe.Role == SoundRole.Jingle };
+        return new SoundData(Track.Rate, samples, recipe.Loop) { DucksMusic = recipe.Role == SoundRole.Jingle };
+    }
+
+    /// <summary>
+    /// A loop levelled as a whole, with its drums alone at the same gain (what the mixer keeps of it under
+    /// a sting), and its tense take at that gain too: the last seconds of a match are louder, not
+    /// levelled back down.
+    /// </summary>
+    private static SoundData MakeLoop(LoopComposer score, bool tense)
+    {
+        var (band, drums) = score.RenderParts();
+        var plain = AntiAlias.Apply(Sum(band.Buffer, drums.Buffer), loop: true);
+        var levelled = (float[])plain.Clone();
+        var samples = Loudness.ToPcm(levelled, SoundRole.Music, loop: true);
+        double along = 0, power = 0;
+        for (var i = 0; i < plain.Length; i++)
+        {
+            along += (double)plain[i] * levelled[i];
+            power += (double)plain[i] * plain[i];
+        }
+
+        var gain = power > 0 ? (float)(along / power) : 1f;
+        var kit = AntiAlias.Apply(drums.Buffer, loop: true);
+        short[]? variant = null;
+        if (tense)
+        {
+            var (tenseBand, tenseDrums) = score.RenderParts(tension: true);
+            var heard = AntiAlias.Apply(Sum(tenseBand.Buffer, tenseDrums.Buffer), loop: true);
+            Scale(heard, gain);
+            Limiter.Apply(heard, Loudness.Ceiling(SoundRole.Music), loop: true);
+            variant = Loudness.Pcm(heard);
+        }
+
+        Scale(kit, gain);
+        return new SoundData(Track.Rate, samples, true) { Variant = variant, Drums = Loudness.Pcm(kit) };
+    }
+
+    private static float[] Sum(float[] a, float[] b)
+    {
+        var sum = new float[a.Length];
+        for (var i = 0; i < a.Length; i++)
+        {
+            sum[i] = a[i] + b[i];
+        }
+
+        return sum;
+    }
+
+    private static void Scale(float[] buffer, float gain)
+    {
+        for (var i = 0; i < buffer.Length; i++)
+        {
+            buffer[i] *= gain;
+        }
     }
 
     /// <summary>Band-limits, trims the silence after a one-off clip's last sound, and levels it to its role.</summary>
@@ -159,11 +279,11 @@ public sealed class SoundLibrary : ISoundProvider
     private ClipRecipe Recipe(string name) =>
         makers.TryGetValue(name, out var recipe) ? recipe : throw new KeyNotFoundException($"No sound clip is named \"{name}\".");
 
-    private void Add(string name, Func<Track> make, SoundRole role, bool loop = false, Func<Track>? variant = null)
+    private void Add(string name, Func<Track> make, SoundRole role, bool loop = false, LoopComposer? score = null, bool tense = false)
     {
-        makers.Add(name, new ClipRecipe(make, role, loop, variant));
+        makers.Add(name, new ClipRecipe(make, role, loop, score, tense));
         names.Add(name);
     }
 
-    private sealed record ClipRecipe(Func<Track> Make, SoundRole Role, bool Loop, Func<Track>? Variant);
+    private sealed record ClipRecipe(Func<Track> Make, SoundRole Role, bool Loop, LoopComposer? Score, bool Tense);
 }

@@ -19,6 +19,22 @@ public sealed class Track
     {
         Buffer = new float[samples];
         Wrap = wrap;
+        Transpose = transposing;
+    }
+
+    /// <summary>Makes a clip from its recipe with every pitched note moved by the given semitones.</summary>
+    public static Track Transposed(int semitones, Func<Track> make)
+    {
+        var before = transposing;
+        transposing = semitones;
+        try
+        {
+            return make();
+        }
+        finally
+        {
+            transposing = before;
+        }
     }
 
     public float[] Buffer { get; }
@@ -26,6 +42,13 @@ public sealed class Track
     public bool Wrap { get; }
 
     public float Seconds => Buffer.Length / (float)Rate;
+
+    // The key a recipe is being made in on this thread (see Transposed).
+    [ThreadStatic]
+    private static int transposing;
+
+    /// <summary>Semitones every pitched note is moved by as it is mixed in: a clip's take in another key.</summary>
+    public int Transpose { get; }
 
     /// <summary>Every pitched note mixed in, as it was written: when it sounds and its note number.</summary>
     public List<WrittenNote> Notes { get; } = [];
@@ -37,6 +60,7 @@ public sealed class Track
     public void Note(float start, float freq, float held, float amp, Timbre timbre, Envelope env,
         float glideTo = 1f, float glideTime = 0.05f)
     {
+        freq *= MathF.Pow(2f, Transpose / 12f);
         var first = (int)MathF.Round(start * Rate);
         var length = (int)MathF.Ceiling((held + env.Release) * Rate);
         Notes.Add(new WrittenNote(start, start + held + env.Release, Pitch.NoteOf(freq)));

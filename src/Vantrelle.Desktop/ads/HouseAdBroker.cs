@@ -312,8 +312,8 @@ public sealed class HouseAdBroker : IAdBroker
 
     private SceneObject MediumRectangle()
     {
-        var y = MediumRectanglePosition == MediumRectanglePosition.Centre ? 0f : -(Screen.Height / 2) + 130 + 190;
-        var box = Overlay().Child(MediumRectangleName, 450, 375).At(0, y)
+        var at = Game.Ads.MediumRectangle.Centre(MediumRectanglePosition);
+        var box = Overlay().Child(MediumRectangleName, Game.Ads.MediumRectangle.Size.X, Game.Ads.MediumRectangle.Size.Y).At(at.X, at.Y)
             .WithImage(null, Theme.Cream.WithAlpha(0.97f), raycast: false, cornerRadius: 30);
         var picture = HouseCampaign.All[0].Picture;
         box.Image("Picture", picture, 410, 164, PictureTint(picture, Theme.Lilac)).At(0, 45).Img().CornerRadius = 16;

@@ -14,7 +14,7 @@ public class MixedAudioBackend(int clipRate, int deviceRate) : IAudioBackend
     public MasterBus Bus { get; } = new(deviceRate);
 
     public int Play(string clip, SoundData data, float volume, bool loop, float fadeIn = 0f) =>
-        Mixer.Play(clip, data.Samples, data.Variant, Math.Clamp(volume, 0f, 1f), loop, fadeIn, data.DucksMusic);
+        Mixer.Play(clip, data.Samples, data.Variant, Math.Clamp(volume, 0f, 1f), loop, fadeIn, data.DucksMusic, data.Drums);
 
     public void Stop(int voice, float fadeOut = 0f) => Mixer.Stop(voice, fadeOut);
 

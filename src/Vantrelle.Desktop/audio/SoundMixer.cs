@@ -3,7 +3,8 @@ namespace Vantrelle.Desktop.Audio;
 /// <summary>
 /// Every voice of the game mixed into one mono stream, which the device pulls from its own thread:
 /// a stop always fades (a cut mid-wave clicks), a clip started again while it still sounds plays on a
-/// voice of its own, the music ducks under the jingles and stings, and a loop that comes back resumes
+/// voice of its own, the music ducks under the jingles and stings (and its band stops for them, its
+/// drums keeping time), and a loop that comes back resumes
 /// where it was left. Calls from the game and the device's pulls take turns on one lock; nothing in the
 /// pull allocates.
 /// </summary>
@@ -38,8 +39,11 @@ public sealed class SoundMixer
 
     public SoundMixer(int rate) => this.rate = rate;
 
-    /// <summary>Starts a clip; <paramref name="ducksMusic"/> holds the loops down while it plays.</summary>
-    public int Play(string clip, short[] samples, short[]? variant, float volume, bool loop, float fadeIn, bool ducksMusic)
+    /// <summary>
+    /// Starts a clip; <paramref name="ducksMusic"/> holds the loops down while it plays, down to their
+    /// <paramref name="drums"/> (a loop's chords would rub against the sting's).
+    /// </summary>
+    public int Play(string clip, short[] samples, short[]? variant, float volume, bool loop, float fadeIn, bool ducksMusic, short[]? drums = null)
     {
         lock (gate)
         {
@@ -49,7 +53,7 @@ public sealed class SoundMixer
             }
 
             var start = loop && resumeAt.Remove(clip, out var at) ? at : 0;
-            var voice = new Voice(samples, variant, rate, loop, start);
+            var voice = new Voice(samples, variant, rate, loop, start, drums);
             voice.Start(volume, loop ? Math.Max(fadeIn, start > 0 ? StopFadeSeconds : 0) : fadeIn);
             voices[++next] = new Playing(clip, voice, ducksMusic && !loop, next);
             return next;
@@ -145,11 +149,14 @@ public sealed class SoundMixer
 
                 var duckFrom = duck;
                 duck = ducking ? MathF.Max(duckLevel, duck - (attack * length)) : MathF.Min(1f, duck + (release * length));
+                // The band goes with the duck, all the way out: the drums play on.
+                var bandFrom = (duckFrom - duckLevel) / (1f - duckLevel);
+                var bandTo = (duck - duckLevel) / (1f - duckLevel);
                 foreach (var p in voices.Values)
                 {
                     if (p.Voice.Loop)
                     {
-                        p.Voice.MixInto(part, duckFrom, duck);
+                        p.Voice.MixInto(part, duckFrom, duck, bandFrom, bandTo);
                     }
                     else
                     {

@@ -13,6 +13,7 @@ public sealed class Voice
 
     private readonly short[] samples;
     private readonly short[]? variant;
+    private readonly short[]? drums;
     private readonly int rate;
     private float gain;
     private float gainTarget;
@@ -21,10 +22,11 @@ public sealed class Voice
     private float mixTarget;
     private float mixStep;
 
-    public Voice(short[] samples, short[]? variant, int rate, bool loop = true, int startAt = 0)
+    public Voice(short[] samples, short[]? variant, int rate, bool loop = true, int startAt = 0, short[]? drums = null)
     {
         this.samples = samples.Length > 0 ? samples : new short[1];
         this.variant = variant?.Length == this.samples.Length ? variant : null;
+        this.drums = drums?.Length == this.samples.Length ? drums : null;
         this.rate = rate;
         Loop = loop;
         Position = loop ? ((startAt % this.samples.Length) + this.samples.Length) % this.samples.Length : 0;
@@ -72,11 +74,14 @@ public sealed class Voice
 
     /// <summary>
     /// Adds the voice to the mix (in sample units: full scale is 32768), scaled along the chunk from
-    /// <paramref name="scaleFrom"/> to <paramref name="scaleTo"/> (the music's ducking).
+    /// <paramref name="scaleFrom"/> to <paramref name="scaleTo"/> (the music's ducking), with all but its
+    /// drums at a share going from <paramref name="bandFrom"/> to <paramref name="bandTo"/>.
     /// </summary>
-    public void MixInto(Span<float> chunk, float scaleFrom = 1f, float scaleTo = 1f)
+    public void MixInto(Span<float> chunk, float scaleFrom = 1f, float scaleTo = 1f, float bandFrom = 1f, float bandTo = 1f)
     {
-        var scaleStep = chunk.Length > 1 ? (scaleTo - scaleFrom) / (chunk.Length - 1) : 0;
+        var last = Math.Max(1, chunk.Length - 1);
+        var scaleStep = (scaleTo - scaleFrom) / last;
+        var bandStep = (bandTo - bandFrom) / last;
         for (var i = 0; i < chunk.Length && !Done; i++)
         {
             gain = Approach(gain, gainTarget, gainStep);
@@ -85,6 +90,11 @@ public sealed class Voice
             if (variant != null && mix > 0)
             {
                 value += mix * (variant[Position] - value);
+            }
+
+            if (drums != null)
+            {
+                value = drums[Position] + ((bandFrom + (i * bandStep)) * (value - drums[Position]));
             }
 
             chunk[i] += value * gain * (scaleFrom + (i * scaleStep));

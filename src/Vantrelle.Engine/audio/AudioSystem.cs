@@ -72,8 +72,17 @@ public sealed class AudioSystem
     /// </summary>
     public void PlayOneShot(string clip, float volume = 1f) => PlayEffect(Clip(clip), volume);
 
-    /// <summary>Plays a one-off clip at the effects volume.</summary>
-    internal int PlayEffect(AudioClip clip, float volume) => Start(clip, volume * effectsVolume, loop: false, fadeIn: 0f);
+    /// <summary>Plays a one-off clip at the effects volume, in its take that fits the music where it is.</summary>
+    internal int PlayEffect(AudioClip clip, float volume)
+    {
+        if (Provider != null && Music.Playing is { } music && Music.Position is >= 0 and var at
+            && Provider.Fitting(clip.Name, music.Name, at) is var take && take != clip.Name)
+        {
+            clip = Clip(take);
+        }
+
+        return Start(clip, volume * effectsVolume, loop: false, fadeIn: 0f);
+    }
 
     internal int Start(AudioClip clip, float volume, bool loop, float fadeIn)
     {

@@ -28,6 +28,9 @@ public sealed class MusicChannel
     /// <summary>The loop playing, or null.</summary>
     public AudioClip? Playing => IsSounding ? Clip : null;
 
+    /// <summary>Where the loop playing is, in samples from its start; −1 when nothing plays or the device does not say.</summary>
+    public int Position => IsSounding ? audio.Backend.Position(voice) : -1;
+
     /// <summary>The source that started the loop playing; null once its scene has gone.</summary>
     public AudioSource? Owner { get; private set; }
 

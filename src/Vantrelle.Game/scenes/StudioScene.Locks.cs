@@ -328,15 +328,20 @@ public static partial class StudioScene
         var balance = row.Label("CoinsText", "0", Theme.BodySize, 140, 70, Theme.Ink, TextAlign.Left, bold: true).At(150, 2);
         balance.Add<CoinBalanceLabel>();
 
-        // The medium rectangle shows in the middle of the screen; the coin pile is what a player sees when adverts are off.
-        var adPlace = card.Child("AdvertPlace", 470, 395).At(0, -NeedMoreCardY).WithImage(null, Theme.Blush.WithAlpha(0.35f), raycast: false,
-            cornerRadius: 24);
-        adPlace.Image("CoinPile", "ui/coinpile", 300, 230).At(0, 40);
-        adPlace.Label("Hint", "Finish looks to earn coins", Theme.SmallSize, 440, 50, Theme.InkSoft).At(0, -130);
+        // The medium rectangle shows in the middle of the screen, framed; the coin pile and the hint stand beside it,
+        // where it cannot cover them.
+        var adArea = MediumRectangle.Size + new Vector2(20, 20);
+        var adPlace = card.Child("AdvertPlace", adArea.X, adArea.Y).At(0, -NeedMoreCardY).WithImage(null, Theme.Blush.WithAlpha(0.35f),
+            raycast: false, cornerRadius: 24);
+        panel.Add<AdvertPlace>(p => p.Frame = adPlace);
+        const float besideX = 378f;
+        card.Image("CoinPile", "ui/coinpile", 230, 176).At(-besideX, -NeedMoreCardY + 10);
+        card.Label("Hint", "Finish looks to earn coins", Theme.SmallSize, 240, 130, Theme.InkSoft).At(besideX, -NeedMoreCardY + 10);
 
-        var notice = card.Child(GiftNotice, 560, 110).At(0, 310).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false);
-        notice.Label("Caption", "+100 Coins!", Theme.HeadingSize * 0.85f, 480, 90, Color.White, bold: true, outline: Theme.CaptionOutline)
-            .At(0, 6);
+        // Beside the balance it tops up, clear of the line that says what is missing.
+        var notice = card.Child(GiftNotice, 280, 90).At(345, 235).Art(StudioArt.Ribbon, Theme.Rose, 30, raycast: false);
+        notice.Label("Caption", "+100 Coins!", Theme.BodySize, 250, 70, Color.White, bold: true, outline: Theme.CaptionOutline)
+            .At(0, 4);
         notice.Add<PanelReward>();
         notice.Hidden();
 

@@ -60,17 +60,19 @@ public sealed class SoundMixerTests
     }
 
     [Fact]
-    public void TheMusicDucksUnderAStingAndComesBackAfterIt()
+    public void TheMusicDucksUnderAStingDownToItsDrumsAndComesBackAfterIt()
     {
         var mixer = new SoundMixer(Rate);
-        mixer.Play("music", Flat(Rate), null, 1f, true, 0f, ducksMusic: false);
+        // A loop whose drums are a quarter of it: the rest is its band.
+        var drums = Enumerable.Repeat((short)(Level / 4), Rate).ToArray();
+        mixer.Play("music", Flat(Rate), null, 1f, true, 0f, ducksMusic: false, drums);
         mixer.Play("click", new short[Rate / 2], null, 1f, false, 0f, ducksMusic: false);
         Assert.Equal(Full, Read(mixer, Frames(0.2f))[^1], 4);
 
         // A silent sting, so that what is read is the music alone.
         mixer.Play("sting", new short[Rate / 2], null, 1f, false, 0f, ducksMusic: true);
         var under = Read(mixer, Frames(0.4f));
-        Assert.Equal(Full * MathF.Pow(10, SoundMixer.DuckDb / 20), under[^1], 4);
+        Assert.Equal(Full / 4 * MathF.Pow(10, SoundMixer.DuckDb / 20), under[^1], 4);
         var steepest = under.Zip(under.Skip(1)).Max(p => MathF.Abs(p.First - p.Second));
         Assert.True(steepest < Full / 1000, $"the duck stepped by {steepest}");
 

@@ -34,6 +34,33 @@ public sealed class HarmonicPlanTests
         Assert.Empty(clashes);
     }
 
+    [Theory]
+    [InlineData(0, new[] { 60, 64, 67 }, 0)]
+    [InlineData(1, new[] { 57, 60, 64 }, 0)]
+    [InlineData(2, new[] { 65, 69, 72 }, 5)]
+    [InlineData(3, new[] { 62, 65, 69 }, 5)]
+    [InlineData(4, new[] { 67, 71, 74 }, -5)]
+    [InlineData(5, new[] { 64, 67, 71 }, -5)]
+    public void AStingerIsPlayedInTheTakeWhoseNotesFitTheChordUnderThePlayhead(int bar, int[] chord, int key)
+    {
+        var score = new LoopComposer
+        {
+            Bpm = 60,
+            Groove = Groove.Calm,
+            Lead = Timbre.Bell,
+            Comp = Timbre.Pluck,
+            Chords = [[60, 64, 67], [57, 60, 64], [65, 69, 72], [62, 65, 69], [67, 71, 74], [64, 67, 71]],
+        };
+
+        Assert.Equal(key, SoundLibrary.KeyAt(score, bar * score.SamplesPerBar));
+        foreach (var stinger in new[] { "celebration", "sting/win", "task/3", "coin" })
+        {
+            var take = key == 0 ? stinger : SoundLibrary.TakeName(stinger, key);
+            var rub = Sounds.Render(take).Notes.FirstOrDefault(n => chord.Any(c => HarmonicPlan.Clash(n.Note, c)));
+            Assert.True(rub == default, $"{take} holds {rub.Note} over the chord {string.Join(" ", chord)}");
+        }
+    }
+
     [Fact]
     public void TheAppreciationJinglesHaveShapesOfTheirOwn()
     {

@@ -14,7 +14,8 @@ public static class AdPacingKit
     {
         var host = parent.Child(nameof(AdManager));
         var background = host.Child(nameof(AdManager.loadIngTextBg)).WithImage(null, Theme.Shade).Hidden();
-        var label = host.Child(nameof(AdManager.loadingAdText), 900, 160)
+        // Above the medium rectangle, wherever a panel has it: in the middle or above the banner.
+        var label = host.Child(nameof(AdManager.loadingAdText), 900, 160).At(0, 300)
             .WithImage(null, Theme.Berry.WithAlpha(0.9f), raycast: false, cornerRadius: 60)
             .Hidden();
         label.Label("Label", "Loading Ad in 3", Theme.HeadingSize, 860, 140, Color.White, bold: true);
