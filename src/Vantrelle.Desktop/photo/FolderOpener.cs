@@ -10,23 +10,40 @@ namespace Vantrelle.Desktop.Photo;
 /// </summary>
 public sealed class FolderOpener
 {
+    public const string NoBrowser = "no file browser could be started";
+
     private readonly ILog log;
     private readonly bool allowed;
-    private readonly Action<ProcessStartInfo> start;
+    private readonly Func<ProcessStartInfo, Process?> start;
 
     public FolderOpener(ILog log, bool allowed)
-        : this(log, allowed, s => Process.Start(s)?.Dispose())
+        : this(log, allowed, Process.Start)
     {
     }
 
-    internal FolderOpener(ILog log, bool allowed, Action<ProcessStartInfo> start)
+    /// <summary>An opener whose starts are only recorded (tests): every start counts as opened.</summary>
+    internal FolderOpener(ILog log, bool allowed, Action<ProcessStartInfo> record)
+        : this(log, allowed, s =>
+        {
+            record(s);
+            return null;
+        })
+    {
+    }
+
+    internal FolderOpener(ILog log, bool allowed, Func<ProcessStartInfo, Process?> start)
     {
         this.log = log;
         this.allowed = allowed;
         this.start = start;
     }
 
-    public bool Open(string folder, out string problem)
+    /// <summary>
+    /// Shows <paramref name="folder"/>. With a <paramref name="settle"/> time (off the game's thread only) the
+    /// opener is given that long to fail: xdg-open starts on a desktop with no file browser and ends at once
+    /// with an error, which counts as not opened. Explorer's exit code says nothing, so Windows is not asked.
+    /// </summary>
+    public bool Open(string folder, out string problem, TimeSpan settle = default)
     {
         problem = "";
         if (!Directory.Exists(folder))
@@ -43,14 +60,21 @@ public sealed class FolderOpener
 
         try
         {
-            start(Command(folder));
+            using var opener = start(Command(folder));
+            if (opener != null && settle > TimeSpan.Zero && !OperatingSystem.IsWindows() && opener.WaitForExit(settle) && opener.ExitCode != 0)
+            {
+                log.Debug($"The opener of the folder \"{folder}\" ended with {opener.ExitCode}");
+                problem = NoBrowser;
+                return false;
+            }
+
             log.Debug($"Opened the folder \"{folder}\"");
             return true;
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
             log.Error($"Could not open the folder \"{folder}\"", e);
-            problem = "no file browser could be started";
+            problem = NoBrowser;
             return false;
         }
     }

@@ -11,6 +11,9 @@ public sealed class FolderShareService(string dataFolder, ILog log, FolderOpener
 {
     public const string FolderName = "share";
 
+    /// <summary>How long the folder's opener is given to fail before the share counts its folder as shown.</summary>
+    public static readonly TimeSpan OpenerSettle = TimeSpan.FromSeconds(2);
+
     public string Folder => Path.Combine(dataFolder, FolderName);
 
     public Task<PhotoSaveResult> ShareAsync(ScreenPicture picture) =>
@@ -27,7 +30,7 @@ public sealed class FolderShareService(string dataFolder, ILog log, FolderOpener
 
             var name = PhotoNames.FileName("Vantrelle", (localNow ?? (() => DateTime.Now))()).Replace("_Capture", "_Share", StringComparison.Ordinal);
             var result = PhotoWriter.Write(Folder, name, picture);
-            if (result.Saved && !opener.Open(Folder, out var problem))
+            if (result.Saved && !opener.Open(Folder, out var problem, OpenerSettle))
             {
                 // The share folder sits in the data folder, hidden on most systems: the player has to be told where it is.
                 log.Debug($"The share folder could not be opened: {problem}");

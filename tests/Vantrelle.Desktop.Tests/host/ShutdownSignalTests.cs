@@ -51,7 +51,8 @@ public sealed class ShutdownSignalTests : IDisposable
         Assert.True(File.Exists(wal) && new FileInfo(wal).Length > 0, "the game has written nothing yet");
 
         Assert.False(game.HasExited, game.HasExited ? game.StandardError.ReadToEnd() : "");
-        using (var kill = Process.Start("kill", ["-s", signal, game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+        // The shell's own kill: a bare machine may have no kill program.
+        using (var kill = Process.Start("/bin/sh", ["-c", $"kill -s {signal} {game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)}"]))
         {
             kill.WaitForExit();
         }

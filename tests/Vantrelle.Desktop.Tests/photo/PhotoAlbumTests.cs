@@ -231,14 +231,23 @@ public sealed class PhotoAlbumTests : IDisposable
         Assert.Empty(started);
     }
 
-    [Fact]
-    public async Task ASharedPictureNamesItsFolderWhenNoFileBrowserCouldBeStarted()
+    public static TheoryData<string> Openers => new() { "missing", "fails", "works" };
+
+    [Theory]
+    [MemberData(nameof(Openers))]
+    public async Task ASharedPictureNamesItsFolderWhenNoFileBrowserCouldShowIt(string kind)
     {
-        var opener = new FolderOpener(log, true, _ => throw new System.ComponentModel.Win32Exception(2, "xdg-open not found"));
-        var share = new FolderShareService(pictures.Path, log, opener, () => new DateTime(2026, 5, 1, 14, 3, 9));
+        // An opener that is not there, one that starts and ends with an error (xdg-open with no file browser), one that works.
+        Func<ProcessStartInfo, Process?> start = kind switch
+        {
+            "missing" => _ => throw new System.ComponentModel.Win32Exception(2, "xdg-open not found"),
+            "fails" => _ => Process.Start(new ProcessStartInfo("sh", ["-c", "exit 3"])),
+            _ => _ => Process.Start(new ProcessStartInfo("sh", ["-c", "exit 0"])),
+        };
+        var share = new FolderShareService(pictures.Path, log, new FolderOpener(log, true, start), () => new DateTime(2026, 5, 1, 14, 3, 9));
         var shared = await share.ShareAsync(Marked(4, 4));
         Assert.True(shared.Saved);
-        Assert.Equal(share.Folder, shared.UnopenedFolder);
+        Assert.Equal(kind == "works" ? "" : share.Folder, shared.UnopenedFolder);
         Assert.True(File.Exists(Path.Combine(share.Folder, shared.FileName)));
     }
 
