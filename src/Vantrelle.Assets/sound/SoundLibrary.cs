@@ -9,7 +9,9 @@ namespace Vantrelle.Assets.Sound;
 /// "appreciation/1".."10", "confetti", "celebration", "close", "coin", "completion", "startap", "starbar",
 /// the effects of <see cref="EffectNames"/>, the result stings "sting/win", "sting/lose", "sting/success",
 /// "sting/failure", and the loops "music/selection", "music/studio", "music/results" and "music/versus" (whose variant adds
-/// the tension of a match's last seconds). A window's host makes them all in the background at start
+/// the tension of a match's last seconds). Every effect and jingle also has takes in two other keys
+/// (<see cref="TakeName"/>), one of which <see cref="Fitting"/> picks to fit the chord the music is on;
+/// a loop keeps its drums apart too, for the mixer to play on alone under a sting. A window's host makes them all in the background at start
 /// (<see cref="MakeAllInBackground"/>): a loop takes a good part of a second to synthesise, a freeze if it
 /// happened when its scene opens.
 /// </summary>
@@ -116,6 +118,9 @@ public sealed class SoundLibrary : ISoundProvider
     public static IEnumerable<string> EffectNames => MomentClips.All.Select(m => m.Name);
 
     public IEnumerable<string> Clips => names;
+
+    /// <summary>The stingers' takes in the other keys, by <see cref="TakeName"/>: clips too, made with the rest.</summary>
+    public IEnumerable<string> Takes => takeNames;
 
     public bool Has(string name) => makers.ContainsKey(name);
 
