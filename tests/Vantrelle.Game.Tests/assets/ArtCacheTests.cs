@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Vantrelle.Assets.Art.Core;
 
 namespace Vantrelle.Game.Tests.Assets;
@@ -159,6 +160,34 @@ public sealed class ArtCacheTests
         Assert.False(art.Has("ui/missing"));
         var error = Assert.Throws<KeyNotFoundException>(() => art.Prepare(["ui/a", "ui/missing"]));
         Assert.Contains("\"ui/missing\"", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ABoundedCacheLetsTheLeastRecentlyUsedGoFirstAcrossRuns()
+    {
+        using var dir = new TempDir();
+        using var pixels = new PixelBuffer(32, 32);
+        var noise = new byte[pixels.Length];
+        new Random(3).NextBytes(noise);
+        Marshal.Copy(noise, 0, pixels.Data, noise.Length);
+        var probe = new ArtCache(dir.Path, "probe").Bounded("sized", long.MaxValue);
+        probe.Write("x", pixels);
+        var size = new FileInfo(probe.FileFor("x")).Length;
+
+        // Room for two sprites, not three: "a" is read after "b" was written, so "b" is the one to go.
+        var kept = new ArtCache(dir.Path, "k").Bounded("recoloured", (size * 5) / 2);
+        kept.Write("a", pixels);
+        kept.Write("b", pixels);
+        using var read = new PixelBuffer(32, 32);
+        Assert.True(kept.TryRead("a", read));
+        kept.Write("c", pixels);
+        Assert.Equal([true, false, true], new[] { "a", "b", "c" }.Select(kept.Contains));
+
+        // The next run finds the order on disk: "c" was written after "a" was read, so "a" goes now.
+        var next = new ArtCache(dir.Path, "k").Bounded("recoloured", (size * 5) / 2);
+        Assert.True(next.TryRead("c", read));
+        next.Write("d", pixels);
+        Assert.Equal([false, true, true], new[] { "a", "c", "d" }.Select(next.Contains));
     }
 
     private sealed class Recorder : IProgress<float>
