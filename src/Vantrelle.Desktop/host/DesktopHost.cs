@@ -40,7 +40,9 @@ public sealed class DesktopHost : IScriptDriver
     private readonly ArtWarmup warmup;
     private readonly SceneFrameTimes frameTimes = new();
     private readonly SceneSurveyor surveyor;
-    private readonly QuietScheduler decoding = new(DecodingThreads);
+    // Sprites decoded and recolours drawn on these threads leave freed pages in the C heap's per-thread
+    // arenas, which the system only gets back from a trim: one after each burst, not after every sprite.
+    private readonly QuietScheduler decoding = new(DecodingThreads, NativeHeap.Trim, TimeSpan.FromSeconds(2));
     private readonly QuietScheduler synthesis = new(SynthesisThreads);
     private DrawListRenderer? renderer;
     private ScenePreloader? preloader;
