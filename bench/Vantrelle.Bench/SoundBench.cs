@@ -19,7 +19,7 @@ public static class SoundBench
         var sounds = new SoundLibrary();
         var each = new System.Collections.Concurrent.ConcurrentDictionary<string, double>();
         var watch = Stopwatch.StartNew();
-        Parallel.ForEach(sounds.Clips, new ParallelOptions { MaxDegreeOfParallelism = 8 }, name =>
+        Parallel.ForEach(sounds.Clips.Concat(sounds.Takes), new ParallelOptions { MaxDegreeOfParallelism = 8 }, name =>
         {
             var started = Stopwatch.GetTimestamp();
             sounds.Load(name);
@@ -32,7 +32,7 @@ public static class SoundBench
             Print($"sound-cold.clip[{name}]", ms, "ms");
         }
 
-        var seconds = sounds.Clips.Sum(n => sounds.Load(n).Samples.Length) / (double)Track.Rate;
+        var seconds = sounds.Clips.Concat(sounds.Takes).Sum(n => sounds.Load(n).Samples.Length) / (double)Track.Rate;
         Print("sound-cold.audio", seconds, "s of sound made");
     }
 

@@ -101,7 +101,8 @@ def layers(file):
         inside = inside or node["name"] in ("MyChar", "Bg")
         if inside:
             sprite = next((c.get("sprite") for c in node.get("components", []) if c["type"] == "Image"), None)
-            found[path] = (node["active"], sprite)
+            # A hidden layer's picture is not part of the look (a blink waits with its own).
+            found[path] = (node["active"], sprite if node["active"] else None)
         for child in node.get("children", []):
             walk(child, path, inside)
     for root in tree["objects"]:

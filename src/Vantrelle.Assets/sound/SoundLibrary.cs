@@ -9,7 +9,9 @@ namespace Vantrelle.Assets.Sound;
 /// "appreciation/1".."10", "confetti", "celebration", "close", "coin", "completion", "startap", "starbar",
 /// the effects of <see cref="EffectNames"/>, the result stings "sting/win", "sting/lose", "sting/success",
 /// "sting/failure", and the loops "music/selection", "music/studio", "music/results" and "music/versus" (whose variant adds
-/// the tension of a match's last seconds). A window's host makes them all in the background at start
+/// the tension of a match's last seconds). Every effect and jingle also has takes in two other keys
+/// (<see cref="TakeName"/>), one of which <see cref="Fitting"/> picks to fit the chord the music is on;
+/// a loop keeps its drums apart too, for the mixer to play on alone under a sting. A window's host makes them all in the background at start
 /// (<see cref="MakeAllInBackground"/>): a loop takes a good part of a second to synthesise, a freeze if it
 /// happened when its scene opens.
 /// </summary>
@@ -117,6 +119,9 @@ public sealed class SoundLibrary : ISoundProvider
 
     public IEnumerable<string> Clips => names;
 
+    /// <summary>The stingers' takes in the other keys, by <see cref="TakeName"/>: clips too, made with the rest.</summary>
+    public IEnumerable<string> Takes => takeNames;
+
     public bool Has(string name) => makers.ContainsKey(name);
 
     public string Fitting(string clip, string music, int position)
@@ -162,7 +167,8 @@ public sealed class SoundLibrary : ISoundProvider
 
     /// <summary>
     /// Synthesises every clip not made yet on background threads, the long music loops first; a
-    /// <see cref="Load"/> that comes while its clip is under way waits for that clip alone.
+    /// <see cref="Load"/> that comes while its clip is under way waits for that clip alone. With clips
+    /// kept on disk, only those missing there are made, and stored rather than held.
     /// </summary>
     /// <param name="scheduler">Where the work runs (the clips' own parallel parts too); the thread pool by default.</param>
     public Task MakeAllInBackground(TaskScheduler? scheduler = null) => Task.Factory.StartNew(() =>
@@ -174,7 +180,7 @@ public sealed class SoundLibrary : ISoundProvider
         {
             try
             {
-                Load(name);
+                Ready(name);
             }
             catch (Exception e)
             {
@@ -183,6 +189,22 @@ public sealed class SoundLibrary : ISoundProvider
             }
         });
     }, CancellationToken.None, TaskCreationOptions.DenyChildAttach, scheduler ?? TaskScheduler.Default);
+
+    /// <summary>
+    /// Makes a clip ahead of its first play. One kept on disk only has to be there: it is read when first
+    /// played (a loop in a few milliseconds), so the clips a visit never plays take no memory.
+    /// </summary>
+    private void Ready(string name)
+    {
+        if (kept is null)
+        {
+            Load(name);
+        }
+        else if (!made.ContainsKey(name) && !kept.Contains(name))
+        {
+            kept.Write(name, Make(Recipe(name)));
+        }
+    }
 
     private SoundData MakeAndKeep(string name, ClipRecipe recipe)
     {
@@ -204,7 +226,7 @@ public sealed class SoundLibrary : ISoundProvider
 
     /// <summary>
     /// A loop levelled as a whole, with its drums alone at the same gain (what the mixer keeps of it under
-    /// a sting), and its tense take at that gain too: the last seconds of a match are louder, not
+    /// a sting; eight bars, the length of the drum part's cycle), and its tense take at that gain too: the last seconds of a match are louder, not
     /// levelled back down.
     /// </summary>
     private static SoundData MakeLoop(LoopComposer score, bool tense)
@@ -221,7 +243,8 @@ public sealed class SoundLibrary : ISoundProvider
         }
 
         var gain = power > 0 ? (float)(along / power) : 1f;
-        var kit = AntiAlias.Apply(drums.Buffer, loop: true);
+        // Eight bars of them, read round: the drum part repeats every eight.
+        var kit = AntiAlias.Apply(score.DrumCycle().Buffer, loop: true);
         short[]? variant = null;
         if (tense)
         {

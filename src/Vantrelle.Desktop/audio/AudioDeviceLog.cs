@@ -19,9 +19,6 @@ internal static unsafe class AudioDeviceLog
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int SetAlsaHandler(delegate* unmanaged[Cdecl]<sbyte*, int, sbyte*, int, sbyte*, void> handler);
 
-    /// <summary>ALSA lines since the last <see cref="Summarise"/>.</summary>
-    public static int AlsaLines => alsaLines;
-
     public static void Install()
     {
         if (installed)

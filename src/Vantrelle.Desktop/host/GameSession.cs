@@ -249,6 +249,7 @@ public sealed class GameSession : IDisposable
                 Volumes = new KeptSoundVolumes(this),
                 Motion = new KeptMotionSetting(this),
                 Language = new KeptLanguageSetting(this),
+                Vibration = new KeptVibrationSetting(this),
                 StartupNotices = Notices,
                 WearOnStart = Options.Wear,
                 ArtPreparation = artPreparation,
@@ -315,6 +316,27 @@ public sealed class GameSession : IDisposable
         savedSettings = changed;
         return true;
     }
+
+    /// <summary>The settings panel's "Vibration" switch, kept in settings.json for the next runs.</summary>
+    public bool KeepVibration(bool on)
+    {
+        if (settingsPath is null)
+        {
+            return false;
+        }
+
+        var changed = savedSettings with { Vibration = on };
+        if (!SettingsFile.Save(settingsPath, changed, Log))
+        {
+            return false;
+        }
+
+        savedSettings = changed;
+        return true;
+    }
+
+    /// <summary>The "Vibration" choice as the game starts: the settings file's.</summary>
+    public bool SavedVibration => savedSettings.Vibration;
 
     /// <summary>The settings panel's language chooser, kept in settings.json for the next runs.</summary>
     public bool KeepLanguage(GameLanguage language)

@@ -142,6 +142,7 @@ public sealed class SettingsFile
             w.WriteNumber("effectsVolume", s.EffectsVolume);
             w.WriteBoolean("reduceMotion", s.ReduceMotion);
             w.WriteString("language", s.Language);
+            w.WriteBoolean("vibration", s.Vibration);
             w.WriteEndObject();
         }
 
@@ -226,6 +227,9 @@ public sealed class SettingsFile
                     break;
                 case "language":
                     s = s with { Language = Language(v, problems) };
+                    break;
+                case "vibration":
+                    s = s with { Vibration = Bool(v, p.Name, d.Vibration, problems) };
                     break;
                 default:
                     problems.Add($"unknown setting \"{p.Name}\" ignored");

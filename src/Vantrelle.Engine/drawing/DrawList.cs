@@ -21,6 +21,7 @@ public sealed class DrawList
         var visitor = new Builder(this);
         TreeWalker.Walk(world, ref visitor);
         focusRing.Append(world, commands);
+        PadPrompts.Append(world, commands);
     }
 
     private void Add(in Placed p)

@@ -43,6 +43,9 @@ public sealed class KeyboardFocus
     /// <summary>True while a <see cref="TextEntry"/> is on show and keys are in use: the keys are its own and the ring is not drawn.</summary>
     public bool Typing { get; private set; }
 
+    // A text entry takes the keyboard's keys; a pad types through the entry's own on-screen keys, which the focus walks.
+    private bool KeysAreTyping => world.TextEntryOnShow && world.Input.LastDevice != InputDevice.Pad;
+
     /// <summary>The buttons the focus can go to now, in Tab order (the order they are drawn in).</summary>
     public IReadOnlyList<Button> Reachable() => FocusTargets.Candidates(world).Select(c => c.Button).ToList();
 
@@ -88,7 +91,7 @@ public sealed class KeyboardFocus
         }
 
         var keys = input.KeysPressedThisFrame;
-        if (keys.Count == 0 || world.Scenes.Changing || world.Time.FrameCount <= world.Scenes.ActivatedAtFrame + 1 || world.TextEntryOnShow)
+        if (keys.Count == 0 || world.Scenes.Changing || world.Time.FrameCount <= world.Scenes.ActivatedAtFrame + 1 || KeysAreTyping)
         {
             return;
         }
@@ -133,7 +136,7 @@ public sealed class KeyboardFocus
             Release();
         }
 
-        Typing = RingShown && world.TextEntryOnShow;
+        Typing = RingShown && KeysAreTyping;
         if (!RingShown || Typing)
         {
             return;

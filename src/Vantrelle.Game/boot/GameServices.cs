@@ -25,6 +25,7 @@ public sealed class GameServices
 
     /// <summary>The language the game speaks and the settings panel's chooser keeps.</summary>
     public ILanguageSetting Language { get; init; } = new MemoryLanguageSetting();
+    public IVibrationSetting Vibration { get; init; } = new MemoryVibrationSetting();
 
     /// <summary>The studio's saved looks.</summary>
     public ILookbook Looks { get; init; } = new MemoryLookbook();

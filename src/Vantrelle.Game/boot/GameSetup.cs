@@ -43,6 +43,7 @@ public static class GameSetup
         process.SetInstance(services.Motion);
         process.SetInstance(services.Language);
         process.Language = services.Language.Language;
+        process.SetInstance(services.Vibration);
         return process;
     }
 

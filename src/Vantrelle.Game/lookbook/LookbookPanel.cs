@@ -87,6 +87,9 @@ public sealed class LookbookPanel : Behaviour
     /// <summary>The name as typed so far on the name card.</summary>
     public string TypedName => typed;
 
+    /// <summary>True while the offered name is selected: the first character typed replaces it.</summary>
+    public bool NameSelected => nameSelected;
+
     private static ILookbook Book =>
         GameProcess.Running.GetInstance<ILookbook>() ?? throw new InvalidOperationException("the game was started without a lookbook");
 

@@ -166,10 +166,43 @@ public static partial class StudioScene
             .WithImage(null, new Color(0.55f, 0.72f, 0.95f, 0.55f), raycast: false, cornerRadius: 14);
         book.LookNameField = box.Label(nameof(LookbookPanel.LookNameField), "", 46, 680, 90, Theme.Ink, bold: true).Txt();
         card.Label("Hint", "Type a name, then save it", Theme.SmallSize, 720, 40, Theme.InkSoft).At(0, -44);
-        PillButton(card, nameof(LookbookPanel.ConfirmLookName), book.ConfirmLookName, "green", "Save", 300, 96).At(-170, -150);
+        PillButton(card, nameof(LookbookPanel.ConfirmLookName), book.ConfirmLookName, "green", "Save", 300, 96).At(-170, -150)
+            .Btn().Shortcut = Key.PadStart;
         PillButton(card, nameof(LookbookPanel.CancelLookName), book.CancelLookName, "purple", "Cancel", 300, 96).At(170, -150).AsBack();
+        BuildPadKeyboard(names, card, book);
         names.SetActive(false);
     }
+
+    /// <summary>The keys a pad types the name with, in three rows of letters and a row with the space and erase keys.</summary>
+    private static void BuildPadKeyboard(SceneObject names, SceneObject card, LookbookPanel book)
+    {
+        const float pitch = 92f, keySize = 82f, top = -95f;
+        var keyboard = names.Add<PadKeyboard>();
+        var keys = names.Child(nameof(PadKeyboard.Keys), 1000, 400).At(0, 0).Hidden();
+        var rowsHeight = 4 * pitch;
+        keys.Image("Backing", StudioArt.PanelMedium, 1010, rowsHeight + 50, Theme.Cream).At(0, top - ((rowsHeight - pitch) / 2));
+        keyboard.Card = card;
+        keyboard.Keys = keys;
+        keyboard.Typed = () => book.NameSelected ? "" : book.TypedName;
+        string[] rows = ["QWERTYUIOP", "ASDFGHJKL", "ZXCVBNM"];
+        var index = 0;
+        for (var row = 0; row < rows.Length; row++)
+        {
+            var left = -((rows[row].Length - 1) * pitch / 2);
+            for (var i = 0; i < rows[row].Length; i++, index++)
+            {
+                var n = index;
+                PadKey(keys, n, rows[row][i].ToString(), keySize, () => keyboard.PadKey(n)).At(left + (i * pitch), top - (row * pitch));
+            }
+        }
+
+        var bottom = top - (rows.Length * pitch);
+        PadKey(keys, PadKeyboard.Space, "Space", 5 * keySize, () => keyboard.PadKey(PadKeyboard.Space)).At(-70, bottom);
+        PadKey(keys, PadKeyboard.Erase, "\u232B", 2 * keySize, () => keyboard.PadKey(PadKeyboard.Erase)).At(280, bottom);
+    }
+
+    private static SceneObject PadKey(SceneObject keys, int n, string caption, float width, Action press) =>
+        PillButton(keys, nameof(PadKeyboard.PadKey) + ":" + n.ToString(CultureInfo.InvariantCulture), press, "pink", caption, width, 82f);
 
     private static void BuildLookDeleteCard(SceneObject panel, LookbookPanel book)
     {

@@ -58,9 +58,9 @@ public sealed partial class DressUp
 
     /// <summary>
     /// One second of the clock. This game's rule: a minute rolls over to 59, as a clock does, so the
-    /// display reads 02:00, 01:59 ... 01:00, 00:59 ... 00:00 (not 01:60 and 00:60); at 00:00 the frame check
-    /// calls time up. The clock stopping leaves the rival's countdown alone: a player waiting for the
-    /// rival is judged when the rival is ready.
+    /// display reads 02:00, 01:59 ... 01:00, 00:59 ... 00:00 (not 01:60 and 00:60), and time is up as it
+    /// reaches 00:00. The clock stopping leaves the rival's countdown alone: a player waiting for the rival
+    /// is judged when the rival is ready.
     /// </summary>
     private IEnumerator<Wait> TimerStart()
     {
@@ -87,7 +87,7 @@ public sealed partial class DressUp
         }
         else
         {
-            // Called in the same frame, so 00:00 is never a moment of play with no time on the clock.
+            // In the same frame, so 00:00 is never a moment of play with no time on the clock.
             CallTimeUp();
         }
     }

@@ -44,6 +44,7 @@ public sealed class SettingsFileTests : IDisposable
               "musicVolume": 0,
               "reduceMotion": true,
               "language": "pt-BR",
+              "vibration": false,
             }
             """);
 
@@ -61,6 +62,7 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(100, loaded.EffectsVolume);
         Assert.True(loaded.ReduceMotion);
         Assert.Equal("pt-BR", loaded.Language);
+        Assert.False(loaded.Vibration);
     }
 
     [Theory]
@@ -80,6 +82,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "reduceMotion": "yes" }""", "reduceMotion")]
     [InlineData("""{ "language": "klingon" }""", "language")]
     [InlineData("""{ "language": "pseudo" }""", "language")]
+    [InlineData("""{ "vibration": 0 }""", "vibration")]
     public void AnUnusableValueFallsBackToItsDefaultAndIsLogged(string json, string key)
     {
         File.WriteAllText(SettingsPath, json);

@@ -32,6 +32,7 @@ public sealed class GameHarness
             Photos = Photos,
             Preloader = preloader ?? NoScenePreloader.Instance,
             Volumes = Volumes,
+            Vibration = Vibration,
             Log = Log,
             LookFiles = LookFiles,
             Clipboard = Clipboard,
@@ -41,6 +42,9 @@ public sealed class GameHarness
     }
 
     public MemoryAdBroker Ads { get; } = new();
+
+    /// <summary>The "Vibration" switch.</summary>
+    public MemoryVibrationSetting Vibration { get; } = new();
 
     /// <summary>What each file dropped or imported holds.</summary>
     public MemoryLookFiles LookFiles { get; } = new();

@@ -25,9 +25,20 @@ public sealed class MatchSoundsTests
         d.minute = 0;
         d.second = 30;
         var tenseFrom = -1;
+        var timeUpAtZero = false;
         for (var s = 30; s > 0 && !h.IsActive(nameof(DressUp.TimesUpPanel)); s--)
         {
-            h.Advance(1);
+            // A twentieth of a second at a time: the time-up sound comes with the clock's 00:00, not after it.
+            for (var f = 0; f < 20; f++)
+            {
+                h.Advance(0.05);
+                if (d.Min?.Value == "00" && d.sec?.Value == "00" && !timeUpAtZero)
+                {
+                    timeUpAtZero = audio.Played.Contains(MomentSounds.TimeUp);
+                    Assert.True(timeUpAtZero, "the clock shows 00:00 with no time-up sound");
+                }
+            }
+
             if (tenseFrom < 0 && h.World.Audio.Music.Variant)
             {
                 tenseFrom = d.second;

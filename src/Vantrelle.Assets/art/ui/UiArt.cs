@@ -46,6 +46,11 @@ public sealed class UiArt : IArtModule
             yield return piece;
         }
 
+        foreach (var glyph in PadGlyphArt.Recipes())
+        {
+            yield return glyph;
+        }
+
         yield return new ArtRecipe("ui/itemframe", 200, 200, c => ItemFrame(c, 200, glow: false));
         yield return new ArtRecipe("ui/itemglow", 200, 200, c => ItemFrame(c, 200, glow: true));
         yield return new ArtRecipe("ui/tabframe", 150, 150, c => TabFrame(c, 150, glow: false));

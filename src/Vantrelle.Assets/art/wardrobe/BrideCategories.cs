@@ -54,7 +54,7 @@ internal static class BrideCategories
         yield return ArtCategory.Dyeable("bride/bag", BrideSlots.Bag, BagArt.All.Count,
             (c, n, dye) => BagArt.Draw(c, BagArt.All[n - 1].Dyed(dye)), BrideSlots.Bag.Rect, HoldingHand);
         yield return new("bride/bouquet", BrideSlots.Bouquet, BouquetArt.All.Count,
-            (c, n) => BouquetArt.Draw(c, BouquetArt.All[n - 1]), BrideSlots.Bouquet.Rect);
+            (c, n) => BouquetArt.Draw(c, BouquetArt.All[n - 1]), BrideSlots.Bouquet.Rect, c => BrideBody.DrawHand(c, ThumbSkin, -1));
     }
 
     /// <summary>

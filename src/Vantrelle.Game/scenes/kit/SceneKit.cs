@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantrelle.Engine;
+using Vantrelle.Game.Menus;
 
 namespace Vantrelle.Game.Scenes.Kit;
 
@@ -127,10 +128,22 @@ public static class SceneKit
         Color? color = null, bool raycast = false) =>
         parent.Child(name, width, height).WithImage(sprite, color, raycast);
 
-    /// <summary>A child text.</summary>
+    /// <summary>A child text; a hint with a pad wording follows the device in use (see <see cref="PadHint"/>).</summary>
     public static SceneObject Label(this SceneObject parent, string name, string text, float size, float width, float height,
-        Color? color = null, TextAlign align = TextAlign.Center, bool bold = false, Color? outline = null) =>
-        parent.Child(name, width, height).WithText(text, size, color, align, bold, outline);
+        Color? color = null, TextAlign align = TextAlign.Center, bool bold = false, Color? outline = null)
+    {
+        var label = parent.Child(name, width, height).WithText(text, size, color, align, bold, outline);
+        if (PadHint.PadWordings.TryGetValue(text, out var pad))
+        {
+            label.Add<PadHint>(h =>
+            {
+                h.PointerText = text;
+                h.PadText = pad;
+            });
+        }
+
+        return label;
+    }
 
     /// <summary>A child button with a picture, bound to an action.</summary>
     public static SceneObject Button(this SceneObject parent, string name, string? sprite, float width, float height,

@@ -5,8 +5,30 @@ using static Vantrelle.Assets.Art.Wardrobe.Palette;
 
 namespace Vantrelle.Assets.Art.Wardrobe;
 
-/// <summary>An abaya or a headscarf: cloth colour, trim colour and the embroidery along its edges.</summary>
-internal sealed record RobeDesign(SKColor Cloth, SKColor Trim, Pattern Pattern = Pattern.None, bool Sparkle = false);
+/// <summary>An abaya's cut: a straight column, a flare from the bust, fitted and belted at the waist, or open down the front over a dress.</summary>
+internal enum RobeCut
+{
+    Straight,
+    Flared,
+    Belted,
+    OpenFront,
+}
+
+/// <summary>How a headscarf falls below the face: wrapped round, folded to a point, squared over the shoulders as a cape, or a shayla's tail thrown across.</summary>
+internal enum ScarfDrape
+{
+    Wrap,
+    Pointed,
+    Cape,
+    Shayla,
+}
+
+/// <summary>
+/// An abaya or a headscarf: cloth colour, trim colour and the embroidery along its edges; an abaya's cut
+/// (and, open at the front, the dress it shows), a scarf's drape.
+/// </summary>
+internal sealed record RobeDesign(SKColor Cloth, SKColor Trim, Pattern Pattern = Pattern.None, bool Sparkle = false,
+    RobeCut Cut = RobeCut.Straight, SKColor? Under = null, ScarfDrape Drape = ScarfDrape.Wrap);
 
 /// <summary>
 /// The abaya (a long robe over everything, wide sleeves to the wrist) and its headscarves (the
@@ -16,37 +38,49 @@ internal static class AbayaArt
 {
     public static readonly IReadOnlyList<RobeDesign> Abayas =
     [
-        new(Ink.Hex(0x1E1B24), Ink.Gold, Pattern.Embroidery),            // 1 Midnight Gold Abaya
-        new(Ink.Hex(0x2B3566), Ink.Hex(0xD9DDEA), Pattern.Lace),         // 2 Navy Lace Abaya
-        new(Ink.Hex(0xE8D9C3), Ink.Hex(0xB08D5C), Pattern.Damask),       // 3 Sand Abaya
-        new(Ink.Hex(0xD9A6B0), Ink.Hex(0xF7E3E6), Pattern.Florals),      // 4 Dusty Rose Abaya
-        new(Ink.Hex(0x1F5E4B), Ink.Gold, Pattern.Paisley),               // 5 Emerald Abaya
-        new(Ink.Hex(0x5A2F5E), Ink.Hex(0xF2C9E8), Pattern.Sequins, true), // 6 Plum Sequin Abaya
+        new(Ink.Hex(0x1E1B24), Ink.Gold, Pattern.Embroidery, Cut: RobeCut.OpenFront, Under: Ink.Hex(0xE9D6A8)), // 1 Midnight Gold Abaya
+        new(Ink.Hex(0x2B3566), Ink.Hex(0xD9DDEA), Pattern.Lace, Cut: RobeCut.Flared),           // 2 Navy Lace Abaya
+        new(Ink.Hex(0xE8D9C3), Ink.Hex(0xB08D5C), Pattern.Damask, Cut: RobeCut.Straight),       // 3 Sand Abaya
+        new(Ink.Hex(0xD9A6B0), Ink.Hex(0xF7E3E6), Pattern.Florals, Cut: RobeCut.Belted),        // 4 Dusty Rose Abaya
+        new(Ink.Hex(0x1F5E4B), Ink.Gold, Pattern.Paisley, Cut: RobeCut.OpenFront, Under: Ink.Hex(0xF6EFE2)), // 5 Emerald Abaya
+        new(Ink.Hex(0x5A2F5E), Ink.Hex(0xF2C9E8), Pattern.Sequins, true, Cut: RobeCut.Belted),  // 6 Plum Sequin Abaya
     ];
 
     public static readonly IReadOnlyList<RobeDesign> Scarves =
     [
-        new(Ink.Hex(0x2A2530), Ink.Gold, Pattern.Embroidery),
-        new(Ink.Hex(0xF4EEE6), Ink.Hex(0xD9C8AE), Pattern.Lace),
-        new(Ink.Hex(0xE9C3CB), Ink.Hex(0xFFFFFF), Pattern.Dots),
-        new(Ink.Hex(0xCFE3F7), Ink.Hex(0xFFFFFF), Pattern.Florals),
-        new(Ink.Hex(0xE2D3B4), Ink.Gold, Pattern.Damask),
-        new(Ink.Hex(0x6B3F70), Ink.Hex(0xF2C9E8), Pattern.Sequins, true),
+        new(Ink.Hex(0x2A2530), Ink.Gold, Pattern.Embroidery, Drape: ScarfDrape.Wrap),
+        new(Ink.Hex(0xF4EEE6), Ink.Hex(0xD9C8AE), Pattern.Lace, Drape: ScarfDrape.Cape),
+        new(Ink.Hex(0xE9C3CB), Ink.Hex(0xFFFFFF), Pattern.Dots, Drape: ScarfDrape.Pointed),
+        new(Ink.Hex(0xCFE3F7), Ink.Hex(0xFFFFFF), Pattern.Florals, Drape: ScarfDrape.Shayla),
+        new(Ink.Hex(0xE2D3B4), Ink.Gold, Pattern.Damask, Drape: ScarfDrape.Pointed),
+        new(Ink.Hex(0x6B3F70), Ink.Hex(0xF2C9E8), Pattern.Sequins, true, Drape: ScarfDrape.Shayla),
     ];
 
     public static void Abaya(SKCanvas c, RobeDesign d)
     {
         DrawSleeves(c, d);
-        using var robe = Robe();
+        using var whole = Robe(d.Cut);
+        using var gap = FrontOpening(d.Cut);
+        if (gap is not null)
+        {
+            // The dress under an open abaya, seen down the opening.
+            using var under = Intersect(whole, gap);
+            var dress = d.Under ?? Ink.Light(d.Trim, 0.4f);
+            Shade.Cylinder(c, under, dress, -60, 60, 0.25f, 0.3f);
+            Shade.Folds(c, under, new SKPoint(0, -300), 80, 100, 4, Ink.Dark(dress, 0.4f), Ink.Light(dress, 0.4f), 0.3f);
+            Shade.Outline(c, under, dress);
+        }
+
+        using var robe = gap is null ? new SKPath(whole) : Minus(whole, gap);
         Shade.Cylinder(c, robe, d.Cloth, -190, 190, 0.22f, 0.3f);
         Grain.Overlay(c, robe, GrainKind.Silk, 0.3f);
         Shade.Folds(c, robe, new SKPoint(0, -420), 66, 114, 8, Ink.Dark(d.Cloth, 0.5f), Ink.Light(d.Cloth, 0.45f), 0.35f);
         Shade.Sheen(c, robe, new SKRect(-70, -260, 0, -160), 0.25f);
-        // The embroidered front placket and hem.
-        using var placket = Profile(_ => 14, -298, 440);
+        // The embroidered front (a placket, or both edges of the opening) and hem.
+        using var placket = gap is null ? Profile(_ => 14, -298, 440) : Trim.Band(gap, 26);
         using var front = Intersect(placket, robe);
         Patterns.Overlay(c, front, d.Pattern, d.Trim, 0.95f, 0.8f);
-        using var hemBand = Profile(y => Lerp(60, 190, MathF.Pow(MathF.Max(0, (y - BrideShape.WaistY) / 570), 0.85f)) + 6, 380, 450);
+        using var hemBand = Profile(y => Width(d.Cut, y) + 8, 380, 450);
         using var lowBand = Intersect(hemBand, robe);
         Patterns.Overlay(c, lowBand, d.Pattern, d.Trim, 0.9f, 0.9f);
         if (d.Sparkle)
@@ -55,12 +89,27 @@ internal static class AbayaArt
         }
 
         Shade.InnerShadow(c, robe, Ink.Alpha(Ink.Dark(d.Cloth, 0.5f), 0.5f), 12, 5);
-        using var edge = new SKPath();
-        edge.MoveTo(-14, -296);
-        edge.LineTo(-14, 440);
-        edge.MoveTo(14, -296);
-        edge.LineTo(14, 440);
-        Shade.Stroke(c, edge, Ink.Alpha(d.Trim, 0.8f), 1.6f);
+        if (gap is null)
+        {
+            using var edge = new SKPath();
+            edge.MoveTo(-14, -296);
+            edge.LineTo(-14, 440);
+            edge.MoveTo(14, -296);
+            edge.LineTo(14, 440);
+            Shade.Stroke(c, edge, Ink.Alpha(d.Trim, 0.8f), 1.6f);
+        }
+
+        if (d.Cut == RobeCut.Belted)
+        {
+            // A sash at the waist, tied with a jewelled clasp.
+            using var sash = Profile(_ => 120, BrideShape.WaistY - 11, BrideShape.WaistY + 11,
+                top: x => BrideShape.WaistY - 11 + (x * x * 0.0012f), hem: x => BrideShape.WaistY + 11 + (x * x * 0.0012f));
+            using var belt = Intersect(sash, robe);
+            Shade.Vertical(c, belt, Ink.Light(d.Trim, 0.25f), Ink.Dark(d.Trim, 0.2f), BrideShape.WaistY - 11, BrideShape.WaistY + 11);
+            Shade.Outline(c, belt, d.Trim, 1.2f);
+            Ornament.Brooch(c, new SKPoint(0, BrideShape.WaistY + 1), 9, d.Trim);
+        }
+
         Shade.Outline(c, robe, d.Cloth);
     }
 
@@ -74,7 +123,7 @@ internal static class AbayaArt
         // over her shoulders stays on top; the robe with its outline stays as the abaya drew it.
         using var arm = Tube(BrideShape.Arm, BrideShape.ArmHalfWidth, 0.4f, 2f, ease: 10, steps: 14);
         using var arms = Both(arm);
-        using var robe = Robe();
+        using var robe = Robe(d.Cut);
         using var rim = Trim.Band(robe, Shade.OutlineWidth + 2);
         using var covered = Union(robe, rim);
         c.Save();
@@ -107,17 +156,72 @@ internal static class AbayaArt
         }
     }
 
-    private static SKPath Robe()
+    /// <summary>Where the robe is cut at the neck and where its hem falls.</summary>
+    private const float RobeTop = -300f;
+    private const float RobeHem = 436f;
+
+    /// <summary>
+    /// The robe in one piece from the neck to the hem: its half width eases smoothly from the shoulders
+    /// through the bust into the cut's line, so no seam steps out at the waist.
+    /// </summary>
+    private static SKPath Robe(RobeCut cut)
     {
-        using var body = GownCut.Bodice(Neckline.HighNeck, BrideShape.WaistY + 4, 5);
-        using var skirt = Profile(y => Lerp(60, 190, MathF.Pow(MathF.Max(0, (y - BrideShape.WaistY) / 570), 0.85f)) + 2, BrideShape.WaistY - 2, 436,
-            hem: x => 436 + (8 * (1 - ((x / 190) * (x / 190)))));
-        return Union(body, skirt);
+        var hem = Width(cut, RobeHem);
+        return Profile(y => Width(cut, y), RobeTop, RobeHem, top: x => RobeTop + (x * x * 0.006f),
+            hem: x => RobeHem + (8 * (1 - MathF.Min(1, (x / hem) * (x / hem)))), samples: 72);
     }
+
+    /// <summary>The shoulders and bust every cut shares, then each cut's own line to the hem.</summary>
+    private static readonly (float Y, float W)[] Shoulders = [(RobeTop, 30), (-288, 62), (-276, 91), (-250, 88), (-214, 88)];
+
+    private static readonly Dictionary<RobeCut, (float Y, float W)[]> Lines = new()
+    {
+        [RobeCut.Straight] = [.. Shoulders, (-136, 90), (-40, 98), (200, 110), (RobeHem, 118)],
+        [RobeCut.Flared] = [.. Shoulders, (-136, 92), (-40, 112), (200, 166), (RobeHem, 212)],
+        [RobeCut.Belted] = [.. Shoulders, (-170, 74), (-136, 66), (-100, 80), (-40, 97), (200, 146), (RobeHem, 184)],
+        [RobeCut.OpenFront] = [.. Shoulders, (-136, 90), (-40, 104), (200, 140), (RobeHem, 170)],
+    };
+
+    /// <summary>The robe's half width at height y: a cosine ease between the cut's points, smooth at every one.</summary>
+    private static float Width(RobeCut cut, float y)
+    {
+        var line = Lines[cut];
+        if (y <= line[0].Y)
+        {
+            return line[0].W;
+        }
+
+        for (var i = 1; i < line.Length; i++)
+        {
+            if (y <= line[i].Y)
+            {
+                var t = (y - line[i - 1].Y) / (line[i].Y - line[i - 1].Y);
+                return Lerp(line[i - 1].W, line[i].W, (1 - MathF.Cos(t * MathF.PI)) / 2);
+            }
+        }
+
+        return line[^1].W;
+    }
+
+    /// <summary>An open abaya's opening: closed at the neck, widening down the front to the hem.</summary>
+    private static SKPath? FrontOpening(RobeCut cut) =>
+        cut == RobeCut.OpenFront
+            ? Profile(y => Lerp(2, 62, MathF.Pow(MathF.Max(0, (y + 250) / 700), 0.8f)), -252, RobeHem + 20)
+            : null;
+
+    /// <summary>A scarf's outline below the face for each drape; all wrap the head and ears the same way above.</summary>
+    private static SKPath Outline(ScarfDrape drape) => drape switch
+    {
+        ScarfDrape.Pointed => Symmetric([P(0, -504), P(52, -496), P(80, -462), P(86, -410), P(84, -360), P(100, -310), P(116, -270), P(86, -244),
+            P(36, -220), P(0, -208)]),
+        ScarfDrape.Cape => Symmetric([P(0, -504), P(52, -496), P(80, -462), P(86, -410), P(88, -356), P(106, -318), P(113, -282), P(113, -240),
+            P(64, -226), P(0, -224)]),
+        _ => Symmetric([P(0, -504), P(52, -496), P(80, -462), P(86, -410), P(84, -360), P(98, -306), P(118, -262), P(96, -226), P(40, -214), P(0, -212)]),
+    };
 
     public static void Scarf(SKCanvas c, RobeDesign d)
     {
-        using var outer = Symmetric([P(0, -504), P(52, -496), P(80, -462), P(86, -410), P(84, -360), P(98, -306), P(118, -262), P(96, -226), P(40, -214), P(0, -212)]);
+        using var outer = Outline(d.Drape);
         using var face = Symmetric([P(0, -462), P(36, -456), P(54, -434), P(58, -400), P(54, -370), P(44, -346), P(24, -328), P(0, -321)]);
         using var wrap = Minus(outer, face);
         Shade.Radial(c, wrap, new SKPoint(-20, -440), 200, [Ink.Light(d.Cloth, 0.2f), d.Cloth, Ink.Dark(d.Cloth, 0.25f)], [0f, 0.5f, 1f]);
@@ -140,6 +244,32 @@ internal static class AbayaArt
         }
 
         Shade.Outline(c, wrap, d.Cloth);
-        Sparkle.Pearl(c, 56, -352, 4);
+        if (d.Drape == ScarfDrape.Shayla)
+        {
+            Tail(c, d);
+        }
+        else
+        {
+            Sparkle.Pearl(c, 56, -352, 4);
+        }
+    }
+
+    /// <summary>A shayla's long end, thrown from her left shoulder across the chest and over the right, pinned at the cheek.</summary>
+    private static void Tail(SKCanvas c, RobeDesign d)
+    {
+        using var tail = new SKPath();
+        tail.MoveTo(58, -348);
+        tail.CubicTo(70, -300, 40, -262, -20, -240);
+        tail.CubicTo(-60, -226, -100, -236, -118, -262);
+        tail.LineTo(-110, -236);
+        tail.CubicTo(-90, -212, -40, -206, 10, -222);
+        tail.CubicTo(70, -242, 92, -292, 76, -350);
+        tail.Close();
+        Shade.Shadow(c, tail, Ink.Alpha(Ink.Dark(d.Cloth, 0.6f), 0.35f), 4, 0, 3);
+        Shade.Linear(c, tail, new SKPoint(60, -340), new SKPoint(-110, -230), [Ink.Light(d.Cloth, 0.15f), d.Cloth, Ink.Dark(d.Cloth, 0.3f)]);
+        Shade.Folds(c, tail, new SKPoint(70, -360), 100, 150, 5, Ink.Dark(d.Cloth, 0.5f), Ink.Light(d.Cloth, 0.5f), 0.35f);
+        Patterns.Overlay(c, tail, d.Pattern, Ink.Alpha(d.Trim, 0.8f), 0.45f, 0.8f);
+        Shade.Outline(c, tail, d.Cloth);
+        Ornament.Brooch(c, new SKPoint(62, -350), 6, d.Trim);
     }
 }

@@ -54,32 +54,57 @@ internal static class ShoeArt
         }
     }
 
-    /// <summary>The shoe on the foot at x &gt; 0.</summary>
+    /// <summary>The shape of a toe seen from the front.</summary>
+    private enum Toe
+    {
+        Round,
+        Almond,
+        Pointed,
+        Square,
+    }
+
+    /// <summary>A shoe's build: its toe, how high the heel lifts the foot's inner side, and a block heel or a stiletto.</summary>
+    private readonly record struct Build(Toe Toe, float Lift, bool Block);
+
+    /// <summary>The floor the toe and the heel's tip stand on.</summary>
+    private const float Floor = 484f;
+
+    private static Build BuildOf(ShoeDesign d) => d.Kind switch
+    {
+        ShoeKind.Pump when d.Premium => new(Toe.Round, 7, Block: true),
+        ShoeKind.Pump or ShoeKind.Glitter => new(Toe.Pointed, 13, Block: false),
+        ShoeKind.Flat => new(Toe.Round, 0, Block: false),
+        ShoeKind.Bootie => new(Toe.Square, 8, Block: true),
+        ShoeKind.PeepToe => new(Toe.Round, 11, Block: true),
+        ShoeKind.Strappy => new(Toe.Almond, 14, Block: false),
+        ShoeKind.Jewelled => new(Toe.Pointed, 11, Block: false),
+        ShoeKind.Crystal => new(Toe.Round, 9, Block: false),
+        _ => new(Toe.Almond, 9, Block: false),
+    };
+
+    /// <summary>
+    /// The shoe on the foot at x &gt; 0, turned out a little as she stands: the toe on the floor at the front,
+    /// the heel under the raised inner side of the sole, its tip on the same floor.
+    /// </summary>
     private static void One(SKCanvas c, ShoeDesign d)
     {
         var col = d.Colour;
-        using var heel = new SKPath();
-        heel.MoveTo(40, 452);
-        heel.LineTo(48, 452);
-        heel.LineTo(46, 486);
-        heel.LineTo(43, 486);
-        heel.Close();
-        Shade.Vertical(c, heel, Ink.Dark(col, 0.1f), Ink.Dark(col, 0.45f), 452, 486);
-        Shade.Outline(c, heel, col, 1.2f);
+        var build = BuildOf(d);
+        if (build.Lift > 0)
+        {
+            using var heel = Heel(build);
+            Shade.Linear(c, heel, new SKPoint(8, 0), new SKPoint(22, 0), [Ink.Dark(col, 0.35f), Ink.Dark(col, 0.1f), Ink.Dark(col, 0.4f)]);
+            Shade.Outline(c, heel, col, 1.2f);
+        }
 
+        using var sole = Sole(build);
+        Shade.Stroke(c, sole, Ink.Dark(col, 0.5f), 2.6f);
         using var toe = d.Kind switch
         {
-            ShoeKind.Bootie => Bootie(),
+            ShoeKind.Bootie => Bootie(build),
             ShoeKind.Sandal or ShoeKind.Strappy => null,
-            _ => ToeBox(d.Kind == ShoeKind.PeepToe ? 446 : 442),
+            _ => ToeBox(d.Kind == ShoeKind.PeepToe ? 446 : 442, build),
         };
-        using var sole = new SKPath();
-        sole.MoveTo(8, 466);
-        sole.CubicTo(12, 478, 36, 480, 46, 466);
-        sole.LineTo(46, 470);
-        sole.CubicTo(36, 484, 12, 482, 8, 470);
-        sole.Close();
-        Shade.Fill(c, sole, Ink.Dark(col, 0.45f));
 
         if (toe is not null)
         {
@@ -98,6 +123,13 @@ internal static class ShoeArt
                 {
                     Sparkle.Pearl(c, 40, y, 1.8f);
                 }
+            }
+
+            if (d.Kind == ShoeKind.PeepToe)
+            {
+                // The peep: the toes' shadow in a small opening at the tip.
+                using var peep = Oval(31, Floor - 7, 6, 3.5f);
+                Shade.Fill(c, peep, Ink.Alpha(Ink.Hex(0x5A3036), 0.55f));
             }
 
             Shade.Sheen(c, toe, new SKRect(14, 448, 30, 464), 0.6f);
@@ -171,26 +203,78 @@ internal static class ShoeArt
         }
     }
 
-    private static SKPath ToeBox(float vamp)
+    /// <summary>The toe's lower edge from the outer side round to the inner, the inner end raised by the heel.</summary>
+    private static SKPoint[] Bottom(Build b)
+    {
+        var lift = b.Lift;
+        return b.Toe switch
+        {
+            Toe.Pointed => [new(48, Floor - 14), new(45, Floor - 3), new(37, Floor + 1), new(22, Floor - 4 - (lift * 0.5f)), new(8, Floor - 13 - lift)],
+            Toe.Square => [new(48, Floor - 8), new(47, Floor - 1), new(26, Floor - 1 - (lift * 0.4f)), new(10, Floor - 3 - lift), new(8, Floor - 9 - lift)],
+            Toe.Almond => [new(48, Floor - 12), new(43, Floor - 2), new(31, Floor), new(18, Floor - 3 - (lift * 0.5f)), new(8, Floor - 12 - lift)],
+            _ => [new(49, Floor - 12), new(42, Floor - 3), new(28, Floor - 1), new(15, Floor - 3 - (lift * 0.5f)), new(7, Floor - 11 - lift)],
+        };
+    }
+
+    /// <summary>A smooth line through the bottom points, continuing a path already begun at the outer side.</summary>
+    private static void Through(SKPath p, SKPoint[] points)
+    {
+        for (var i = 0; i < points.Length - 1; i++)
+        {
+            var mid = new SKPoint((points[i].X + points[i + 1].X) / 2, (points[i].Y + points[i + 1].Y) / 2);
+            p.QuadTo(points[i], mid);
+        }
+
+        p.LineTo(points[^1]);
+    }
+
+    private static SKPath ToeBox(float vamp, Build b)
     {
         var p = new SKPath();
         p.MoveTo(8, vamp + 4);
         p.QuadTo(27, vamp - 4, 47, vamp + 4);
-        p.CubicTo(49, 458, 46, 472, 34, 474);
-        p.CubicTo(22, 476, 8, 472, 7, 462);
+        var bottom = Bottom(b);
+        p.QuadTo(49, (vamp + bottom[0].Y) / 2, bottom[0].X, bottom[0].Y);
+        Through(p, bottom);
+        p.Close();
+        return p;
+    }
+
+    /// <summary>The sole's edge under the toe: a dark line along the bottom, which a sandal shows alone.</summary>
+    private static SKPath Sole(Build b)
+    {
+        var p = new SKPath();
+        var bottom = Bottom(b);
+        p.MoveTo(bottom[0]);
+        Through(p, bottom);
+        return p;
+    }
+
+    /// <summary>The heel under the raised inner side of the sole, tapering to its tip on the floor (a block keeps its width).</summary>
+    private static SKPath Heel(Build b)
+    {
+        var top = Floor - 12 - b.Lift;
+        var tip = b.Block ? 3.4f : 1.5f;
+        var p = new SKPath();
+        p.MoveTo(9, top);
+        p.LineTo(21, top + 2);
+        p.QuadTo(17, Floor - (b.Lift * 0.4f), 15 + tip, Floor);
+        p.LineTo(15 - tip, Floor);
+        p.QuadTo(12, Floor - (b.Lift * 0.5f), 9, top);
         p.Close();
         return p;
     }
 
     /// <summary>An ankle bootie: the whole foot and ankle covered.</summary>
-    private static SKPath Bootie()
+    private static SKPath Bootie(Build b)
     {
         var p = new SKPath();
         p.MoveTo(12, 404);
         p.LineTo(40, 404);
         p.CubicTo(42, 430, 48, 446, 48, 458);
-        p.CubicTo(47, 472, 36, 476, 26, 476);
-        p.CubicTo(14, 476, 6, 470, 7, 456);
+        var bottom = Bottom(b);
+        p.LineTo(bottom[0]);
+        Through(p, bottom);
         p.CubicTo(8, 440, 12, 428, 12, 404);
         p.Close();
         return p;
