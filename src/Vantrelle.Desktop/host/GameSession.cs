@@ -247,6 +247,7 @@ public sealed class GameSession : IDisposable
                 Analytics = Analytics,
                 Volumes = new KeptSoundVolumes(this),
                 Motion = new KeptMotionSetting(this),
+                Vibration = new KeptVibrationSetting(this),
                 StartupNotices = Notices,
                 WearOnStart = Options.Wear,
                 ArtPreparation = artPreparation,
@@ -313,6 +314,27 @@ public sealed class GameSession : IDisposable
         savedSettings = changed;
         return true;
     }
+
+    /// <summary>The settings panel's "Vibration" switch, kept in settings.json for the next runs.</summary>
+    public bool KeepVibration(bool on)
+    {
+        if (settingsPath is null)
+        {
+            return false;
+        }
+
+        var changed = savedSettings with { Vibration = on };
+        if (!SettingsFile.Save(settingsPath, changed, Log))
+        {
+            return false;
+        }
+
+        savedSettings = changed;
+        return true;
+    }
+
+    /// <summary>The "Vibration" choice as the game starts: the settings file's.</summary>
+    public bool SavedVibration => savedSettings.Vibration;
 
     /// <summary>The "Reduce motion" choice as the game starts: the settings file's.</summary>
     public bool SavedReduceMotion => savedSettings.ReduceMotion;

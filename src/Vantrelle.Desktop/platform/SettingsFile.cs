@@ -141,6 +141,7 @@ public sealed class SettingsFile
             w.WriteNumber("musicVolume", s.MusicVolume);
             w.WriteNumber("effectsVolume", s.EffectsVolume);
             w.WriteBoolean("reduceMotion", s.ReduceMotion);
+            w.WriteBoolean("vibration", s.Vibration);
             w.WriteEndObject();
         }
 
@@ -222,6 +223,9 @@ public sealed class SettingsFile
                     break;
                 case "reduceMotion":
                     s = s with { ReduceMotion = Bool(v, p.Name, d.ReduceMotion, problems) };
+                    break;
+                case "vibration":
+                    s = s with { Vibration = Bool(v, p.Name, d.Vibration, problems) };
                     break;
                 default:
                     problems.Add($"unknown setting \"{p.Name}\" ignored");

@@ -41,6 +41,7 @@ public static class GameSetup
         process.SetInstance(services.Clipboard);
         process.SetInstance(services.Volumes);
         process.SetInstance(services.Motion);
+        process.SetInstance(services.Vibration);
         return process;
     }
 

@@ -43,6 +43,7 @@ public sealed class SettingsFileTests : IDisposable
               "picturesFolder": "/srv/photos",
               "musicVolume": 0,
               "reduceMotion": true,
+              "vibration": false,
             }
             """);
 
@@ -59,6 +60,7 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(0, loaded.MusicVolume);
         Assert.Equal(100, loaded.EffectsVolume);
         Assert.True(loaded.ReduceMotion);
+        Assert.False(loaded.Vibration);
     }
 
     [Theory]
@@ -76,6 +78,7 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "musicVolume": 101 }""", "musicVolume")]
     [InlineData("""{ "effectsVolume": 0.5 }""", "effectsVolume")]
     [InlineData("""{ "reduceMotion": "yes" }""", "reduceMotion")]
+    [InlineData("""{ "vibration": 0 }""", "vibration")]
     public void AnUnusableValueFallsBackToItsDefaultAndIsLogged(string json, string key)
     {
         File.WriteAllText(SettingsPath, json);

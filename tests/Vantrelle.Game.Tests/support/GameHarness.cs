@@ -31,6 +31,7 @@ public sealed class GameHarness
             Photos = Photos,
             Preloader = preloader ?? NoScenePreloader.Instance,
             Volumes = Volumes,
+            Vibration = Vibration,
             Log = Log,
             LookFiles = LookFiles,
             Clipboard = Clipboard,
@@ -39,6 +40,9 @@ public sealed class GameHarness
     }
 
     public MemoryAdBroker Ads { get; } = new();
+
+    /// <summary>The "Vibration" switch.</summary>
+    public MemoryVibrationSetting Vibration { get; } = new();
 
     /// <summary>What each file dropped or imported holds.</summary>
     public MemoryLookFiles LookFiles { get; } = new();
