@@ -97,7 +97,12 @@ public sealed class DesktopHost : IScriptDriver
             renderer = new DrawListRenderer(session.Art);
             session.Device.ToastRequested += overlay.Toast;
             session.Device.ToastRequested += _ => World.Audio.PlayOneShot(Game.Effects.UiSounds.Toast);
-            session.Device.VibrateRequested += _ => overlay.Vibrate();
+            session.Device.VibrateRequested += ms =>
+            {
+                overlay.Vibrate();
+                // Soft and short: a nudge to feel, not a shake.
+                pads.Rumble(0.35f, Math.Clamp(ms, 30, 200) / 1000f);
+            };
             warmup.Start();
             preloader = renderer.Textures is { } textures ? new ScenePreloader(World, textures, session.Art, () => Box.Scale, surveyor) : null;
             session.Install(World, warmup.Progress, new WindowScreenCapture(World, () => renderer), preloader, new WindowClipboard());
