@@ -144,7 +144,8 @@ public static class MainSelectionScene
         card.VolumeSlider(VolumeKind.Music, "Music", null).Object.Parent!.At(0, -80);
         card.VolumeSlider(VolumeKind.Effects, "Effects", preview).Object.Parent!.At(0, -150);
         var panel = card.Parent!;
-        card.PillButton("CloseSettings", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -245).AsBack();
+        LanguageKit.Build(root, card).At(-200, -245);
+        card.PillButton("CloseSettings", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(200, -245).AsBack();
         return panel;
     }
 
