@@ -84,6 +84,7 @@ public sealed class DesktopHost : IScriptDriver
         }
 
         WindowIcon.Apply(session.Art);
+        RaylibPads.AddMappings(session.DataFolder);
         if (GlfwInputHook.Install() is { } unhooked)
         {
             Log.Warning($"input is read once a frame ({unhooked}): a click shorter than a frame can be missed");
@@ -133,6 +134,7 @@ public sealed class DesktopHost : IScriptDriver
             frameTimes.Report();
             surveyor.Dispose();
             renderer?.Dispose();
+            pads.Dispose();
             (audio as IDisposable)?.Dispose();
             GlfwInputHook.Forget();
             Raylib.CloseWindow();
