@@ -49,6 +49,12 @@ public static class GameProcessBench
         times.Sort();
         Print("startup.first-frame.median", times[times.Count / 2], "ms (budget 1000 ms, warm art cache)");
         Print("startup.first-frame.max", times[^1], "ms");
+
+        // A player's very first start: nothing drawn yet, every sprite to be drawn behind the splash.
+        using var cold = BenchFolder.Create("startup-cold");
+        File.WriteAllText(Path.Combine(cold.Path, "startup.script"), "frames 3\n");
+        Play(cold, Path.Combine(cold.Path, "startup.script"));
+        Print("startup.cold.first-frame", FirstFrameMilliseconds(cold), "ms (goal under 500 ms, empty art cache)");
     }
 
     /// <summary>Every colour of every garment in <see cref="RecolouredItems"/>, at a quick player's pace.</summary>

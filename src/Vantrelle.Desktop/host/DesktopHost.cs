@@ -98,7 +98,6 @@ public sealed class DesktopHost : IScriptDriver
             session.Device.ToastRequested += overlay.Toast;
             session.Device.ToastRequested += _ => World.Audio.PlayOneShot(Game.Effects.UiSounds.Toast);
             session.Device.VibrateRequested += _ => overlay.Vibrate();
-            warmup.Start();
             preloader = renderer.Textures is { } textures ? new ScenePreloader(World, textures, session.Art, () => Box.Scale, surveyor) : null;
             session.Install(World, warmup.Progress, new WindowScreenCapture(World, () => renderer), preloader, new WindowClipboard());
             World.Scenes.Preparer ??= Prepare;
@@ -359,6 +358,7 @@ public sealed class DesktopHost : IScriptDriver
             drawnOnce = true;
             // A scene's music synthesised when it opens would freeze its first frame; made here, after
             // the first frame, it does not slow the start either. The splash alone lasts longer.
+            warmup.Open();
             session.Sounds.MakeAllInBackground(synthesis).ContinueWith(_ => GiveBackSynthesisBuffers(), TaskScheduler.Default);
             // Start-up time is a budget: the log says what it was.
             var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
