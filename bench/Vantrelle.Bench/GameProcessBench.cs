@@ -137,6 +137,40 @@ public static class GameProcessBench
         PrintSceneMemory(folder, "memory.recolour.");
     }
 
+    /// <summary>
+    /// An hour of random play in the windowed game (its length from VANTRELLE_SOAK_MINUTES): the working set
+    /// each minute, and whether it stayed under the play-through's budget the whole time.
+    /// </summary>
+    public static void RunSoak()
+    {
+        if (!CanOpenWindow("memory-soak"))
+        {
+            return;
+        }
+
+        if (!OperatingSystem.IsLinux())
+        {
+            Console.WriteLine("memory-soak: skipped, the working set is read from /proc");
+            return;
+        }
+
+        var minutes = int.TryParse(Environment.GetEnvironmentVariable("VANTRELLE_SOAK_MINUTES"), out var m) && m > 0 ? m : 60;
+        using var folder = BenchFolder.Create("memory-soak").WithWarmArt();
+        var script = Path.Combine(folder.Path, "soak.script");
+        // Far more presses than the time allows: the run is ended when the time is up.
+        File.WriteAllText(script, File.ReadAllText(BenchScript("soak-start.script")) + string.Concat(Enumerable.Repeat("monkey 20\nwait 1\n", minutes * 60)));
+        var (peak, exit) = Play(folder, script, stopAfter: TimeSpan.FromMinutes(minutes), sampleEvery: TimeSpan.FromMinutes(1), sample:
+            (at, resident) => Print($"memory-soak.minute-{at.TotalMinutes:00}", resident / (1024.0 * 1024.0), "MB working set"));
+        if (exit > 0)
+        {
+            Console.WriteLine($"memory-soak: the game stopped early (exit {exit}); see its log above");
+        }
+
+        var megabytes = peak / (1024.0 * 1024.0);
+        Print("memory-soak.peak-working-set", megabytes,
+            $"MB over {minutes} minutes of random play (budget {MemoryBudgetMegabytes} MB): {(megabytes <= MemoryBudgetMegabytes ? "met" : "missed")}");
+    }
+
     private static void PrintSceneMemory(BenchFolder folder, string prefix)
     {
         foreach (var line in folder.LogLines().Where(l => l.Contains(" left: ", StringComparison.Ordinal)))
