@@ -226,7 +226,7 @@ public sealed class SoundLibrary : ISoundProvider
 
     /// <summary>
     /// A loop levelled as a whole, with its drums alone at the same gain (what the mixer keeps of it under
-    /// a sting), and its tense take at that gain too: the last seconds of a match are louder, not
+    /// a sting; eight bars, the length of the drum part's cycle), and its tense take at that gain too: the last seconds of a match are louder, not
     /// levelled back down.
     /// </summary>
     private static SoundData MakeLoop(LoopComposer score, bool tense)
@@ -243,7 +243,8 @@ public sealed class SoundLibrary : ISoundProvider
         }
 
         var gain = power > 0 ? (float)(along / power) : 1f;
-        var kit = AntiAlias.Apply(drums.Buffer, loop: true);
+        // Eight bars of them, read round: the drum part repeats every eight.
+        var kit = AntiAlias.Apply(score.DrumCycle().Buffer, loop: true);
         short[]? variant = null;
         if (tense)
         {

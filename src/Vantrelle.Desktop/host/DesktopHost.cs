@@ -84,6 +84,7 @@ public sealed class DesktopHost : IScriptDriver
         }
 
         WindowIcon.Apply(session.Art);
+        RaylibPads.AddMappings(session.DataFolder);
         if (GlfwInputHook.Install() is { } unhooked)
         {
             Log.Warning($"input is read once a frame ({unhooked}): a click shorter than a frame can be missed");
@@ -97,7 +98,12 @@ public sealed class DesktopHost : IScriptDriver
             renderer = new DrawListRenderer(session.Art);
             session.Device.ToastRequested += overlay.Toast;
             session.Device.ToastRequested += _ => World.Audio.PlayOneShot(Game.Effects.UiSounds.Toast);
-            session.Device.VibrateRequested += _ => overlay.Vibrate();
+            session.Device.VibrateRequested += ms =>
+            {
+                overlay.Vibrate();
+                // Soft and short: a nudge to feel, not a shake.
+                pads.Rumble(0.35f, Math.Clamp(ms, 30, 200) / 1000f);
+            };
             preloader = renderer.Textures is { } textures ? new ScenePreloader(World, textures, session.Art, () => Box.Scale, surveyor) : null;
             session.Install(World, warmup.Progress, new WindowScreenCapture(World, () => renderer), preloader, new WindowClipboard());
             World.Scenes.Preparer ??= Prepare;
@@ -127,6 +133,7 @@ public sealed class DesktopHost : IScriptDriver
             frameTimes.Report();
             surveyor.Dispose();
             renderer?.Dispose();
+            pads.Dispose();
             (audio as IDisposable)?.Dispose();
             GlfwInputHook.Forget();
             Raylib.CloseWindow();

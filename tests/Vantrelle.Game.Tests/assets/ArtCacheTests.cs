@@ -29,6 +29,24 @@ public sealed class ArtCacheTests
         Assert.Equal(1f, progress.Values.Max());
     }
 
+    [Fact]
+    public void ASpriteWithTwoPixelsAUnitKeepsItsSizeInUnitsAndItsSharpnessThroughTheCache()
+    {
+        using var dir = new TempDir();
+        var cold = new ArtLibrary([new CountingArt(Paths)], dir.Path);
+        cold.PrepareAll();
+        var warm = new ArtLibrary([new CountingArt(Paths)], dir.Path);
+
+        var info = warm.Describe(Paths[3]);
+        var pixels = warm.Pixels(Paths[3]);
+        Assert.Equal((27, 16), (info.Width, info.Height));
+        Assert.Equal((54, 32), (pixels.Width, pixels.Height));
+        // The circle is drawn in units: its centre lands at twice its place in pixels, its edge 13 pixels out.
+        Assert.True(pixels.Rgba[((16 * 54) + 20) * 4 + 3] > 150);
+        Assert.Equal(0, pixels.Rgba[((16 * 54) + 35) * 4 + 3]);
+        Assert.Equal(cold.Pixels(Paths[3]).Rgba, pixels.Rgba);
+    }
+
     [Theory]
     [InlineData("garbage")]
     [InlineData("truncated")]

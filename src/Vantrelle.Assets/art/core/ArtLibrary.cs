@@ -192,7 +192,7 @@ public sealed class ArtLibrary : IResourceProvider
 
         if (CacheFor(path) is { } kept)
         {
-            var cached = new PixelBuffer(recipe.Width, recipe.Height);
+            var cached = new PixelBuffer(recipe.PixelWidth, recipe.PixelHeight);
             if (kept.TryRead(path, cached))
             {
                 return cached;
@@ -234,7 +234,7 @@ public sealed class ArtLibrary : IResourceProvider
 
         // Biggest first, one at a time per worker: thirty full-screen backgrounds must not
         // queue up behind each other on one thread while the others sit idle.
-        var missing = wanted.Where(r => !IsOnDisk(r.Path)).OrderByDescending(r => (long)r.Width * r.Height).ToList();
+        var missing = wanted.Where(r => !IsOnDisk(r.Path)).OrderByDescending(r => (long)r.PixelWidth * r.PixelHeight).ToList();
         var done = wanted.Count - missing.Count;
         progress?.Report((float)done / wanted.Count);
         Parallel.ForEach(Partitioner.Create(missing, loadBalance: true), recipe =>
@@ -298,7 +298,7 @@ public sealed class ArtLibrary : IResourceProvider
 
     /// <summary>Every path with its size, hashed: a cache marked complete for another list proves nothing.</summary>
     private string Manifest => manifest ??= Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(
-        string.Join("\n", order.Select(p => $"{p} {recipes[p].Width}x{recipes[p].Height}")))));
+        string.Join("\n", order.Select(p => $"{p} {recipes[p].PixelWidth}x{recipes[p].PixelHeight}")))));
 
     /// <summary>Where a sprite is kept: listed sprites in the cache proper, those derived from them in the bounded one.</summary>
     private ArtCache? CacheFor(string path) => recipes.ContainsKey(path) ? cache : recoloured;
