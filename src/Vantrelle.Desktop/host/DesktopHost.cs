@@ -84,6 +84,7 @@ public sealed class DesktopHost : IScriptDriver
         }
 
         WindowIcon.Apply(session.Art);
+        RaylibPads.AddMappings(session.DataFolder);
         if (GlfwInputHook.Install() is { } unhooked)
         {
             Log.Warning($"input is read once a frame ({unhooked}): a click shorter than a frame can be missed");
@@ -103,7 +104,6 @@ public sealed class DesktopHost : IScriptDriver
                 // Soft and short: a nudge to feel, not a shake.
                 pads.Rumble(0.35f, Math.Clamp(ms, 30, 200) / 1000f);
             };
-            warmup.Start();
             preloader = renderer.Textures is { } textures ? new ScenePreloader(World, textures, session.Art, () => Box.Scale, surveyor) : null;
             session.Install(World, warmup.Progress, new WindowScreenCapture(World, () => renderer), preloader, new WindowClipboard());
             World.Scenes.Preparer ??= Prepare;
@@ -133,6 +133,7 @@ public sealed class DesktopHost : IScriptDriver
             frameTimes.Report();
             surveyor.Dispose();
             renderer?.Dispose();
+            pads.Dispose();
             (audio as IDisposable)?.Dispose();
             GlfwInputHook.Forget();
             Raylib.CloseWindow();
@@ -364,6 +365,7 @@ public sealed class DesktopHost : IScriptDriver
             drawnOnce = true;
             // A scene's music synthesised when it opens would freeze its first frame; made here, after
             // the first frame, it does not slow the start either. The splash alone lasts longer.
+            warmup.Open();
             session.Sounds.MakeAllInBackground(synthesis).ContinueWith(_ => GiveBackSynthesisBuffers(), TaskScheduler.Default);
             // Start-up time is a budget: the log says what it was.
             var since = DateTime.Now - Process.GetCurrentProcess().StartTime;

@@ -396,6 +396,33 @@ public class ModeSelectionTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_language_chosen_in_the_settings_rebuilds_the_screen_in_it_and_is_kept(bool kept)
+    {
+        var game = MenuGame.AtModeSelection();
+        game.Language.Refuse = !kept;
+        game.Press("SettingsBtn");
+        game.Advance(0.5);
+        Assert.Equal("English", game.TextOf("LanguageBtn/Caption"));
+        game.Press("LanguageBtn");
+        game.Advance(0.5);
+        Assert.Equal("Türkçe", game.TextOf("Choose:tr/Caption"));
+
+        game.Press("Choose:de");
+        game.Frames(3);
+
+        Assert.Equal("de", game.Process.Language.Code);
+        Assert.Equal("de", game.Language.Language.Code);
+        Assert.True(game.IsActive(nameof(SettingPanel)));
+        Assert.False(game.IsActive(nameof(LanguageChooser)));
+        Assert.Equal("Deutsch", game.TextOf("LanguageBtn/Caption"));
+        Assert.Equal(kept ? [] : [LanguageChooser.NotKeptToast], game.Device.Toasts);
+        Assert.Contains("language de", game.Log.Lines);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void Web_links_show_only_with_their_address_and_privacy_falls_back_on_the_statement()
     {

@@ -13,8 +13,9 @@ public sealed class GameHarness
 {
     public GameHarness(MemoryPrefStore? store = null, GameSettings? settings = null, int seed = 1234, IResourceProvider? art = null,
         Action<MemoryAnalytics>? remote = null, PhotoServices? photos = null, IScenePreloader? preloader = null,
-        MemorySoundVolumes? volumes = null, string? wear = null)
+        MemorySoundVolumes? volumes = null, string? wear = null, MemoryLanguageSetting? language = null)
     {
+        Language = language ?? new MemoryLanguageSetting();
         Volumes = volumes ?? new MemorySoundVolumes();
         Store = store ?? new MemoryPrefStore();
         Photos = photos ?? new PhotoServices();
@@ -36,6 +37,7 @@ public sealed class GameHarness
             LookFiles = LookFiles,
             Clipboard = Clipboard,
             WearOnStart = wear,
+            Language = Language,
         });
     }
 
@@ -56,6 +58,9 @@ public sealed class GameHarness
     public MemorySoundVolumes Volumes { get; }
 
     public MemoryAnalytics Analytics { get; } = new();
+
+    /// <summary>The language the game starts in and the chooser keeps.</summary>
+    public MemoryLanguageSetting Language { get; }
 
     public FixedStepHost Host { get; }
 
