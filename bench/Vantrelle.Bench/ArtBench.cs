@@ -52,7 +52,7 @@ public static class ArtBench
     private static void Sizes(string bench, ArtLibrary art, BenchFolder folder)
     {
         var paths = art.Paths.ToList();
-        var pixels = paths.Sum(p => (long)art.Describe(p).Width * art.Describe(p).Height * 4);
+        var pixels = paths.Select(art.Recipe).Sum(r => (long)r.PixelWidth * r.PixelHeight * 4);
         var disk = Directory.EnumerateFiles(folder.ArtCache, "*", SearchOption.AllDirectories).Sum(f => new FileInfo(f).Length);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{bench}.sprites: {paths.Count} sprites"));
         Print($"{bench}.pixels", pixels / (1024.0 * 1024.0), "MB as RGBA pixels");

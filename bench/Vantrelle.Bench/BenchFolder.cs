@@ -38,6 +38,12 @@ public sealed class BenchFolder : IDisposable
         return this;
     }
 
+    /// <summary>Bytes of recoloured sprites in the art cache.</summary>
+    public long RecolouredBytes() => Directory.Exists(ArtCache)
+        ? Directory.EnumerateDirectories(ArtCache, "recoloured", SearchOption.AllDirectories)
+            .SelectMany(d => new DirectoryInfo(d).EnumerateFiles()).Sum(f => f.Length)
+        : 0;
+
     /// <summary>The game's log lines; none when it wrote no log.</summary>
     public IReadOnlyList<string> LogLines() => File.Exists(LogFile) ? File.ReadAllLines(LogFile) : [];
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using static Vantrelle.Bench.GameRunner;
 
 namespace Vantrelle.Bench;
@@ -11,6 +13,17 @@ namespace Vantrelle.Bench;
 public static class GameProcessBench
 {
     private const int Starts = 7;
+
+    private const int RecolourBudgetMegabytes = 400;
+
+    private const int Swatches = 8;
+
+    // Garments of the tab the free studio opens on (the dresses) and of the shoes: what its item panels show without scrolling.
+    private static readonly (string? Tab, string Change, int Items)[] RecolouredItems =
+    [
+        (null, "DressChange", 8),
+        ("MainSelectionButton:16", "ShoesChange", 8),
+    ];
 
     // The whole game, textures, code and the software GL's own libraries included, on a player's second start.
     private const int MemoryBudgetMegabytes = 300;
@@ -38,6 +51,45 @@ public static class GameProcessBench
         Print("startup.first-frame.max", times[^1], "ms");
     }
 
+    /// <summary>Every colour of every garment in <see cref="RecolouredItems"/>, at a quick player's pace.</summary>
+    private static string RecolourScript()
+    {
+        var script = new StringBuilder("""
+            set pref ZirnABTest1 1
+            set pref NewValue 1
+            until scene MainMenu 60
+            until Play active 30
+            press Play
+            until scene MainSelection 30
+            until "SceneSelection:1" active 10
+            press "SceneSelection:1"
+            until scene "Divirorozadid Uridizedi" 40
+            until "DressChange:1" active 10
+            until CloseAd active 5
+            press CloseAd
+            wait 0.5
+
+            """);
+        foreach (var (tab, change, items) in RecolouredItems)
+        {
+            if (tab is not null)
+            {
+                script.AppendLine(CultureInfo.InvariantCulture, $"press \"{tab}\"").AppendLine("wait 0.5");
+            }
+
+            for (var item = 1; item <= items; item++)
+            {
+                script.AppendLine(CultureInfo.InvariantCulture, $"press \"{change}:{item}\"").AppendLine("wait 0.2");
+                for (var swatch = 1; swatch <= Swatches; swatch++)
+                {
+                    script.AppendLine(CultureInfo.InvariantCulture, $"press \"ColourChange:{swatch}\"").AppendLine("wait 0.15");
+                }
+            }
+        }
+
+        return script.AppendLine("wait 3").ToString();
+    }
+
     public static void RunMemory()
     {
         if (!CanOpenWindow("memory"))
@@ -61,9 +113,29 @@ public static class GameProcessBench
         var megabytes = peak / (1024.0 * 1024.0);
         Print("memory.peak-working-set", megabytes, $"MB (budget {MemoryBudgetMegabytes} MB, free-mode couple play-through): {(megabytes <= MemoryBudgetMegabytes ? "met" : "missed")}");
         Print("memory.first-frame", FirstFrameMilliseconds(folder), "ms");
+        PrintSceneMemory(folder, "memory.");
+
+        folder.ForgetSave();
+        var recolours = Path.Combine(folder.Path, "recolour-all.script");
+        File.WriteAllText(recolours, RecolourScript());
+        var (recolourPeak, recolourExit) = Play(folder, recolours);
+        if (recolourExit != 0)
+        {
+            Console.WriteLine($"memory.recolour: the run failed (exit {recolourExit})");
+        }
+
+        var recolourMegabytes = recolourPeak / (1024.0 * 1024.0);
+        Print("memory.recolour.peak-working-set", recolourMegabytes,
+            $"MB (budget {RecolourBudgetMegabytes} MB, {RecolouredItems.Sum(i => i.Items)} garments in each of {Swatches} colours): {(recolourMegabytes <= RecolourBudgetMegabytes ? "met" : "missed")}");
+        Print("memory.recolour.disk", folder.RecolouredBytes() / (1024.0 * 1024.0), "MB of recolours kept on disk (bounded at 100 MB)");
+        PrintSceneMemory(folder, "memory.recolour.");
+    }
+
+    private static void PrintSceneMemory(BenchFolder folder, string prefix)
+    {
         foreach (var line in folder.LogLines().Where(l => l.Contains(" left: ", StringComparison.Ordinal)))
         {
-            Console.WriteLine("memory." + line[(line.IndexOf("scene ", StringComparison.Ordinal) + 6)..]);
+            Console.WriteLine(prefix + line[(line.IndexOf("scene ", StringComparison.Ordinal) + 6)..]);
         }
     }
 }

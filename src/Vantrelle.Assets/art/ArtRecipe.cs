@@ -3,11 +3,20 @@ using SkiaSharp;
 namespace Vantrelle.Assets.Art;
 
 /// <summary>
-/// How one sprite is drawn: its resource path, its pixel size (= canvas units at scale 1),
-/// the offset of its centre from the owner's anchor (figure layers share the figure's anchor),
-/// and the drawing itself onto a transparent canvas of exactly Width x Height.
+/// How one sprite is drawn: its resource path, its size in canvas units, the offset of its centre
+/// from the owner's anchor (figure layers share the figure's anchor), and the drawing itself onto a
+/// transparent canvas of Width x Height units. A sprite seen close up (the face's make-up in the
+/// close-up, a photo at twice the canvas) has more pixels than units: <see cref="Density"/> per unit.
 /// </summary>
-public sealed record ArtRecipe(string Path, int Width, int Height, Action<SKCanvas> Draw, float OffsetX = 0, float OffsetY = 0);
+public sealed record ArtRecipe(string Path, int Width, int Height, Action<SKCanvas> Draw, float OffsetX = 0, float OffsetY = 0)
+{
+    /// <summary>Pixels per canvas unit, each way.</summary>
+    public int Density { get; init; } = 1;
+
+    public int PixelWidth => Width * Density;
+
+    public int PixelHeight => Height * Density;
+}
 
 /// <summary>A family of recipes (figures, backgrounds, UI kit, ...). Recipes must be pure: same code, same pixels.</summary>
 public interface IArtModule

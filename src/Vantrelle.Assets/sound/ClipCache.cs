@@ -37,6 +37,9 @@ public sealed class ClipCache
     /// <summary>How many clips were stored this run: none when every clip was read back.</summary>
     public int Written => Volatile.Read(ref written);
 
+    /// <summary>Whether the clip has a file here (whole or not: a damaged one reads as absent).</summary>
+    public bool Contains(string name) => File.Exists(FileFor(name));
+
     /// <summary>The clip as stored, or null when it is not (or not whole, or of another rate or layout).</summary>
     public SoundData? TryRead(string name)
     {

@@ -64,6 +64,22 @@ public sealed class LoopComposer
         return (band, drums);
     }
 
+    /// <summary>
+    /// The drums of the loop's first eight bars as a wrapping track: the drum part repeats every eight bars
+    /// (its open hats every two or four, its fill every eight), so this is the whole loop's drums read round.
+    /// </summary>
+    public Track DrumCycle()
+    {
+        var bars = Math.Min(8, Bars);
+        var cycle = new Track(SamplesPerBar * bars, wrap: true);
+        for (var b = 0; b < bars; b++)
+        {
+            cycle.MixIn(DrumBar(b), b * SamplesPerBar);
+        }
+
+        return cycle;
+    }
+
     /// <summary>The chord sounding at a place in the loop, in samples from its start (wrapping).</summary>
     public int[] ChordAt(int sample)
     {
@@ -75,7 +91,7 @@ public sealed class LoopComposer
     {
         var beat = SamplesPerBar / 4f / Track.Rate;
         var part = new Track(SamplesPerBar * 2, wrap: false);
-        var kit = new Track(SamplesPerBar * 2, wrap: false);
+        var kit = DrumBar(b);
         var chord = Chords[b];
         // The bass sits in one octave (C2 to B2) whatever the chord's voicing.
         var bass = 36 + HarmonicPlan.ClassOf(chord[0]);
@@ -97,13 +113,6 @@ public sealed class LoopComposer
             part.Note(e * beat / 2, Hz(note), beat * 0.3f, e % 2 == 0 ? 0.12f : 0.09f, Comp, compEnv);
         }
 
-        var fill = b % 8 == 7;
-        Drum(kit, beat, b, fill);
-        if (fill)
-        {
-            Fill(kit, beat);
-        }
-
         var leadEnv = new Envelope(0.012f, 0.35f, 0.6f, 0.22f);
         foreach (var n in melody)
         {
@@ -116,6 +125,20 @@ public sealed class LoopComposer
         }
 
         return (part, kit);
+    }
+
+    private Track DrumBar(int b)
+    {
+        var beat = SamplesPerBar / 4f / Track.Rate;
+        var kit = new Track(SamplesPerBar * 2, wrap: false);
+        var fill = b % 8 == 7;
+        Drum(kit, beat, b, fill);
+        if (fill)
+        {
+            Fill(kit, beat);
+        }
+
+        return kit;
     }
 
     private IEnumerable<(float On, float Beats, int Offset)> BassFigure() => Groove switch

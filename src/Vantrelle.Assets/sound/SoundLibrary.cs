@@ -167,7 +167,8 @@ public sealed class SoundLibrary : ISoundProvider
 
     /// <summary>
     /// Synthesises every clip not made yet on background threads, the long music loops first; a
-    /// <see cref="Load"/> that comes while its clip is under way waits for that clip alone.
+    /// <see cref="Load"/> that comes while its clip is under way waits for that clip alone. With clips
+    /// kept on disk, only those missing there are made, and stored rather than held.
     /// </summary>
     /// <param name="scheduler">Where the work runs (the clips' own parallel parts too); the thread pool by default.</param>
     public Task MakeAllInBackground(TaskScheduler? scheduler = null) => Task.Factory.StartNew(() =>
@@ -179,7 +180,7 @@ public sealed class SoundLibrary : ISoundProvider
         {
             try
             {
-                Load(name);
+                Ready(name);
             }
             catch (Exception e)
             {
@@ -188,6 +189,22 @@ public sealed class SoundLibrary : ISoundProvider
             }
         });
     }, CancellationToken.None, TaskCreationOptions.DenyChildAttach, scheduler ?? TaskScheduler.Default);
+
+    /// <summary>
+    /// Makes a clip ahead of its first play. One kept on disk only has to be there: it is read when first
+    /// played (a loop in a few milliseconds), so the clips a visit never plays take no memory.
+    /// </summary>
+    private void Ready(string name)
+    {
+        if (kept is null)
+        {
+            Load(name);
+        }
+        else if (!made.ContainsKey(name) && !kept.Contains(name))
+        {
+            kept.Write(name, Make(Recipe(name)));
+        }
+    }
 
     private SoundData MakeAndKeep(string name, ClipRecipe recipe)
     {
@@ -209,7 +226,7 @@ public sealed class SoundLibrary : ISoundProvider
 
     /// <summary>
     /// A loop levelled as a whole, with its drums alone at the same gain (what the mixer keeps of it under
-    /// a sting), and its tense take at that gain too: the last seconds of a match are louder, not
+    /// a sting; eight bars, the length of the drum part's cycle), and its tense take at that gain too: the last seconds of a match are louder, not
     /// levelled back down.
     /// </summary>
     private static SoundData MakeLoop(LoopComposer score, bool tense)
@@ -226,7 +243,8 @@ public sealed class SoundLibrary : ISoundProvider
         }
 
         var gain = power > 0 ? (float)(along / power) : 1f;
-        var kit = AntiAlias.Apply(drums.Buffer, loop: true);
+        // Eight bars of them, read round: the drum part repeats every eight.
+        var kit = AntiAlias.Apply(score.DrumCycle().Buffer, loop: true);
         short[]? variant = null;
         if (tense)
         {

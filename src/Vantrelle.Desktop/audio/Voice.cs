@@ -26,7 +26,8 @@ public sealed class Voice
     {
         this.samples = samples.Length > 0 ? samples : new short[1];
         this.variant = variant?.Length == this.samples.Length ? variant : null;
-        this.drums = drums?.Length == this.samples.Length ? drums : null;
+        // Drums may be a cycle of the loop, read round in step with it.
+        this.drums = drums is { Length: > 0 } d && d.Length <= this.samples.Length ? d : null;
         this.rate = rate;
         Loop = loop;
         Position = loop ? ((startAt % this.samples.Length) + this.samples.Length) % this.samples.Length : 0;
@@ -94,7 +95,8 @@ public sealed class Voice
 
             if (drums != null)
             {
-                value = drums[Position] + ((bandFrom + (i * bandStep)) * (value - drums[Position]));
+                var kit = drums[Position % drums.Length];
+                value = kit + ((bandFrom + (i * bandStep)) * (value - kit));
             }
 
             chunk[i] += value * gain * (scaleFrom + (i * scaleStep));

@@ -22,6 +22,7 @@ public static class CommandLine
           --list-resources        print every resource path and exit
           --write-icons DIR       write the application icon at every size into DIR and exit
           --wear FILE_OR_CODE     open free mode's studio wearing a look: a look code, or a photo or text file holding one
+          --lang CODE             the game's language for this run: en, fr, es, de, pt-BR, it, tr (or pseudo)
           --verbose               debug log lines also to the console
           --version               print the version and exit
           --help                  show this help and exit
@@ -41,6 +42,7 @@ public static class CommandLine
         ["--art-sheet"] = (o, v) => o with { ArtSheetPath = v },
         ["--write-icons"] = (o, v) => o with { IconsDir = v },
         ["--wear"] = (o, v) => o with { Wear = v },
+        ["--lang"] = (o, v) => o with { Language = Language(v) },
     };
 
     private static readonly Dictionary<string, Func<CommandLineOptions, CommandLineOptions>> Flags = new(StringComparer.Ordinal)
@@ -124,6 +126,11 @@ public static class CommandLine
         "off" => AdMode.Off,
         _ => throw new UsageException($"--ads is \"house\" or \"off\", not \"{v}\""),
     };
+
+    private static Game.Localization.GameLanguage Language(string v) =>
+        Game.Localization.GameLanguage.Find(v)
+            ?? throw new UsageException(
+                $"--lang is one of {string.Join(", ", Game.Localization.GameLanguage.All.Select(l => l.Code))} or pseudo, not \"{v}\"");
 
     private static WindowSize Window(string v) =>
         WindowSize.TryParse(v, out var size)

@@ -40,6 +40,9 @@ public sealed record CommandLineOptions
 
     public bool Help { get; init; }
 
+    /// <summary>The language for this run, over the settings file's and the system's.</summary>
+    public Game.Localization.GameLanguage? Language { get; init; }
+
     /// <summary>The settings with the options that override them for this run.</summary>
     public Settings ApplyTo(Settings settings) => settings with
     {

@@ -40,7 +40,9 @@ public sealed class DesktopHost : IScriptDriver
     private readonly ArtWarmup warmup;
     private readonly SceneFrameTimes frameTimes = new();
     private readonly SceneSurveyor surveyor;
-    private readonly QuietScheduler decoding = new(DecodingThreads);
+    // Sprites decoded and recolours drawn on these threads leave freed pages in the C heap's per-thread
+    // arenas, which the system only gets back from a trim: one after each burst, not after every sprite.
+    private readonly QuietScheduler decoding = new(DecodingThreads, NativeHeap.Trim, TimeSpan.FromSeconds(2));
     private readonly QuietScheduler synthesis = new(SynthesisThreads);
     private DrawListRenderer? renderer;
     private ScenePreloader? preloader;
@@ -82,6 +84,7 @@ public sealed class DesktopHost : IScriptDriver
         }
 
         WindowIcon.Apply(session.Art);
+        RaylibPads.AddMappings(session.DataFolder);
         if (GlfwInputHook.Install() is { } unhooked)
         {
             Log.Warning($"input is read once a frame ({unhooked}): a click shorter than a frame can be missed");
@@ -95,7 +98,12 @@ public sealed class DesktopHost : IScriptDriver
             renderer = new DrawListRenderer(session.Art);
             session.Device.ToastRequested += overlay.Toast;
             session.Device.ToastRequested += _ => World.Audio.PlayOneShot(Game.Effects.UiSounds.Toast);
-            session.Device.VibrateRequested += _ => overlay.Vibrate();
+            session.Device.VibrateRequested += ms =>
+            {
+                overlay.Vibrate();
+                // Soft and short: a nudge to feel, not a shake.
+                pads.Rumble(0.35f, Math.Clamp(ms, 30, 200) / 1000f);
+            };
             warmup.Start();
             preloader = renderer.Textures is { } textures ? new ScenePreloader(World, textures, session.Art, () => Box.Scale, surveyor) : null;
             session.Install(World, warmup.Progress, new WindowScreenCapture(World, () => renderer), preloader, new WindowClipboard());
@@ -126,6 +134,7 @@ public sealed class DesktopHost : IScriptDriver
             frameTimes.Report();
             surveyor.Dispose();
             renderer?.Dispose();
+            pads.Dispose();
             (audio as IDisposable)?.Dispose();
             GlfwInputHook.Forget();
             Raylib.CloseWindow();

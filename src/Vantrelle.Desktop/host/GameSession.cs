@@ -8,6 +8,7 @@ using Vantrelle.Desktop.Platform;
 using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.Studio;
 
@@ -247,6 +248,8 @@ public sealed class GameSession : IDisposable
                 Analytics = Analytics,
                 Volumes = new KeptSoundVolumes(this),
                 Motion = new KeptMotionSetting(this),
+                Language = new KeptLanguageSetting(this),
+                Vibration = new KeptVibrationSetting(this),
                 StartupNotices = Notices,
                 WearOnStart = Options.Wear,
                 ArtPreparation = artPreparation,
@@ -313,6 +316,49 @@ public sealed class GameSession : IDisposable
         savedSettings = changed;
         return true;
     }
+
+    /// <summary>The settings panel's "Vibration" switch, kept in settings.json for the next runs.</summary>
+    public bool KeepVibration(bool on)
+    {
+        if (settingsPath is null)
+        {
+            return false;
+        }
+
+        var changed = savedSettings with { Vibration = on };
+        if (!SettingsFile.Save(settingsPath, changed, Log))
+        {
+            return false;
+        }
+
+        savedSettings = changed;
+        return true;
+    }
+
+    /// <summary>The "Vibration" choice as the game starts: the settings file's.</summary>
+    public bool SavedVibration => savedSettings.Vibration;
+
+    /// <summary>The settings panel's language chooser, kept in settings.json for the next runs.</summary>
+    public bool KeepLanguage(GameLanguage language)
+    {
+        if (settingsPath is null)
+        {
+            return false;
+        }
+
+        var changed = savedSettings with { Language = language.Code };
+        if (!SettingsFile.Save(settingsPath, changed, Log))
+        {
+            return false;
+        }
+
+        savedSettings = changed;
+        return true;
+    }
+
+    /// <summary>The language as the game starts: --lang's, else the settings file's, else the system's.</summary>
+    public GameLanguage StartLanguage =>
+        Options.Language ?? GameLanguage.Find(savedSettings.Language) ?? SystemLanguage.OfThisProcess();
 
     /// <summary>The "Reduce motion" choice as the game starts: the settings file's.</summary>
     public bool SavedReduceMotion => savedSettings.ReduceMotion;

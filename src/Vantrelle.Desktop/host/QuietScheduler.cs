@@ -13,10 +13,17 @@ internal sealed class QuietScheduler : TaskScheduler
 {
     private readonly BlockingCollection<Task> queue = [];
     private readonly int threads;
+    private readonly Action? idle;
+    private readonly TimeSpan idleGap;
+    private int busy;
+    private long lastIdle;
 
-    public QuietScheduler(int threads)
+    /// <param name="idle">Run on a quiet thread when a burst of work has drained the queue, at most once per <paramref name="idleGap"/>.</param>
+    public QuietScheduler(int threads, Action? idle = null, TimeSpan idleGap = default)
     {
         this.threads = threads;
+        this.idle = idle;
+        this.idleGap = idleGap;
         for (var i = 0; i < threads; i++)
         {
             QuietThread.Start($"quiet work {i + 1}", Work);
@@ -36,7 +43,17 @@ internal sealed class QuietScheduler : TaskScheduler
     {
         foreach (var task in queue.GetConsumingEnumerable())
         {
+            Interlocked.Increment(ref busy);
             TryExecuteTask(task);
+            if (Interlocked.Decrement(ref busy) == 0 && queue.Count == 0 && idle is not null)
+            {
+                var now = Environment.TickCount64;
+                var last = Interlocked.Read(ref lastIdle);
+                if (now - last >= idleGap.TotalMilliseconds && Interlocked.CompareExchange(ref lastIdle, now, last) == last)
+                {
+                    idle();
+                }
+            }
         }
     }
 }

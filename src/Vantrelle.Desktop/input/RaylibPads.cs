@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Vantrelle.Engine;
+using Vantrelle.Engine.Files;
 
 namespace Vantrelle.Desktop.Input;
 
@@ -10,7 +11,7 @@ namespace Vantrelle.Desktop.Input;
 /// database it carries; a <c>gamecontrollerdb.txt</c> in the data folder adds mappings for pads it
 /// lacks. Rumble goes to the pad used last.
 /// </summary>
-public sealed class RaylibPads
+public sealed class RaylibPads : IDisposable
 {
     private const int MaxPads = 4;
 
@@ -37,6 +38,7 @@ public sealed class RaylibPads
 
     private readonly bool[] present = new bool[MaxPads];
     private readonly HashSet<PadButton> held = [];
+    private readonly EvdevRumble rumble = new();
     private int lastUsed;
 
     /// <summary>Adds the mappings of <c>gamecontrollerdb.txt</c> in the data folder, when there is one.</summary>
@@ -45,13 +47,13 @@ public sealed class RaylibPads
         var path = Path.Combine(dataFolder, "gamecontrollerdb.txt");
         try
         {
-            var info = new FileInfo(path);
-            if (!info.Exists)
+            var kind = FileKinds.Of(path);
+            if (kind == FileKind.Missing)
             {
                 return;
             }
 
-            if (info.Attributes.HasFlag(FileAttributes.ReparsePoint) || info.Length > MaxMappingBytes || (info.UnixFileMode & UnixFileMode.UserRead) == 0)
+            if (kind != FileKind.Regular || new FileInfo(path).Length > MaxMappingBytes)
             {
                 Log.Warning($"pad mappings in \"{path}\" are not read: not a plain file of at most {MaxMappingBytes >> 20} MB");
                 return;
@@ -65,6 +67,8 @@ public sealed class RaylibPads
             Log.Warning($"pad mappings in \"{path}\" cannot be read: {e.Message}");
         }
     }
+
+    public void Dispose() => rumble.Dispose();
 
     /// <summary>What the pads hold now.</summary>
     public PadSnapshot Read()
@@ -111,12 +115,15 @@ public sealed class RaylibPads
         return new PadSnapshot(held, stick);
     }
 
-    /// <summary>A short, soft rumble on the pad used last (where the platform layer can drive its motors).</summary>
+    /// <summary>
+    /// A short, soft rumble on the pad used last. raylib's desktop layer has no rumble (GLFW reads pads but
+    /// cannot drive their motors), so on Linux the pad's own event device is asked directly.
+    /// </summary>
     public void Rumble(float strength, float seconds)
     {
         if (present[lastUsed])
         {
-            Raylib.SetGamepadVibration(lastUsed, strength, strength, seconds);
+            rumble.Play(Raylib.GetGamepadName_(lastUsed), strength, seconds);
         }
     }
 }

@@ -156,6 +156,29 @@ public sealed class FolderPhotoAlbum : IPhotoAlbum
         string.Create(System.Globalization.CultureInfo.InvariantCulture,
             $"{Path.GetFileNameWithoutExtension(photo.FileName)}-{photo.TakenUtc.Ticks}-{photo.Bytes}-{width}x{height}.png");
 
+    /// <summary>A deleted photo's thumbnails, at every size it was shown, go with it; one that stays only takes room.</summary>
+    private void ForgetThumbnails(PhotoEntry photo)
+    {
+        if (thumbnails is null || !Directory.Exists(thumbnails))
+        {
+            return;
+        }
+
+        var sizes = ThumbnailName(photo, 0, 0);
+        var prefix = sizes[..(sizes.LastIndexOf('-') + 1)];
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(thumbnails, prefix + "*"))
+            {
+                File.Delete(file);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Debug($"A deleted photo's thumbnail could not be removed: {e.Message}");
+        }
+    }
+
     /// <summary>Keeps a thumbnail; one that cannot be kept is read from the photo again next time.</summary>
     private void Keep(string path, ScreenPicture picture)
     {
@@ -187,6 +210,7 @@ public sealed class FolderPhotoAlbum : IPhotoAlbum
 
             File.Delete(path);
             log.Debug($"Photo deleted: \"{path}\"");
+            ForgetThumbnails(photo);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

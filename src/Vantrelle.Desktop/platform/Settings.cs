@@ -34,6 +34,11 @@ public sealed record Settings
     /// <summary>Figures stand still: no blinking, breathing or swaying.</summary>
     public bool ReduceMotion { get; init; }
 
+    /// <summary>The language the player chose ("de", "pt-BR"); empty to follow the system's.</summary>
+    public string Language { get; init; } = "";
+    /// <summary>The screen's nudge and a pad's rumble when the game shakes; off, nothing shakes.</summary>
+    public bool Vibration { get; init; } = true;
+
     /// <summary>Where the photo album goes; empty for the user's pictures folder.</summary>
     public string PicturesFolder { get; init; } = "";
 }

@@ -141,6 +141,8 @@ public sealed class SettingsFile
             w.WriteNumber("musicVolume", s.MusicVolume);
             w.WriteNumber("effectsVolume", s.EffectsVolume);
             w.WriteBoolean("reduceMotion", s.ReduceMotion);
+            w.WriteString("language", s.Language);
+            w.WriteBoolean("vibration", s.Vibration);
             w.WriteEndObject();
         }
 
@@ -223,6 +225,12 @@ public sealed class SettingsFile
                 case "reduceMotion":
                     s = s with { ReduceMotion = Bool(v, p.Name, d.ReduceMotion, problems) };
                     break;
+                case "language":
+                    s = s with { Language = Language(v, problems) };
+                    break;
+                case "vibration":
+                    s = s with { Vibration = Bool(v, p.Name, d.Vibration, problems) };
+                    break;
                 default:
                     problems.Add($"unknown setting \"{p.Name}\" ignored");
                     break;
@@ -268,6 +276,20 @@ public sealed class SettingsFile
                 return AdMode.House;
         }
     }
+
+    private static string Language(JsonElement v, List<string> problems)
+    {
+        var text = v.ValueKind == JsonValueKind.String ? v.GetString() ?? "" : null;
+        if (text is not null && (text.Length == 0 || Game.Localization.GameLanguage.Find(text) is { IsPseudo: false }))
+        {
+            return text;
+        }
+
+        problems.Add($"\"language\" must be one of {LanguageCodes} (or empty for the system's); following the system");
+        return "";
+    }
+
+    private static string LanguageCodes => string.Join(", ", Game.Localization.GameLanguage.All.Select(l => $"\"{l.Code}\""));
 
     private static string Folder(JsonElement v, string name, List<string> problems)
     {

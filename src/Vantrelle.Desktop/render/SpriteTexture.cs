@@ -28,6 +28,12 @@ public sealed class SpriteTexture(Texture2D texture, float u0, float v0, float u
     /// <summary>The atlas page the sprite is a piece of; null for a texture of its own.</summary>
     internal AtlasPage? Page { get; init; }
 
+    /// <summary>A picture a player makes many of in one visit (a recolour): let go soon after it is last drawn, not at the scene's end.</summary>
+    internal bool IsPassing { get; init; }
+
+    /// <summary>The frame count at the texture's last draw.</summary>
+    internal int LastDrawnFrame { get; set; }
+
     /// <summary>The scene count at the texture's last draw (for a piece, its page's counts).</summary>
     internal int LastDrawnScene { get; set; }
 

@@ -40,6 +40,10 @@ public sealed class SpriteTextures : IDisposable
     // Long enough for a scene to show what it opens with, fades and pop-ins included.
     private const int SweepAfterFrames = 60;
 
+    // A recolour no longer drawn for this long goes: a player trying every swatch on every garment would otherwise
+    // keep hundreds until the studio is left. Pressed again, it is read back from the disk cache in a frame.
+    private const int PassingAfterFrames = 120;
+
     // A sprite uploaded ahead is kept through this many scene changes while its scene has not come:
     // the splash readies the mode selection two scenes ahead; a player who turns back lets it go.
     private const int ReservedScenes = 2;
@@ -52,6 +56,7 @@ public sealed class SpriteTextures : IDisposable
     private readonly List<Sprite> fresh = [];
     private byte[] padded = [];
     private int scene;
+    private int frame;
     private int sweepIn = -1;
     private TimeSpan mipmapTime;
 
@@ -106,6 +111,7 @@ public sealed class SpriteTextures : IDisposable
         else
         {
             texture.LastDrawnScene = scene;
+            texture.LastDrawnFrame = frame;
             var t = texture.Texture;
             if (t.Mipmaps <= 1 && mipmapTime < MipmapBudget
                 && (MathF.Abs(shown.X) < t.Width * MipmapBelow || MathF.Abs(shown.Y) < t.Height * MipmapBelow))
@@ -209,11 +215,14 @@ public sealed class SpriteTextures : IDisposable
     /// <summary>A frame has been drawn; a second into a scene, what it has not drawn from is released.</summary>
     public void FrameDrawn()
     {
+        frame++;
         // Pictures the game made and let go (photo thumbnails, a photo seen large) free their textures at once:
         // an album leafed through page by page would otherwise hold every one until the scene changes.
+        // Recolours go once they have not been drawn for a couple of seconds.
         singles.RemoveAll(texture =>
         {
-            if (texture.Owner is not { IsReleased: true } owner)
+            var passed = texture.IsPassing && frame - texture.LastDrawnFrame > PassingAfterFrames && !texture.IsReserved(scene);
+            if (texture.Owner is not { } owner || !(owner.IsReleased || passed))
             {
                 return false;
             }
@@ -324,10 +333,12 @@ public sealed class SpriteTextures : IDisposable
             return null;
         }
 
-        return width <= AtlasLimit && height <= AtlasLimit ? Pack(sprite, width, height, rgba) : Single(sprite, width, height, rgba);
+        // A recolour gets a texture of its own even when small: a piece of an atlas page cannot be let go alone.
+        var passing = art?.IsDerived(sprite.Path) == true;
+        return !passing && width <= AtlasLimit && height <= AtlasLimit ? Pack(sprite, width, height, rgba) : Single(sprite, width, height, rgba, passing);
     }
 
-    private SpriteTexture Single(Sprite sprite, int width, int height, ReadOnlySpan<byte> rgba)
+    private SpriteTexture Single(Sprite sprite, int width, int height, ReadOnlySpan<byte> rgba, bool passing = false)
     {
         var texture = GameTexture.FromPixels(rgba, width, height, PixelFormat.UncompressedR8G8B8A8);
         var opaque = OpaqueCover.IsOpaque(rgba);
@@ -335,6 +346,8 @@ public sealed class SpriteTextures : IDisposable
         {
             Owner = sprite,
             LastDrawnScene = scene,
+            LastDrawnFrame = frame,
+            IsPassing = passing,
             IsOpaque = opaque,
             Ink = opaque ? InkBounds.Whole : InkBounds.Of(rgba, width, height),
         };

@@ -27,8 +27,8 @@ public sealed record SoundData(int SampleRate, short[] Samples, bool Loopable)
     public short[]? Variant { get; init; }
 
     /// <summary>
-    /// A loop's drums on their own, sample for sample in step with <see cref="Samples"/>, which holds them
-    /// too: all of the music that plays on while a sting plays (the band stops for it, as a band does for a
+    /// A loop's drums on their own, in step with <see cref="Samples"/> (which holds them too) and read round
+    /// when shorter (a drum part that repeats every few bars is kept once): all of the music that plays on while a sting plays (the band stops for it, as a band does for a
     /// fanfare, so no chord of the loop rubs against the sting's). Null when there are none.
     /// </summary>
     public short[]? Drums { get; init; }

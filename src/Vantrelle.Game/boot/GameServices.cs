@@ -23,6 +23,10 @@ public sealed class GameServices
     /// <summary>The "Reduce motion" choice the settings panel shows and keeps.</summary>
     public IMotionSetting Motion { get; init; } = new MemoryMotionSetting();
 
+    /// <summary>The language the game speaks and the settings panel's chooser keeps.</summary>
+    public ILanguageSetting Language { get; init; } = new MemoryLanguageSetting();
+    public IVibrationSetting Vibration { get; init; } = new MemoryVibrationSetting();
+
     /// <summary>The studio's saved looks.</summary>
     public ILookbook Looks { get; init; } = new MemoryLookbook();
 

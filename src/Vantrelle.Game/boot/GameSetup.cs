@@ -41,6 +41,9 @@ public static class GameSetup
         process.SetInstance(services.Clipboard);
         process.SetInstance(services.Volumes);
         process.SetInstance(services.Motion);
+        process.SetInstance(services.Language);
+        process.Language = services.Language.Language;
+        process.SetInstance(services.Vibration);
         return process;
     }
 

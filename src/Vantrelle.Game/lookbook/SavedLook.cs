@@ -41,7 +41,4 @@ public sealed record SavedLook(LookFigure Figure, int Slot, string Name, DateTim
 
         return kept;
     }
-
-    /// <summary>The swatch saved for <paramref name="category"/>; 0 (as drawn) when the category is not in the look.</summary>
-    public int ColourOf(string category) => Pieces.TryGetValue(category, out var piece) ? piece.Colour : 0;
 }

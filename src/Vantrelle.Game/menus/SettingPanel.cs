@@ -17,6 +17,8 @@ public sealed class SettingPanel : Behaviour
     public const string NotKeptToast = "Adverts switched for now, but the choice could not be saved for next time.";
     public const string ReduceMotionCaption = "Reduce motion";
     public const string MotionNotKeptToast = "Motion set for now, but the choice could not be saved for next time.";
+    public const string VibrationCaption = "Vibration";
+    public const string VibrationNotKeptToast = "Vibration set for now, but the choice could not be saved for next time.";
 
     /// <summary>The switch's icon, dimmed while adverts are off; null where the panel has no switch.</summary>
     public Image? AdvertsIcon;
@@ -25,6 +27,9 @@ public sealed class SettingPanel : Behaviour
 
     /// <summary>The "Reduce motion" switch's icon: lit while motion is reduced, dimmed while figures move.</summary>
     public Image? MotionIcon;
+
+    /// <summary>The "Vibration" switch's icon: lit while the game may shake, dimmed while it is off.</summary>
+    public Image? VibrationIcon;
 
     /// <summary>Figures stand still (or move again) on every screen, from the next frame on.</summary>
     public void ReduceMotionOnOff()
@@ -43,6 +48,26 @@ public sealed class SettingPanel : Behaviour
 
         process.Log.Debug(reduce ? "motion reduced" : "motion on");
         ShowMotion();
+    }
+
+    /// <summary>Switches every shake (the screen's nudge, a pad's rumble) off or on again; on, it gives a nudge to feel.</summary>
+    public void VibrationOnOff()
+    {
+        var process = GameProcess.Running;
+        if (process.GetInstance<IVibrationSetting>() is not { } vibration)
+        {
+            return;
+        }
+
+        var on = !vibration.Vibration;
+        if (!vibration.SetVibration(on))
+        {
+            process.Device.Toast(VibrationNotKeptToast);
+        }
+
+        process.Log.Debug(on ? "vibration on" : "vibration off");
+        Effects.Haptics.Nudge();
+        ShowVibration();
     }
 
     public void AdvertsOnOff()
@@ -69,6 +94,16 @@ public sealed class SettingPanel : Behaviour
         SoundSetting.ShowIcon(GameManager.Instance.SoundOn);
         ShowAdverts();
         ShowMotion();
+        ShowVibration();
+    }
+
+    private void ShowVibration()
+    {
+        if (VibrationIcon != null)
+        {
+            var on = GameProcess.Running.GetInstance<IVibrationSetting>()?.Vibration ?? true;
+            VibrationIcon.Color = VibrationIcon.Color.WithAlpha(on ? 1f : 0.4f);
+        }
     }
 
     private void ShowMotion()

@@ -167,7 +167,7 @@ public sealed class TakeImg : Behaviour
         }
         else
         {
-            Device.Vibrate(VibrateMilliseconds);
+            Effects.Haptics.Nudge(VibrateMilliseconds);
             World.Audio.PlayOneShot(Effects.UiSounds.Shutter);
             var album = PhotoNames.Album(Device.ProductName);
             var name = PhotoNames.FileName(Device.ProductName, photos.LocalNow());

@@ -17,8 +17,6 @@ public static class LoadingScene
     public const string HintText = "Getting everything ready for the big day...";
     public const string TipText = "Tip: locked event items open with the coins you win.";
 
-    private static readonly Color PanelBlue = Color.Hex("#6FA8E8");
-
     /// <summary>How far under its place the hint line starts, out of sight below the screen.</summary>
     private const float HintRiseFrom = 200f;
 
@@ -70,7 +68,7 @@ public static class LoadingScene
     {
         var logo = root.Child("Logo", 1000, 584).At(0, 200);
         var panel = logo.Child(nameof(NewLoadingPlumrigScript.BlueBackGround), 1000, 584).At(-1700, 0)
-            .WithPicture(BootArt.LogoBackground, PanelBlue, cornerRadius: 60);
+            .WithPicture(BootArt.LogoBackground, Theme.Blush, cornerRadius: 60);
         var girl = panel.Picture(nameof(NewLoadingPlumrigScript.Girl), BootArt.LogoGirl, 300, 382, Theme.Cream).At(-290, -20).Scaled(0);
         string[] letterNames = [nameof(NewLoadingPlumrigScript.LetterOne), nameof(NewLoadingPlumrigScript.LetterTwo), nameof(NewLoadingPlumrigScript.LetterThree)];
         var letters = new SceneObject[letterNames.Length];

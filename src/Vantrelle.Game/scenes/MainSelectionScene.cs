@@ -118,7 +118,8 @@ public static class MainSelectionScene
 
     private static SceneObject BuildSettings(SceneObject root, MainSelection screen)
     {
-        var card = root.Dialog(nameof(SettingPanel), "Settings", "medium");
+        // The large card: seven switches and links stand in one row with room for their captions.
+        var card = root.Dialog(nameof(SettingPanel), "Settings", "large");
         var settings = card.Parent!.Add<SettingPanel>();
         var sound = card.SoundButton(nameof(MainSelection.soundsclick), screen.soundsclick);
         var adverts = card.IconButton(nameof(SettingPanel.AdvertsOnOff), "video", SettingPanel.AdvertsOnCaption, settings.AdvertsOnOff, Theme.Mint);
@@ -129,17 +130,22 @@ public static class MainSelectionScene
             Theme.Lilac);
         motion.Btn().AddListener(screen.SoundsPlay);
         settings.MotionIcon = motion.Img();
+        var vibration = card.IconButton(nameof(SettingPanel.VibrationOnOff), "vibration", SettingPanel.VibrationCaption, settings.VibrationOnOff,
+            Theme.Rose);
+        vibration.Btn().AddListener(screen.SoundsPlay);
+        settings.VibrationIcon = vibration.Img();
         var rate = card.IconButton(nameof(MainSelection.YesRateApp), "rate", "Rate Us", screen.YesRateApp, Theme.Gold).Shown(WebPage.HasStorePage);
         var privacy = card.IconButton("PrivacyBtn", "privacy", "Privacy", screen.SoundsPlay, Theme.Sky);
         var more = card.IconButton(nameof(MainSelection.MoreGames), "more", "More Games", screen.MoreGames, Theme.Lilac)
             .Shown(WebPage.HasMoreGamesPage);
-        MenuKit.Spread(100, 160, sound, adverts, motion, rate, privacy, more);
+        MenuKit.Spread(130, 170, sound, adverts, motion, vibration, rate, privacy, more);
         // An item put on: what most of the effects are, not a click too short to judge a level by.
         var preview = card.Child("EffectsPreview", 0, 0).Add<AudioSource>(a => a.Clip = root.World.Audio.Clip("task/1"));
         card.VolumeSlider(VolumeKind.Music, "Music", null).Object.Parent!.At(0, -80);
         card.VolumeSlider(VolumeKind.Effects, "Effects", preview).Object.Parent!.At(0, -150);
         var panel = card.Parent!;
-        card.PillButton("CloseSettings", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -245).AsBack();
+        LanguageKit.Build(root, card).At(-200, -245);
+        card.PillButton("CloseSettings", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(200, -245).AsBack();
         return panel;
     }
 

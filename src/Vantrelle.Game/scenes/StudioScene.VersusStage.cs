@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Ads;
+using Vantrelle.Game.Catalog;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
 
@@ -206,6 +207,7 @@ public static partial class StudioScene
             d.OtherSkinTone = Slot(nameof(DressUp.OtherSkinTone));
             d.OtherEyeShade = Slot(nameof(DressUp.OtherEyeShade));
             d.OtherLips = Slot(nameof(DressUp.OtherLips));
+            var blink = Slot(BlinkLayer);
             d.OtherBag = Slot(nameof(DressUp.OtherBag));
             d.OtherShoes = Slot(nameof(DressUp.OtherShoes));
             d.OtherDress = Slot(nameof(DressUp.OtherDress));
@@ -220,6 +222,7 @@ public static partial class StudioScene
             d.OtherBlushOn = Slot(nameof(DressUp.OtherBlushOn));
             d.OtherWigs = Slot(nameof(DressUp.OtherWigs));
             d.OtherGlasses = Slot(nameof(DressUp.OtherGlasses));
+            Idle(figure, d.OtherSkinTone, blink, WardrobeCatalog.Load().Category(WardrobeTable.GroomSkinTone.Category), GroomSoleDepth, 3);
         }
         else
         {
@@ -230,6 +233,7 @@ public static partial class StudioScene
             d.OtherEyeShade = Slot(nameof(DressUp.OtherEyeShade));
             d.OtherLips = Slot(nameof(DressUp.OtherLips));
             d.OtherBlushOn = Slot(nameof(DressUp.OtherBlushOn));
+            var blink = Slot(BlinkLayer);
             d.OtherWigs = Slot(nameof(DressUp.OtherWigs));
             d.OtherNeclace = Slot(nameof(DressUp.OtherNeclace));
             d.OtherEarings = Slot(nameof(DressUp.OtherEarings));
@@ -238,6 +242,7 @@ public static partial class StudioScene
             d.OtherLeftHand = Slot(nameof(DressUp.OtherLeftHand), shown: true);
             d.OtherBraclet = Slot(nameof(DressUp.OtherBraclet));
             d.OtherBag = Slot(nameof(DressUp.OtherBag));
+            Idle(figure, d.OtherSkinTone, blink, WardrobeCatalog.Load().Category(WardrobeTable.SkinTone.Category), BrideSoleDepth, 3, d.OtherWigs);
         }
 
         rival.Hidden();

@@ -43,6 +43,9 @@ public sealed class GameProcess
 
     public IAdBroker Ads { get; set; } = new MemoryAdBroker();
 
+    /// <summary>The language the player reads; English until the host says otherwise.</summary>
+    public Localization.GameLanguage Language { get; set; } = Localization.GameLanguage.English;
+
     public IAnalyticsGateway Analytics { get; set; } = new MemoryAnalytics();
 
     public PacingCounters Pacing { get; } = new();

@@ -65,19 +65,20 @@ public sealed partial class DressUp
     }
 
     /// <summary>
-    /// The codes of the looks a photo taken now shows: the bride and the groom as they stand on screen, both
-    /// when the couple poses together.
+    /// The codes of the looks a photo taken now shows: the groom on his turn (his studio covers the bride's),
+    /// else the bride; both when the couple poses together.
     /// </summary>
     public IReadOnlyList<string> LookCodesOnShow()
     {
-        var couple = PhotoCoupleStage is { ActiveInHierarchy: true };
+        var couple = PhotoCoupleStage is { ActiveInHierarchy: true } && Groom != null;
+        var groomTurn = Game.GroomSceneCheck && Groom is { ActiveInHierarchy: true };
         var codes = new List<string>();
-        if (MyChar is { ActiveInHierarchy: true } || couple)
+        if (couple || (!groomTurn && MyChar is { ActiveInHierarchy: true }))
         {
             codes.Add(LookCode.Write(ReadLook(LookFigure.Bride)));
         }
 
-        if (Groom is { ActiveInHierarchy: true } || (couple && Groom != null))
+        if (couple || groomTurn)
         {
             codes.Add(LookCode.Write(ReadLook(LookFigure.Groom)));
         }

@@ -62,6 +62,7 @@ public sealed partial class DressUp
             PrefStore.SetInt(PrefKeys.PopUpTrue, unlockedBefore != 1 ? 1 : 0);
             PrefStore.SetInt(PrefKeys.MultiDivirorozadidUridizedi, 1);
         });
+        Effects.Haptics.Reward();
         Log("PlayerPref coins wala = " + PrefStore.GetInt(PrefKeys.TotalCoins).ToString(CultureInfo.InvariantCulture));
     }
 

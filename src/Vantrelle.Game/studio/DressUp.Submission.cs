@@ -312,6 +312,10 @@ public sealed partial class DressUp
                 PrefStore.AddInt(PrefKeys.TotalRatings, MyStyleScoreValue);
             }
         });
+        if (winingtrue)
+        {
+            Effects.Haptics.Reward();
+        }
     }
 
     /// <summary>The player's figure, still, on the judging stage.</summary>

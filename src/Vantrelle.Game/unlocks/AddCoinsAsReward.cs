@@ -69,5 +69,6 @@ public sealed class AddCoinsAsReward : Behaviour
     {
         World.Find(CoinsParticleName)?.GetComponent<ParticleSystem>()?.Play();
         CoinSound?.Play();
+        Effects.Haptics.Reward();
     }
 }

@@ -150,11 +150,12 @@ public abstract class EventLock : Behaviour
             Shortfall?.Price = count1;
             NeedMoreCoinsPanel?.SetActive(true);
             Effects.MomentSounds.Play(Effects.MomentSounds.Refuse);
-            GameProcess.Running.Device.Vibrate(ShortOfCoinsVibration);
+            Effects.Haptics.Nudge(ShortOfCoinsVibration);
             return;
         }
 
         PurchaseStore.Save(balance - count1, ObjName);
+        Effects.Haptics.Reward();
         Log("PlayerPref coins wala = " + PrefStore.GetInt(PrefKeys.TotalCoins).ToString(CultureInfo.InvariantCulture));
         Obj.Parent?.GetComponent<Button>()?.Enabled = true;
         Log("Item Purchased by Coin");

@@ -1,5 +1,6 @@
 using Vantrelle.Desktop.Cli;
 using Vantrelle.Desktop.Platform;
+using Vantrelle.Game.Localization;
 
 namespace Vantrelle.Desktop.Tests.Cli;
 
@@ -21,6 +22,8 @@ public sealed class CommandLineTests
         { ["--data-dir", "dir with spaces"], new CommandLineOptions { DataDir = "dir with spaces" } },
         { ["--pictures-dir", "/tmp/pics"], new CommandLineOptions { PicturesDir = "/tmp/pics" } },
         { ["--wear", "VL12G85Z1Z0"], new CommandLineOptions { Wear = "VL12G85Z1Z0" } },
+        { ["--lang", "de"], new CommandLineOptions { Language = GameLanguage.Find("de") } },
+        { ["--lang=pseudo"], new CommandLineOptions { Language = GameLanguage.Pseudo } },
         { ["--help"], new CommandLineOptions { Help = true } },
         { ["-h"], new CommandLineOptions { Help = true } },
     };
@@ -46,6 +49,7 @@ public sealed class CommandLineTests
     [InlineData("--window 10x10", "--window needs WxH")]
     [InlineData("--window 99999x720", "--window needs WxH")]
     [InlineData("--window 16384x16384", "--window needs WxH from 160x90 to 7680x4320")]
+    [InlineData("--lang ja", "--lang is one of en, fr, es, de, pt-BR, it, tr or pseudo, not \"ja\"")]
     [InlineData("--headless=yes", "--headless takes no value")]
     [InlineData("--offline --offline", "--offline is given twice")]
     [InlineData("--seed 1 --seed=2", "--seed is given twice")]

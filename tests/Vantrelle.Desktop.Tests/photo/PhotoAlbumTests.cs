@@ -200,6 +200,29 @@ public sealed class PhotoAlbumTests : IDisposable
     }
 
     [Fact]
+    public async Task DeletingAPhotoRemovesItsThumbnailsAtEverySizeAndNoOtherPhotos()
+    {
+        var thumbs = pictures.File("thumbs");
+        var album = new FolderPhotoAlbum(pictures.Path, Album, log, new FolderOpener(log, false, started.Add), thumbs);
+        album.WriteProblem();
+        await album.SaveAsync(Marked(400, 200), Album, Name);
+        await album.SaveAsync(Marked(400, 200), Album, "Vantrelle_Capture2_2026-05-01_14-03-10.png");
+        var (gone, staying) = (album.List(Album)[1], album.List(Album)[0]);
+        foreach (var size in new[] { 100, 200 })
+        {
+            await album.LoadAsync(Album, gone, size, size);
+        }
+
+        await album.LoadAsync(Album, staying, 100, 100);
+        Assert.Equal(3, Directory.GetFiles(thumbs).Length);
+
+        Assert.True(album.Delete(Album, gone, out _));
+
+        var left = Assert.Single(Directory.GetFiles(thumbs));
+        Assert.StartsWith(Path.GetFileNameWithoutExtension(staying.FileName), Path.GetFileName(left), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public async Task DeletingRemovesTheFileOnceAndOpeningTheFolderHandsItToTheOpenerAsOneArgument()
     {
         var album = NewAlbum(interactive: true);

@@ -43,6 +43,8 @@ public sealed class SettingsFileTests : IDisposable
               "picturesFolder": "/srv/photos",
               "musicVolume": 0,
               "reduceMotion": true,
+              "language": "pt-BR",
+              "vibration": false,
             }
             """);
 
@@ -59,6 +61,8 @@ public sealed class SettingsFileTests : IDisposable
         Assert.Equal(0, loaded.MusicVolume);
         Assert.Equal(100, loaded.EffectsVolume);
         Assert.True(loaded.ReduceMotion);
+        Assert.Equal("pt-BR", loaded.Language);
+        Assert.False(loaded.Vibration);
     }
 
     [Theory]
@@ -76,6 +80,9 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{ "musicVolume": 101 }""", "musicVolume")]
     [InlineData("""{ "effectsVolume": 0.5 }""", "effectsVolume")]
     [InlineData("""{ "reduceMotion": "yes" }""", "reduceMotion")]
+    [InlineData("""{ "language": "klingon" }""", "language")]
+    [InlineData("""{ "language": "pseudo" }""", "language")]
+    [InlineData("""{ "vibration": 0 }""", "vibration")]
     public void AnUnusableValueFallsBackToItsDefaultAndIsLogged(string json, string key)
     {
         File.WriteAllText(SettingsPath, json);
@@ -112,7 +119,7 @@ public sealed class SettingsFileTests : IDisposable
     [Fact]
     public void SavedSettingsReadBackAndAFailedSaveLeavesTheFileAsItWas()
     {
-        var changed = Settings.Default with { Ads = AdMode.Off, Window = new WindowSize(1280, 720) };
+        var changed = Settings.Default with { Ads = AdMode.Off, Window = new WindowSize(1280, 720), Language = "tr" };
 
         Assert.True(SettingsFile.Save(SettingsPath, changed, log));
         Assert.Equal(SettingsFile.ToJson(changed), SettingsFile.ToJson(SettingsFile.Load(folder.Path, log).Settings));

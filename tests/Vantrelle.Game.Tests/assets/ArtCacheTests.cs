@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Vantrelle.Assets.Art.Core;
 
 namespace Vantrelle.Game.Tests.Assets;
@@ -26,6 +27,24 @@ public sealed class ArtCacheTests
         Assert.Equal(0, warmArt.Draws);
         Assert.Equal(coldPixels, warmPixels);
         Assert.Equal(1f, progress.Values.Max());
+    }
+
+    [Fact]
+    public void ASpriteWithTwoPixelsAUnitKeepsItsSizeInUnitsAndItsSharpnessThroughTheCache()
+    {
+        using var dir = new TempDir();
+        var cold = new ArtLibrary([new CountingArt(Paths)], dir.Path);
+        cold.PrepareAll();
+        var warm = new ArtLibrary([new CountingArt(Paths)], dir.Path);
+
+        var info = warm.Describe(Paths[3]);
+        var pixels = warm.Pixels(Paths[3]);
+        Assert.Equal((27, 16), (info.Width, info.Height));
+        Assert.Equal((54, 32), (pixels.Width, pixels.Height));
+        // The circle is drawn in units: its centre lands at twice its place in pixels, its edge 13 pixels out.
+        Assert.True(pixels.Rgba[((16 * 54) + 20) * 4 + 3] > 150);
+        Assert.Equal(0, pixels.Rgba[((16 * 54) + 35) * 4 + 3]);
+        Assert.Equal(cold.Pixels(Paths[3]).Rgba, pixels.Rgba);
     }
 
     [Theory]
@@ -141,6 +160,34 @@ public sealed class ArtCacheTests
         Assert.False(art.Has("ui/missing"));
         var error = Assert.Throws<KeyNotFoundException>(() => art.Prepare(["ui/a", "ui/missing"]));
         Assert.Contains("\"ui/missing\"", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ABoundedCacheLetsTheLeastRecentlyUsedGoFirstAcrossRuns()
+    {
+        using var dir = new TempDir();
+        using var pixels = new PixelBuffer(32, 32);
+        var noise = new byte[pixels.Length];
+        new Random(3).NextBytes(noise);
+        Marshal.Copy(noise, 0, pixels.Data, noise.Length);
+        var probe = new ArtCache(dir.Path, "probe").Bounded("sized", long.MaxValue);
+        probe.Write("x", pixels);
+        var size = new FileInfo(probe.FileFor("x")).Length;
+
+        // Room for two sprites, not three: "a" is read after "b" was written, so "b" is the one to go.
+        var kept = new ArtCache(dir.Path, "k").Bounded("recoloured", (size * 5) / 2);
+        kept.Write("a", pixels);
+        kept.Write("b", pixels);
+        using var read = new PixelBuffer(32, 32);
+        Assert.True(kept.TryRead("a", read));
+        kept.Write("c", pixels);
+        Assert.Equal([true, false, true], new[] { "a", "b", "c" }.Select(kept.Contains));
+
+        // The next run finds the order on disk: "c" was written after "a" was read, so "a" goes now.
+        var next = new ArtCache(dir.Path, "k").Bounded("recoloured", (size * 5) / 2);
+        Assert.True(next.TryRead("c", read));
+        next.Write("d", pixels);
+        Assert.Equal([false, true, true], new[] { "a", "c", "d" }.Select(next.Contains));
     }
 
     private sealed class Recorder : IProgress<float>

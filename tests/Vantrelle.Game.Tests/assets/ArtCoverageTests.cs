@@ -14,7 +14,10 @@ public sealed class ArtCoverageTests
         {
             var info = Art.Describe(path);
             var pixels = Art.Pixels(path);
-            if (pixels.Width != info.Width || pixels.Height != info.Height || pixels.Rgba.Length != info.Width * info.Height * 4)
+            // A sprite seen close up has whole pixels per unit to spare, the same each way.
+            var density = pixels.Width / info.Width;
+            if (density < 1 || pixels.Width != info.Width * density || pixels.Height != info.Height * density
+                || pixels.Rgba.Length != pixels.Width * pixels.Height * 4)
             {
                 failures.Add($"{path}: {pixels.Width}x{pixels.Height} ({pixels.Rgba.Length} bytes), described {info.Width}x{info.Height}");
             }

@@ -3,7 +3,7 @@ using Vantrelle.Assets.Art;
 
 namespace Vantrelle.Game.Tests.Assets;
 
-/// <summary>A small art module that counts how often its sprites are really drawn.</summary>
+/// <summary>A small art module that counts how often its sprites are really drawn; its fourth sprite has two pixels a unit.</summary>
 public sealed class CountingArt(params string[] paths) : IArtModule
 {
     private int draws;
@@ -16,5 +16,6 @@ public sealed class CountingArt(params string[] paths) : IArtModule
             Interlocked.Increment(ref draws);
             using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(200, (byte)(40 * i), 90, 160) };
             canvas.DrawCircle(10, 8, 6.5f, paint);
-        }));
+        })
+        { Density = i == 3 ? 2 : 1 });
 }

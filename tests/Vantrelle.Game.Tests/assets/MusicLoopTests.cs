@@ -95,6 +95,20 @@ public sealed class MusicLoopTests
     }
 
     [Fact]
+    public void EightBarsOfDrumsReadRoundAreTheWholeLoopsDrums()
+    {
+        foreach (var loop in MusicClips.Loops)
+        {
+            var whole = loop.Score.RenderParts().Drums.Buffer;
+            var cycle = loop.Score.DrumCycle().Buffer;
+            var rms = SoundChecks.Rms(whole);
+            var off = Enumerable.Range(0, whole.Length).Max(i => MathF.Abs(whole[i] - cycle[i % cycle.Length]));
+            // Only the last bar's tails, which ring over the loop's first bar where the cycle has its eighth's.
+            Assert.True(off < rms, $"{loop.Name}: the drums differ from their cycle by {off:F3} (rms {rms:F3})");
+        }
+    }
+
+    [Fact]
     public void TheTuneDoesNotRepeatWithinAMinute()
     {
         foreach (var loop in MusicClips.Loops)

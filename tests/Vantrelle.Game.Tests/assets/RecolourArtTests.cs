@@ -60,6 +60,28 @@ public sealed class RecolourArtTests
         Assert.Equal(dye.Target, dye.Cloth(fabric));
     }
 
+    /// <summary>A print of its own colour stays readable on every swatch: gold embroidery on champagne moves away in lightness, keeping its hue.</summary>
+    [Theory]
+    [InlineData("D8AE55", "FFF7EA")] // gold embroidery on ivory
+    [InlineData("F2C76A", "C3263D")] // gold embroidery on crimson
+    [InlineData("FFFFFF", "DCCDF2")] // white dots on lavender
+    [InlineData("8CC7A8", "F7CBD2")] // green florals on blush
+    public void A_print_of_its_own_colour_keeps_its_contrast_on_every_swatch(string print, string cloth)
+    {
+        var ink = Ink.Hex(Convert.ToUInt32(print, 16));
+        var fabric = Ink.Hex(Convert.ToUInt32(cloth, 16));
+        ink.ToHsl(out var hue, out _, out _);
+        for (var swatch = 1; swatch < Dye.Swatches.Count; swatch++)
+        {
+            var dye = Dye.Of(swatch)!;
+            var drawn = dye.Print(ink, fabric);
+            drawn.ToHsl(out var h, out _, out var l);
+            dye.Cloth(fabric).ToHsl(out _, out _, out var lc);
+            Assert.True(MathF.Abs(l - lc) >= Dye.ContrastNeeded(drawn, dye.Cloth(fabric)) - 0.5f, $"#{print} on swatch {swatch}: lightness {l:0} against {lc:0}");
+            Assert.True(MathF.Abs(h - hue) < 2 || drawn == ink, $"#{print} on swatch {swatch} changed its hue");
+        }
+    }
+
     [Fact]
     public void Every_item_of_every_recolourable_category_changes_colour()
     {

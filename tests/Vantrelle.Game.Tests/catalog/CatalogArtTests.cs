@@ -73,16 +73,16 @@ public class CatalogArtTests
         using var drawn = ArtRenderer.RenderToBuffer(recipe);
         var bytes = drawn.ToArray();
         int covered = 0, edge = 0;
-        for (var y = 0; y < recipe.Height; y++)
+        for (var y = 0; y < recipe.PixelHeight; y++)
         {
-            for (var x = 0; x < recipe.Width; x++)
+            for (var x = 0; x < recipe.PixelWidth; x++)
             {
                 // Faint anti-aliasing fringes and blurred shadows do not count as a cut.
-                var a = bytes[(((y * recipe.Width) + x) * 4) + 3];
+                var a = bytes[(((y * recipe.PixelWidth) + x) * 4) + 3];
                 if (a > 24)
                 {
                     covered++;
-                    if (x == 0 || y == 0 || x == recipe.Width - 1 || y == recipe.Height - 1)
+                    if (x == 0 || y == 0 || x == recipe.PixelWidth - 1 || y == recipe.PixelHeight - 1)
                     {
                         edge++;
                     }

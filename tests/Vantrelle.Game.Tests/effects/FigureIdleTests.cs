@@ -7,6 +7,7 @@ using Vantrelle.Game.Scenes;
 using Vantrelle.Game.Studio;
 using Vantrelle.Game.Tests.Studio;
 using Vantrelle.Game.Tests.Support;
+using Vantrelle.Game.Tests.Versus;
 
 namespace Vantrelle.Game.Tests.Effects;
 
@@ -69,6 +70,27 @@ public sealed class FigureIdleTests
         Assert.NotEmpty(groom.Blinks);
         Assert.Equal("groom/blink/1", groomFigure.FindChild(StudioScene.BlinkLayer)!.GetComponent<Image>()!.Sprite?.Path);
         Assert.True(groom.HighestScale > groom.LowestScale);
+        Assert.Empty(h.Errors);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheVersusRivalBlinksWithTheShutEyesOfItsOwnSkin(bool groom)
+    {
+        var h = VersusHarness.OpenMatch(groom);
+        var d = h.Studio();
+        d.OtherCharacterGettingReady();
+        for (var o = d.OtherCharacter; o != null; o = o.Parent)
+        {
+            o.SetActive(true);
+        }
+
+        var figure = d.OtherCharacter!.FindChild("Figure")!;
+        Assert.NotEmpty(Observe(h, figure, 7, groom ? 476 : 472).Blinks);
+        var skin = d.Picture(nameof(DressUp.OtherSkinTone))!;
+        Assert.Equal(skin.Replace("/body/", "/blink/", StringComparison.Ordinal),
+            figure.FindChild(StudioScene.BlinkLayer)!.GetComponent<Image>()!.Sprite?.Path);
         Assert.Empty(h.Errors);
     }
 

@@ -396,6 +396,33 @@ public class ModeSelectionTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_language_chosen_in_the_settings_rebuilds_the_screen_in_it_and_is_kept(bool kept)
+    {
+        var game = MenuGame.AtModeSelection();
+        game.Language.Refuse = !kept;
+        game.Press("SettingsBtn");
+        game.Advance(0.5);
+        Assert.Equal("English", game.TextOf("LanguageBtn/Caption"));
+        game.Press("LanguageBtn");
+        game.Advance(0.5);
+        Assert.Equal("Türkçe", game.TextOf("Choose:tr/Caption"));
+
+        game.Press("Choose:de");
+        game.Frames(3);
+
+        Assert.Equal("de", game.Process.Language.Code);
+        Assert.Equal("de", game.Language.Language.Code);
+        Assert.True(game.IsActive(nameof(SettingPanel)));
+        Assert.False(game.IsActive(nameof(LanguageChooser)));
+        Assert.Equal("Deutsch", game.TextOf("LanguageBtn/Caption"));
+        Assert.Equal(kept ? [] : [LanguageChooser.NotKeptToast], game.Device.Toasts);
+        Assert.Contains("language de", game.Log.Lines);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void Web_links_show_only_with_their_address_and_privacy_falls_back_on_the_statement()
     {
@@ -406,10 +433,10 @@ public class ModeSelectionTests
         game.Press("SettingsBtn");
         game.Advance(0.5);
 
-        // No store page: no Rate Us, and the other four close up round the middle.
+        // No store page: no Rate Us, and the other five close up round the middle.
         Assert.False(game.IsActive(nameof(MainSelection.YesRateApp)));
-        Assert.Equal(-320f, game.Any(nameof(MainSelection.soundsclick)).LocalPosition.X);
-        Assert.Equal(320f, game.Any(nameof(MainSelection.MoreGames)).LocalPosition.X);
+        Assert.Equal(-425f, game.Any(nameof(MainSelection.soundsclick)).LocalPosition.X);
+        Assert.Equal(425f, game.Any(nameof(MainSelection.MoreGames)).LocalPosition.X);
         game.Press(nameof(MainSelection.MoreGames));
         game.Press("PrivacyBtn");
         game.Advance(0.5);

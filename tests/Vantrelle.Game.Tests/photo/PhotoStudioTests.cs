@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Photo;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
@@ -96,6 +97,25 @@ public sealed class PhotoStudioTests
         h.Press(nameof(TakeImg.ShowPanel));
         Assert.Equal(PhotoKind.Screen, camera.Kind);
         Assert.True(d.BgGroom.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void APhotoOfTheGroomCarriesHisLookAndOneOfTheCoupleCarriesBoth()
+    {
+        var (h, _) = AtTheBar(1, groomTurn: true);
+        var d = h.Studio();
+        var camera = h.World.FindObjectOfType<TakeImg>()!;
+        var album = (MemoryPhotoAlbum)h.Photos.Album;
+        camera.CaptureAs((int)PhotoKind.Large);
+        PhotoWaits.UntilToast(h);
+        h.Advance(2.1);
+        h.Press("PhotoCouple:1");
+        camera.CaptureAs((int)PhotoKind.Cutout);
+        PhotoWaits.UntilToast(h, 2);
+
+        string Code(LookFigure figure) => LookCode.Write(d.ReadLook(figure));
+        Assert.Equal([[Code(LookFigure.Groom)], [Code(LookFigure.Bride), Code(LookFigure.Groom)]],
+            album.Pictures(PhotoNames.Album("Vantrelle")).Select(p => p.Looks));
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public sealed class EventPurchaseTests
         Assert.Equal(sold, played.Contains(Game.Effects.MomentSounds.Purchase));
         Assert.Equal(!sold, played.Contains(Game.Effects.MomentSounds.Refuse));
         Assert.Equal(!sold, h.IsActive(nameof(EventLock.NeedMoreCoinsPanel)));
-        Assert.Equal(sold ? [] : [EventLock.ShortOfCoinsVibration], h.Device.Vibrations);
+        Assert.Equal(sold ? [Game.Effects.Haptics.RewardMilliseconds] : [EventLock.ShortOfCoinsVibration], h.Device.Vibrations);
         Assert.Equal(sold ? eventNumber != 5 : eventNumber == 7, !h.IsActive(collection));
         Assert.Equal(sold && eventNumber == 5, h.IsActive(nameof(EventLock.purchasedPop)));
 

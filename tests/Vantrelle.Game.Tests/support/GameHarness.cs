@@ -13,8 +13,9 @@ public sealed class GameHarness
 {
     public GameHarness(MemoryPrefStore? store = null, GameSettings? settings = null, int seed = 1234, IResourceProvider? art = null,
         Action<MemoryAnalytics>? remote = null, PhotoServices? photos = null, IScenePreloader? preloader = null,
-        MemorySoundVolumes? volumes = null, string? wear = null)
+        MemorySoundVolumes? volumes = null, string? wear = null, MemoryLanguageSetting? language = null)
     {
+        Language = language ?? new MemoryLanguageSetting();
         Volumes = volumes ?? new MemorySoundVolumes();
         Store = store ?? new MemoryPrefStore();
         Photos = photos ?? new PhotoServices();
@@ -31,14 +32,19 @@ public sealed class GameHarness
             Photos = Photos,
             Preloader = preloader ?? NoScenePreloader.Instance,
             Volumes = Volumes,
+            Vibration = Vibration,
             Log = Log,
             LookFiles = LookFiles,
             Clipboard = Clipboard,
             WearOnStart = wear,
+            Language = Language,
         });
     }
 
     public MemoryAdBroker Ads { get; } = new();
+
+    /// <summary>The "Vibration" switch.</summary>
+    public MemoryVibrationSetting Vibration { get; } = new();
 
     /// <summary>What each file dropped or imported holds.</summary>
     public MemoryLookFiles LookFiles { get; } = new();
@@ -52,6 +58,9 @@ public sealed class GameHarness
     public MemorySoundVolumes Volumes { get; }
 
     public MemoryAnalytics Analytics { get; } = new();
+
+    /// <summary>The language the game starts in and the chooser keeps.</summary>
+    public MemoryLanguageSetting Language { get; }
 
     public FixedStepHost Host { get; }
 

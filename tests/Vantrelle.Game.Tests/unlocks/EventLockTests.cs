@@ -88,7 +88,24 @@ public sealed class EventLockTests
         Assert.Equal(sold, !overlay.ActiveSelf);
         Assert.Equal(sold, screen.ItemButton(LockCategory.Dresses).Btn().Enabled);
         Assert.Equal(!sold && price >= 0, screen.Find(nameof(EventLock.NeedMoreCoinsPanel)).ActiveSelf);
-        Assert.Equal(!sold && price >= 0 ? [EventLock.ShortOfCoinsVibration] : [], h.Device.Vibrations);
+        Assert.Equal(sold ? [Game.Effects.Haptics.RewardMilliseconds] : price >= 0 ? [EventLock.ShortOfCoinsVibration] : [], h.Device.Vibrations);
+        Assert.Empty(h.Errors);
+    }
+
+    /// <summary>With the "Vibration" switch off, neither a sale nor a refusal shakes anything.</summary>
+    [Theory]
+    [InlineData(300, 300)]
+    [InlineData(10, 300)]
+    public void NothingShakesWithVibrationOff(int balance, int price)
+    {
+        var h = new GameHarness();
+        h.Vibration.SetVibration(false);
+        h.Store.SetInt(PrefKeys.TotalCoins, balance);
+        var screen = LockScreen.Open(h, 1);
+
+        screen.PressOverlay(screen.Overlay(LockCategory.Dresses), price);
+
+        Assert.Empty(h.Device.Vibrations);
         Assert.Empty(h.Errors);
     }
 

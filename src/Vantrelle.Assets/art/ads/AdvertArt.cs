@@ -61,7 +61,7 @@ public sealed class AdvertArt : IArtModule
         Contestant(c, "card/0", new SKRect(170, 20, 430, 420), Player, -4);
         Contestant(c, "card/3", new SKRect(670, 20, 930, 420), Rival, 4);
         Widgets.Disc(c, Width / 2f, Height / 2f, 74, Tint.Gold, 10);
-        ArtText.Centered(c, "VS", Width / 2f, (Height / 2f) - 4, ArtText.SansBold, 70, SKColors.White, Tint.Gold.Rim, 8);
+        ArtText.Centered(c, "VS", Width / 2f, (Height / 2f) - 4, ArtText.GameBold, 70, SKColors.White, Tint.Gold.Rim, 8);
         for (var i = 0; i < 3; i++)
         {
             using var star = Shapes.Star(420 + (i * 130), 396, 30, 13);
@@ -179,6 +179,6 @@ public sealed class AdvertArt : IArtModule
     {
         var r = new SKRect(26, 22, 26 + 60 + (text.Length * 19), 84);
         Widgets.Pill(c, r, tint, shadow: 6);
-        ArtText.Centered(c, text, r.MidX, r.MidY - 2, ArtText.SansBold, 30, SKColors.White, tint.Rim, 5);
+        ArtText.Centered(c, text, r.MidX, r.MidY - 2, ArtText.GameBold, 30, SKColors.White, tint.Rim, 5);
     }
 }

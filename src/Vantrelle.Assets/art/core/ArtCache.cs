@@ -19,6 +19,10 @@ public sealed class ArtCache
     private const int KeptOldFolders = 2;
 
     private readonly Action<string, byte[]> writeFile;
+    private readonly long budget;
+    private readonly Lock keptLock = new();
+    private Dictionary<string, (long Bytes, long Used)>? kept;
+    private long keptBytes;
     private volatile string? writeProblem;
 
     /// <param name="cacheDir">The folder that holds one cache folder per version of the drawing code.</param>
@@ -38,6 +42,22 @@ public sealed class ArtCache
         {
             RemoveUnfinishedFiles();
         }
+    }
+
+    /// <summary>
+    /// A cache of its own inside this one's folder for sprites made during play (recolours, eight a garment):
+    /// it holds at most <paramref name="budgetBytes"/>, the sprites used least recently going first.
+    /// </summary>
+    /// <exception cref="IOException">The folder cannot be made.</exception>
+    public ArtCache Bounded(string name, long budgetBytes) => new(Path.Combine(Folder, name), budgetBytes, writeFile);
+
+    private ArtCache(string folder, long budgetBytes, Action<string, byte[]> writeFile)
+    {
+        this.writeFile = writeFile;
+        budget = budgetBytes;
+        Folder = Path.GetFullPath(folder);
+        Directory.CreateDirectory(folder);
+        RemoveUnfinishedFiles();
     }
 
     public string Folder { get; }
@@ -83,7 +103,13 @@ public sealed class ArtCache
                 return false;
             }
 
-            return codec.GetPixels(StoredInfo(pixels.Width, pixels.Height), pixels.Data) == SKCodecResult.Success;
+            if (codec.GetPixels(StoredInfo(pixels.Width, pixels.Height), pixels.Data) != SKCodecResult.Success)
+            {
+                return false;
+            }
+
+            Used(file);
+            return true;
         }
         catch (IOException)
         {
@@ -121,6 +147,7 @@ public sealed class ArtCache
         {
             writeFile(temp, png);
             File.Move(temp, file, overwrite: true);
+            Stored(file, png.Length);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -164,6 +191,92 @@ public sealed class ArtCache
 
     /// <summary>A named pipe in the cache would hold a reader forever, and a device never end: only plain files are read.</summary>
     private static bool IsPlainFile(string file) => FileKinds.Of(file) == FileKind.Regular;
+
+    /// <summary>A bounded cache notes the read, on disk too (as the file's access time), so the order survives to the next run.</summary>
+    private void Used(string file)
+    {
+        if (budget <= 0)
+        {
+            return;
+        }
+
+        lock (keptLock)
+        {
+            var index = Kept();
+            if (index.TryGetValue(file, out var entry))
+            {
+                index[file] = entry with { Used = DateTime.UtcNow.Ticks };
+            }
+        }
+
+        try
+        {
+            File.SetLastAccessTimeUtc(file, DateTime.UtcNow);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Only the order between runs is lost.
+        }
+    }
+
+    /// <summary>A bounded cache counts the new file in and lets the least recently used go until it is within its budget.</summary>
+    private void Stored(string file, long bytes)
+    {
+        if (budget <= 0)
+        {
+            return;
+        }
+
+        List<string> evicted = [];
+        lock (keptLock)
+        {
+            var index = Kept();
+            if (index.Remove(file, out var old))
+            {
+                keptBytes -= old.Bytes;
+            }
+
+            index[file] = (bytes, DateTime.UtcNow.Ticks);
+            keptBytes += bytes;
+            while (keptBytes > budget && index.Count > 1)
+            {
+                var oldest = index.Where(e => e.Key != file).MinBy(e => e.Value.Used);
+                index.Remove(oldest.Key);
+                keptBytes -= oldest.Value.Bytes;
+                evicted.Add(oldest.Key);
+            }
+        }
+
+        foreach (var gone in evicted)
+        {
+            TryDelete(gone);
+        }
+    }
+
+    /// <summary>The bounded cache's files with their sizes and last use, read from the folder once.</summary>
+    private Dictionary<string, (long Bytes, long Used)> Kept()
+    {
+        if (kept is not null)
+        {
+            return kept;
+        }
+
+        kept = new Dictionary<string, (long, long)>(StringComparer.Ordinal);
+        try
+        {
+            foreach (var info in new DirectoryInfo(Folder).EnumerateFiles("*.png"))
+            {
+                kept[info.FullName] = (info.Length, info.LastAccessTimeUtc.Ticks);
+                keptBytes += info.Length;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Files not counted are never evicted; the ones written from now on are.
+        }
+
+        return kept;
+    }
 
     private void GiveUp(string reason)
     {

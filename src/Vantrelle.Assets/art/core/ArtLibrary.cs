@@ -19,7 +19,11 @@ public sealed class ArtLibrary : IResourceProvider
     private readonly Dictionary<string, string> drawnBy = new(StringComparer.Ordinal);
     private readonly List<IArtVariants> variantModules = [];
     private readonly ConcurrentDictionary<string, ArtRecipe> derived = new(StringComparer.Ordinal);
+    // Recolours are made as a player presses swatches, up to eight for every garment: the disk keeps the recent ones.
+    private const long RecolouredBudget = 100L << 20;
+
     private readonly ArtCache? cache;
+    private readonly ArtCache? recoloured;
     private readonly ConcurrentDictionary<string, bool> onDisk = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Task<PixelBuffer>> prefetched = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Task> warming = new(StringComparer.Ordinal);
@@ -56,6 +60,7 @@ public sealed class ArtLibrary : IResourceProvider
             try
             {
                 cache = new ArtCache(cacheDir, KeyOf(moduleList), writeFile);
+                recoloured = cache.Bounded("recoloured", RecolouredBudget);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -88,6 +93,9 @@ public sealed class ArtLibrary : IResourceProvider
             .ToList();
 
     public bool Has(string path) => FindRecipe(path) is not null;
+
+    /// <summary>True for a sprite derived from a listed one (a recoloured garment), made when first asked for.</summary>
+    public bool IsDerived(string path) => !recipes.ContainsKey(path) && FindRecipe(path) is not null;
 
     public SpriteInfo Describe(string path)
     {
@@ -141,7 +149,7 @@ public sealed class ArtLibrary : IResourceProvider
     /// </summary>
     public void Warm(string path)
     {
-        if (cache is null || cache.WriteProblem is not null || FindRecipe(path) is not { } recipe || IsOnDisk(path))
+        if (CacheFor(path) is not { WriteProblem: null } || FindRecipe(path) is not { } recipe || IsOnDisk(path))
         {
             return;
         }
@@ -182,10 +190,10 @@ public sealed class ArtLibrary : IResourceProvider
             ahead.Wait();
         }
 
-        if (cache is not null)
+        if (CacheFor(path) is { } kept)
         {
-            var cached = new PixelBuffer(recipe.Width, recipe.Height);
-            if (cache.TryRead(path, cached))
+            var cached = new PixelBuffer(recipe.PixelWidth, recipe.PixelHeight);
+            if (kept.TryRead(path, cached))
             {
                 return cached;
             }
@@ -226,7 +234,7 @@ public sealed class ArtLibrary : IResourceProvider
 
         // Biggest first, one at a time per worker: thirty full-screen backgrounds must not
         // queue up behind each other on one thread while the others sit idle.
-        var missing = wanted.Where(r => !IsOnDisk(r.Path)).OrderByDescending(r => (long)r.Width * r.Height).ToList();
+        var missing = wanted.Where(r => !IsOnDisk(r.Path)).OrderByDescending(r => (long)r.PixelWidth * r.PixelHeight).ToList();
         var done = wanted.Count - missing.Count;
         progress?.Report((float)done / wanted.Count);
         Parallel.ForEach(Partitioner.Create(missing, loadBalance: true), recipe =>
@@ -251,6 +259,12 @@ public sealed class ArtLibrary : IResourceProvider
 
     private bool IsOnDisk(string path)
     {
+        if (!recipes.ContainsKey(path))
+        {
+            // A recolour may have been let go since: the bounded cache is asked each time.
+            return recoloured?.Contains(path) == true;
+        }
+
         if (onDisk.ContainsKey(path))
         {
             return true;
@@ -268,13 +282,13 @@ public sealed class ArtLibrary : IResourceProvider
     private PixelBuffer DrawAndStore(ArtRecipe recipe)
     {
         var pixels = ArtRenderer.RenderToBuffer(recipe);
-        if (cache is null)
+        if (CacheFor(recipe.Path) is not { } kept)
         {
             return pixels;
         }
 
         // A full or read-only disk only costs a redraw later; the sprite is here.
-        if (cache.Write(recipe.Path, pixels))
+        if (kept.Write(recipe.Path, pixels) && kept == cache)
         {
             onDisk[recipe.Path] = true;
         }
@@ -284,7 +298,10 @@ public sealed class ArtLibrary : IResourceProvider
 
     /// <summary>Every path with its size, hashed: a cache marked complete for another list proves nothing.</summary>
     private string Manifest => manifest ??= Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(
-        string.Join("\n", order.Select(p => $"{p} {recipes[p].Width}x{recipes[p].Height}")))));
+        string.Join("\n", order.Select(p => $"{p} {recipes[p].PixelWidth}x{recipes[p].PixelHeight}")))));
+
+    /// <summary>Where a sprite is kept: listed sprites in the cache proper, those derived from them in the bounded one.</summary>
+    private ArtCache? CacheFor(string path) => recipes.ContainsKey(path) ? cache : recoloured;
 
     private ArtRecipe RecipeOf(string path) =>
         FindRecipe(path) ?? throw new KeyNotFoundException($"No sprite is drawn at path \"{path}\".");

@@ -16,14 +16,15 @@ public static class ArtRenderer
             throw new InvalidOperationException($"Sprite \"{recipe.Path}\" has no size ({recipe.Width}x{recipe.Height}).");
         }
 
-        var pixels = new PixelBuffer(recipe.Width, recipe.Height);
+        var pixels = new PixelBuffer(recipe.PixelWidth, recipe.PixelHeight);
         try
         {
-            var info = InfoFor(recipe.Width, recipe.Height);
+            var info = InfoFor(recipe.PixelWidth, recipe.PixelHeight);
             using var surface = SKSurface.Create(info, pixels.Data, info.RowBytes)
                 ?? throw new InvalidOperationException($"No drawing surface for \"{recipe.Path}\".");
             var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
+            canvas.Scale(recipe.Density);
             recipe.Draw(canvas);
             canvas.Flush();
             return pixels;

@@ -14,6 +14,9 @@ internal sealed record Slot(float Left, float Top, int Width, int Height)
     /// <summary>How the figure's pose bends this category's sprites (a <see cref="Stance"/>'s body or drape); none for the head's.</summary>
     public Func<float, float, SKPoint>? Bend { get; init; }
 
+    /// <summary>Pixels per canvas unit: 2 for the face's layers, which the make-up close-up and large photos enlarge.</summary>
+    public int Density { get; init; } = 1;
+
     /// <summary>A recipe whose drawing code works in figure coordinates, on the straight figure.</summary>
     public ArtRecipe Recipe(string path, Action<SKCanvas> draw) =>
         new(path, Width, Height, c =>
@@ -26,7 +29,8 @@ internal sealed record Slot(float Left, float Top, int Width, int Height)
 
             c.Translate(-Left, -Top);
             draw(c);
-        }, Left + (Width / 2f), -(Top + (Height / 2f)));
+        }, Left + (Width / 2f), -(Top + (Height / 2f)))
+        { Density = Density };
 }
 
 /// <summary>

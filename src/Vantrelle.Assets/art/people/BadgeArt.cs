@@ -141,7 +141,7 @@ public sealed class BadgeArt : IArtModule
 
                 break;
             default:
-                ArtText.Centered(c, "?", cx, cy, ArtText.SansBold, 64, Hex(0xFFFFFF));
+                ArtText.Centered(c, "?", cx, cy, ArtText.GameBold, 64, Hex(0xFFFFFF));
                 break;
         }
     }

@@ -25,17 +25,23 @@ public static class MenuBackdrops
 
     public static void Loading(Stage s)
     {
-        Dreamy(s, Hex(0xCFE6FB), Hex(0xB6D4F6), Hex(0xF4D8EC));
+        Dreamy(s, Hex(0xFFEFF4), Hex(0xF7CFDD), Hex(0xFFE3CF));
         Sparkles(s, 40, Hex(0xFFFFFF));
         Drift.Bokeh(s, 24, Hex(0xFFFFFF), 0, Stage.H, 50);
     }
 
     public static void Splash(Stage s)
     {
-        // No frame of its own: the logo in the middle is the picture.
+        // A chapel set for the logo: a floral arch round the middle, drapes tied back at both sides, a rose
+        // runner on a cream floor, petals and sparkles in the light. The logo in the middle is the picture.
         Dreamy(s, Hex(0xFFF1F5), Hex(0xFFD6E5), Hex(0xFFE9D6));
+        Land.Ground(s, 900, Hex(0xFBEDE6), Hex(0xF4D6D2));
+        Land.Carpet(s, 900, 150, 520, Hex(0xE46F98), Hex(0xE2B45A));
+        Architecture.FlowerArch(s, Stage.Mid, 905, 1180, 40, Hex(0xF3E3D3), Hex(0x8DBB8E), [Hex(0xFFFFFF), Blush, Hex(0xF7A7C0), Hex(0xFFE3B0)]);
+        Architecture.Drape(s, 0, 300, Stage.H, 1, Hex(0xD2557F), Hex(0xE2B45A));
+        Architecture.Drape(s, Stage.W, 300, Stage.H, -1, Hex(0xD2557F), Hex(0xE2B45A));
         Sparkles(s, 30, Hex(0xFFFFFF));
-        Drift.Petals(s, 30, [Hex(0xFFFFFF), Blush], 16);
+        Drift.Petals(s, 40, [Hex(0xFFFFFF), Blush, Hex(0xF7A7C0)], 16);
     }
 
     private static void Dreamy(Stage s, SKColor top, SKColor bottom, SKColor accent)

@@ -36,6 +36,7 @@ public static class Glyphs
         ["padlock-open"] = (c, k) => Padlock(c, k, false),
         ["surprise"] = Dice,
         ["motion"] = Motion,
+        ["vibration"] = Vibration,
     };
 
     /// <summary>Draws glyph name centred on (cx, cy), size across.</summary>
@@ -282,6 +283,25 @@ public static class Glyphs
     }
 
     /// <summary>A ball with speed lines trailing it: the switch for moving figures.</summary>
+    /// <summary>A phone with wavy lines either side: it shakes.</summary>
+    private static void Vibration(SKCanvas c, SKColor k)
+    {
+        using var body = Brush.Stroke(k, 0.14f);
+        c.DrawRoundRect(new SKRect(-0.3f, -0.62f, 0.3f, 0.62f), 0.12f, 0.12f, body);
+        using var p = Brush.Fill(k);
+        c.DrawCircle(0, 0.44f, 0.07f, p);
+        using var wave = Brush.Stroke(k, 0.11f);
+        wave.StrokeCap = SKStrokeCap.Round;
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var path = new SKPath();
+            path.MoveTo(side * 0.5f, -0.36f);
+            path.CubicTo(side * 0.7f, -0.2f, side * 0.5f, -0.05f, side * 0.68f, 0.08f);
+            path.CubicTo(side * 0.84f, 0.2f, side * 0.62f, 0.32f, side * 0.76f, 0.4f);
+            c.DrawPath(path, wave);
+        }
+    }
+
     private static void Motion(SKCanvas c, SKColor k)
     {
         using var p = Brush.Fill(k);

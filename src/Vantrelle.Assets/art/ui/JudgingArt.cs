@@ -99,7 +99,7 @@ public sealed class JudgingArt : IArtModule
         Fx.Fill(c, seal, Hex(0xFFE27A), Hex(0xE0962A), Hex(0xB8741A), 5);
         Widgets.Disc(c, 500, 295, 118, Tint.Pink, 0);
         Tokens.Star(c, 500, 286, 78);
-        ArtText.Centered(c, "JUDGES", 500, 455, ArtText.SansBold, 54, SKColors.White, Hex(0x8A1F4A), 8);
+        ArtText.Centered(c, "JUDGES", 500, 455, ArtText.GameBold, 54, SKColors.White, Hex(0x8A1F4A), 8);
     }
 
     /// <summary>The time-is-up badge: a ringing alarm clock on a burst, its own countdown drawn over the face.</summary>
@@ -140,7 +140,7 @@ public sealed class JudgingArt : IArtModule
         Widgets.Ribbon(c, 460, 150, tint);
         Widgets.Disc(c, 96, 62, 40, Tint.White, 4);
         CategoryIcons.Draw(c, icon, 96, 60, 54);
-        ArtText.Centered(c, label, 270, 62, ArtText.SansBold, 40, SKColors.White, tint.Rim, 7);
+        ArtText.Centered(c, label, 270, 62, ArtText.GameBold, 40, SKColors.White, tint.Rim, 7);
     }
 
     private static void Versus(SKCanvas c)
@@ -149,7 +149,7 @@ public sealed class JudgingArt : IArtModule
         Fx.Shadow(c, burst, 8, 0, 6);
         Fx.Fill(c, burst, Hex(0xFFE27A), Hex(0xF08A2A), Hex(0xC05A1A), 5);
         Widgets.Disc(c, 150, 150, 96, Tint.Pink, 0);
-        using var letters = ArtText.PathOf("VS", 150, 146, ArtText.SansBold, 104);
+        using var letters = ArtText.PathOf("VS", 150, 146, ArtText.GameBold, 104);
         Fx.Shadow(c, letters, 3, 0, 5, new SKColor(0x70, 0x10, 0x30, 0x90));
         using var outline = Brush.Stroke(Hex(0x9C2A50), 10);
         c.DrawPath(letters, outline);

@@ -37,7 +37,7 @@ public sealed class LogoArt : IArtModule
         }
 
         yield return new ArtRecipe("logo/caption", 760, 110, c =>
-            ArtText.Centered(c, Caption, 380, 55, ArtText.GameBold, 52, SKColors.White, Hex(0x2A5AA8), 8));
+            ArtText.Centered(c, Caption, 380, 55, ArtText.GameBold, 52, SKColors.White, Hex(0xB03A6B), 8));
         yield return new ArtRecipe("ui/title", 1100, 320, Title);
         yield return new ArtRecipe("ui/mode/free", 560, 400, c => Mode(c, Tint.Pink, [Bride with { Adornment = Adornment.Flower, Style = HairStyle.Long }]));
         yield return new ArtRecipe("ui/mode/versus", 560, 400, c => Mode(c, Tint.Purple, [Bride, Rival], vs: true));
@@ -46,34 +46,103 @@ public sealed class LogoArt : IArtModule
         yield return new ArtRecipe("ui/mode/groom", 480, 400, c => Mode(c, Tint.Blue, [Groom]));
     }
 
+    /// <summary>
+    /// The loading card: a little chapel in the game's blush and gold. An arched window of soft light stands
+    /// behind the charms at the right, drapes hang at both sides, a rose runner leads to the window over a
+    /// cream floor, and sparkles drift across; the bride's cameo sits at the left.
+    /// </summary>
     private static void Background(SKCanvas c)
     {
         var r = new SKRect(20, 16, 1180, 676);
         using var card = new SKPath();
         card.AddRoundRect(r, 70, 70);
-        Fx.Shadow(c, card, 14, 0, 10, new SKColor(0x10, 0x30, 0x70, 0x60));
-        Fx.Fill(c, card, Hex(0x7CC4FF), Hex(0x2F7FE0));
+        Fx.Shadow(c, card, 14, 0, 10, new SKColor(0x70, 0x20, 0x48, 0x55));
+        Fx.Fill(c, card, Hex(0xFFE4EC), Hex(0xF2A7C0));
         c.Save();
         c.ClipPath(card, antialias: true);
-        using var ray = Brush.Fill(SKColors.White.WithAlpha(28));
-        for (var i = 0; i < 16; i++)
+
+        // The arched window, its light spilling into the room.
+        using var arch = new SKPath();
+        arch.MoveTo(650, 560);
+        arch.LineTo(650, 250);
+        arch.ArcTo(new SKRect(650, 90, 990, 410), 180, 180, false);
+        arch.LineTo(990, 560);
+        arch.Close();
+        using var halo = Brush.Radial(new SKPoint(820, 300), 420, [SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(0)]);
+        c.DrawRect(r, halo);
+        using var pane = Brush.Vertical(90, 560, [Hex(0xFFFDF6), Hex(0xFCE6D8), Hex(0xF8D2DC)]);
+        c.DrawPath(arch, pane);
+        using var mullions = Brush.Stroke(Hex(0xE7B9C8), 7);
+        c.DrawLine(820, 95, 820, 560, mullions);
+        c.DrawLine(650, 330, 990, 330, mullions);
+        using var frame = Brush.Stroke(Hex(0xE2B45A), 9);
+        c.DrawPath(arch, frame);
+
+        // The floor and the runner up to the window.
+        using var floor = new SKPath();
+        floor.AddRect(new SKRect(r.Left, 560, r.Right, r.Bottom));
+        using var boards = Brush.Vertical(560, r.Bottom, [Hex(0xFBEFE6), Hex(0xF1D4CF)]);
+        c.DrawPath(floor, boards);
+        using var runner = new SKPath();
+        runner.MoveTo(770, 560);
+        runner.LineTo(870, 560);
+        runner.LineTo(960, r.Bottom);
+        runner.LineTo(680, r.Bottom);
+        runner.Close();
+        using var rose = Brush.Vertical(560, r.Bottom, [Hex(0xE46F98), Hex(0xB03A6B)]);
+        c.DrawPath(runner, rose);
+        using var petals = Brush.Fill(Hex(0xFFF7EE).WithAlpha(200));
+        var seed = 7u;
+        for (var i = 0; i < 26; i++)
         {
-            var a = i * MathF.Tau / 16;
-            using var beam = new SKPath();
-            beam.MoveTo(600, 340);
-            beam.LineTo(600 + (MathF.Cos(a - 0.09f) * 900), 340 + (MathF.Sin(a - 0.09f) * 900));
-            beam.LineTo(600 + (MathF.Cos(a + 0.09f) * 900), 340 + (MathF.Sin(a + 0.09f) * 900));
-            beam.Close();
-            c.DrawPath(beam, ray);
+            seed = (seed * 1664525u) + 1013904223u;
+            var t = (seed >> 8) / (float)(1 << 24);
+            seed = (seed * 1664525u) + 1013904223u;
+            var u = (seed >> 8) / (float)(1 << 24);
+            var y = 575 + (t * 95);
+            var half = 50 + ((y - 560) * 1.2f);
+            c.DrawOval(820 - half + (u * half * 2), y, 4, 2.4f, petals);
         }
 
-        using var glow = Brush.Radial(new SKPoint(600, 320), 500, [SKColors.White.WithAlpha(120), SKColors.White.WithAlpha(0)]);
-        c.DrawRect(r, glow);
+        // Drapes at both sides, tied back with gold.
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var x0 = side < 0 ? r.Left : r.Right;
+            using var drape = new SKPath();
+            drape.MoveTo(x0, r.Top);
+            drape.LineTo(x0 - (side * 150), r.Top);
+            drape.CubicTo(x0 - (side * 120), 220, x0 - (side * 40), 330, x0 - (side * 70), 420);
+            drape.CubicTo(x0 - (side * 90), 500, x0 - (side * 60), 600, x0 - (side * 80), r.Bottom);
+            drape.LineTo(x0, r.Bottom);
+            drape.Close();
+            using var velvet = Brush.Horizontal(x0, x0 - (side * 150), [Hex(0xB03A6B), Hex(0xE46F98), Hex(0xC94F7E)]);
+            c.DrawPath(drape, velvet);
+            using var tie = Brush.Stroke(Hex(0xE2B45A), 8);
+            c.DrawLine(x0, 420, x0 - (side * 76), 416, tie);
+        }
+
+        // Sparkles drifting in the light.
+        using var twinkle = Brush.Fill(SKColors.White.WithAlpha(220));
+        foreach (var (x, y, k) in new[] { (560f, 120f, 12f), (1040f, 200f, 9f), (700f, 470f, 7f), (1000f, 470f, 10f), (430f, 560f, 8f), (900f, 130f, 6f) })
+        {
+            using var star = new SKPath();
+            star.MoveTo(x, y - k);
+            star.QuadTo(x, y, x + k, y);
+            star.QuadTo(x, y, x, y + k);
+            star.QuadTo(x, y, x - k, y);
+            star.QuadTo(x, y, x, y - k);
+            star.Close();
+            c.DrawPath(star, twinkle);
+        }
+
         c.Restore();
         using var rim = Brush.Stroke(SKColors.White, 10);
         var edge = r;
         edge.Inflate(-5, -5);
         c.DrawRoundRect(edge, 66, 66, rim);
+        using var gilt = Brush.Stroke(Hex(0xE2B45A), 3);
+        edge.Inflate(-8, -8);
+        c.DrawRoundRect(edge, 58, 58, gilt);
     }
 
     private static void Title(SKCanvas c)
@@ -127,7 +196,7 @@ public sealed class LogoArt : IArtModule
         if (vs)
         {
             Widgets.Disc(c, w / 2f, h * 0.56f, 44, Tint.Gold, 6);
-            ArtText.Centered(c, "VS", w / 2f, (h * 0.56f) - 3, ArtText.SansBold, 40, SKColors.White, Tint.Gold.Rim, 6);
+            ArtText.Centered(c, "VS", w / 2f, (h * 0.56f) - 3, ArtText.GameBold, 40, SKColors.White, Tint.Gold.Rim, 6);
         }
 
         using var rim = Brush.Stroke(SKColors.White, 8);

@@ -58,10 +58,43 @@ internal sealed class Dye
         return dyed.WithAlpha(colour.Alpha);
     }
 
-    /// <summary>A print or trim on the cloth: dyed with it when it is a tone of the cloth, else left as drawn.</summary>
-    public SKColor Print(SKColor colour, SKColor cloth) => ToneOf(colour, cloth) ? Shade(colour, cloth) : colour;
+    /// <summary>
+    /// How far apart in lightness (HSL, 0 to 100) a print of its own colour stays from the dyed cloth: further
+    /// when the two are near in hue, since then lightness is all that tells them apart.
+    /// </summary>
+    public static float ContrastNeeded(SKColor print, SKColor cloth)
+    {
+        print.ToHsl(out var hp, out _, out _);
+        cloth.ToHsl(out var hc, out _, out _);
+        var apart = MathF.Abs(hp - hc) % 360f;
+        return MathF.Min(apart, 360f - apart) < NearHue ? 36f : 24f;
+    }
+
+    private const float NearHue = 40f;
+
+    /// <summary>
+    /// A print or trim on the cloth: dyed with it when it is a tone of the cloth, else left as drawn, unless
+    /// the dyed cloth comes so near it in lightness that it would vanish (gold embroidery on champagne): then
+    /// it keeps its hue and moves away in lightness.
+    /// </summary>
+    public SKColor Print(SKColor colour, SKColor cloth) =>
+        ToneOf(colour, cloth) ? Shade(colour, cloth) : Target is null ? colour : Legible(colour, Cloth(cloth));
 
     public SKColor? Print(SKColor? colour, SKColor cloth) => colour is { } c ? Print(c, cloth) : null;
+
+    private static SKColor Legible(SKColor print, SKColor cloth)
+    {
+        print.ToHsl(out var h, out var s, out var l);
+        cloth.ToHsl(out _, out _, out var lc);
+        var needed = ContrastNeeded(print, cloth);
+        if (MathF.Abs(l - lc) >= needed)
+        {
+            return print;
+        }
+
+        var apart = lc > 50 ? lc - needed : lc + needed;
+        return SKColor.FromHsl(h, s, Math.Clamp(apart, 3f, 97f)).WithAlpha(print.Alpha);
+    }
 
     public static bool ToneOf(SKColor colour, SKColor cloth)
     {

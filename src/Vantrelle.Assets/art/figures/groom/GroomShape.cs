@@ -43,7 +43,7 @@ internal static class GroomShape
     {
         var right = new List<SKPoint>
         {
-            P(28, -304), P(62, -297), P(90, -288), P(114, -276), P(128, -254), P(100, -236), P(98, -200), P(84, -150), P(80, -110),
+            P(28, -304), P(62, -297), P(90, -288), P(110, -277), P(118, -256), P(100, -236), P(98, -200), P(84, -150), P(80, -110),
             P(82, -50), P(86, -10), P(80, 100), P(62, 220), P(58, 300), P(42, AnkleY),
         };
         var innerDown = new List<SKPoint> { P(16, AnkleY), P(18, 300), P(16, 222), P(10, 70), P(1, 24) };
@@ -81,8 +81,36 @@ internal static class GroomShape
 
     public static SKPath ArmPath(float side)
     {
-        var arm = Tube(Arm, ArmHalfWidth, 0.05f, 2f, roundStart: true);
-        return side > 0 ? arm : Mirror(arm);
+        var arm = ShoulderAndArm(2f, 0);
+        if (side > 0)
+        {
+            return arm;
+        }
+
+        var mirrored = Mirror(arm);
+        arm.Dispose();
+        return mirrored;
+    }
+
+    /// <summary>
+    /// The left arm (x &gt; 0) down to spine parameter <paramref name="to"/> with its shoulder: the slope from the
+    /// collar runs into the arm's outer edge exactly where the arm's tube begins, so shoulder and arm are one
+    /// line. Sleeves take the same shape with their ease, and so sit on the shoulder without a pad.
+    /// </summary>
+    public static SKPath ShoulderAndArm(float to, float ease, float endFlare = 0)
+    {
+        const float join = 0.3f;
+        using var tube = Tube(Arm, ArmHalfWidth, join, to, ease: ease, endFlare: endFlare, steps: 16);
+        var (at, dir) = Along(Arm, join);
+        var w = Lerp(ArmHalfWidth[0], ArmHalfWidth[1], join) + ease;
+        var outer = new SKPoint(at.X + (dir.Y * w), at.Y - (dir.X * w));
+        using var shoulder = new SKPath();
+        shoulder.MoveTo(56, -300 - (ease * 0.5f));
+        shoulder.CubicTo(88, -294 - ease, outer.X - (dir.X * 40), outer.Y - (dir.Y * 40), outer.X, outer.Y);
+        shoulder.LineTo(at.X - (dir.Y * w), at.Y + (dir.X * w));
+        shoulder.LineTo(50, -250);
+        shoulder.Close();
+        return Union(tube, shoulder);
     }
 
     public static readonly HandShape Hands = new(P(158, 4), P(20, 138), 88, 37);

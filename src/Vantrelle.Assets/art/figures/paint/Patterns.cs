@@ -53,6 +53,53 @@ internal static class Patterns
         c.Restore();
     }
 
+    /// <summary>
+    /// Paints the print over a skirt whose folds fall from <paramref name="centre"/>: each fold's wedge gets the
+    /// print turned along its own line of fall, so motifs and stripes bend at the folds instead of running
+    /// straight across them.
+    /// </summary>
+    public static void AlongFolds(SKCanvas c, SKPath clip, Pattern pattern, SKColor ink, float alpha, float scale, SKPoint centre,
+        float fromDeg, float toDeg, int folds)
+    {
+        if (pattern == Pattern.None)
+        {
+            return;
+        }
+
+        var tile = Tiles.GetOrAdd((pattern, (uint)ink), key => Record(key.Item1, new SKColor(key.Item2)));
+        var size = TileSize(pattern);
+        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(255, 255, 255, (byte)Math.Clamp(alpha * 255, 0, 255)) };
+        // One wedge per fold, cut along the fold's shadow (where the shading puts it), so the print breaks
+        // where the cloth turns under; the wedges at either end run on past the range.
+        var step = (toDeg - fromDeg) / Math.Max(folds, 1);
+        for (var i = -1; i < folds; i++)
+        {
+            var a0 = (fromDeg + ((i + FoldShadow) * step)) * MathF.PI / 180;
+            var a1 = (fromDeg + ((i + 1 + FoldShadow) * step)) * MathF.PI / 180;
+            using var wedge = new SKPath();
+            wedge.MoveTo(centre);
+            wedge.LineTo(centre.X + (MathF.Cos(a0) * 3000), centre.Y + (MathF.Sin(a0) * 3000));
+            wedge.LineTo(centre.X + (MathF.Cos(a1) * 3000), centre.Y + (MathF.Sin(a1) * 3000));
+            wedge.Close();
+            // Turned about the point the folds fall from, by how far this wedge leans from straight down.
+            var lean = (((a0 + a1) / 2 * 180 / MathF.PI) - 90) * 0.6f;
+            var matrix = SKMatrix.CreateScale(scale, scale)
+                .PostConcat(SKMatrix.CreateRotationDegrees(lean, centre.X, centre.Y));
+            using var shader = SKShader.CreatePicture(tile, SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKFilterMode.Linear, matrix,
+                new SKRect(0, 0, size, size));
+            paint.Shader = shader;
+            c.Save();
+            c.ClipPath(clip, antialias: true);
+            c.ClipPath(wedge, antialias: false);
+            c.DrawPath(clip, paint);
+            c.Restore();
+            paint.Shader = null;
+        }
+    }
+
+    /// <summary>Where in each fold's period the fold shading lays its shadow.</summary>
+    private const float FoldShadow = 0.78f;
+
     private static SKPicture Record(Pattern p, SKColor ink)
     {
         var s = TileSize(p);

@@ -120,8 +120,9 @@ internal static class GownPainter
         var sheer = g.SheerSleeves || g.Sleeve == Sleeve.SheerLong;
         if (sheer)
         {
-            // Tulle with lace on it: a light veil of the colour, its net, the lace motifs, a scalloped cuff.
-            Shade.Fill(c, both, Ink.Alpha(Ink.Light(col, 0.3f), 0.34f));
+            // Tulle with lace on it: the faintest veil of the colour (so her own skin shows through in its own
+            // tone, never greyed), its net, the lace motifs, a scalloped cuff.
+            Shade.Fill(c, both, Ink.Alpha(Ink.Light(col, 0.3f), 0.12f));
             LaceEdge.Net(c, both, Ink.Alpha(Ink.Dark(col, 0.15f), 0.45f), 3f);
             Patterns.Overlay(c, both, Pattern.Lace, Ink.Alpha(Ink.Dark(col, 0.12f), 0.95f), 0.9f, 0.8f);
             Shade.Stroke(c, both, Ink.Alpha(Ink.Line(col), 0.55f), 1.4f);
@@ -393,12 +394,14 @@ internal static class GownPainter
         Grain.Overlay(c, path, GrainOf(g.Fabric), GrainStrength);
         if (g.Fabric.Area is PatternArea.All or PatternArea.Skirt)
         {
-            Patterns.Overlay(c, path, g.Fabric.Pattern, g.Fabric.Ink ?? Ink.Dark(col, 0.2f), g.Fabric.PatternAlpha, g.Fabric.PatternScale);
+            // The print turns with each fold's fall from the waist, and the folds go over it again so it
+            // darkens in their shadows rather than lying flat on top.
+            Patterns.AlongFolds(c, path, g.Fabric.Pattern, g.Fabric.Ink ?? Ink.Dark(col, 0.2f), g.Fabric.PatternAlpha, g.Fabric.PatternScale,
+                new SKPoint(0, top), a0 - 2, 182 - a0, folds);
             SequinGlints(c, g, path, 2);
             if (g.Fabric.Pattern != Pattern.None)
             {
-                // The folds again, over the print, so it sinks into the folds rather than lying flat on top.
-                Shade.Folds(c, path, new SKPoint(0, top), a0 - 2, 182 - a0, folds, Ink.Dark(col, 0.5f), Ink.Light(col, 0.7f), 0.2f);
+                Shade.Folds(c, path, new SKPoint(0, top), a0 - 2, 182 - a0, folds, Ink.Dark(col, 0.55f), Ink.Light(col, 0.7f), 0.3f);
             }
         }
         else if (g.Fabric.Area == PatternArea.Hem)

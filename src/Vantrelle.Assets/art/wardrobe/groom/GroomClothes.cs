@@ -99,7 +99,23 @@ internal static class GroomClothes
                 }
 
                 break;
+            case Collar.Spread:
+                // Short points spread wide towards the shoulders.
+                foreach (var s in new[] { -1f, 1f })
+                {
+                    using var point = new SKPath();
+                    point.MoveTo(s * 4, -308);
+                    point.LineTo(s * 34, -326);
+                    point.LineTo(s * 50, -308);
+                    point.LineTo(s * 30, -294);
+                    point.Close();
+                    Shade.Linear(c, point, new SKPoint(0, -326), new SKPoint(0, -294), [Ink.Light(col, 0.35f), Ink.Dark(col, 0.12f)]);
+                    Shade.Outline(c, point, col);
+                }
+
+                break;
             default:
+                // Long points down the chest; a button-down pins each tip with a small button.
                 foreach (var s in new[] { -1f, 1f })
                 {
                     using var point = new SKPath();
@@ -110,6 +126,12 @@ internal static class GroomClothes
                     point.Close();
                     Shade.Linear(c, point, new SKPoint(0, -326), new SKPoint(0, -280), [Ink.Light(col, 0.35f), Ink.Dark(col, 0.12f)]);
                     Shade.Outline(c, point, col);
+                    if (kind == Collar.ButtonDown)
+                    {
+                        using var pin = Circle(s * 22, -285, 2.6f);
+                        Shade.Fill(c, pin, Ink.Light(col, 0.5f));
+                        Shade.Stroke(c, pin, Ink.Dark(col, 0.45f), 1);
+                    }
                 }
 
                 break;
@@ -139,10 +161,17 @@ internal static class GroomClothes
         using var band = GownCut.Between(_ => GroomShape.WaistY - 6, _ => 440);
         using var cut = Intersect(hips, band);
         using var legs = new SKPath();
+        // Each cut has its own leg: thigh, knee and hem half widths.
+        float[] widths = d.Cut switch
+        {
+            LegCut.Slim => [38, 27, 20],
+            LegCut.Wide => [44, 42, 41],
+            LegCut.Pleated => [46, 34, 26],
+            _ => [40, 34, 30],
+        };
         foreach (var s in new[] { -1f, 1f })
         {
-            var width = d.Kind == TrouserKind.Churidar ? 22f : 30f;
-            using var leg = Tube([P(s * 46, -20), P(s * 40, 200), P(s * 30, 436)], [40, width + 4, width], 0, 2, steps: 16);
+            using var leg = Tube([P(s * 46, -20), P(s * 40, 200), P(s * (d.Cut == LegCut.Wide ? 36 : 30), 436)], widths, 0, 2, steps: 16);
             legs.AddPath(leg);
         }
 
@@ -160,6 +189,21 @@ internal static class GroomClothes
         c.Save();
         c.ClipPath(trousers, antialias: true);
         Shade.Stroke(c, crease, Ink.Alpha(Ink.Light(col, 0.35f), 0.5f), 1.6f);
+        if (d.Cut == LegCut.Pleated)
+        {
+            // Two pleats each side from the waistband, folded towards the fly and fading by mid-thigh.
+            using var pleats = new SKPath();
+            foreach (var s in new[] { -1f, 1f })
+            {
+                foreach (var x in new[] { 30f, 58f })
+                {
+                    pleats.MoveTo(s * x, GroomShape.WaistY + 8);
+                    pleats.QuadTo(s * (x + 2), 10, s * (x - 2), 70);
+                }
+            }
+
+            Shade.Stroke(c, pleats, Ink.Alpha(Ink.Dark(col, 0.4f), 0.7f), 1.8f);
+        }
         if (d.Kind == TrouserKind.Churidar)
         {
             for (var y = 330f; y < 430; y += 12)

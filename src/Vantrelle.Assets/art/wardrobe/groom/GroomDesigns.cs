@@ -8,6 +8,8 @@ internal enum Collar
     Classic,
     Mandarin,
     Wing,
+    Spread,
+    ButtonDown,
 }
 
 internal enum CoatKind
@@ -30,10 +32,20 @@ internal enum TrouserKind
     Churidar,
 }
 
+/// <summary>How a trouser leg is cut: narrowing to the ankle, straight, wide all the way down, or pleated at the front and tapering.</summary>
+internal enum LegCut
+{
+    Slim,
+    Straight,
+    Wide,
+    Pleated,
+}
+
 internal enum NeckKind
 {
     Classic,
     Skinny,
+    Wide,
     Cravat,
     Butterfly,
     Bow,
@@ -52,7 +64,8 @@ internal enum FootKind
 
 internal sealed record ShirtDesign(SKColor Colour, Pattern Pattern = Pattern.None, SKColor? Ink = null, Collar Collar = Collar.Classic);
 
-internal sealed record TrouserDesign(SKColor Colour, TrouserKind Kind = TrouserKind.Straight, Pattern Pattern = Pattern.None, SKColor? Ink = null);
+internal sealed record TrouserDesign(SKColor Colour, TrouserKind Kind = TrouserKind.Straight, Pattern Pattern = Pattern.None, SKColor? Ink = null,
+    LegCut Cut = LegCut.Straight);
 
 internal sealed record CoatDesign(CoatKind Kind, SKColor Colour, SKColor Lapel, Pattern Pattern = Pattern.None, SKColor? Ink = null, bool Gold = false);
 
@@ -81,26 +94,26 @@ internal static class GroomDesigns
     [
         new(Ink.Hex(0xFBFBFD)),                                     // 1 Classic White Shirt
         new(Ink.Hex(0xF6EEDD), Collar: Collar.Mandarin),             // 2 Ivory Mandarin Shirt
-        new(Ink.Hex(0xCFE0F4), Pattern.Pinstripe, Ink.Hex(0x8FA9CF)), // 3 Sky Pinstripe Shirt
+        new(Ink.Hex(0xCFE0F4), Pattern.Pinstripe, Ink.Hex(0x8FA9CF), Collar.Spread), // 3 Sky Pinstripe Shirt
         new(Ink.Hex(0xF6D3DC)),                                     // 4 Blush Pink Shirt
-        new(Ink.Hex(0xDCD2EF), Pattern.Check, Ink.Hex(0xB6A6DA)),    // 5 Lavender Check Shirt
+        new(Ink.Hex(0xDCD2EF), Pattern.Check, Ink.Hex(0xB6A6DA), Collar.ButtonDown), // 5 Lavender Check Shirt
         new(Ink.Hex(0xFFFFFF), Collar: Collar.Wing),                 // 6 Wing Collar Dress Shirt
-        new(Ink.Hex(0x2A2830)),                                     // 7 Midnight Black Shirt
+        new(Ink.Hex(0x2A2830), Collar: Collar.Spread),               // 7 Midnight Black Shirt
         new(Ink.Hex(0xD3EEDF), Pattern.Dots, Ink.Hex(0xA6D3BC)),     // 8 Mint Dot Shirt
         new(Ink.Hex(0xF4E4C1), Pattern.Embroidery, Ink.Hex(0xD7B676), Collar.Mandarin), // 9 Embroidered Kurta Shirt
-        new(Ink.Hex(0xEADFD0), Pattern.Stripes, Ink.Hex(0xD8C7B0)),  // 10 Linen Stripe Shirt
+        new(Ink.Hex(0xEADFD0), Pattern.Stripes, Ink.Hex(0xD8C7B0), Collar.ButtonDown), // 10 Linen Stripe Shirt
     ];
 
     public static readonly IReadOnlyList<TrouserDesign> Trousers =
     [
-        new(Black),                                                 // 1 Black Dress Trousers
+        new(Black, Cut: LegCut.Slim),                               // 1 Black Dress Trousers
         new(Navy),                                                  // 2 Navy Trousers
-        new(Charcoal, Pattern: Pattern.Pinstripe, Ink: Ink.Hex(0x6E6C76)), // 3 Charcoal Pinstripe
+        new(Charcoal, Pattern: Pattern.Pinstripe, Ink: Ink.Hex(0x6E6C76), Cut: LegCut.Pleated), // 3 Charcoal Pinstripe
         new(Black, TrouserKind.Striped),                            // 4 Tuxedo Trousers
-        new(Ink.Hex(0xD9C8A8)),                                     // 5 Beige Chinos
-        new(Ink.Hex(0xF7F3EC)),                                     // 6 White Linen Trousers
-        new(Ivory, TrouserKind.Churidar),                           // 7 Ivory Churidar
-        new(Ink.Hex(0x8A8F9C), Pattern: Pattern.Check, Ink: Ink.Hex(0x70747F)), // 8 Grey Check Trousers
+        new(Ink.Hex(0xD9C8A8), Cut: LegCut.Slim),                   // 5 Beige Chinos
+        new(Ink.Hex(0xF7F3EC), Cut: LegCut.Wide),                   // 6 White Linen Trousers
+        new(Ivory, TrouserKind.Churidar, Cut: LegCut.Slim),         // 7 Ivory Churidar
+        new(Ink.Hex(0x8A8F9C), Pattern: Pattern.Check, Ink: Ink.Hex(0x70747F), Cut: LegCut.Wide), // 8 Grey Check Trousers
     ];
 
     public static readonly IReadOnlyList<CoatDesign> Coats =
@@ -123,10 +136,10 @@ internal static class GroomDesigns
     [
         new(NeckKind.Classic, Ink.Hex(0x2B2A33)),                          // 1 Black Silk Tie
         new(NeckKind.Classic, Ink.Hex(0xC8283C), Pattern.Stripes, Ink.Hex(0xE5A3AE)), // 2 Red Striped Tie
-        new(NeckKind.Classic, Ink.Hex(0xE9C77E), Pattern.Damask, Ink.Hex(0xC9A24F)),  // 3 Gold Damask Tie
+        new(NeckKind.Wide, Ink.Hex(0xE9C77E), Pattern.Damask, Ink.Hex(0xC9A24F)),     // 3 Gold Damask Tie
         new(NeckKind.Skinny, Ink.Hex(0x27325A)),                           // 4 Skinny Navy Tie
         new(NeckKind.Classic, Ink.Hex(0xF6D3DC), Pattern.Dots, Ink.Hex(0xFFFFFF)),    // 5 Blush Dot Tie
-        new(NeckKind.Classic, Ink.Hex(0xC9CCD6), Pattern.Paisley, Ink.Hex(0x9EA3B3)), // 6 Silver Paisley Tie
+        new(NeckKind.Wide, Ink.Hex(0xC9CCD6), Pattern.Paisley, Ink.Hex(0x9EA3B3)),    // 6 Silver Paisley Tie
         new(NeckKind.Cravat, Ink.Hex(0xF6EEDD), Pattern.Damask, Ink.Hex(0xE2D3B4)),   // 7 Ivory Cravat
         new(NeckKind.Skinny, Ink.Hex(0x23996E), Pattern.Check, Ink.Hex(0x7FD3B0)),    // 8 Emerald Check Tie
     ];

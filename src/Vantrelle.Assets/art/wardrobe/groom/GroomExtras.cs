@@ -20,7 +20,9 @@ internal static class GroomExtras
             return;
         }
 
-        var w = d.Kind == NeckKind.Skinny ? 10f : 17f;
+        // Three widths of blade: skinny, classic and a wide one under a fuller knot.
+        var w = d.Kind switch { NeckKind.Skinny => 10f, NeckKind.Wide => 25f, _ => 17f };
+        var k = d.Kind switch { NeckKind.Skinny => 8f, NeckKind.Wide => 13f, _ => 10f };
         using var blade = new SKPath();
         blade.MoveTo(-6, -292);
         blade.LineTo(6, -292);
@@ -32,10 +34,10 @@ internal static class GroomExtras
         Shade.Sheen(c, blade, new SKRect(-w, -280, 0, -140), 0.3f);
         Shade.Outline(c, blade, col);
         using var knot = new SKPath();
-        knot.MoveTo(-10, -308);
-        knot.LineTo(10, -308);
-        knot.LineTo(6, -290);
-        knot.LineTo(-6, -290);
+        knot.MoveTo(-k, -308);
+        knot.LineTo(k, -308);
+        knot.LineTo(k * 0.6f, -290);
+        knot.LineTo(-k * 0.6f, -290);
         knot.Close();
         Shade.Vertical(c, knot, Ink.Light(col, 0.25f), Ink.Dark(col, 0.2f), -308, -290);
         Shade.Outline(c, knot, col);

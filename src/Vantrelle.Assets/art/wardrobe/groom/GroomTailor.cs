@@ -14,9 +14,10 @@ internal static class GroomTailor
         return Union(torso, band);
     }
 
+    /// <summary>Both sleeves, set in at the shoulder as his own arm is: no round cap stands above the shoulder like a pad.</summary>
     public static SKPath Sleeves(float to, float ease)
     {
-        using var one = Tube(GroomShape.Arm, GroomShape.ArmHalfWidth, 0, to, ease: ease, endFlare: 1, roundStart: true, steps: 16);
+        using var one = GroomShape.ShoulderAndArm(to, ease, endFlare: 1);
         return Both(one);
     }
 

@@ -1,0 +1,110 @@
+using System.Globalization;
+using System.Resources;
+using System.Text.RegularExpressions;
+using Vantrelle.Game.Localization;
+using Vantrelle.Game.Platform;
+using Vantrelle.Game.State;
+
+namespace Vantrelle.Game.Tests.Localization;
+
+public sealed partial class GameTextTests
+{
+    [Fact]
+    public void Every_language_has_every_text_with_the_same_placeholders()
+    {
+        var english = new ResourceManager("Vantrelle.Game.localization.Texts", typeof(GameText).Assembly);
+        foreach (var language in GameLanguage.All.Skip(1))
+        {
+            // Only the language's own file: a key it lacks must not be hidden by the English fallback.
+            var own = english.GetResourceSet(language.Culture, createIfNotExists: true, tryParents: false)
+                ?? english.GetResourceSet(CultureInfo.GetCultureInfo(language.Code.Split('-')[0]), true, false);
+            Assert.NotNull(own);
+            foreach (var key in GameText.Keys())
+            {
+                var text = own.GetString(key);
+                Assert.False(string.IsNullOrWhiteSpace(text), $"{language.Code} lacks \"{key}\"");
+                Assert.Equal(Placeholders(GameText.In(GameLanguage.English, key)), Placeholders(text));
+            }
+        }
+    }
+
+    [Fact]
+    public void Texts_follow_the_process_language_and_a_missing_key_is_an_error()
+    {
+        var process = GameProcess.Begin(new MemoryPrefStore());
+        try
+        {
+            Assert.Equal("Back", GameText.T("common.back"));
+            process.Language = GameLanguage.Find("tr")!;
+            Assert.Equal("Geri", GameText.T("common.back"));
+            Assert.Throws<KeyNotFoundException>(() => GameText.T("no.such.text"));
+        }
+        finally
+        {
+            process.End();
+        }
+    }
+
+    [Theory]
+    [InlineData("en", 1234567, "1,234,567")]
+    [InlineData("de", 1234567, "1.234.567")]
+    [InlineData("fr", 12500, "12\u202f500")]
+    [InlineData("tr", 12500, "12.500")]
+    [InlineData("pt-BR", 950, "950")]
+    public void Large_numbers_are_grouped_as_the_language_groups_them(string code, long n, string expected) =>
+        Assert.Equal(expected, WithLanguage(code, () => GameText.Number(n)));
+
+    [Theory]
+    [InlineData("en", "1/4/2027", "5:06 PM")]
+    [InlineData("de", "04.01.2027", "17:06")]
+    [InlineData("pt-BR", "04/01/2027", "17:06")]
+    public void Dates_and_times_are_written_the_language_s_way(string code, string date, string time)
+    {
+        var when = new DateTime(2027, 1, 4, 17, 6, 0);
+        Assert.Equal(date, WithLanguage(code, () => GameText.Date(when)));
+        Assert.Equal(time, WithLanguage(code, () => GameText.Time(when)).Replace('\u202f', ' '));
+    }
+
+    [Theory]
+    [InlineData("tr", "iç çamaşırı ılık", "İÇ ÇAMAŞIRI ILIK")]
+    [InlineData("en", "film night", "FILM NIGHT")]
+    public void Capitals_follow_the_language_s_casing(string code, string text, string expected) =>
+        Assert.Equal(expected, WithLanguage(code, () => GameText.Upper(text)));
+
+    [Fact]
+    public void The_pseudo_language_accents_every_text_lengthens_it_and_keeps_its_placeholders()
+    {
+        foreach (var key in GameText.Keys())
+        {
+            var english = GameText.In(GameLanguage.English, key);
+            var pseudo = GameText.In(GameLanguage.Pseudo, key);
+
+            Assert.True(pseudo.Length >= english.Length * 1.4 - 1, $"\"{pseudo}\" is not 40 % longer than \"{english}\"");
+            Assert.Equal(Placeholders(english), Placeholders(pseudo));
+            Assert.DoesNotContain(pseudo.Where(char.IsAsciiLetterLower), c => "aceinouysz".Contains(c, StringComparison.Ordinal) && !InPlaceholder(pseudo, c));
+        }
+    }
+
+    private static bool InPlaceholder(string text, char c) =>
+        PlaceholderPattern().Matches(text).Any(m => m.Value.Contains(c, StringComparison.Ordinal));
+
+    private static string[] Placeholders(string text) =>
+        [.. PlaceholderPattern().Matches(text).Select(m => m.Value).Order(StringComparer.Ordinal)];
+
+    private static string WithLanguage(string code, Func<string> read)
+    {
+        var process = GameProcess.Begin(new MemoryPrefStore());
+        process.Language = GameLanguage.Find(code)!;
+        try
+        {
+            return read();
+        }
+        finally
+        {
+            process.End();
+        }
+    }
+
+    [GeneratedRegex(@"\{[0-9]+(:[^}]*)?\}")]
+    private static partial Regex PlaceholderPattern();
+}
