@@ -49,6 +49,12 @@ public static class GameProcessBench
         times.Sort();
         Print("startup.first-frame.median", times[times.Count / 2], "ms (budget 1000 ms, warm art cache)");
         Print("startup.first-frame.max", times[^1], "ms");
+
+        // A player's very first start: nothing drawn yet, every sprite to be drawn behind the splash.
+        using var cold = BenchFolder.Create("startup-cold");
+        File.WriteAllText(Path.Combine(cold.Path, "startup.script"), "frames 3\n");
+        Play(cold, Path.Combine(cold.Path, "startup.script"));
+        Print("startup.cold.first-frame", FirstFrameMilliseconds(cold), "ms (goal under 500 ms, empty art cache)");
     }
 
     /// <summary>Every colour of every garment in <see cref="RecolouredItems"/>, at a quick player's pace.</summary>
@@ -129,6 +135,40 @@ public static class GameProcessBench
             $"MB (budget {RecolourBudgetMegabytes} MB, {RecolouredItems.Sum(i => i.Items)} garments in each of {Swatches} colours): {(recolourMegabytes <= RecolourBudgetMegabytes ? "met" : "missed")}");
         Print("memory.recolour.disk", folder.RecolouredBytes() / (1024.0 * 1024.0), "MB of recolours kept on disk (bounded at 100 MB)");
         PrintSceneMemory(folder, "memory.recolour.");
+    }
+
+    /// <summary>
+    /// An hour of random play in the windowed game (its length from VANTRELLE_SOAK_MINUTES): the working set
+    /// each minute, and whether it stayed under the play-through's budget the whole time.
+    /// </summary>
+    public static void RunSoak()
+    {
+        if (!CanOpenWindow("memory-soak"))
+        {
+            return;
+        }
+
+        if (!OperatingSystem.IsLinux())
+        {
+            Console.WriteLine("memory-soak: skipped, the working set is read from /proc");
+            return;
+        }
+
+        var minutes = int.TryParse(Environment.GetEnvironmentVariable("VANTRELLE_SOAK_MINUTES"), out var m) && m > 0 ? m : 60;
+        using var folder = BenchFolder.Create("memory-soak").WithWarmArt();
+        var script = Path.Combine(folder.Path, "soak.script");
+        // Far more presses than the time allows: the run is ended when the time is up.
+        File.WriteAllText(script, File.ReadAllText(BenchScript("soak-start.script")) + string.Concat(Enumerable.Repeat("monkey 20\nwait 1\n", minutes * 60)));
+        var (peak, exit) = Play(folder, script, stopAfter: TimeSpan.FromMinutes(minutes), sampleEvery: TimeSpan.FromMinutes(1), sample:
+            (at, resident) => Print($"memory-soak.minute-{at.TotalMinutes:00}", resident / (1024.0 * 1024.0), "MB working set"));
+        if (exit > 0)
+        {
+            Console.WriteLine($"memory-soak: the game stopped early (exit {exit}); see its log above");
+        }
+
+        var megabytes = peak / (1024.0 * 1024.0);
+        Print("memory-soak.peak-working-set", megabytes,
+            $"MB over {minutes} minutes of random play (budget {MemoryBudgetMegabytes} MB): {(megabytes <= MemoryBudgetMegabytes ? "met" : "missed")}");
     }
 
     private static void PrintSceneMemory(BenchFolder folder, string prefix)

@@ -35,7 +35,10 @@ public static partial class GameRunner
     }
 
     /// <summary>Runs the game with the script to its end; its peak working set (bytes, Linux only) and exit code.</summary>
-    public static (long Peak, int Exit) Play(BenchFolder folder, string script, IReadOnlyDictionary<string, string>? environment = null)
+    /// <param name="stopAfter">Ends the game after this long if the script has not (a soak); its exit code is then -1.</param>
+    /// <param name="sampleEvery">How often <paramref name="sample"/> is told the time since the start and the working set.</param>
+    public static (long Peak, int Exit) Play(BenchFolder folder, string script, IReadOnlyDictionary<string, string>? environment = null,
+        TimeSpan? stopAfter = null, TimeSpan? sampleEvery = null, Action<TimeSpan, long>? sample = null)
     {
         var start = new ProcessStartInfo(ReleasedGame ?? Muxer())
         {
@@ -69,12 +72,31 @@ public static partial class GameRunner
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
         long peak = 0;
+        var started = Stopwatch.StartNew();
+        var nextSample = TimeSpan.Zero;
+        var stopped = false;
         while (!game.WaitForExit(50))
         {
             peak = Math.Max(peak, PeakOf(game.Id));
+            if (sample is not null && sampleEvery is { } every && started.Elapsed >= nextSample)
+            {
+                sample(started.Elapsed, ResidentOf(game.Id));
+                nextSample += every;
+            }
+
+            if (stopAfter is { } limit && started.Elapsed >= limit && !stopped)
+            {
+                game.Kill();
+                stopped = true;
+            }
         }
 
         game.WaitForExit();
+        if (stopped)
+        {
+            return (peak, -1);
+        }
+
         if (game.ExitCode != 0)
         {
             Console.Error.WriteLine($"the game exited {game.ExitCode}; its log is {folder.LogFile}");
@@ -164,11 +186,13 @@ public static partial class GameRunner
     }
 
     /// <summary>VmHWM, the most the process has had resident; 0 once it is gone or off Linux.</summary>
-    private static long PeakOf(int pid)
+    private static long PeakOf(int pid) => StatusField(pid, "VmHWM:");
+
+    private static long StatusField(int pid, string field)
     {
         try
         {
-            var line = File.ReadLines($"/proc/{pid}/status").FirstOrDefault(l => l.StartsWith("VmHWM:", StringComparison.Ordinal));
+            var line = File.ReadLines($"/proc/{pid}/status").FirstOrDefault(l => l.StartsWith(field, StringComparison.Ordinal));
             return line is null ? 0 : long.Parse(Kilobytes().Match(line).Value, CultureInfo.InvariantCulture) * 1024;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -176,6 +200,9 @@ public static partial class GameRunner
             return 0;
         }
     }
+
+    /// <summary>VmRSS, what the process has resident now; 0 once it is gone or off Linux.</summary>
+    private static long ResidentOf(int pid) => StatusField(pid, "VmRSS:");
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Kilobytes();

@@ -33,11 +33,11 @@ public static class LoadStudioBench
             var visit = i == 0 ? "first" : "again";
             if (i < readied.Count)
             {
-                Print($"load-studio.{visit}.readied", readied[i].Milliseconds, $"ms behind the loading screen ({readied[i].Sprites} sprites)");
+                Print($"load-studio.{visit}.readied", readied[i].Milliseconds, $"ms readying its {readied[i].Sprites} sprites behind the loading screen, from the survey to the last upload (the wait a player sees)");
             }
 
-            Print($"load-studio.{visit}.entry", visits[i].Entry, "ms (budget 250 ms)");
-            Print($"load-studio.{visit}.longest", visits[i].Longest, "ms after the entry");
+            Print($"load-studio.{visit}.entry", visits[i].Entry, $"ms, the studio's first frame once readied (goal under {HitchesBench.EntryGoalMs:0} ms)");
+            Print($"load-studio.{visit}.longest", visits[i].Longest, $"ms, its longest frame after the first (goal {HitchesBench.FrameGoalMs:0} ms)");
         }
     }
 }

@@ -11,6 +11,7 @@ var cases = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["load-studio"] = LoadStudioBench.Run,
     ["startup"] = GameProcessBench.RunStartup,
     ["memory"] = GameProcessBench.RunMemory,
+    ["memory-soak"] = GameProcessBench.RunSoak,
     ["hitches"] = HitchesBench.Run,
     ["present"] = PresentBench.Run,
     ["art-cold"] = ArtBench.RunCold,

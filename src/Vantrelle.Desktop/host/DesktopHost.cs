@@ -104,7 +104,6 @@ public sealed class DesktopHost : IScriptDriver
                 // Soft and short: a nudge to feel, not a shake.
                 pads.Rumble(0.35f, Math.Clamp(ms, 30, 200) / 1000f);
             };
-            warmup.Start();
             preloader = renderer.Textures is { } textures ? new ScenePreloader(World, textures, session.Art, () => Box.Scale, surveyor) : null;
             session.Install(World, warmup.Progress, new WindowScreenCapture(World, () => renderer), preloader, new WindowClipboard());
             World.Scenes.Preparer ??= Prepare;
@@ -366,6 +365,7 @@ public sealed class DesktopHost : IScriptDriver
             drawnOnce = true;
             // A scene's music synthesised when it opens would freeze its first frame; made here, after
             // the first frame, it does not slow the start either. The splash alone lasts longer.
+            warmup.Open();
             session.Sounds.MakeAllInBackground(synthesis).ContinueWith(_ => GiveBackSynthesisBuffers(), TaskScheduler.Default);
             // Start-up time is a budget: the log says what it was.
             var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
