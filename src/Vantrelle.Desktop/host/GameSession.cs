@@ -263,15 +263,15 @@ public sealed class GameSession : IDisposable
         }
     }
 
-    /// <summary>The settings panel's adverts switch, kept in settings.json for the next runs.</summary>
-    public bool KeepAdvertsChoice(bool on)
+    /// <summary>A choice the player made in the game, written to settings.json for the next runs; false when it could not be.</summary>
+    private bool Keep(Func<Settings, Settings> change)
     {
         if (settingsPath is null)
         {
             return false;
         }
 
-        var changed = savedSettings with { Ads = on ? AdMode.House : AdMode.Off };
+        var changed = change(savedSettings);
         if (!SettingsFile.Save(settingsPath, changed, Log))
         {
             return false;
@@ -280,81 +280,24 @@ public sealed class GameSession : IDisposable
         savedSettings = changed;
         return true;
     }
+
+    /// <summary>The settings panel's adverts switch, kept in settings.json for the next runs.</summary>
+    public bool KeepAdvertsChoice(bool on) => Keep(s => s with { Ads = on ? AdMode.House : AdMode.Off });
 
     /// <summary>The settings panel's volume sliders, kept in settings.json for the next runs.</summary>
-    public bool KeepVolumes(int music, int effects)
-    {
-        if (settingsPath is null)
-        {
-            return false;
-        }
-
-        var changed = savedSettings with { MusicVolume = music, EffectsVolume = effects };
-        if (!SettingsFile.Save(settingsPath, changed, Log))
-        {
-            return false;
-        }
-
-        savedSettings = changed;
-        return true;
-    }
+    public bool KeepVolumes(int music, int effects) => Keep(s => s with { MusicVolume = music, EffectsVolume = effects });
 
     /// <summary>The settings panel's "Reduce motion" switch, kept in settings.json for the next runs.</summary>
-    public bool KeepReduceMotion(bool reduce)
-    {
-        if (settingsPath is null)
-        {
-            return false;
-        }
-
-        var changed = savedSettings with { ReduceMotion = reduce };
-        if (!SettingsFile.Save(settingsPath, changed, Log))
-        {
-            return false;
-        }
-
-        savedSettings = changed;
-        return true;
-    }
+    public bool KeepReduceMotion(bool reduce) => Keep(s => s with { ReduceMotion = reduce });
 
     /// <summary>The settings panel's "Vibration" switch, kept in settings.json for the next runs.</summary>
-    public bool KeepVibration(bool on)
-    {
-        if (settingsPath is null)
-        {
-            return false;
-        }
-
-        var changed = savedSettings with { Vibration = on };
-        if (!SettingsFile.Save(settingsPath, changed, Log))
-        {
-            return false;
-        }
-
-        savedSettings = changed;
-        return true;
-    }
+    public bool KeepVibration(bool on) => Keep(s => s with { Vibration = on });
 
     /// <summary>The "Vibration" choice as the game starts: the settings file's.</summary>
     public bool SavedVibration => savedSettings.Vibration;
 
     /// <summary>The settings panel's language chooser, kept in settings.json for the next runs.</summary>
-    public bool KeepLanguage(GameLanguage language)
-    {
-        if (settingsPath is null)
-        {
-            return false;
-        }
-
-        var changed = savedSettings with { Language = language.Code };
-        if (!SettingsFile.Save(settingsPath, changed, Log))
-        {
-            return false;
-        }
-
-        savedSettings = changed;
-        return true;
-    }
+    public bool KeepLanguage(GameLanguage language) => Keep(s => s with { Language = language.Code });
 
     /// <summary>The language as the game starts: --lang's, else the settings file's, else the system's.</summary>
     public GameLanguage StartLanguage =>

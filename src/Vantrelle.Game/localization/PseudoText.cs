@@ -15,18 +15,16 @@ public static class PseudoText
     {
         var b = new StringBuilder(english.Length * 3 / 2 + 4);
         b.Append('[');
-        var letters = 0;
         var depth = 0;
         foreach (var c in english)
         {
             depth += c == '{' ? 1 : c == '}' ? -1 : 0;
             var at = depth == 0 ? Plain.IndexOf(c, StringComparison.Ordinal) : -1;
             b.Append(at >= 0 ? Accented[at] : c);
-            letters += char.IsLetterOrDigit(c) || c == ' ' ? 1 : 0;
         }
 
         // Brackets count towards the 40 %: the padding makes up the rest.
-        var padding = Math.Max(0, (int)Math.Ceiling(letters * 0.4) - 2);
+        var padding = Math.Max(0, (int)Math.Ceiling(english.Length * 0.4) - 2);
         for (var i = 0; i < padding; i++)
         {
             b.Append(i % 5 == 4 ? ' ' : '~');

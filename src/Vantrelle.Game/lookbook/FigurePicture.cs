@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
 using Vantrelle.Game.Platform;
 
 namespace Vantrelle.Game.Lookbook;
@@ -14,7 +15,16 @@ public static class FigurePicture
     /// </summary>
     public static ScreenPicture? Cut(IScreenCapture? screen, SceneObject? figure, (Vector2 Min, Vector2 Max) stage, int width, int height)
     {
-        if (screen is null || figure is null || screen.RenderCanvas(width, height, transparent: false) is not { } canvas)
+        if (screen is null || figure is null)
+        {
+            return null;
+        }
+
+        // A saved look's picture is a photo too: eyes open, at rest, even when it is taken mid-blink.
+        FigureIdle.HoldForPhoto(figure.World, true);
+        var drawn = screen.RenderCanvas(width, height, transparent: false);
+        FigureIdle.HoldForPhoto(figure.World, false);
+        if (drawn is not { } canvas)
         {
             return null;
         }

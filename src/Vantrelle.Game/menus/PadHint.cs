@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 
 namespace Vantrelle.Game.Menus;
 
@@ -9,17 +10,23 @@ namespace Vantrelle.Game.Menus;
 /// </summary>
 public sealed class PadHint : Behaviour
 {
-    /// <summary>The hints that tell the player how to press something, and their pad wording.</summary>
-    public static readonly IReadOnlyDictionary<string, string> PadWordings = new Dictionary<string, string>
-    {
-        ["Tap a lock to buy, an item you own to wear it"] = "Press A on a lock to buy, on an item you own to wear it",
-        ["Looks from every event: tap a lock to buy"] = "Looks from every event: press A on a lock to buy",
-        ["Tap the stars to fill the bar. A full bar gives you 100 coins!"] = "Press A on the stars to fill the bar. A full bar gives you 100 coins!",
-        ["Tap a picture to choose it"] = "Press A on a picture to choose it",
-        ["Tap a tab to open a wardrobe, then tap an item to wear it."] = "Press A on a tab to open a wardrobe, then on an item to wear it.",
-        ["The red button beside its title takes it off again."] = "X takes the open category's item off again.",
-        ["Type a name, then save it"] = "Type a name with the keys below, then save it",
-    };
+    /// <summary>The hints that tell the player how to press something, and their pad wording, by key.</summary>
+    private static readonly (string Pointer, string Pad)[] Wordings =
+    [
+        ("hint.lock_buy", "hint.lock_buy_pad"),
+        ("hint.event_buy", "hint.event_buy_pad"),
+        ("hint.stars", "hint.stars_pad"),
+        ("hint.pick_picture", "hint.pick_picture_pad"),
+        ("hint.tabs", "hint.tabs_pad"),
+        ("hint.take_off", "hint.take_off_pad"),
+        ("hint.type_name", "hint.type_name_pad"),
+    ];
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<GameLanguage, IReadOnlyDictionary<string, string>> ByLanguage = new();
+
+    /// <summary>The hints that tell the player how to press something, and their pad wording, in the current language.</summary>
+    public static IReadOnlyDictionary<string, string> PadWordings =>
+        ByLanguage.GetOrAdd(GameText.Language, l => Wordings.ToDictionary(w => GameText.In(l, w.Pointer), w => GameText.In(l, w.Pad)));
 
     public string PointerText = "";
 

@@ -1,3 +1,5 @@
+using Vantrelle.Game.Localization;
+
 namespace Vantrelle.Game.Menus;
 
 /// <summary>
@@ -9,8 +11,5 @@ public static class PrivacyStatement
 {
     public const string ObjectName = "PrivacyStatement";
 
-    public const string Text =
-        "Vantrelle keeps everything on this computer: your progress, your settings and the game's own play log stay in its "
-        + "data folder, and the photos you save go to your Pictures folder. Nothing is sent anywhere: no account, no tracking, "
-        + "no data leaves this computer.";
+    public static string Text => GameText.T("privacy.statement");
 }

@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
 
@@ -7,28 +8,28 @@ namespace Vantrelle.Game.Menus;
 /// <summary>
 /// The settings panel: brings the sound icon in line with the setting whenever the panel shows (also after
 /// another screen changed it), and holds the adverts switch, which sets the same mode as the command
-/// line's --ads and is kept in the settings file, the "Reduce motion" switch (figures stand still), kept
+/// line's --ads and is kept in the settings file, the GameText.T("settings.reduce_motion") switch (figures stand still), kept
 /// there too, and the music and effects volume sliders.
 /// </summary>
 public sealed class SettingPanel : Behaviour
 {
-    public const string AdvertsOnCaption = "Adverts On";
-    public const string AdvertsOffCaption = "Adverts Off";
-    public const string NotKeptToast = "Adverts switched for now, but the choice could not be saved for next time.";
-    public const string ReduceMotionCaption = "Reduce motion";
-    public const string MotionNotKeptToast = "Motion set for now, but the choice could not be saved for next time.";
-    public const string VibrationCaption = "Vibration";
-    public const string VibrationNotKeptToast = "Vibration set for now, but the choice could not be saved for next time.";
+    public static string AdvertsOnCaption => GameText.T("settings.adverts_on");
+    public static string AdvertsOffCaption => GameText.T("settings.adverts_off");
+    public static string NotKeptToast => GameText.T("settings.adverts_not_kept");
+    public static string ReduceMotionCaption => GameText.T("settings.reduce_motion");
+    public static string MotionNotKeptToast => GameText.T("settings.motion_not_kept");
+    public static string VibrationCaption => GameText.T("settings.vibration");
+    public static string VibrationNotKeptToast => GameText.T("settings.vibration_not_kept");
 
     /// <summary>The switch's icon, dimmed while adverts are off; null where the panel has no switch.</summary>
     public Image? AdvertsIcon;
 
     public Text? AdvertsLabel;
 
-    /// <summary>The "Reduce motion" switch's icon: lit while motion is reduced, dimmed while figures move.</summary>
+    /// <summary>The GameText.T("settings.reduce_motion") switch's icon: lit while motion is reduced, dimmed while figures move.</summary>
     public Image? MotionIcon;
 
-    /// <summary>The "Vibration" switch's icon: lit while the game may shake, dimmed while it is off.</summary>
+    /// <summary>The GameText.T("settings.vibration") switch's icon: lit while the game may shake, dimmed while it is off.</summary>
     public Image? VibrationIcon;
 
     /// <summary>Figures stand still (or move again) on every screen, from the next frame on.</summary>

@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 
 namespace Vantrelle.Game.Menus;
 
@@ -8,8 +9,8 @@ namespace Vantrelle.Game.Menus;
 /// </summary>
 public sealed class SoundCaption : Behaviour
 {
-    public const string On = "Sound On";
-    public const string Off = "Sound Off";
+    public static string On => GameText.T("settings.sound_on");
+    public static string Off => GameText.T("settings.sound_off");
 
     public Image? Icon;
     public Text? Label;

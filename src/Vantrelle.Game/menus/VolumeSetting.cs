@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
 
@@ -12,7 +13,7 @@ namespace Vantrelle.Game.Menus;
 /// </summary>
 public static class VolumeSetting
 {
-    public const string NotKeptToast = "Volume set for now, but it could not be saved for next time.";
+    public static string NotKeptToast => GameText.T("settings.volume_not_kept");
 
     /// <summary>The music volume this run, in %.</summary>
     public static int Music => Percent(World.Current.Audio.MusicVolume);

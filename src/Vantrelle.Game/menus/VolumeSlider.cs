@@ -1,5 +1,5 @@
-using System.Globalization;
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 
 namespace Vantrelle.Game.Menus;
 
@@ -68,7 +68,7 @@ public sealed class VolumeSlider : Behaviour, IPointerDownHandler, IDragHandler,
 
         if (Label != null)
         {
-            Label.Value = $"{Caption} {percent.ToString(CultureInfo.InvariantCulture)}%";
+            Label.Value = GameText.T("settings.volume", Caption, percent);
         }
     }
 

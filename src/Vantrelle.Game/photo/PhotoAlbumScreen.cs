@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
 
@@ -46,9 +47,9 @@ public sealed class PhotoAlbumScreen : Behaviour
 
     public int PageCount => Math.Max(1, (photos.Count + PerPage - 1) / PerPage);
 
-    public static string NotDeletedToast(string problem) => "The photo was not deleted: " + problem + ".";
+    public static string NotDeletedToast(string problem) => GameText.T("album.not_deleted", problem);
 
-    public static string NoFolderToast(string problem) => "The album folder could not be opened: " + problem + ".";
+    public static string NoFolderToast(string problem) => GameText.T("album.no_folder", problem);
 
     private static PhotoServices Services =>
         GameProcess.Running.GetInstance<PhotoServices>() ?? throw new InvalidOperationException("the game was started without photo services");
@@ -227,7 +228,7 @@ public sealed class PhotoAlbumScreen : Behaviour
 
         Empty.SetActive(listing is null && photos.Count == 0);
         PageText.Value = photos.Count == 0 ? ""
-            : string.Create(CultureInfo.InvariantCulture, $"Page {page + 1} of {PageCount}");
+            : GameText.T("album.page", page + 1, PageCount);
         PrevPage.SetActive(page > 0);
         NextPage.SetActive(page < PageCount - 1);
         ShowThumbnails();

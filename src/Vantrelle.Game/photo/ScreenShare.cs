@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
 
@@ -19,15 +20,19 @@ public static class ScreenShare
 
     /// <summary>Starts a share on <paramref name="owner"/> unless the one it started last is still under way.</summary>
     public static Routine Start(Behaviour owner, Routine? last = null) =>
-        last is { IsDone: false } ? last : owner.StartRoutine(Share());
+        last is { IsDone: false } ? last : owner.StartRoutine(Share(owner.World));
 
-    private static IEnumerator<Wait> Share()
+    private static IEnumerator<Wait> Share(World world)
     {
+        // The shared picture is a photo: the figures hold still with open eyes for the frame it is read from.
+        FigureIdle.HoldForPhoto(world, true);
         yield return Wait.EndOfFrame;
         var process = GameProcess.Running;
         var photos = process.GetInstance<PhotoServices>()
             ?? throw new InvalidOperationException("the game was started without photo services");
-        var picture = TakeImg.WithLooks(photos.Screen.ReadScreen());
+        var screen = photos.Screen.ReadScreen();
+        FigureIdle.HoldForPhoto(world, false);
+        var picture = TakeImg.WithLooks(screen);
         var sharing = picture is null
             ? Task.FromResult(PhotoSaveResult.Failed("there is no screen to take it from"))
             : Task.Run(() => photos.Share.ShareAsync(picture));

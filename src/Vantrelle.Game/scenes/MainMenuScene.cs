@@ -1,6 +1,7 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Ads;
 using Vantrelle.Game.Effects;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Menus;
 using Vantrelle.Game.Scenes.Kit;
 
@@ -12,7 +13,7 @@ namespace Vantrelle.Game.Scenes;
 /// </summary>
 public static class MainMenuScene
 {
-    public const string ExitText = "Leaving so soon? Your bride will miss you!";
+    public static string ExitText => GameText.T("menu.exit_question");
     public const string TitleArrive = "Arrive";
     public const float TitleArriveSeconds = 0.55f;
 
@@ -52,7 +53,7 @@ public static class MainMenuScene
             root.Label("TitleText", "Vantrelle", Theme.TitleSize * 1.4f, 1100, 200, Theme.Berry, bold: true, outline: Color.White).At(0, 290);
         }
 
-        var play = root.PillButton(nameof(MainMenu.Play), "green", "large", "PLAY", menu.Play, Theme.Mint).At(0, 30);
+        var play = root.PillButton(nameof(MainMenu.Play), "green", "large", GameText.Upper(GameText.T("menu.play")), menu.Play, Theme.Mint).At(0, 30);
         play.Add<ScaleObject>();
         menu.Playbtn = play.Btn();
 
@@ -74,32 +75,32 @@ public static class MainMenuScene
         // The icon follows the setting from the start, also when it was switched off on another screen.
         sound.Add<SettingPanel>();
 
-        var privacy = row.IconButton(nameof(MainMenu.PrivacyClick), "privacy", "Privacy", menu.PrivacyClick, Theme.Sky);
-        var rate = row.IconButton(nameof(MainMenu.YesRateApp), "rate", "Rate Us", menu.YesRateApp, Theme.Gold).Shown(WebPage.HasStorePage);
-        var more = row.IconButton(nameof(MainMenu.MoreGm), "more", "More Games", menu.MoreGm, Theme.Lilac).Shown(WebPage.HasMoreGamesPage);
+        var privacy = row.IconButton(nameof(MainMenu.PrivacyClick), "privacy", GameText.T("common.privacy"), menu.PrivacyClick, Theme.Sky);
+        var rate = row.IconButton(nameof(MainMenu.YesRateApp), "rate", GameText.T("common.rate_us"), menu.YesRateApp, Theme.Gold).Shown(WebPage.HasStorePage);
+        var more = row.IconButton(nameof(MainMenu.MoreGm), "more", GameText.T("common.more_games"), menu.MoreGm, Theme.Lilac).Shown(WebPage.HasMoreGamesPage);
         MenuKit.Spread(0, 260, sound, privacy, rate, more);
     }
 
     private static SceneObject BuildPrivacy(SceneObject root, MainMenu menu)
     {
-        var card = root.Dialog($"{nameof(MainMenu.PopUps)}[0]", "Privacy", "medium");
+        var card = root.Dialog($"{nameof(MainMenu.PopUps)}[0]", GameText.T("common.privacy"), "medium");
         card.Label(PrivacyStatement.ObjectName, PrivacyStatement.Text, Theme.SmallSize, 860, 300, Theme.Ink).At(0, 50);
-        var visit = card.PillButton(nameof(MainMenu.VisitSite), "blue", "medium", "Privacy Policy", menu.VisitSite, Theme.Sky)
+        var visit = card.PillButton(nameof(MainMenu.VisitSite), "blue", "medium", GameText.T("common.privacy_policy"), menu.VisitSite, Theme.Sky)
             .Shown(WebPage.HasPrivacyPage);
-        var accept = card.PillButton(nameof(MainMenu.AcceptPrivacy), "green", "medium", "Accept", menu.AcceptPrivacy, Theme.Mint);
+        var accept = card.PillButton(nameof(MainMenu.AcceptPrivacy), "green", "medium", GameText.T("common.accept"), menu.AcceptPrivacy, Theme.Mint);
         MenuKit.Spread(-180, 420, visit, accept);
         return card.Parent!;
     }
 
     private static SceneObject BuildExit(SceneObject root, MainMenu menu)
     {
-        var card = root.Dialog($"{nameof(MainMenu.PopUps)}[1]", "Exit Game", "medium");
+        var card = root.Dialog($"{nameof(MainMenu.PopUps)}[1]", GameText.T("menu.exit_title"), "medium");
         var mood = card.Parent!.Add<MoodScript>();
         card.Body(ExitText, 110, 800, 140);
 
         // No comes first so the keyboard's focus lands on staying, not on quitting.
-        card.PillButton(nameof(MoodScript.NoExitBtn), "green", "medium", "No", mood.NoExitBtn, Theme.Mint).At(210, -190);
-        card.PillButton(nameof(MoodScript.PanelOff), "coral", "medium", "Yes", mood.PanelOff, Theme.Rose).At(-210, -190);
+        card.PillButton(nameof(MoodScript.NoExitBtn), "green", "medium", GameText.T("common.no"), mood.NoExitBtn, Theme.Mint).At(210, -190);
+        card.PillButton(nameof(MoodScript.PanelOff), "coral", "medium", GameText.T("common.yes"), mood.PanelOff, Theme.Rose).At(-210, -190);
         menu.sad = card.PictureChild(nameof(MainMenu.sad), MenuArt.Sad, 130, 130, Theme.Sky, 65).At(-210, -40);
         menu.happy = card.PictureChild(nameof(MainMenu.happy), MenuArt.Happy, 130, 130, Theme.Gold, 65).At(210, -40);
         return card.Parent!;

@@ -1,6 +1,7 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Ads;
 using Vantrelle.Game.Effects;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Menus;
 using Vantrelle.Game.Scenes.Kit;
 
@@ -13,10 +14,10 @@ namespace Vantrelle.Game.Scenes;
 /// </summary>
 public static class MainSelectionScene
 {
-    public const string LockText = "Finish a free-mode look to unlock";
-    public const string CongoText = "You finished your first look! Now challenge other brides in Versus mode.";
-    public const string RateText = "Loving your brides? Give us five stars on the store!";
-    public const string PictureHint = "Tap a picture to choose it";
+    public static string LockText => GameText.T("select.versus_locked");
+    public static string CongoText => GameText.T("select.versus_unlocked_text");
+    public static string RateText => GameText.T("select.rate_text");
+    public static string PictureHint => GameText.T("hint.pick_picture");
 
     private static readonly Color LockShade = new(0.16f, 0.07f, 0.2f, 0.72f);
 
@@ -38,9 +39,9 @@ public static class MainSelectionScene
         screen.WithOutGroom = root.World.Resources.Load(MenuArt.VersusWithOutGroom);
 
         root.PictureChild("Heading", MenuArt.Ribbon, 720, 140, Theme.Rose, 44).At(0, 255)
-            .Label("Caption", "Choose a Mode", Theme.HeadingSize, 600, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 10);
+            .Label("Caption", GameText.T("select.heading"), Theme.HeadingSize, 600, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 10);
         BuildModes(root, screen);
-        root.Label(nameof(MainSelection.VistSite), "Privacy Policy", Theme.SmallSize, 300, 60, Theme.InkSoft, bold: true)
+        root.Label(nameof(MainSelection.VistSite), GameText.T("common.privacy_policy"), Theme.SmallSize, 300, 60, Theme.InkSoft, bold: true)
             .At(-790, -495).OnClick(screen.VistSite);
 
         // The top bar comes before the dialogs so that their shades cover it; its buttons open them.
@@ -68,30 +69,30 @@ public static class MainSelectionScene
         Action openAlbum)
     {
         var bar = root.Child("TopBar", 1920, 200).At(0, 430);
-        bar.IconButton(nameof(MainSelection.Home), "home", "Home", screen.Home, Theme.Rose, 120).At(-850, 10);
+        bar.IconButton(nameof(MainSelection.Home), "home", GameText.T("select.home"), screen.Home, Theme.Rose, 120).At(-850, 10);
 
         var card = bar.Child("ProfileBtn", 440, 96).At(-520, 20).Picture(MenuArt.Nameplate, Theme.Cream, 48, raycast: true)
             .OnClick(openProfile);
         var pic = card.PictureChild(nameof(MainSelection.MyPic), MenuArt.Photo(1), 120, 120, Theme.Lilac, 60).At(-160, 0);
         screen.MyPic = pic.Img();
-        card.Label("Caption", "My Profile", Theme.BodySize, 280, 80, Theme.Berry, bold: true).At(50, 2);
+        card.Label("Caption", GameText.T("select.my_profile"), Theme.BodySize, 280, 80, Theme.Berry, bold: true).At(50, 2);
 
-        bar.IconButton("PictureBtn", "camera", "Picture", openPictures, Theme.Lilac, 110).At(-215, 20);
-        bar.IconButton(nameof(Photo.PhotoAlbumScreen.OpenAlbum), "album", "Album", openAlbum, Theme.Lilac, 110).At(240, 20);
+        bar.IconButton("PictureBtn", "camera", GameText.T("select.picture"), openPictures, Theme.Lilac, 110).At(-215, 20);
+        bar.IconButton(nameof(Photo.PhotoAlbumScreen.OpenAlbum), "album", GameText.T("select.album"), openAlbum, Theme.Lilac, 110).At(240, 20);
 
         var coins = bar.PictureChild("Coins", MenuArt.CoinsPanel, 340, 110, Theme.Cream, 55).At(540, 20);
         screen.CoinsAre = coins.Label(nameof(MainSelection.CoinsAre), "00", Theme.HeadingSize, 220, 90, Theme.Ink, bold: true).At(40, 0).Txt();
 
-        bar.IconButton("SettingsBtn", "settings", "Settings", openSettings, Theme.Sky, 120).At(850, 10).Btn().Shortcut = Key.PadStart;
+        bar.IconButton("SettingsBtn", "settings", GameText.T("select.settings"), openSettings, Theme.Sky, 120).At(850, 10).Btn().Shortcut = Key.PadStart;
     }
 
     private static void BuildModes(SceneObject root, MainSelection screen)
     {
-        ModeCard(root, $"{nameof(MainSelection.SceneSelection)}:1", MenuArt.FreeMode, "Free Mode", "pink", Theme.Rose,
+        ModeCard(root, $"{nameof(MainSelection.SceneSelection)}:1", MenuArt.FreeMode, GameText.T("select.free_mode"), "pink", Theme.Rose,
             () => screen.SceneSelection(1)).At(-330, -20);
 
         // Versus stays locked in the scene; the screen opens it once a free-mode look is finished.
-        var versus = ModeCard(root, $"{nameof(MainSelection.SceneSelection)}:2", MenuArt.VersusWithGroom, "Versus", "purple", Theme.Lilac,
+        var versus = ModeCard(root, $"{nameof(MainSelection.SceneSelection)}:2", MenuArt.VersusWithGroom, GameText.T("select.versus"), "purple", Theme.Lilac,
             () => screen.SceneSelection(2)).At(330, -20);
         versus.Btn().Enabled = false;
         screen.MultiBtn = versus;
@@ -119,7 +120,7 @@ public static class MainSelectionScene
     private static SceneObject BuildSettings(SceneObject root, MainSelection screen)
     {
         // The large card: seven switches and links stand in one row with room for their captions.
-        var card = root.Dialog(nameof(SettingPanel), "Settings", "large");
+        var card = root.Dialog(nameof(SettingPanel), GameText.T("select.settings"), "large");
         var settings = card.Parent!.Add<SettingPanel>();
         var sound = card.SoundButton(nameof(MainSelection.soundsclick), screen.soundsclick);
         var adverts = card.IconButton(nameof(SettingPanel.AdvertsOnOff), "video", SettingPanel.AdvertsOnCaption, settings.AdvertsOnOff, Theme.Mint);
@@ -134,29 +135,29 @@ public static class MainSelectionScene
             Theme.Rose);
         vibration.Btn().AddListener(screen.SoundsPlay);
         settings.VibrationIcon = vibration.Img();
-        var rate = card.IconButton(nameof(MainSelection.YesRateApp), "rate", "Rate Us", screen.YesRateApp, Theme.Gold).Shown(WebPage.HasStorePage);
-        var privacy = card.IconButton("PrivacyBtn", "privacy", "Privacy", screen.SoundsPlay, Theme.Sky);
-        var more = card.IconButton(nameof(MainSelection.MoreGames), "more", "More Games", screen.MoreGames, Theme.Lilac)
+        var rate = card.IconButton(nameof(MainSelection.YesRateApp), "rate", GameText.T("common.rate_us"), screen.YesRateApp, Theme.Gold).Shown(WebPage.HasStorePage);
+        var privacy = card.IconButton("PrivacyBtn", "privacy", GameText.T("common.privacy"), screen.SoundsPlay, Theme.Sky);
+        var more = card.IconButton(nameof(MainSelection.MoreGames), "more", GameText.T("common.more_games"), screen.MoreGames, Theme.Lilac)
             .Shown(WebPage.HasMoreGamesPage);
         MenuKit.Spread(130, 170, sound, adverts, motion, vibration, rate, privacy, more);
         // An item put on: what most of the effects are, not a click too short to judge a level by.
         var preview = card.Child("EffectsPreview", 0, 0).Add<AudioSource>(a => a.Clip = root.World.Audio.Clip("task/1"));
-        card.VolumeSlider(VolumeKind.Music, "Music", null).Object.Parent!.At(0, -80);
-        card.VolumeSlider(VolumeKind.Effects, "Effects", preview).Object.Parent!.At(0, -150);
+        card.VolumeSlider(VolumeKind.Music, GameText.T("settings.music"), null).Object.Parent!.At(0, -80);
+        card.VolumeSlider(VolumeKind.Effects, GameText.T("settings.effects"), preview).Object.Parent!.At(0, -150);
         var panel = card.Parent!;
         LanguageKit.Build(root, card).At(-200, -245);
-        card.PillButton("CloseSettings", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(200, -245).AsBack();
+        card.PillButton("CloseSettings", "green", "medium", GameText.T("common.done"), () => panel.SetActive(false), Theme.Mint).At(200, -245).AsBack();
         return panel;
     }
 
     private static SceneObject BuildPrivacy(SceneObject root, MainSelection screen)
     {
-        var card = root.Dialog("PrivacyPanel", "Privacy", "medium");
+        var card = root.Dialog("PrivacyPanel", GameText.T("common.privacy"), "medium");
         var panel = card.Parent!;
         card.Label(PrivacyStatement.ObjectName, PrivacyStatement.Text, Theme.SmallSize, 860, 300, Theme.Ink).At(0, 50);
-        var visit = card.PillButton(nameof(MainSelection.VisitSite), "blue", "medium", "Privacy Policy", screen.VisitSite, Theme.Sky)
+        var visit = card.PillButton(nameof(MainSelection.VisitSite), "blue", "medium", GameText.T("common.privacy_policy"), screen.VisitSite, Theme.Sky)
             .Shown(WebPage.HasPrivacyPage);
-        var accept = card.PillButton(nameof(MainSelection.PolicyAccpet), "green", "medium", "Accept", screen.PolicyAccpet, Theme.Mint)
+        var accept = card.PillButton(nameof(MainSelection.PolicyAccpet), "green", "medium", GameText.T("common.accept"), screen.PolicyAccpet, Theme.Mint)
             .OnClick(() => panel.SetActive(false));
         MenuKit.Spread(-180, 420, visit, accept);
         return panel;
@@ -164,7 +165,7 @@ public static class MainSelectionScene
 
     private static SceneObject BuildPictures(SceneObject root)
     {
-        var card = root.Dialog(nameof(PictureSelection), "Your Picture", "large");
+        var card = root.Dialog(nameof(PictureSelection), GameText.T("select.your_picture"), "large");
         var panel = card.Parent!;
         var selection = panel.Add<PictureSelection>();
 
@@ -187,23 +188,23 @@ public static class MainSelectionScene
         }
 
         selection.Ticks = ticks;
-        card.PillButton("ClosePicture", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -300).AsBack();
+        card.PillButton("ClosePicture", "green", "medium", GameText.T("common.done"), () => panel.SetActive(false), Theme.Mint).At(0, -300).AsBack();
         return panel;
     }
 
     private static SceneObject BuildCongo(SceneObject root)
     {
-        var card = root.Dialog(nameof(MainSelection.congoUnlockPanel), "Versus Unlocked!", "medium");
+        var card = root.Dialog(nameof(MainSelection.congoUnlockPanel), GameText.T("select.versus_unlocked_title"), "medium");
         var panel = card.Parent!;
         card.PictureChild("Picture", MenuArt.VersusWithOutGroom, 336, 240, Theme.Lilac, 30).At(0, 110);
         card.Body(CongoText, -70, 800, 110);
-        card.PillButton("CloseCongo", "green", "medium", "Let's go!", () => panel.SetActive(false), Theme.Mint).At(0, -210).AsBack();
+        card.PillButton("CloseCongo", "green", "medium", GameText.T("select.lets_go"), () => panel.SetActive(false), Theme.Mint).At(0, -210).AsBack();
         return panel;
     }
 
     private static SceneObject BuildRate(SceneObject root, PopupHandler_CB rating)
     {
-        var card = root.Dialog(nameof(PopupHandler_CB.rateUsPopUp), "Enjoying Vantrelle?", "medium");
+        var card = root.Dialog(nameof(PopupHandler_CB.rateUsPopUp), GameText.T("select.rate_title"), "medium");
         var panel = card.Parent!;
         for (var i = 0; i < 5; i++)
         {
@@ -211,8 +212,8 @@ public static class MainSelectionScene
         }
 
         card.Body(RateText, -20, 800, 110);
-        card.PillButton("CloseRate", "pink", "medium", "Later", () => panel.SetActive(false), Theme.Rose).At(-210, -190).AsBack();
-        card.PillButton(nameof(PopupHandler_CB.RateUs), "gold", "medium", "Rate Now", rating.RateUs, Theme.Gold).At(210, -190)
+        card.PillButton("CloseRate", "pink", "medium", GameText.T("select.later"), () => panel.SetActive(false), Theme.Rose).At(-210, -190).AsBack();
+        card.PillButton(nameof(PopupHandler_CB.RateUs), "gold", "medium", GameText.T("select.rate_now"), rating.RateUs, Theme.Gold).At(210, -190)
             .OnClick(() => panel.SetActive(false));
         return panel;
     }

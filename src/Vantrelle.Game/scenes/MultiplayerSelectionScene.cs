@@ -1,5 +1,6 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Ads;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Menus;
 using Vantrelle.Game.Scenes.Kit;
 
@@ -30,12 +31,12 @@ public static class MultiplayerSelectionScene
             .At(300, -20);
 
         // The same corner link as on the mode selection, so the policy is one press away on every menu screen.
-        var privacy = root.Label(nameof(PrivacyPolicyBtn.VisitWebsite), "Privacy Policy", Theme.SmallSize, 300, 60, Theme.InkSoft, bold: true)
+        var privacy = root.Label(nameof(PrivacyPolicyBtn.VisitWebsite), GameText.T("common.privacy_policy"), Theme.SmallSize, 300, 60, Theme.InkSoft, bold: true)
             .At(-790, -495);
         var link = privacy.Add<PrivacyPolicyBtn>();
         privacy.OnClick(link.VisitWebsite);
 
-        var card = root.Dialog("PrivacyPanel", "Privacy", "medium");
+        var card = root.Dialog("PrivacyPanel", GameText.T("common.privacy"), "medium");
         var panel = card.Parent!;
         card.Label(PrivacyStatement.ObjectName, PrivacyStatement.Text, Theme.SmallSize, 860, 300, Theme.Ink).At(0, 50);
         card.PillButton("ClosePrivacy", "green", "medium", "Close", () => panel.SetActive(false), Theme.Mint).At(0, -180).AsBack();

@@ -4,6 +4,7 @@ using Vantrelle.Engine;
 using Vantrelle.Game.Ads;
 using Vantrelle.Game.Catalog;
 using Vantrelle.Game.Effects;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
 using Vantrelle.Game.Unlocks;
@@ -206,7 +207,7 @@ public static partial class StudioScene
         var panel = Modal(root, CollectionPanel + "[" + e.Number.ToString(CultureInfo.InvariantCulture) + "]");
         var card = Card(panel, "Card", StudioArt.PanelLarge, 1220, 860, e.Name + " Collection").At(CollectionCardAt.X, CollectionCardAt.Y);
         panel.Add<PanelOnAchiv>(p => p.Content = card);
-        CollectionHeader(card, "Tap a lock to buy, an item you own to wear it");
+        CollectionHeader(card, GameText.T("hint.lock_buy"));
         var grid = card.Child(nameof(EventLock.unlockAccess), 1100, 620).At(0, -40);
         Tiles(grid, e.Items, locks, 4, wear, panel);
         CollectionButtons(panel, card, browser);
@@ -222,7 +223,7 @@ public static partial class StudioScene
         var panel = Modal(root, nameof(EventLock.UnlockMakeUpPanel));
         panel.Add<UnlockPanelOpen>();
         var card = Card(panel, "Card", StudioArt.PanelLarge, 1600, 840, "Event Make-up").At(0, 20);
-        CollectionHeader(card, "Looks from every event: tap a lock to buy");
+        CollectionHeader(card, GameText.T("hint.event_buy"));
         var grid = card.Child("Items", 1500, 600).At(0, -20);
         Tiles(grid, items, locks, 7, wear, panel, 0.86f);
         CollectionButtons(panel, card, browser);

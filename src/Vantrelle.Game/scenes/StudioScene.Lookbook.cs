@@ -3,6 +3,7 @@ using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Ads;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
@@ -165,7 +166,7 @@ public static partial class StudioScene
         book.LookNameSelection = box.Child(nameof(LookbookPanel.LookNameSelection), 680, 76)
             .WithImage(null, new Color(0.55f, 0.72f, 0.95f, 0.55f), raycast: false, cornerRadius: 14);
         book.LookNameField = box.Label(nameof(LookbookPanel.LookNameField), "", 46, 680, 90, Theme.Ink, bold: true).Txt();
-        card.Label("Hint", "Type a name, then save it", Theme.SmallSize, 720, 40, Theme.InkSoft).At(0, -44);
+        card.Label("Hint", GameText.T("hint.type_name"), Theme.SmallSize, 720, 40, Theme.InkSoft).At(0, -44);
         PillButton(card, nameof(LookbookPanel.ConfirmLookName), book.ConfirmLookName, "green", "Save", 300, 96).At(-170, -150)
             .Btn().Shortcut = Key.PadStart;
         PillButton(card, nameof(LookbookPanel.CancelLookName), book.CancelLookName, "purple", "Cancel", 300, 96).At(170, -150).AsBack();

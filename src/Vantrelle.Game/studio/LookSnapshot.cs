@@ -23,7 +23,8 @@ public sealed class LookSnapshot
         var s = new LookSnapshot();
         foreach (var figure in Figures(d))
         {
-            foreach (var layer in figure.SelfAndDescendants())
+            // A blink is the figure's life, not its look: taken mid-blink, a look would keep its eyes shut.
+            foreach (var layer in figure.SelfAndDescendants().Where(o => o.Name != Scenes.StudioScene.BlinkLayer))
             {
                 var image = layer.GetComponent<Image>();
                 s.layers.Add((layer, layer.ActiveSelf, image, image?.Sprite));

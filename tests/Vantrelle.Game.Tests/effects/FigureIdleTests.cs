@@ -73,6 +73,22 @@ public sealed class FigureIdleTests
         Assert.Empty(h.Errors);
     }
 
+    [Fact]
+    public void ABlinkIsNoPartOfTheLookSoAnUndoStepTakenMidBlinkOpensTheEyes()
+    {
+        var h = StudioHarness.OpenStudio();
+        var d = h.Studio();
+        var blink = d.MyChar.FindChild(StudioScene.BlinkLayer)!;
+        h.Until(() => blink.ActiveSelf, 8, "a blink");
+        d.DressChange(3);
+        h.Advance(0.3);
+
+        d.UndoLook();
+        Assert.False(blink.ActiveSelf);
+        Assert.False(d.Dress.ActiveSelf);
+        Assert.Empty(h.Errors);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -46,6 +46,7 @@ public static class StudioHarness
     public static string LookText(this DressUp d)
     {
         var layers = d.MyChar.SelfAndDescendants().Concat(d.Groom.SelfAndDescendants())
+            .Where(o => o.Name != Scenes.StudioScene.BlinkLayer)
             .Select(o => $"{o.Name}:{o.ActiveSelf}:{o.GetComponent<Image>()?.Sprite?.Path}");
         var glows = WardrobeTable.Bride.Concat(WardrobeTable.GroomRows)
             .Select(r => r.Category + "=" + string.Concat(r.Glows(d).Select(g => IsHighlighted(g) ? '1' : '0')));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Photo;
 
 namespace Vantrelle.Game.Scenes.Kit;
@@ -7,10 +8,10 @@ namespace Vantrelle.Game.Scenes.Kit;
 /// <summary>The album screen over the mode selection: a page of thumbnails, the large view and the delete confirmation.</summary>
 public static class PhotoAlbumKit
 {
-    public const string Title = "My Photos";
-    public const string EmptyText = "No photos yet. Finish a look and press Photo on the final grid.";
-    public const string BrokenText = "Can't open";
-    public const string DeleteQuestion = "Delete this photo for good?";
+    public static string Title => GameText.T("album.title");
+    public static string EmptyText => GameText.T("album.empty");
+    public static string BrokenText => GameText.T("album.broken");
+    public static string DeleteQuestion => GameText.T("album.delete_question");
 
     private const int Columns = 5;
     private const float TileWidth = 216f;
@@ -38,13 +39,13 @@ public static class PhotoAlbumKit
         }
 
         screen.Empty = card.Label("Empty", EmptyText, Theme.BodySize, 1000, 120, Theme.InkSoft).At(0, 60);
-        screen.Listing = card.Label("Listing", "Opening the album...", Theme.BodySize, 800, 80, Theme.InkSoft).At(0, 60).Hidden();
+        screen.Listing = card.Label("Listing", GameText.T("album.opening"), Theme.BodySize, 800, 80, Theme.InkSoft).At(0, 60).Hidden();
         screen.PrevPage = card.IconButton($"{nameof(PhotoAlbumScreen.AlbumPage)}:-1", "back", "", () => screen.AlbumPage(-1), Theme.Lilac, 90)
             .At(-150, -265);
         screen.NextPage = card.IconButton($"{nameof(PhotoAlbumScreen.AlbumPage)}:1", "next", "", () => screen.AlbumPage(1), Theme.Lilac, 90)
             .At(150, -265);
         screen.PageText = card.Label("PageText", "", Theme.SmallSize, 220, 50, Theme.Ink, bold: true).At(0, -265).Txt();
-        card.PillButton(nameof(PhotoAlbumScreen.OpenFolder), "blue", "small", "Open Folder", screen.OpenFolder, Theme.Sky).At(-450, -265);
+        card.PillButton(nameof(PhotoAlbumScreen.OpenFolder), "blue", "small", GameText.T("album.open_folder"), screen.OpenFolder, Theme.Sky).At(-450, -265);
         card.IconButton(nameof(PhotoAlbumScreen.CloseAlbum), "close", "", screen.CloseAlbum, Theme.Berry, 96).At(600, 370).AsBack();
 
         BuildViewer(card.Parent!, screen);
@@ -59,17 +60,17 @@ public static class PhotoAlbumKit
         viewer.Child("Frame", 1140, 650).At(0, 95).WithImage(null, Frame, raycast: false, cornerRadius: 12);
         screen.ViewerImage = viewer.Child(nameof(PhotoAlbumScreen.ViewerImage), 1120, 630).At(0, 95)
             .WithImage(null, Color.White, raycast: false, preserveAspect: true).Img();
-        screen.ViewerBroken = viewer.Label(nameof(PhotoAlbumScreen.ViewerBroken), "This photo can't be opened: the file is damaged.",
+        screen.ViewerBroken = viewer.Label(nameof(PhotoAlbumScreen.ViewerBroken), GameText.T("album.damaged"),
             Theme.BodySize, 1000, 80, Theme.Ink).At(0, 95).Hidden();
         screen.ViewerName = viewer.Label(nameof(PhotoAlbumScreen.ViewerName), "", Theme.SmallSize, 1200, 50, Color.White).At(0, -265).Txt();
         // Back comes first so the keyboard's focus lands on leaving the photo, not on deleting it.
-        viewer.PillButton(nameof(PhotoAlbumScreen.CloseView), "purple", "small", "Back", screen.CloseView, Theme.Lilac).At(160, -355).AsBack();
-        viewer.PillButton(nameof(PhotoAlbumScreen.AskDelete), "coral", "small", "Delete", screen.AskDelete, Theme.Rose).At(-160, -355);
+        viewer.PillButton(nameof(PhotoAlbumScreen.CloseView), "purple", "small", GameText.T("common.back"), screen.CloseView, Theme.Lilac).At(160, -355).AsBack();
+        viewer.PillButton(nameof(PhotoAlbumScreen.AskDelete), "coral", "small", GameText.T("common.delete"), screen.AskDelete, Theme.Rose).At(-160, -355);
 
-        var confirm = viewer.Dialog(nameof(PhotoAlbumScreen.DeleteConfirm), "Delete Photo", "small");
+        var confirm = viewer.Dialog(nameof(PhotoAlbumScreen.DeleteConfirm), GameText.T("album.delete_title"), "small");
         screen.DeleteConfirm = confirm.Parent!;
         confirm.Body(DeleteQuestion, 30, 540, 140);
-        confirm.PillButton(nameof(PhotoAlbumScreen.CancelDelete), "purple", "small", "Keep", screen.CancelDelete, Theme.Lilac).At(-150, -130).AsBack();
-        confirm.PillButton(nameof(PhotoAlbumScreen.ConfirmDelete), "coral", "small", "Delete", screen.ConfirmDelete, Theme.Rose).At(150, -130);
+        confirm.PillButton(nameof(PhotoAlbumScreen.CancelDelete), "purple", "small", GameText.T("album.keep"), screen.CancelDelete, Theme.Lilac).At(-150, -130).AsBack();
+        confirm.PillButton(nameof(PhotoAlbumScreen.ConfirmDelete), "coral", "small", GameText.T("common.delete"), screen.ConfirmDelete, Theme.Rose).At(150, -130);
     }
 }

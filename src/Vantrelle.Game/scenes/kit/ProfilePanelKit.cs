@@ -1,5 +1,6 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Judging;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Menus;
 
 namespace Vantrelle.Game.Scenes.Kit;
@@ -17,7 +18,7 @@ public static class ProfilePanelKit
     /// <summary>Builds the hidden "ProfilePanel" under <paramref name="root"/> and returns it.</summary>
     public static SceneObject Build(SceneObject root, Sprite?[] photos)
     {
-        var card = root.Dialog(nameof(ProfilePanel), "My Profile", "large");
+        var card = root.Dialog(nameof(ProfilePanel), GameText.T("select.my_profile"), "large");
         var panel = card.Parent!;
         var profile = panel.Add<ProfilePanel>(p =>
         {
@@ -27,7 +28,7 @@ public static class ProfilePanelKit
 
         BuildIdentity(card, profile);
         BuildTotals(card, profile);
-        card.PillButton("CloseProfile", "green", "medium", "Done", () => panel.SetActive(false), Theme.Mint).At(0, -322).AsBack();
+        card.PillButton("CloseProfile", "green", "medium", GameText.T("common.done"), () => panel.SetActive(false), Theme.Mint).At(0, -322).AsBack();
         return panel;
     }
 
@@ -38,12 +39,12 @@ public static class ProfilePanelKit
         pic.PictureChild("Placeholder", MenuArt.PhotoPlaceholder, 200, 200, Theme.Blush, 100);
         profile.MyPic = pic.Img();
 
-        var coins = side.PictureChild("Coins", MenuArt.CoinsPanel, 300, 96, Theme.Cream, 48).At(0, 60);
+        var coins = side.PictureChild(GameText.T("profile.coins"), MenuArt.CoinsPanel, 300, 96, Theme.Cream, 48).At(0, 60);
         profile.Totalcoins2 = coins.Label(nameof(ProfilePanel.Totalcoins2), "0", Theme.BodySize, 190, 80, Theme.Ink, bold: true).At(35, 0).Txt();
 
         profile.TagImage = side.PictureChild(nameof(ProfilePanel.TagImage), MenuArt.DefaultBadge, 160, 160, Theme.Gold, 80).At(0, -90).Img();
         profile.Tagtxt = side.Label(nameof(ProfilePanel.Tagtxt), "", Theme.HeadingSize, 400, 70, Theme.Berry, bold: true).At(0, -205).Txt();
-        side.Label("LevelCaption", "Level", Theme.BodySize, 140, 56, Theme.InkSoft, bold: true).At(-40, -262);
+        side.Label("LevelCaption", GameText.T("profile.level"), Theme.BodySize, 140, 56, Theme.InkSoft, bold: true).At(-40, -262);
         profile.Levelcount = side.Child(nameof(ProfilePanel.Levelcount), 64, 64).At(60, -262)
             .WithImage(null, Theme.Gold, raycast: false, cornerRadius: 32)
             .WithText("0", Theme.BodySize, Color.White, bold: true, outline: Theme.CaptionOutline).Txt();
@@ -62,20 +63,20 @@ public static class ProfilePanelKit
             return value.Txt();
         }
 
-        profile.Totalcoins = Row(nameof(ProfilePanel.Totalcoins), "Coins");
-        profile.TotalLevel = Row(nameof(ProfilePanel.TotalLevel), "Free-mode looks");
-        profile.TotalEarnedCoins = Row(nameof(ProfilePanel.TotalEarnedCoins), "Coins earned in free mode");
-        profile.TotalScore = Row(nameof(ProfilePanel.TotalScore), "Average score", NoAverage);
-        profile.TotalRating = Row(nameof(ProfilePanel.TotalRating), "Average rating", NoAverage);
-        profile.TotalMultiLevelPlayed = Row(nameof(ProfilePanel.TotalMultiLevelPlayed), "Versus matches");
-        profile.TotalCoinsMulti = Row(nameof(ProfilePanel.TotalCoinsMulti), "Coins earned in versus");
+        profile.Totalcoins = Row(nameof(ProfilePanel.Totalcoins), GameText.T("profile.coins"));
+        profile.TotalLevel = Row(nameof(ProfilePanel.TotalLevel), GameText.T("profile.free_looks"));
+        profile.TotalEarnedCoins = Row(nameof(ProfilePanel.TotalEarnedCoins), GameText.T("profile.free_coins"));
+        profile.TotalScore = Row(nameof(ProfilePanel.TotalScore), GameText.T("profile.average_score"), NoAverage);
+        profile.TotalRating = Row(nameof(ProfilePanel.TotalRating), GameText.T("profile.average_rating"), NoAverage);
+        profile.TotalMultiLevelPlayed = Row(nameof(ProfilePanel.TotalMultiLevelPlayed), GameText.T("profile.versus_matches"));
+        profile.TotalCoinsMulti = Row(nameof(ProfilePanel.TotalCoinsMulti), GameText.T("profile.versus_coins"));
 
         // Wins read "3 of 5": the wins against the matches played.
         var winsRow = rows.Child("TotalWinsRow", 740, 56).At(0, y).WithImage(null, RowColor, raycast: false, cornerRadius: 28);
-        winsRow.Label("Caption", "Wins", Theme.SmallSize, 300, 56, Theme.Ink, TextAlign.Left).At(-200, 0);
+        winsRow.Label("Caption", GameText.T("profile.wins"), Theme.SmallSize, 300, 56, Theme.Ink, TextAlign.Left).At(-200, 0);
         profile.TotalWins = winsRow.Label(nameof(ProfilePanel.TotalWins), "0", Theme.BodySize, 100, 56, Theme.Berry, TextAlign.Right, bold: true)
             .At(130, 0).Txt();
-        winsRow.Label("Of", "of", Theme.SmallSize, 60, 56, Theme.InkSoft).At(215, 0);
+        winsRow.Label("Of", GameText.T("profile.of"), Theme.SmallSize, 60, 56, Theme.InkSoft).At(215, 0);
         profile.TotalMultiOutOf = winsRow.Label(nameof(ProfilePanel.TotalMultiOutOf), "0", Theme.BodySize, 100, 56, Theme.Berry,
             TextAlign.Right, bold: true).At(300, 0).Txt();
     }

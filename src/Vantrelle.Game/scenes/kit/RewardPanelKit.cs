@@ -2,6 +2,7 @@ using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Ads;
 using Vantrelle.Game.Effects;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Unlocks;
 
 namespace Vantrelle.Game.Scenes.Kit;
@@ -61,19 +62,19 @@ public static class RewardPanelKit
         Picture(card, RewardPaths.Panel, Theme.Cream, 44);
         var ribbon = card.Child("Title", 640, 124).At(0, 290);
         Picture(ribbon, RewardPaths.Ribbon, Theme.Rose, 40);
-        ribbon.Label("Caption", "Free Coins", Theme.HeadingSize, 560, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 6);
+        ribbon.Label("Caption", GameText.T("reward.free_coins"), Theme.HeadingSize, 560, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 6);
 
         var row = card.Child("Balance", 460, 120).At(0, 70);
         Picture(row.Child("Coin", 96, 96).At(-150, 0), RewardPaths.Coin, CoinGold, 48);
         var balance = row.Label(BalanceName, "0", Theme.TitleSize * 0.8f, 300, 110, Theme.Ink, TextAlign.Left, bold: true).At(60, 0);
         balance.Add<CoinBalanceLabel>();
 
-        card.Label("Offer", "Watch a short video to get 100 coins", Theme.SmallSize, 720, 60, Theme.InkSoft).At(0, -30);
+        card.Label("Offer", GameText.T("reward.offer"), Theme.SmallSize, 720, 60, Theme.InkSoft).At(0, -30);
 
         var notice = parent.Child(NoticeName, 640, 124).At(0, 420);
         Picture(notice, RewardPaths.Ribbon, Theme.Rose, 40);
         notice.Img().RaycastTarget = false;
-        notice.Label("Caption", "+100 Coins!", Theme.HeadingSize, 560, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 6);
+        notice.Label("Caption", GameText.T("reward.granted"), Theme.HeadingSize, 560, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 6);
         notice.Add<PanelReward>();
         notice.Hidden();
 
@@ -119,7 +120,7 @@ public static class RewardPanelKit
         var button = parent.Child(nameof(AddCoinsAsReward.DoubleREward), width, height);
         Picture(button, RewardPaths.GoldButton, Theme.Gold, height / 2);
         RewardButton(button, RewardPaths.DoubleRewardPlacement, doubler.DoubleREward, afterGrant);
-        VideoLabel(button, "Double Reward");
+        VideoLabel(button, GameText.T("reward.double"));
         button.Add<ScaleObject>();
         return button;
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Effects;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Menus;
 using Vantrelle.Game.Unlocks;
 
@@ -19,7 +20,7 @@ public static class StarCollectionKit
     public const string HintName = "StarHint";
     public const string RewardNoticeName = "StarReward";
     public const string StartOverName = nameof(star_gotopos.counterzero);
-    public const string HintText = "Tap the stars to fill the bar. A full bar gives you 100 coins!";
+    public static string HintText => GameText.T("hint.stars");
 
     public static readonly Vector2 BarAt = new(650, 262);
     public const float BarScale = 0.72f;
@@ -113,7 +114,7 @@ public static class StarCollectionKit
         var hint = layer.Child(HintName, 620, 230).At(BarAt.X - 20, BarAt.Y - 175).Picture("ui/panel/small", Theme.Cream, 30, raycast: true);
         hint.Label("Text", HintText, Theme.SmallSize * 0.9f, 540, 100, Theme.Ink, bold: true).At(0, 35);
         var startOver = hint.Child(StartOverName, 260, 80).At(0, -60).Picture(MenuArt.Button("pink", "small"), Theme.Rose, 40, raycast: true);
-        startOver.Label("Caption", "Start over", Theme.SmallSize * 0.9f, 240, 70, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 3);
+        startOver.Label("Caption", GameText.T("stars.start_over"), Theme.SmallSize * 0.9f, 240, 70, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 3);
         startOver.OnClick(() =>
         {
             // The count starts again from the first slot; the bar is emptied with it so what shows agrees.
@@ -153,7 +154,7 @@ public static class StarCollectionKit
     private static (AddCoinsAsReward, SceneObject) RewardNotice(SceneObject layer)
     {
         var notice = layer.Child(RewardNoticeName, 760, 140).At(0, 120).Picture(MenuArt.Ribbon, Theme.Rose, 40);
-        notice.Label("Caption", "Star bar full! +100 coins", Theme.HeadingSize * 0.75f, 640, 100, Color.White, bold: true,
+        notice.Label("Caption", GameText.T("stars.full"), Theme.HeadingSize * 0.75f, 640, 100, Color.White, bold: true,
             outline: Theme.CaptionOutline).At(0, 8);
         var row = notice.Child("Balance", 300, 80).At(0, -100).Picture("ui/coinspanel", Theme.Cream, 40);
         var balance = row.Label("Coins", "", Theme.BodySize, 180, 70, Theme.Ink, bold: true).At(40, 2);
