@@ -49,13 +49,6 @@ public static class IndoorVenues
         Land.Ground(s, 720, Hex(0xD9C7B8), Hex(0xC5AE9C));
         Land.Carpet(s, 720, 260, 900, Hex(0xF7F1F4), Hex(0xE7B7C8));
         Pews(s, Hex(0x9C6E55));
-        Plants.Bush(s, 640, 730, 170, 90, Hex(0x7FB98A), [Hex(0xFFFFFF), Blush, Hex(0xFFE3EC)], 10);
-        Plants.Bush(s, Stage.W - 640, 730, 170, 90, Hex(0x7FB98A), [Hex(0xFFFFFF), Blush, Hex(0xFFE3EC)], 10);
-        foreach (var x in new[] { 560f, Stage.W - 560 })
-        {
-            Lights.Candle(s, x - 20, 760, 110, Ivory);
-            Lights.Candle(s, x + 20, 760, 80, Ivory);
-        }
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.25f);
     }
 
@@ -177,23 +170,52 @@ public static class IndoorVenues
         c.DrawOval(Stage.Mid, 930, 430, 62, face);
     }
 
+    /// <summary>
+    /// Pews down both sides of the aisle at the bride's scale: she stands on the aisle at the front (her soles
+    /// near y 960, her height some 800 units), so a pew's back comes to about her hip at her depth and
+    /// shrinks with distance towards the altar. Far rows are drawn first; each aisle end carries a posy.
+    /// </summary>
     private static void Pews(Stage s, SKColor wood)
     {
-        for (var row = 0; row < 4; row++)
+        const float horizon = 600;
+        const float feet = 960;
+        foreach (var y in new[] { 742f, 790f, 852f, 930f, 1030f })
         {
-            var y = 760 + (row * row * 26) + (row * 40);
-            var len = 260 + (row * 170);
-            var h = 40 + (row * 14);
+            var depth = (y - horizon) / (feet - horizon);
+            var h = 330 * depth;
+            // The carpet's edge at this depth, and the pews a step beyond it.
+            var aisle = 130 + ((y - 720) / 360 * 320) + (40 * depth);
             foreach (var side in new[] { -1, 1 })
             {
-                var inner = Stage.Mid + (side * (170 + (row * 110)));
-                var x0 = side < 0 ? inner - len : inner;
-                using var bench = Brush.Vertical(y, y + h, [Lighter(wood, 0.15f), Darker(wood, 0.25f)]);
-                s.Canvas.DrawRoundRect(x0, y, len, h, 8, 8, bench);
-                using var bow = Brush.Fill(Hex(0xFFFFFF));
-                s.Canvas.DrawCircle(inner, y + 8, 12 + (row * 3), bow);
-                using var ribbon = Brush.Fill(Blush);
-                s.Canvas.DrawCircle(inner, y + 8, 6 + (row * 2), ribbon);
+                var inner = Stage.Mid + (side * aisle);
+                var outer = side < 0 ? -40f : Stage.W + 40;
+                var x0 = Math.Min(inner, outer);
+                var x1 = Math.Max(inner, outer);
+                // The back of the pew, its top rail catching the light, and the seat's dark front below it.
+                using var back = Brush.Vertical(y - h, y, [Lighter(wood, 0.2f), wood, Darker(wood, 0.3f)]);
+                s.Canvas.DrawRect(x0, y - h, x1 - x0, h, back);
+                using var rail = Brush.Fill(Lighter(wood, 0.35f));
+                s.Canvas.DrawRect(x0, y - h, x1 - x0, h * 0.08f, rail);
+                using var seat = Brush.Fill(Darker(wood, 0.35f));
+                s.Canvas.DrawRect(x0, y - (h * 0.42f), x1 - x0, h * 0.1f, seat);
+
+                // The carved end facing the aisle, taller than the back, its top rounded.
+                var endW = 26 * depth;
+                var endX = side < 0 ? inner - endW : inner;
+                using var end = new SKPath();
+                end.AddRoundRect(new SKRect(endX, y - (h * 1.12f), endX + endW, y), endW * 0.5f, endW * 0.5f);
+                using var panel = Brush.Horizontal(endX, endX + endW, [Darker(wood, 0.1f), Lighter(wood, 0.25f), Darker(wood, 0.2f)]);
+                s.Canvas.DrawPath(end, panel);
+
+                // A posy of white and blush flowers tied to the end.
+                var posy = new SKPoint(inner - (side * endW * 0.2f), y - (h * 0.8f));
+                using var leaves = Brush.Fill(Hex(0x8DBB8E));
+                s.Canvas.DrawOval(posy.X, posy.Y + (6 * depth), 20 * depth, 12 * depth, leaves);
+                using var white = Brush.Fill(Hex(0xFFFFFF));
+                using var blush = Brush.Fill(Blush);
+                s.Canvas.DrawCircle(posy.X - (8 * depth), posy.Y, 9 * depth, white);
+                s.Canvas.DrawCircle(posy.X + (8 * depth), posy.Y + (2 * depth), 8 * depth, blush);
+                s.Canvas.DrawCircle(posy.X, posy.Y - (7 * depth), 8 * depth, white);
             }
         }
     }
