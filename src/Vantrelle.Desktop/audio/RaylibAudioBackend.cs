@@ -17,6 +17,9 @@ public sealed unsafe class RaylibAudioBackend : MixedAudioBackend, IDisposable
     // The device's callbacks carry no state of their own: the one backend of the one device.
     private static RaylibAudioBackend? current;
 
+    // Set once a pull has failed: an exception must not leave the device's thread (it would end the game).
+    private static volatile bool failed;
+
     private readonly AudioStream stream;
 
     // The device's own rate is not told; the bus's timings are the same to a tenth at 44.1 or 48 kHz.
@@ -58,20 +61,43 @@ public sealed unsafe class RaylibAudioBackend : MixedAudioBackend, IDisposable
     private static void Pull(void* buffer, uint frames)
     {
         var output = new Span<float>(buffer, (int)frames);
-        if (current is { } backend)
+        if (current is { } backend && !failed)
         {
-            backend.Mixer.Fill(output);
+            try
+            {
+                backend.Mixer.Fill(output);
+                return;
+            }
+            catch (Exception e)
+            {
+                failed = true;
+                Log.Error($"the sound mixer failed and the game goes on silent: {e}");
+            }
         }
-        else
-        {
-            output.Clear();
-        }
+
+        output.Clear();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void MixDone(void* buffer, uint frames)
     {
         // The device mixes in 32-bit float, two channels.
-        current?.Bus.Process(new Span<float>(buffer, (int)frames * 2));
+        var mix = new Span<float>(buffer, (int)frames * 2);
+        if (failed)
+        {
+            mix.Clear();
+            return;
+        }
+
+        try
+        {
+            current?.Bus.Process(mix);
+        }
+        catch (Exception e)
+        {
+            failed = true;
+            mix.Clear();
+            Log.Error($"the master bus failed and the game goes on silent: {e}");
+        }
     }
 }

@@ -59,7 +59,7 @@ public static partial class StudioScene
         d.Bag = Layer(figure, nameof(DressUp.Bag));
         d.Bouquet = Layer(figure, nameof(DressUp.Bouquet));
 
-        Idle(figure, d.Char, blink, catalog.Category(WardrobeTable.SkinTone.Category), BrideSoleDepth, 1, d.Veils, d.OldHair, d.HairNew);
+        Idle(figure, d.Char, blink, catalog.Category(WardrobeTable.SkinTone.Category), CoupleFloor.BrideSoleDepth, 1, d.Veils, d.OldHair, d.HairNew);
 
         var resources = root.World.Resources;
         d.DefaultEye = resources.Load(Start(nameof(DressUp.DefaultEye)));
@@ -71,9 +71,7 @@ public static partial class StudioScene
     /// <summary>The shut eyes of a blink: over the eyes, lenses and make-up, under the hair and glasses.</summary>
     public const string BlinkLayer = "Blink";
 
-    // Figure units above and below the anchor (y up): where the soles stand, and the crown that hair and veils hang from.
-    private const float BrideSoleDepth = 472;
-    private const float GroomSoleDepth = 476;
+    // Figure units above the anchor (y up): the crown that hair and veils hang from.
     private const float HairPivotHeight = 450;
 
     /// <summary>

@@ -222,7 +222,7 @@ public static partial class StudioScene
             d.OtherBlushOn = Slot(nameof(DressUp.OtherBlushOn));
             d.OtherWigs = Slot(nameof(DressUp.OtherWigs));
             d.OtherGlasses = Slot(nameof(DressUp.OtherGlasses));
-            Idle(figure, d.OtherSkinTone, blink, WardrobeCatalog.Load().Category(WardrobeTable.GroomSkinTone.Category), GroomSoleDepth, 3);
+            Idle(figure, d.OtherSkinTone, blink, WardrobeCatalog.Load().Category(WardrobeTable.GroomSkinTone.Category), CoupleFloor.GroomSoleDepth, 3);
         }
         else
         {
@@ -242,7 +242,7 @@ public static partial class StudioScene
             d.OtherLeftHand = Slot(nameof(DressUp.OtherLeftHand), shown: true);
             d.OtherBraclet = Slot(nameof(DressUp.OtherBraclet));
             d.OtherBag = Slot(nameof(DressUp.OtherBag));
-            Idle(figure, d.OtherSkinTone, blink, WardrobeCatalog.Load().Category(WardrobeTable.SkinTone.Category), BrideSoleDepth, 3, d.OtherWigs);
+            Idle(figure, d.OtherSkinTone, blink, WardrobeCatalog.Load().Category(WardrobeTable.SkinTone.Category), CoupleFloor.BrideSoleDepth, 3, d.OtherWigs);
         }
 
         rival.Hidden();

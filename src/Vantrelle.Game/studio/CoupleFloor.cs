@@ -10,8 +10,13 @@ namespace Vantrelle.Game.Studio;
 /// </summary>
 internal static class CoupleFloor
 {
-    private const float BrideSoles = 472f;
-    private const float GroomSoles = 476f * Scenes.StudioScene.GroomInnerScale;
+    /// <summary>How far below her figure's anchor the bride's soles stand, in figure units.</summary>
+    public const float BrideSoleDepth = 472f;
+
+    /// <summary>How far below his figure's anchor the groom's soles stand, in his figure's units.</summary>
+    public const float GroomSoleDepth = 476f;
+
+    private const float GroomSoles = GroomSoleDepth * Scenes.StudioScene.GroomInnerScale;
 
     // Her left hand's centre lies this far right of her anchor, his right hand's this far left of his root;
     // set a little apart, as leaning in brings both hands some 15 units closer, hers over his fingers.
@@ -19,10 +24,10 @@ internal static class CoupleFloor
     private const float GroomHandX = (162f * Scenes.StudioScene.GroomInnerScale) + 10f;
 
     /// <summary>How far each leans in towards the other, in degrees.</summary>
-    public const float Lean = 1.5f;
+    private const float Lean = 1.5f;
 
-    public static float BrideY(float groomY, float groomScale, float brideScale) =>
-        groomY - (GroomSoles * groomScale) + (BrideSoles * brideScale);
+    private static float BrideY(float groomY, float groomScale, float brideScale) =>
+        groomY - (GroomSoles * groomScale) + (BrideSoleDepth * brideScale);
 
     /// <summary>
     /// Stands the couple together round <paramref name="centreX"/>: on one floor line, her hand resting in his,
@@ -34,7 +39,7 @@ internal static class CoupleFloor
         var brideScale = bride.LocalScale.Y;
         var groomScale = groom.LocalScale.Y;
         var gap = (BrideHandX * brideScale) + (GroomHandX * groomScale);
-        Place(bride, new Vector2(centreX - (gap / 2), BrideY(groomY, groomScale, brideScale)), BrideSoles * brideScale, -Lean);
+        Place(bride, new Vector2(centreX - (gap / 2), BrideY(groomY, groomScale, brideScale)), BrideSoleDepth * brideScale, -Lean);
         Place(groom, new Vector2(centreX + (gap / 2), groomY), GroomSoles * groomScale, Lean);
         bride.SetSiblingIndex(bride.Parent!.ChildCount - 1);
     }
