@@ -334,7 +334,7 @@ public sealed class DesktopHost : IScriptDriver
         renderer!.Textures?.Ready(World.DrawList.Commands, box.Scale);
         Raylib.BeginDrawing();
         ClearUnder(World.DrawList.Commands, box, nudge);
-        renderer!.Draw(World.DrawList.Commands, box, nudge);
+        renderer!.Draw(World.DrawList.Commands, box, nudge, window: true);
         renderer.Draw(overlay.Commands(), box);
         if (screenshot is not null)
         {

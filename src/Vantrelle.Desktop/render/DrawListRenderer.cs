@@ -22,6 +22,7 @@ public sealed class DrawListRenderer : IDisposable
     private static readonly Rect CanvasRect = new(-Screen.Width / 2, -Screen.Height / 2, Screen.Width / 2, Screen.Height / 2);
 
     private readonly SpriteTextures? textures;
+    private readonly VeiledPicture veiled = new();
     private readonly FontBook fonts = new();
     private readonly Dictionary<(string Text, bool Bold, int Size, int Width), TextRun> runs = [];
     private readonly Vector2[] ring = new Vector2[4 * (MaxArcSegments + 1)];
@@ -38,9 +39,13 @@ public sealed class DrawListRenderer : IDisposable
 
     public SpriteTextures? Textures => textures;
 
+    /// <summary>Frames whose veiled part was drawn anew, and frames that showed it from the kept picture.</summary>
+    public (int Drawn, int Reused) VeiledFrames => veiled.Counts;
+
     /// <summary>Draws one frame's commands; call between BeginDrawing and EndDrawing.</summary>
     /// <param name="nudge">Window pixels the whole canvas is shifted by (the vibration nudge).</param>
-    public void Draw(IReadOnlyList<DrawCommand> commands, Letterbox letterbox, Vector2 nudge = default)
+    /// <param name="window">Drawn into the window itself (not a photo's target): what a panel's veil covers is kept as a picture.</param>
+    public void Draw(IReadOnlyList<DrawCommand> commands, Letterbox letterbox, Vector2 nudge = default, bool window = false)
     {
         box = letterbox;
         this.nudge = nudge;
@@ -51,6 +56,25 @@ public sealed class DrawListRenderer : IDisposable
         scissor = (-1, -1, -1, -1);
         // What lies under a later full-canvas picture would be covered pixel for pixel.
         var first = Math.Max(0, LastCover(commands));
+        var veil = window && nudge == Vector2.Zero ? OpaqueCover.LastVeil(commands, first) : -1;
+        if (veil > first)
+        {
+            veiled.Show(commands, first, veil, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), (from, to) =>
+            {
+                scissor = (-1, -1, -1, -1);
+                for (var i = from; i <= to; i++)
+                {
+                    DrawOne(commands[i]);
+                }
+            });
+            scissor = (-1, -1, -1, -1);
+            first = veil + 1;
+        }
+        else if (window)
+        {
+            veiled.Release();
+        }
+
         if (commands is List<DrawCommand> list)
         {
             foreach (ref readonly var c in CollectionsMarshal.AsSpan(list)[first..])
@@ -79,6 +103,7 @@ public sealed class DrawListRenderer : IDisposable
 
     public void Dispose()
     {
+        veiled.Dispose();
         textures?.Dispose();
         fonts.Dispose();
     }

@@ -70,7 +70,32 @@ public static class OpaqueCover
             DrawKind.Rect => c.CornerRadius <= 0,
             _ => false,
         };
-        if (!solid || c.Color.A < 1f || c.Fill < 1f || c.Rotation != 0f)
+        return solid && c.Color.A >= 1f && Spans(c);
+    }
+
+    /// <summary>
+    /// The last command after <paramref name="from"/> that veils the whole canvas without hiding it (a modal's
+    /// dimming layer) with something drawn over it; -1 when there is none. What lies under a veil is seen
+    /// dimmed while a panel over it has the player's attention.
+    /// </summary>
+    public static int LastVeil(IReadOnlyList<DrawCommand> commands, int from)
+    {
+        for (var i = commands.Count - 2; i > from; i--)
+        {
+            var c = commands[i];
+            if (c.Kind is DrawKind.Sprite or DrawKind.Rect && c.Color.A is > 0f and < 1f && Spans(c))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>An unrotated, unclipped, whole quad over the canvas.</summary>
+    private static bool Spans(in DrawCommand c)
+    {
+        if (c.Fill < 1f || c.Rotation != 0f)
         {
             return false;
         }

@@ -79,4 +79,30 @@ public sealed class OpaqueCoverTests
 
         Assert.True(first == OpaqueCover.LastCover([.. layers.Select(Layer)], s => s == opaque), why);
     }
+
+    public static TheoryData<string, DrawCommand[], int, int> Veils
+    {
+        get
+        {
+            var veil = Background with { Color = Color.Black.WithAlpha(0.5f) };
+            var panel = Background with { Size = new Vector2(800, 600) };
+            return new()
+            {
+                { "a modal's shade with its card over it", [Background, panel, veil, panel], 0, 2 },
+                { "the last of two modals", [Background, veil, panel, veil, panel], 0, 3 },
+                { "a fade with nothing over it", [Background, panel, veil], 0, -1 },
+                { "a shade under the frame's last opaque cover", [veil, panel, Background, panel], 2, -1 },
+                { "a shade that is the frame's first draw", [veil, panel], 0, -1 },
+                { "no shade at all", [Background, panel, panel], 0, -1 },
+                { "a shade faded out", [Background, veil with { Color = Color.Black.WithAlpha(0) }, panel], 0, -1 },
+                { "a shade sliding in", [Background, veil with { Centre = new Vector2(40, 0) }, panel], 0, -1 },
+                { "a shade over part of the screen", [Background, veil with { Clip = new Rect(-900, -540, 960, 540) }, panel], 0, -1 },
+            };
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Veils))]
+    public void AVeilIsAWholeScreenShadeWithSomethingOverIt(string what, DrawCommand[] commands, int from, int veil) =>
+        Assert.True(veil == OpaqueCover.LastVeil(commands, from), what);
 }
