@@ -140,7 +140,8 @@ def layers(file, figure):
     def walk(node, path, inside):
         path = path + "/" + node["name"]
         inside = inside or node["name"] == figure
-        if inside:
+        # A blink is the figure's life, not part of its look.
+        if inside and node["name"] != "Blink":
             sprite = next((c.get("sprite") for c in node.get("components", []) if c["type"] == "Image"), None)
             found[path] = (node["active"], sprite if node["active"] else None)
         for child in node.get("children", []):
