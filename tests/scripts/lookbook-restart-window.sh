@@ -133,15 +133,17 @@ import json, os, sqlite3, sys, zlib, struct
 work = sys.argv[1]
 
 def layers(file, figure):
-    """Every layer under the figure: whether it shows and its picture."""
+    """Every layer under the figure: whether it shows and, when it does, its picture (a hidden layer's
+    picture is not seen: the closed eyes wait hidden with whichever picture the skin last gave them)."""
     tree = json.load(open(os.path.join(work, file)))
     found = {}
     def walk(node, path, inside):
         path = path + "/" + node["name"]
         inside = inside or node["name"] == figure
-        if inside:
+        # A blink is the figure's life, not part of its look.
+        if inside and node["name"] != "Blink":
             sprite = next((c.get("sprite") for c in node.get("components", []) if c["type"] == "Image"), None)
-            found[path] = (node["active"], sprite)
+            found[path] = (node["active"], sprite if node["active"] else None)
         for child in node.get("children", []):
             walk(child, path, inside)
     for root in tree["objects"]:

@@ -34,14 +34,16 @@ at() {
   eval "$(xdotool getwindowgeometry --shell "$window")"
   python3 -c "import sys; x,y,w,h,cx,cy=map(float,sys.argv[1:]); s=min(w/1920,h/1080); print(int(x+w/2+cx*s), int(y+h/2-cy*s), max(1,int(s*170)), max(1,int(s*40)))" "$X" "$Y" "$WIDTH" "$HEIGHT" "$1" "$2"
 }
+# The main menu's sound switch: with no store or more-games address (a fresh data folder) its row holds
+# only the sound switch and Privacy, either side of the middle.
 caption() { # what the sound switch's caption looks like now
-  read -r lx ly lw lh < <(at -390 -384)
+  read -r lx ly lw lh < <(at -130 -384)
   import -window root -crop "${lw}x${lh}+$((lx - lw / 2))+$((ly - lh / 2))" rgb:- | md5sum
 }
 gap() { [ "$1" -eq 0 ] && echo "" || echo "sleep 0.00$1"; }
 
 status=0
-read -r bx by _ _ < <(at -390 -275)
+read -r bx by _ _ < <(at -130 -275)
 for ms in 0 1 2 3 4 5; do
   counted=0
   for _ in $(seq "$tries"); do

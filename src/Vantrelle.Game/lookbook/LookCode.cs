@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Studio;
 
 namespace Vantrelle.Game.Lookbook;
@@ -21,10 +22,10 @@ public static class LookCode
     /// <summary>Text longer than this is not a look code and is not read any further (a clipboard can hold megabytes).</summary>
     public const int LongestText = 200;
 
-    public const string NotACode = "That is not a look code.";
-    public const string TooLong = "That text is far too long to be a look code.";
-    public const string Damaged = "That look code is damaged: a character is wrong or missing.";
-    public const string Newer = "That look code comes from a newer Vantrelle: update the game to wear it.";
+    public static string NotACode => GameText.T("code.not_a_code");
+    public static string TooLong => GameText.T("code.too_long");
+    public static string Damaged => GameText.T("code.damaged");
+    public static string Newer => GameText.T("code.newer");
 
     /// <summary>A look with an item the catalogue does not have.</summary>
     public static string Lacks(string category, int item) =>

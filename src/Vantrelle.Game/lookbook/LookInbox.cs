@@ -1,5 +1,6 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
 using Vantrelle.Game.Studio;
@@ -15,13 +16,13 @@ namespace Vantrelle.Game.Lookbook;
 public sealed class LookInbox : Behaviour
 {
     public const string ObjectName = "LookInbox";
-    public const string KeptToast = "Look kept: it is offered when the studio opens";
-    public const string ReadFailed = "That file could not be read.";
+    public static string KeptToast => GameText.T("inbox.kept");
+    public static string ReadFailed => GameText.T("inbox.read_failed");
     public const string ImportedName = "Imported look";
 
     /// <summary>Said when the looks held are all of the other figure.</summary>
     public static string OtherFigureToast(LookFigure figure) =>
-        figure == LookFigure.Groom ? "That look is the groom's: it is worn when his wardrobe is on screen" : "That look is the bride's: it is worn when her wardrobe is on screen";
+        figure == LookFigure.Groom ? GameText.T("inbox.groom_look") : GameText.T("inbox.bride_look");
 
     private readonly Queue<Task<LookFile>> reading = new();
     private DressUp? offeredIn;

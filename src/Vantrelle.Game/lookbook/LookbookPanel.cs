@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
 using Vantrelle.Game.Studio;
@@ -13,17 +14,17 @@ namespace Vantrelle.Game.Lookbook;
 /// </summary>
 public sealed class LookbookPanel : Behaviour
 {
-    public const string EmptyName = "Empty";
-    public const string TitleBride = "The bride's looks";
-    public const string TitleGroom = "The groom's looks";
-    public const string NameTitle = "Name this look";
-    public const string ReplaceTitle = "Replace this look";
-    public const string RenameTitle = "Rename this look";
-    public const string ImportTitle = "Import a look";
-    public const string CopiedToast = "Look code copied: paste it anywhere to share the look";
-    public const string NotCopiedToast = "The look code could not be put on the clipboard";
-    public const string NoCodeToast = "The clipboard holds no look code";
-    public const string UncodableToast = "This saved look cannot be made into a code";
+    public static string EmptyName => GameText.T("lookbook.empty");
+    public static string TitleBride => GameText.T("lookbook.title_bride");
+    public static string TitleGroom => GameText.T("lookbook.title_groom");
+    public static string NameTitle => GameText.T("lookbook.name_title");
+    public static string ReplaceTitle => GameText.T("lookbook.replace_title");
+    public static string RenameTitle => GameText.T("lookbook.rename_title");
+    public static string ImportTitle => GameText.T("lookbook.import_title");
+    public static string CopiedToast => GameText.T("lookbook.copied");
+    public static string NotCopiedToast => GameText.T("lookbook.not_copied");
+    public static string NoCodeToast => GameText.T("lookbook.no_code");
+    public static string UncodableToast => GameText.T("lookbook.uncodable");
 
     /// <summary>The longest path the import card takes.</summary>
     public const int PathLength = 1024;
@@ -93,9 +94,9 @@ public sealed class LookbookPanel : Behaviour
     private static ILookbook Book =>
         GameProcess.Running.GetInstance<ILookbook>() ?? throw new InvalidOperationException("the game was started without a lookbook");
 
-    public static string NotSavedToast(string problem) => "The look was not saved: " + problem + ".";
+    public static string NotSavedToast(string problem) => GameText.T("lookbook.not_saved", problem);
 
-    public static string NotDeletedToast(string problem) => "The look was not deleted: " + problem + ".";
+    public static string NotDeletedToast(string problem) => GameText.T("lookbook.not_deleted", problem);
 
     /// <summary>The wardrobe bar's Looks button: the slots of the figure whose wardrobe is on screen.</summary>
     public void OpenLookbook()
@@ -264,7 +265,7 @@ public sealed class LookbookPanel : Behaviour
         if (Current is { } look)
         {
             Studio.SoundsPlay();
-            LookDeleteQuestion.Value = "Delete \"" + look.Name + "\"? It cannot be brought back.";
+            LookDeleteQuestion.Value = GameText.T("lookbook.delete_question", look.Name);
             LookDeletePanel.SetActive(true);
         }
     }
@@ -453,7 +454,7 @@ public sealed class LookbookPanel : Behaviour
             var slot = i + 1;
             looks.TryGetValue(slot, out var look);
             LookNames[i].Value = look?.Name ?? EmptyName;
-            LookTimes[i].Value = look is null ? "" : look.SavedUtc.ToLocalTime().ToString("d MMM, HH:mm", CultureInfo.InvariantCulture);
+            LookTimes[i].Value = look is null ? "" : look.SavedUtc.ToLocalTime().ToString("d MMM, " + GameText.Culture.DateTimeFormat.ShortTimePattern, GameText.Culture);
             LookEmpty[i].SetActive(look is null);
             var thumb = look?.Thumbnail is { } p ? Thumbnail(figure, slot, look, p) : null;
             LookPictures[i].Sprite = thumb;

@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Effects;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
@@ -11,12 +12,12 @@ namespace Vantrelle.Game.Photo;
 /// </summary>
 public static class ScreenShare
 {
-    public static string SharedToast(string fileName) => "Ready to share: " + fileName + " (its folder is open)";
+    public static string SharedToast(string fileName) => GameText.T("photo.shared", fileName);
 
     public static string SharedUnopenedToast(string fileName, string folder) =>
-        "Ready to share: " + fileName + " is in " + folder + " (the folder could not be opened)";
+        GameText.T("photo.shared_no_folder", fileName, folder);
 
-    public static string NotSharedToast(string problem) => "The photo was not shared: " + problem + ".";
+    public static string NotSharedToast(string problem) => GameText.T("photo.not_shared", problem);
 
     /// <summary>Starts a share on <paramref name="owner"/> unless the one it started last is still under way.</summary>
     public static Routine Start(Behaviour owner, Routine? last = null) =>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vantrelle.Engine;
 using Vantrelle.Game.Effects;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
 
@@ -13,8 +14,8 @@ namespace Vantrelle.Game.Photo;
 public sealed class TakeImg : Behaviour
 {
     public const string StoragePermission = "android.permission.WRITE_EXTERNAL_STORAGE";
-    public const string PermissionToast = "You have to Accept this Permission to save Photo On your Gallery.";
-    public const string SavedToast = "Image Save To Gallery";
+    public static string PermissionToast => GameText.T("photo.permission_toast");
+    public static string SavedToast => GameText.T("photo.saved");
 
     /// <summary>Twice the canvas: what the photo studio's large and cut-out photos are drawn at.</summary>
     public const int LargeWidth = 3840;
@@ -43,7 +44,7 @@ public sealed class TakeImg : Behaviour
     public bool IsCapturing { get; private set; }
 
     /// <summary>What the player is told when a photo could not be saved.</summary>
-    public static string NotSavedToast(string problem) => "The photo was not saved: " + problem + ".";
+    public static string NotSavedToast(string problem) => GameText.T("photo.not_saved", problem);
 
     /// <summary>The camera button: a photo of the window.</summary>
     public void ShowPanel()

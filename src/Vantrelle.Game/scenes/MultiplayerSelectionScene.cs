@@ -22,12 +22,12 @@ public static class MultiplayerSelectionScene
         choice.CoinsAre = coins.Label(nameof(SelectionScene.CoinsAre), "00", Theme.HeadingSize, 220, 90, Theme.Ink, bold: true).At(40, 0).Txt();
 
         root.PictureChild("Heading", MenuArt.Ribbon, 720, 140, Theme.Rose, 44).At(0, 290)
-            .Label("Caption", "Who Will You Dress?", Theme.HeadingSize, 640, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 10);
+            .Label("Caption", GameText.T("choose.heading"), Theme.HeadingSize, 640, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 10);
 
         var name = nameof(SelectionScene.SceneSelection);
-        MainSelectionScene.ModeCard(root, $"{name}:2", MenuArt.Bride, "Bride", "pink", Theme.Rose, () => choice.SceneSelection(2), 480)
+        MainSelectionScene.ModeCard(root, $"{name}:2", MenuArt.Bride, GameText.T("choose.bride"), "pink", Theme.Rose, () => choice.SceneSelection(2), 480)
             .At(-300, -20);
-        MainSelectionScene.ModeCard(root, $"{name}:1", MenuArt.Groom, "Groom", "blue", Theme.Sky, () => choice.SceneSelection(1), 480)
+        MainSelectionScene.ModeCard(root, $"{name}:1", MenuArt.Groom, GameText.T("choose.groom"), "blue", Theme.Sky, () => choice.SceneSelection(1), 480)
             .At(300, -20);
 
         // The same corner link as on the mode selection, so the policy is one press away on every menu screen.
@@ -39,7 +39,7 @@ public static class MultiplayerSelectionScene
         var card = root.Dialog("PrivacyPanel", GameText.T("common.privacy"), "medium");
         var panel = card.Parent!;
         card.Label(PrivacyStatement.ObjectName, PrivacyStatement.Text, Theme.SmallSize, 860, 300, Theme.Ink).At(0, 50);
-        card.PillButton("ClosePrivacy", "green", "medium", "Close", () => panel.SetActive(false), Theme.Mint).At(0, -180).AsBack();
+        card.PillButton("ClosePrivacy", "green", "medium", GameText.T("common.close"), () => panel.SetActive(false), Theme.Mint).At(0, -180).AsBack();
         link.Statement = panel;
     }
 }

@@ -1,5 +1,6 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Scenes.Kit;
 
 namespace Vantrelle.Game.Scenes;
@@ -13,6 +14,6 @@ public static class PlaceholderScene
         root.WithImage("ui/bg/menu", Theme.Cream, raycast: false);
         root.Label("SceneTitle", scene.Name, Theme.HeadingSize, 1600, 120, Theme.Ink).At(0, 100);
         root.Button("Home", "ui/button/rose", 320, 110, () => World.Current.Scenes.Load(SceneNames.MainMenu), Theme.Rose)
-            .At(0, -200).Caption("Home", Theme.BodySize);
+            .At(0, -200).Caption(GameText.T("select.home"), Theme.BodySize);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
 
@@ -11,24 +12,24 @@ public static partial class StudioScene
 {
     private static readonly StudioTab[] GroomDressTabs =
     [
-        new(21, WardrobeTable.GroomShirt, nameof(DressUp.GroomShirtChange), nameof(DressUp.DeleteShirt), nameof(DressUp.GlowsForShirts), "shirt", "Shirt"),
-        new(22, WardrobeTable.GroomTrousers, nameof(DressUp.GroomPentChange), nameof(DressUp.DeletePent), nameof(DressUp.GlowsForPents), "trousers", "Trousers"),
-        new(23, WardrobeTable.GroomCoat, nameof(DressUp.GroomCoatChange), nameof(DressUp.DeleteCoat), nameof(DressUp.GlowsForcoat), "coat", "Coat"),
-        new(24, WardrobeTable.GroomTie, nameof(DressUp.GroomTieChange), nameof(DressUp.DeleteTies), nameof(DressUp.GlowsForTies), "tie", "Tie"),
-        new(25, WardrobeTable.GroomBowTie, nameof(DressUp.GroomBowsChange), nameof(DressUp.DeleteGBows), nameof(DressUp.GlowsForBows), "bowtie", "Bow tie"),
-        new(26, WardrobeTable.GroomPocketSquare, nameof(DressUp.GroomPocketChange), nameof(DressUp.DeleteGPS), nameof(DressUp.GlowsForPS), "pocket", "Pocket"),
-        new(27, WardrobeTable.GroomMala, nameof(DressUp.GroomMalaChange), nameof(DressUp.DeleteMala), nameof(DressUp.GlowsForMalas), "mala", "Garland"),
-        new(28, WardrobeTable.GroomShoes, nameof(DressUp.GroomShoesChange), nameof(DressUp.DeleteGShoes), nameof(DressUp.GlowsForShoes), "shoes", "Shoes"),
-        new(30, WardrobeTable.GroomGlasses, nameof(DressUp.GroomGGlassesChange), nameof(DressUp.DeleteGGlasses), nameof(DressUp.GlowsForGlasses), "glasses", "Glasses"),
+        new(21, WardrobeTable.GroomShirt, nameof(DressUp.GroomShirtChange), nameof(DressUp.DeleteShirt), nameof(DressUp.GlowsForShirts), "shirt", "tab.shirt"),
+        new(22, WardrobeTable.GroomTrousers, nameof(DressUp.GroomPentChange), nameof(DressUp.DeletePent), nameof(DressUp.GlowsForPents), "trousers", "tab.trousers"),
+        new(23, WardrobeTable.GroomCoat, nameof(DressUp.GroomCoatChange), nameof(DressUp.DeleteCoat), nameof(DressUp.GlowsForcoat), "coat", "tab.coat"),
+        new(24, WardrobeTable.GroomTie, nameof(DressUp.GroomTieChange), nameof(DressUp.DeleteTies), nameof(DressUp.GlowsForTies), "tie", "tab.tie"),
+        new(25, WardrobeTable.GroomBowTie, nameof(DressUp.GroomBowsChange), nameof(DressUp.DeleteGBows), nameof(DressUp.GlowsForBows), "bowtie", "tab.bowtie"),
+        new(26, WardrobeTable.GroomPocketSquare, nameof(DressUp.GroomPocketChange), nameof(DressUp.DeleteGPS), nameof(DressUp.GlowsForPS), "pocket", "tab.pocket"),
+        new(27, WardrobeTable.GroomMala, nameof(DressUp.GroomMalaChange), nameof(DressUp.DeleteMala), nameof(DressUp.GlowsForMalas), "mala", "tab.mala"),
+        new(28, WardrobeTable.GroomShoes, nameof(DressUp.GroomShoesChange), nameof(DressUp.DeleteGShoes), nameof(DressUp.GlowsForShoes), "shoes", "tab.shoes"),
+        new(30, WardrobeTable.GroomGlasses, nameof(DressUp.GroomGGlassesChange), nameof(DressUp.DeleteGGlasses), nameof(DressUp.GlowsForGlasses), "glasses", "tab.glasses"),
     ];
 
     private static readonly StudioTab[] GroomMakeUpTabs =
     [
-        new(33, WardrobeTable.GroomHair, nameof(DressUp.GroomGHairChange), nameof(DressUp.DeleteGHairs), nameof(DressUp.GlowsForHair), "hair", "Hair"),
-        new(34, WardrobeTable.GroomBeard, nameof(DressUp.GroomBeardChange), nameof(DressUp.DeleteGBeard), nameof(DressUp.GlowsForBeard), "beard", "Beard"),
-        new(35, WardrobeTable.GroomLenses, nameof(DressUp.GroomGeyesChange), nameof(DressUp.DeleteGLense), nameof(DressUp.GlowsForLense), "lenses", "Eyes"),
-        new(32, WardrobeTable.GroomLips, nameof(DressUp.GroomGLipsChange), nameof(DressUp.DeleteGLips), nameof(DressUp.GlowsForLips), "lips", "Lips"),
-        new(31, WardrobeTable.GroomSkinTone, nameof(DressUp.SkinToneChangeG), nameof(DressUp.DeleteSkinG), nameof(DressUp.GlowForSkin), "skin", "Skin"),
+        new(33, WardrobeTable.GroomHair, nameof(DressUp.GroomGHairChange), nameof(DressUp.DeleteGHairs), nameof(DressUp.GlowsForHair), "hair", "tab.hair"),
+        new(34, WardrobeTable.GroomBeard, nameof(DressUp.GroomBeardChange), nameof(DressUp.DeleteGBeard), nameof(DressUp.GlowsForBeard), "beard", "tab.beard"),
+        new(35, WardrobeTable.GroomLenses, nameof(DressUp.GroomGeyesChange), nameof(DressUp.DeleteGLense), nameof(DressUp.GlowsForLense), "lenses", "tab.lenses"),
+        new(32, WardrobeTable.GroomLips, nameof(DressUp.GroomGLipsChange), nameof(DressUp.DeleteGLips), nameof(DressUp.GlowsForLips), "lips", "tab.lips"),
+        new(31, WardrobeTable.GroomSkinTone, nameof(DressUp.SkinToneChangeG), nameof(DressUp.DeleteSkinG), nameof(DressUp.GlowForSkin), "skin", "tab.skin"),
     ];
 
     /// <summary>Every groom tab that opens a wardrobe category.</summary>
@@ -110,9 +111,9 @@ public static partial class StudioScene
     {
         var bar = TabBar(scene, nameof(DressUp.MainGridGroom));
         d.MainGridGroom = bar;
-        d.MakeUpPanelBtnGrom = PillButton(bar, nameof(DressUp.SwitchMaingridForGroom), d.SwitchMaingridForGroom, "pink", "Grooming", 300, 96,
+        d.MakeUpPanelBtnGrom = PillButton(bar, nameof(DressUp.SwitchMaingridForGroom), d.SwitchMaingridForGroom, "pink", GameText.T("studio.grooming"), 300, 96,
             StudioArt.GroomTab("makeup")).At(0, SwitchButtonY).WithShortcut(FaceGroupKey);
-        d.DressingPanelBtnGrom = PillButton(bar, nameof(DressUp.SwitchMaingridForGroom), d.SwitchMaingridForGroom, "blue", "Suit", 300, 96,
+        d.DressingPanelBtnGrom = PillButton(bar, nameof(DressUp.SwitchMaingridForGroom), d.SwitchMaingridForGroom, "blue", GameText.T("studio.suit"), 300, 96,
             StudioArt.GroomTab("dressing")).At(0, SwitchButtonY).Hidden().WithShortcut(ClothesGroupKey);
 
         d.DressScrollerForGroom = bar.Child(nameof(DressUp.DressScrollerForGroom));
@@ -120,7 +121,7 @@ public static partial class StudioScene
         d.MakeUpScrollerForGroom = bar.Child(nameof(DressUp.MakeUpScrollerForGroom)).Hidden();
         TabGrid(d.MakeUpScrollerForGroom, GroomMakeUpTabs, TabTop, d, d.MainSelectionGroom, nameof(DressUp.MainSelectionGroom), StudioArt.GroomTab);
         Tab(bar, DressUp.GroomBackgroundTab, SceneTabAt, d, _ => d.BgChangerGroom(), nameof(DressUp.BgChangerGroom),
-            StudioArt.GroomTab("background"), "Scene");
+            StudioArt.GroomTab("background"), GameText.T("studio.scene"));
         BuildHistoryButtons(bar, d);
         BuildSurprise(bar, d, GroomTabs);
         BuildLooksButton(bar, d, GroomTabs);

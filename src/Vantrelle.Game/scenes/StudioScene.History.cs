@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
 
@@ -12,8 +13,8 @@ public static partial class StudioScene
 
     private static void BuildHistoryButtons(SceneObject bar, DressUp d)
     {
-        var undo = HistoryButton(bar, nameof(DressUp.UndoLook), d.UndoLook, "undo", "Undo").At(SceneTabAt.X - HistoryButtonX, SceneTabAt.Y);
-        var redo = HistoryButton(bar, nameof(DressUp.RedoLook), d.RedoLook, "redo", "Redo").At(SceneTabAt.X + HistoryButtonX, SceneTabAt.Y);
+        var undo = HistoryButton(bar, nameof(DressUp.UndoLook), d.UndoLook, "undo", GameText.T("studio.undo")).At(SceneTabAt.X - HistoryButtonX, SceneTabAt.Y);
+        var redo = HistoryButton(bar, nameof(DressUp.RedoLook), d.RedoLook, "redo", GameText.T("studio.redo")).At(SceneTabAt.X + HistoryButtonX, SceneTabAt.Y);
         d.UndoButtons.Add(undo.Btn());
         d.RedoButtons.Add(redo.Btn());
         undo.Btn().Interactable = false;

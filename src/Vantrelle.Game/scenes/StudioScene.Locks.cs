@@ -13,7 +13,7 @@ namespace Vantrelle.Game.Scenes;
 
 /// <summary>
 /// The event wardrobes on a studio screen: the eight lock controllers over the wardrobe's lock overlays, the
-/// "Events" button and its browser of the eight collections, one collection panel per event with every item's
+/// GameText.T("locks.events") button and its browser of the eight collections, one collection panel per event with every item's
 /// price, the event make-up panel, the short-of-coins panel with its 100-coin gift, and the purchased notice.
 /// </summary>
 public static partial class StudioScene
@@ -72,7 +72,7 @@ public static partial class StudioScene
         var purchased = BuildPurchasedPop(root);
         BindBrowser(browser, collections, makeUp, purchased);
 
-        var eventsButton = PillButton(root.FindChild("TopBar")!, EventsButton, () => browser.SetActive(true), "gold", "Events", 250, 84,
+        var eventsButton = PillButton(root.FindChild("TopBar")!, EventsButton, () => browser.SetActive(true), "gold", GameText.T("locks.events"), 250, 84,
             RewardPaths.Coin).At(690, 0);
         eventsButton.Add<ScaleObject>();
 
@@ -106,7 +106,7 @@ public static partial class StudioScene
             tag.Image("Coin", RewardPaths.Coin, height * 0.86f, height * 0.86f).At(-width / 2 + height * 0.5f, 0);
         }
 
-        tag.Label("Figure", price.ToString(CultureInfo.InvariantCulture), height * 0.7f, width - height, height, PriceGold, bold: true,
+        tag.Label("Figure", GameText.Number(price), height * 0.7f, width - height, height, PriceGold, bold: true,
             outline: Theme.CaptionOutline).At(height * 0.45f, 1);
     }
 
@@ -137,8 +137,8 @@ public static partial class StudioScene
         var panel = Modal(root, popupopen.NonPausingPanel);
         panel.Add<popupopen>();
         panel.Add<BigBanner>();
-        var card = Card(panel, "Card", StudioArt.PanelLarge, 1760, 900, "Event Wardrobes").At(0, -40);
-        card.Label("Hint", "Spend your coins on the special collections", Theme.SmallSize, 900, 50, Theme.InkSoft).At(0, 330);
+        var card = Card(panel, "Card", StudioArt.PanelLarge, 1760, 900, GameText.T("locks.event_wardrobes")).At(0, -40);
+        card.Label("Hint", GameText.T("locks.spend_hint"), Theme.SmallSize, 900, 50, Theme.InkSoft).At(0, 330);
         foreach (var e in catalog.EventWardrobes.OrderBy(e => e.Number))
         {
             var k = e.Number - 1;
@@ -150,7 +150,7 @@ public static partial class StudioScene
             EventTile(card, e, x, y);
         }
 
-        PillButton(card, MakeUpCollectionButton, () => { }, "purple", "Event Make-up", 420, 100, StudioArt.BrideTab("makeup")).At(0, -300);
+        PillButton(card, MakeUpCollectionButton, () => { }, "purple", GameText.T("locks.event_makeup"), 420, 100, StudioArt.BrideTab("makeup")).At(0, -300);
         IconButton(card, nameof(Pop.DeActiveOBJ), panel.Add<Pop>().DeActiveOBJ, StudioArt.Icon("close"), Theme.Berry, 96).At(830, 400).AsBack();
         return panel.Hidden();
     }
@@ -205,7 +205,7 @@ public static partial class StudioScene
     private static SceneObject BuildCollection(SceneObject root, EventWardrobe e, EventLock[] locks, SceneObject browser, Wear wear)
     {
         var panel = Modal(root, CollectionPanel + "[" + e.Number.ToString(CultureInfo.InvariantCulture) + "]");
-        var card = Card(panel, "Card", StudioArt.PanelLarge, 1220, 860, e.Name + " Collection").At(CollectionCardAt.X, CollectionCardAt.Y);
+        var card = Card(panel, "Card", StudioArt.PanelLarge, 1220, 860, GameText.T("locks.collection", e.Name)).At(CollectionCardAt.X, CollectionCardAt.Y);
         panel.Add<PanelOnAchiv>(p => p.Content = card);
         CollectionHeader(card, GameText.T("hint.lock_buy"));
         var grid = card.Child(nameof(EventLock.unlockAccess), 1100, 620).At(0, -40);
@@ -222,7 +222,7 @@ public static partial class StudioScene
         var items = catalog.EventWardrobes.OrderBy(e => e.Number).SelectMany(e => e.Items).Where(i => makeUp.Contains(i.Category)).ToList();
         var panel = Modal(root, nameof(EventLock.UnlockMakeUpPanel));
         panel.Add<UnlockPanelOpen>();
-        var card = Card(panel, "Card", StudioArt.PanelLarge, 1600, 840, "Event Make-up").At(0, 20);
+        var card = Card(panel, "Card", StudioArt.PanelLarge, 1600, 840, GameText.T("locks.event_makeup")).At(0, 20);
         CollectionHeader(card, GameText.T("hint.event_buy"));
         var grid = card.Child("Items", 1500, 600).At(0, -20);
         Tiles(grid, items, locks, 7, wear, panel, 0.86f);
@@ -247,7 +247,7 @@ public static partial class StudioScene
         {
             panel.SetActive(false);
             browser.SetActive(true);
-        }, "blue", "All Events", 300, 90, StudioArt.Icon("back")).At(0, -half.Y + 70);
+        }, "blue", GameText.T("locks.all_events"), 300, 90, StudioArt.Icon("back")).At(0, -half.Y + 70);
     }
 
     /// <summary>Item tiles in rows of <paramref name="columns"/>, centred in <paramref name="grid"/>.</summary>
@@ -288,7 +288,7 @@ public static partial class StudioScene
         thumb.Img().PreserveAspect = true;
         tile.Label("Name", item.Name, 24, TileWidth, 60, Theme.Ink, bold: true).At(0, -97);
         var owned = tile.Child(OwnedMark, 150, 48).At(0, -28).Art(OwnedArt, Theme.Mint, 24, raycast: false);
-        owned.Label("Caption", "Owned", 26, 110, 40, Color.White, bold: true, outline: Theme.CaptionOutline).At(16, 1);
+        owned.Label("Caption", GameText.T("locks.owned"), 26, 110, 40, Color.White, bold: true, outline: Theme.CaptionOutline).At(16, 1);
 
         var overlay = tile.Child(item.ItemKey!, TileFrame, TileFrame).At(0, 40).Art(StudioArt.LockOverlay, Theme.Shade, 24);
         PriceTag(overlay, item.Price, 150, 48, -68);
@@ -319,12 +319,12 @@ public static partial class StudioScene
         var panel = Modal(root, nameof(EventLock.NeedMoreCoinsPanel));
         panel.Add<popupopen>();
         panel.Add<BigBanner>();
-        var card = Card(panel, "Card", StudioArt.PanelLarge, 1040, 860, "Not Enough Coins").At(0, NeedMoreCardY);
+        var card = Card(panel, "Card", StudioArt.PanelLarge, 1040, 860, GameText.T("locks.not_enough")).At(0, NeedMoreCardY);
 
         var line = card.Label("Missing", CoinShortfall.Needed(0), Theme.BodySize, 900, 60, Theme.Berry, bold: true).At(0, 310);
         panel.Add<CoinShortfall>(s => s.Line = line.Txt());
         var row = card.Child("Balance", 420, 90).At(0, 235);
-        row.Label("Caption", "Your coins:", Theme.SmallSize, 200, 60, Theme.InkSoft, TextAlign.Right).At(-95, 0);
+        row.Label("Caption", GameText.T("locks.your_coins"), Theme.SmallSize, 200, 60, Theme.InkSoft, TextAlign.Right).At(-95, 0);
         row.Image("Coin", RewardPaths.Coin, 70, 70).At(40, 0);
         var balance = row.Label("CoinsText", "0", Theme.BodySize, 140, 70, Theme.Ink, TextAlign.Left, bold: true).At(150, 2);
         balance.Add<CoinBalanceLabel>();
@@ -337,11 +337,11 @@ public static partial class StudioScene
         panel.Add<AdvertPlace>(p => p.Frame = adPlace);
         const float besideX = 378f;
         card.Image("CoinPile", "ui/coinpile", 230, 176).At(-besideX, -NeedMoreCardY + 10);
-        card.Label("Hint", "Finish looks to earn coins", Theme.SmallSize, 240, 130, Theme.InkSoft).At(besideX, -NeedMoreCardY + 10);
+        card.Label("Hint", GameText.T("locks.earn_hint"), Theme.SmallSize, 240, 130, Theme.InkSoft).At(besideX, -NeedMoreCardY + 10);
 
         // Beside the balance it tops up, clear of the line that says what is missing.
         var notice = card.Child(GiftNotice, 280, 90).At(345, 235).Art(StudioArt.Ribbon, Theme.Rose, 30, raycast: false);
-        notice.Label("Caption", "+100 Coins!", Theme.BodySize, 250, 70, Color.White, bold: true, outline: Theme.CaptionOutline)
+        notice.Label("Caption", GameText.T("reward.granted"), Theme.BodySize, 250, 70, Color.White, bold: true, outline: Theme.CaptionOutline)
             .At(0, 4);
         notice.Add<PanelReward>();
         notice.Hidden();
@@ -354,10 +354,10 @@ public static partial class StudioScene
         });
         RewardPanelKit.RewardButton(gift, RewardPaths.FreeCoinsPlacement, reward.AddCoinsReward, () => notice.SetActive(true));
         gift.Art(RewardPaths.GoldButton, Theme.Gold, 60);
-        RewardPanelKit.VideoLabel(gift, "Free 100");
+        RewardPanelKit.VideoLabel(gift, GameText.T("locks.free_100"));
         gift.Add<ScaleObject>();
 
-        PillButton(card, CloseNeedMoreCoins, () => panel.SetActive(false), "pink", "Not Now", 280, 100).At(260, -300).AsBack();
+        PillButton(card, CloseNeedMoreCoins, () => panel.SetActive(false), "pink", GameText.T("photo.not_now"), 280, 100).At(260, -300).AsBack();
         return panel.Hidden();
     }
 
@@ -365,7 +365,7 @@ public static partial class StudioScene
     private static SceneObject BuildPurchasedPop(SceneObject root)
     {
         var pop = root.Child(nameof(EventLock.purchasedPop), 620, 150).At(CollectionCardAt.X, 330).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false);
-        pop.Label("Caption", "Purchased!", Theme.HeadingSize, 480, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(30, 8);
+        pop.Label("Caption", GameText.T("locks.purchased"), Theme.HeadingSize, 480, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(30, 8);
         var badge = pop.Child("Padlock", 110, 120).At(-250, 10).Art("ui/lock", Theme.Gold, 30, raycast: false);
         badge.Add<Animator>(a =>
         {

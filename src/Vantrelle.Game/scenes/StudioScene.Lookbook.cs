@@ -26,7 +26,7 @@ public static partial class StudioScene
     private static void BuildLooksButton(SceneObject bar, DressUp d, IEnumerable<StudioTab> tabs)
     {
         IconButton(bar, nameof(LookbookPanel.OpenLookbook), () => d.Lookbook?.OpenLookbook(), StudioArt.Icon("album"), Theme.Rose, LooksSize,
-            "Looks").At(LooksAt.X, LooksAt.Y);
+            GameText.T("lookbook.looks")).At(LooksAt.X, LooksAt.Y);
         var catalog = WardrobeCatalog.Load();
         foreach (var tab in tabs)
         {
@@ -55,13 +55,13 @@ public static partial class StudioScene
         }
 
         // Seven actions in one row: the four on the slot picked, then the ways a look goes and comes as a code.
-        book.SaveLookButton = LookAction(card, 0, nameof(LookbookPanel.SaveLook), book.SaveLook, "pink", "Save here").Btn();
-        book.LoadLookButton = LookAction(card, 1, nameof(LookbookPanel.LoadLook), book.LoadLook, "green", "Wear").Btn();
-        book.RenameLookButton = LookAction(card, 2, nameof(LookbookPanel.RenameLook), book.RenameLook, "blue", "Rename").Btn();
-        book.DeleteLookButton = LookAction(card, 3, nameof(LookbookPanel.DeleteLook), book.DeleteLook, "coral", "Delete").Btn();
-        book.CopyCodeButton = LookAction(card, 4, nameof(LookbookPanel.CopyLookCode), book.CopyLookCode, "purple", "Copy code").Btn();
-        LookAction(card, 5, nameof(LookbookPanel.PasteLookCode), book.PasteLookCode, "purple", "Paste code");
-        LookAction(card, 6, nameof(LookbookPanel.ImportLook), book.ImportLook, "gold", "Import");
+        book.SaveLookButton = LookAction(card, 0, nameof(LookbookPanel.SaveLook), book.SaveLook, "pink", GameText.T("lookbook.save_here")).Btn();
+        book.LoadLookButton = LookAction(card, 1, nameof(LookbookPanel.LoadLook), book.LoadLook, "green", GameText.T("lookbook.wear")).Btn();
+        book.RenameLookButton = LookAction(card, 2, nameof(LookbookPanel.RenameLook), book.RenameLook, "blue", GameText.T("lookbook.rename")).Btn();
+        book.DeleteLookButton = LookAction(card, 3, nameof(LookbookPanel.DeleteLook), book.DeleteLook, "coral", GameText.T("common.delete")).Btn();
+        book.CopyCodeButton = LookAction(card, 4, nameof(LookbookPanel.CopyLookCode), book.CopyLookCode, "purple", GameText.T("lookbook.copy_code")).Btn();
+        LookAction(card, 5, nameof(LookbookPanel.PasteLookCode), book.PasteLookCode, "purple", GameText.T("lookbook.paste_code"));
+        LookAction(card, 6, nameof(LookbookPanel.ImportLook), book.ImportLook, "gold", GameText.T("lookbook.import"));
 
         BuildLookNameCard(panel, book);
         BuildLookDeleteCard(panel, book);
@@ -87,10 +87,10 @@ public static partial class StudioScene
         var card = Card(import, "LookImportCard", StudioArt.PanelMedium, 1100, 500, LookbookPanel.ImportTitle).At(0, 20);
         var box = card.Child("LookImportBox", 960, 100).At(0, 50).WithImage(null, Color.White, raycast: false, cornerRadius: 30);
         book.LookImportField = box.Label(nameof(LookbookPanel.LookImportField), "", 34, 920, 80, Theme.Ink, bold: true).Txt();
-        card.Label("Hint", "Type or paste (Ctrl+V) the path of a photo or a text file, or drop the file on the window", Theme.SmallSize, 960, 80,
+        card.Label("Hint", GameText.T("lookbook.import_hint"), Theme.SmallSize, 960, 80,
             Theme.InkSoft).At(0, -50);
-        PillButton(card, nameof(LookbookPanel.ConfirmImport), book.ConfirmImport, "green", "Import", 300, 96).At(-170, -160);
-        PillButton(card, nameof(LookbookPanel.CancelImport), book.CancelImport, "purple", "Cancel", 300, 96).At(170, -160);
+        PillButton(card, nameof(LookbookPanel.ConfirmImport), book.ConfirmImport, "green", GameText.T("lookbook.import"), 300, 96).At(-170, -160);
+        PillButton(card, nameof(LookbookPanel.CancelImport), book.CancelImport, "purple", GameText.T("common.cancel"), 300, 96).At(170, -160);
         import.SetActive(false);
     }
 
@@ -99,10 +99,10 @@ public static partial class StudioScene
     {
         var offer = Modal(root, nameof(DressUp.LookOfferPanel));
         d.LookOfferPanel = offer;
-        var card = Card(offer, "LookOfferCard", StudioArt.PanelMedium, 940, 440, "A look is waiting").At(0, 20);
-        card.Label("LookOfferQuestion", "Wear the look you dropped on the window?", Theme.BodySize, 820, 130, Theme.Ink).At(0, 40);
-        PillButton(card, nameof(DressUp.WearKeptLook), d.WearKeptLook, "green", "Wear it", 300, 96).At(-170, -130);
-        PillButton(card, nameof(DressUp.ForgetKeptLook), d.ForgetKeptLook, "blue", "Not now", 300, 96).At(170, -130);
+        var card = Card(offer, "LookOfferCard", StudioArt.PanelMedium, 940, 440, GameText.T("lookbook.offer_title")).At(0, 20);
+        card.Label("LookOfferQuestion", GameText.T("lookbook.offer_question"), Theme.BodySize, 820, 130, Theme.Ink).At(0, 40);
+        PillButton(card, nameof(DressUp.WearKeptLook), d.WearKeptLook, "green", GameText.T("lookbook.wear_it"), 300, 96).At(-170, -130);
+        PillButton(card, nameof(DressUp.ForgetKeptLook), d.ForgetKeptLook, "blue", GameText.T("lookbook.not_now"), 300, 96).At(170, -130);
         offer.SetActive(false);
     }
 
@@ -113,9 +113,9 @@ public static partial class StudioScene
         d.TryOnPanel = question;
         var card = Card(question, "TryOnCard", StudioArt.PanelMedium, 1100, 500, DressUp.TryOnTitle).At(0, 20);
         d.TryOnQuestion = card.Label(nameof(DressUp.TryOnQuestion), "", Theme.BodySize, 980, 190, Theme.Ink).At(0, 50).Txt();
-        PillButton(card, nameof(DressUp.BuyTriedOn), d.BuyTriedOn, "gold", "Buy them", 300, 96).At(-340, -150);
-        PillButton(card, nameof(DressUp.WearWithoutTriedOn), d.WearWithoutTriedOn, "green", "Wear without", 300, 96).At(0, -150);
-        PillButton(card, nameof(DressUp.KeepTryingOn), d.KeepTryingOn, "blue", "Keep dressing", 300, 96).At(340, -150);
+        PillButton(card, nameof(DressUp.BuyTriedOn), d.BuyTriedOn, "gold", GameText.T("tryon.buy"), 300, 96).At(-340, -150);
+        PillButton(card, nameof(DressUp.WearWithoutTriedOn), d.WearWithoutTriedOn, "green", GameText.T("tryon.without"), 300, 96).At(0, -150);
+        PillButton(card, nameof(DressUp.KeepTryingOn), d.KeepTryingOn, "blue", GameText.T("tryon.keep_dressing"), 300, 96).At(340, -150);
         question.SetActive(false);
     }
 
@@ -167,9 +167,9 @@ public static partial class StudioScene
             .WithImage(null, new Color(0.55f, 0.72f, 0.95f, 0.55f), raycast: false, cornerRadius: 14);
         book.LookNameField = box.Label(nameof(LookbookPanel.LookNameField), "", 46, 680, 90, Theme.Ink, bold: true).Txt();
         card.Label("Hint", GameText.T("hint.type_name"), Theme.SmallSize, 720, 40, Theme.InkSoft).At(0, -44);
-        PillButton(card, nameof(LookbookPanel.ConfirmLookName), book.ConfirmLookName, "green", "Save", 300, 96).At(-170, -150)
+        PillButton(card, nameof(LookbookPanel.ConfirmLookName), book.ConfirmLookName, "green", GameText.T("lookbook.save"), 300, 96).At(-170, -150)
             .Btn().Shortcut = Key.PadStart;
-        PillButton(card, nameof(LookbookPanel.CancelLookName), book.CancelLookName, "purple", "Cancel", 300, 96).At(170, -150).AsBack();
+        PillButton(card, nameof(LookbookPanel.CancelLookName), book.CancelLookName, "purple", GameText.T("common.cancel"), 300, 96).At(170, -150).AsBack();
         BuildPadKeyboard(names, card, book);
         names.SetActive(false);
     }
@@ -198,7 +198,7 @@ public static partial class StudioScene
         }
 
         var bottom = top - (rows.Length * pitch);
-        PadKey(keys, PadKeyboard.Space, "Space", 5 * keySize, () => keyboard.PadKey(PadKeyboard.Space)).At(-70, bottom);
+        PadKey(keys, PadKeyboard.Space, GameText.T("lookbook.space"), 5 * keySize, () => keyboard.PadKey(PadKeyboard.Space)).At(-70, bottom);
         PadKey(keys, PadKeyboard.Erase, "\u232B", 2 * keySize, () => keyboard.PadKey(PadKeyboard.Erase)).At(280, bottom);
     }
 
@@ -209,10 +209,10 @@ public static partial class StudioScene
     {
         var question = Modal(panel, nameof(LookbookPanel.LookDeletePanel));
         book.LookDeletePanel = question;
-        var card = Card(question, "LookDeleteCard", StudioArt.PanelMedium, 940, 440, "Delete look").At(0, 20);
+        var card = Card(question, "LookDeleteCard", StudioArt.PanelMedium, 940, 440, GameText.T("lookbook.delete_title")).At(0, 20);
         book.LookDeleteQuestion = card.Label(nameof(LookbookPanel.LookDeleteQuestion), "", Theme.BodySize, 820, 130, Theme.Ink).At(0, 40).Txt();
-        PillButton(card, nameof(LookbookPanel.ConfirmDeleteLook), book.ConfirmDeleteLook, "coral", "Delete", 300, 96).At(-170, -130);
-        PillButton(card, nameof(LookbookPanel.CancelDeleteLook), book.CancelDeleteLook, "blue", "Keep", 300, 96).At(170, -130).AsBack();
+        PillButton(card, nameof(LookbookPanel.ConfirmDeleteLook), book.ConfirmDeleteLook, "coral", GameText.T("common.delete"), 300, 96).At(-170, -130);
+        PillButton(card, nameof(LookbookPanel.CancelDeleteLook), book.CancelDeleteLook, "blue", GameText.T("album.keep"), 300, 96).At(170, -130).AsBack();
         question.SetActive(false);
     }
 }

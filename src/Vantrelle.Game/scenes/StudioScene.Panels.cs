@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Effects;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
 
@@ -9,28 +10,28 @@ namespace Vantrelle.Game.Scenes;
 /// <summary>The top bar, the final grids of closing actions and the description panels.</summary>
 public static partial class StudioScene
 {
-    public const string WelcomeTitle = "Bridal Studio";
-    public const string WelcomeText = "The big day is here! Pick her gown, jewels and make-up, then let the judges see the look.";
-    public const string HowToTitle = "How to Play";
-    public const string GroomTitle = "The Groom";
+    public static string WelcomeTitle => GameText.T("studio.welcome_title");
+    public static string WelcomeText => GameText.T("studio.welcome_text");
+    public static string HowToTitle => GameText.T("studio.howto_title");
+    public static string GroomTitle => GameText.T("studio.the_groom");
 
     /// <summary>How far above its place the final grid starts its drop: the grid stays on screen, so it can be pressed as it lands.</summary>
     private const float FinalGridDrop = 200f;
 
-    private static readonly string[] HowToLines =
+    private static string[] HowToLines =>
     [
-        "Tap a tab to open a wardrobe, then tap an item to wear it.",
-        "The red button beside its title takes it off again.",
-        "A dress, or a top with a skirt, makes her ready.",
-        "A jewel and some make-up bring the best score.",
-        "Press Done when the look is complete.",
+        GameText.T("hint.tabs"),
+        GameText.T("hint.take_off"),
+        GameText.T("studio.howto_ready"),
+        GameText.T("studio.howto_score"),
+        GameText.T("studio.howto_done"),
     ];
 
-    private static readonly string[] GroomLines =
+    private static string[] GroomLines =>
     [
-        "He needs a shirt or a coat, and trousers.",
-        "Shoes, a tie and a little grooming make him dashing.",
-        "Press Done to stand him beside his bride.",
+        GameText.T("studio.groom_needs"),
+        GameText.T("studio.groom_dashing"),
+        GameText.T("studio.groom_done"),
     ];
 
     private static void BuildTopBar(SceneObject root, DressUp d)
@@ -66,22 +67,22 @@ public static partial class StudioScene
         DressUp d, bool groom)
     {
         // A little left of the scroller's place so the title ribbon, wider than the card, stays on screen.
-        var grid = Card(parent, name, StudioArt.PanelTallSolid, 480, 860, groom ? "He's Ready?" : "All Set?").At(ScrollerX - 22, WardrobeY - 70)
+        var grid = Card(parent, name, StudioArt.PanelTallSolid, 480, 860, groom ? GameText.T("studio.he_ready") : GameText.T("studio.all_set")).At(ScrollerX - 22, WardrobeY - 70)
             .Hidden();
 
         // Each showing drops the grid in from above, in the place the item scroller just left.
         grid.Add<GridMove>(m => (m.From, m.To) = (grid.LocalPosition + new Vector2(0, FinalGridDrop), grid.LocalPosition));
-        grid.Label("Hint", groom ? "Show the couple to the judges" : "Show your look to the judges", Theme.SmallSize, 420, 50,
+        grid.Label("Hint", groom ? GameText.T("studio.show_couple") : GameText.T("studio.show_look"), Theme.SmallSize, 420, 50,
             Theme.InkSoft).At(0, 330);
-        GridTile(grid, backName, back, "pink", StudioArt.Icon("back"), "Keep Dressing", -110, 190);
+        GridTile(grid, backName, back, "pink", StudioArt.Icon("back"), GameText.T("studio.keep_dressing"), -110, 190);
         if (groom)
         {
-            GridTile(grid, nameof(DressUp.DoneBtn), d.DoneBtn, "gold", StudioArt.Icon("tick"), "Judge Us", 110, 190);
+            GridTile(grid, nameof(DressUp.DoneBtn), d.DoneBtn, "gold", StudioArt.Icon("tick"), GameText.T("studio.judge_us"), 110, 190);
         }
         else
         {
-            var forBride = GridTile(grid, nameof(DressUp.DoneBtn), d.DoneBtn, "gold", StudioArt.Icon("tick"), "Judge Me", 110, 190);
-            var forGroom = GridTile(grid, nameof(DressUp.GroomSceneIsOn), d.GroomSceneIsOn, "blue", StudioArt.Icon("next"), "The Groom", 110, 190);
+            var forBride = GridTile(grid, nameof(DressUp.DoneBtn), d.DoneBtn, "gold", StudioArt.Icon("tick"), GameText.T("studio.judge_me"), 110, 190);
+            var forGroom = GridTile(grid, nameof(DressUp.GroomSceneIsOn), d.GroomSceneIsOn, "blue", StudioArt.Icon("next"), GameText.T("studio.the_groom"), 110, 190);
             grid.Add<Boot.PreviewActionABTest>(p =>
             {
                 p.SubmitBtnForBride = forBride;
@@ -90,8 +91,8 @@ public static partial class StudioScene
         }
 
         GridTile(grid, sceneName, scene, "purple", groom ? StudioArt.GroomTab("background") : StudioArt.BrideTab("background"),
-            "New Scene", -110, -70);
-        GridTile(grid, nameof(DressUp.HomeAfterAdBreak), d.HomeAfterAdBreak, "coral", StudioArt.Icon("home"), "Home", 110, -70);
+            GameText.T("studio.new_scene"), -110, -70);
+        GridTile(grid, nameof(DressUp.HomeAfterAdBreak), d.HomeAfterAdBreak, "coral", StudioArt.Icon("home"), GameText.T("select.home"), 110, -70);
         PhotoLayer(d);
         PhotoTiles(grid, d, -290);
         return grid;
@@ -114,7 +115,7 @@ public static partial class StudioScene
             d.DescriptionPanel = panel;
             var card = Card(panel, "Card", StudioArt.PanelMedium, 960, 560, WelcomeTitle).Scaled(0);
             card.Label("Text", WelcomeText, Theme.BodySize, 800, 200, Theme.Ink).At(0, 40);
-            card.Label("Hint", "The wardrobe opens in a moment...", Theme.SmallSize, 800, 60, Theme.InkSoft).At(0, -160);
+            card.Label("Hint", GameText.T("studio.wardrobe_opens"), Theme.SmallSize, 800, 60, Theme.InkSoft).At(0, -160);
         }
 
         d.SimpleDescription = InfoPanel(root, nameof(DressUp.SimpleDescription), HowToTitle, HowToLines, d, freeMode: welcome);
@@ -155,11 +156,11 @@ public static partial class StudioScene
         var notice = Modal(root, nameof(DressUp.FailedPanelGroom)).Hidden();
         d.FailedPanelGroom = notice;
         var pop = notice.Add<Pop>();
-        var card = Card(notice, "Card", StudioArt.PanelSmall, 800, 460, "Almost There!");
+        var card = Card(notice, "Card", StudioArt.PanelSmall, 800, 460, GameText.T("studio.almost_there"));
         card.Add<Animator>(PopIn);
-        card.Label("Text", "The groom needs a shirt or a coat, and trousers, before the judges see the couple.", Theme.BodySize, 680, 160,
+        card.Label("Text", GameText.T("studio.groom_missing"), Theme.BodySize, 680, 160,
             Theme.Ink).At(0, 40);
-        PillButton(card, nameof(DressUp.BackBtnClickedGroom), pop.DeActiveOBJ, "pink", "Dress Him", 380, 110, StudioArt.Icon("back"))
+        PillButton(card, nameof(DressUp.BackBtnClickedGroom), pop.DeActiveOBJ, "pink", GameText.T("studio.dress_him"), 380, 110, StudioArt.Icon("back"))
             .At(0, -150).Btn().AddListener(d.BackBtnClickedGroom);
     }
 

@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Photo;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
@@ -14,8 +15,8 @@ public static partial class StudioScene
     /// <summary>Over the studio, under the network notice and the house adverts.</summary>
     public const int PhotoSortingOrder = 50;
 
-    public const string PermissionTitle = "Save Photos";
-    public const string PermissionText = "Photos of your look are saved as pictures in the \"Vantrelle Captures\" album of your Pictures folder.";
+    public static string PermissionTitle => GameText.T("photo.permission_title");
+    public static string PermissionText => GameText.T("photo.permission_text");
 
     /// <summary>The photo layer of the studio <paramref name="d"/>, made the first time a final grid asks for it.</summary>
     internal static PhotoBar PhotoLayer(DressUp d)
@@ -84,25 +85,25 @@ public static partial class StudioScene
         const float h = 100;
 
         IconButton(panel, nameof(DressUp.PhotoVenue) + ":-1", () => d.PhotoVenue(-1), StudioArt.Icon("back"), Theme.Lilac, 84).At(-870, 0);
-        panel.Label("Venue", "Venue", Theme.SmallSize, 120, 50, Theme.Ink, bold: true).At(-785, 2);
+        panel.Label("Venue", GameText.T("photo.venue"), Theme.SmallSize, 120, 50, Theme.Ink, bold: true).At(-785, 2);
         IconButton(panel, nameof(DressUp.PhotoVenue) + ":1", () => d.PhotoVenue(1), StudioArt.Icon("next"), Theme.Lilac, 84).At(-700, 0);
 
-        d.PhotoPortraitBtn = PillButton(panel, nameof(DressUp.PhotoFraming) + ":1", () => d.PhotoFraming(1), "purple", "Portrait", 270, h)
+        d.PhotoPortraitBtn = PillButton(panel, nameof(DressUp.PhotoFraming) + ":1", () => d.PhotoFraming(1), "purple", GameText.T("photo.portrait"), 270, h)
             .At(-515, 0);
-        d.PhotoFullBtn = PillButton(panel, nameof(DressUp.PhotoFraming) + ":0", () => d.PhotoFraming(0), "purple", "Full Figure", 270, h)
+        d.PhotoFullBtn = PillButton(panel, nameof(DressUp.PhotoFraming) + ":0", () => d.PhotoFraming(0), "purple", GameText.T("photo.full_figure"), 270, h)
             .At(-515, 0).Hidden();
-        d.PhotoCoupleBtn = PillButton(panel, nameof(DressUp.PhotoCouple) + ":1", () => d.PhotoCouple(1), "pink", "Couple", 200, h)
+        d.PhotoCoupleBtn = PillButton(panel, nameof(DressUp.PhotoCouple) + ":1", () => d.PhotoCouple(1), "pink", GameText.T("photo.couple"), 200, h)
             .At(-275, 0).Hidden();
-        d.PhotoAloneBtn = PillButton(panel, nameof(DressUp.PhotoCouple) + ":0", () => d.PhotoCouple(0), "pink", "Alone", 200, h)
+        d.PhotoAloneBtn = PillButton(panel, nameof(DressUp.PhotoCouple) + ":0", () => d.PhotoCouple(0), "pink", GameText.T("photo.alone"), 200, h)
             .At(-275, 0).Hidden();
 
-        PillButton(panel, nameof(TakeImg.ShowPanel), camera.ShowPanel, "gold", "Photo", 240, h, StudioArt.Icon("camera"))
+        PillButton(panel, nameof(TakeImg.ShowPanel), camera.ShowPanel, "gold", GameText.T("photo.photo"), 240, h, StudioArt.Icon("camera"))
             .At(-60, 0).Btn().AddListener(d.PicTake);
-        PillButton(panel, nameof(TakeImg.CaptureAs) + ":1", () => camera.CaptureAs((int)PhotoKind.Large), "gold", "2x Size", 210, h)
+        PillButton(panel, nameof(TakeImg.CaptureAs) + ":1", () => camera.CaptureAs((int)PhotoKind.Large), "gold", GameText.T("photo.double_size"), 210, h)
             .At(175, 0).Btn().AddListener(d.PicTake);
-        PillButton(panel, nameof(TakeImg.CaptureAs) + ":2", () => camera.CaptureAs((int)PhotoKind.Cutout), "gold", "Cut-out", 210, h)
+        PillButton(panel, nameof(TakeImg.CaptureAs) + ":2", () => camera.CaptureAs((int)PhotoKind.Cutout), "gold", GameText.T("photo.cutout"), 210, h)
             .At(400, 0).Btn().AddListener(d.PicTake);
-        PillButton(panel, nameof(ShareScreenScript_CB.ShareScreenShot), d.ShareAutoImage, "blue", "Share", 200, h, StudioArt.Icon("share"))
+        PillButton(panel, nameof(ShareScreenScript_CB.ShareScreenShot), d.ShareAutoImage, "blue", GameText.T("photo.share"), 200, h, StudioArt.Icon("share"))
             .At(625, 0).Btn().AddListener(share.ShareScreenShot);
         var close = IconButton(panel, nameof(DressUp.CrossPicTakingPanel), d.PhotoStudioClose, StudioArt.Icon("close"), Theme.Berry, 90)
             .At(860, 0).AsBack();
@@ -117,8 +118,8 @@ public static partial class StudioScene
         var card = Card(panel, "Card", StudioArt.PanelSmall, 900, 520, PermissionTitle);
         card.Add<Animator>(PopIn);
         card.Label("Text", PermissionText, Theme.BodySize, 760, 200, Theme.Ink).At(0, 40);
-        PillButton(card, nameof(TakeImg.CancelPermission), camera.CancelPermission, "pink", "Not Now", 300, 110).At(-180, -170);
-        PillButton(card, nameof(TakeImg.CaptureScreenshot), camera.CaptureScreenshot, "gold", "Continue", 300, 110, StudioArt.Icon("camera"))
+        PillButton(card, nameof(TakeImg.CancelPermission), camera.CancelPermission, "pink", GameText.T("photo.not_now"), 300, 110).At(-180, -170);
+        PillButton(card, nameof(TakeImg.CaptureScreenshot), camera.CaptureScreenshot, "gold", GameText.T("common.continue"), 300, 110, StudioArt.Icon("camera"))
             .At(180, -170);
         return panel;
     }
@@ -126,14 +127,14 @@ public static partial class StudioScene
     /// <summary>The final grid's photo row: the camera opens the photo bar, share sends the screen as it is.</summary>
     private static void PhotoTiles(SceneObject grid, DressUp d, float y)
     {
-        var camera = PhotoTile(grid, nameof(DressUp.GoForSS), d.GoForSS, "rose", StudioArt.Icon("camera"), "Photo", -110, y);
+        var camera = PhotoTile(grid, nameof(DressUp.GoForSS), d.GoForSS, "rose", StudioArt.Icon("camera"), GameText.T("photo.photo"), -110, y);
         camera.Btn().AddListener(() =>
         {
             FillCameraLists(d);
             d.PhotoStudioOpen();
             PhotoLayer(d).Open();
         });
-        PhotoTile(grid, nameof(DressUp.ShareScreen), d.ShareScreen, "green", StudioArt.Icon("share"), "Share", 110, y);
+        PhotoTile(grid, nameof(DressUp.ShareScreen), d.ShareScreen, "green", StudioArt.Icon("share"), GameText.T("photo.share"), 110, y);
     }
 
     private static SceneObject PhotoTile(SceneObject grid, string name, Action action, string tint, string icon, string caption, float x, float y)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Effects;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Menus;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.State;
@@ -11,9 +12,9 @@ namespace Vantrelle.Game.Scenes;
 /// <summary>The bride-and-groom showcase and the congratulation and failed panels.</summary>
 public static partial class StudioScene
 {
-    public const string CongoTitle = "Congratulations!";
-    public const string FailedTitle = "Not Quite Ready!";
-    public const string FailedText = "The judges need a full look: a dress, or a top with a skirt.";
+    public static string CongoTitle => GameText.T("results.congrats");
+    public static string FailedTitle => GameText.T("results.not_ready");
+    public static string FailedText => GameText.T("results.not_ready_text");
 
     private static readonly Vector2 ShowcaseStageAt = new(15, 18);
     private const float ShowcaseStageScale = 0.9f;
@@ -29,9 +30,9 @@ public static partial class StudioScene
         showcase.Child("Stage", 2160, 1260).At(ShowcaseStageAt.X, ShowcaseStageAt.Y).Scaled(ShowcaseStageScale)
             .WithImage(DressUp.GroomBackground(1), Theme.Sky);
         var ribbon = showcase.Child("Title", 640, 124).At(0, 472).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false);
-        ribbon.Label("Caption", "The Happy Couple", Theme.HeadingSize, 560, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 8);
+        ribbon.Label("Caption", GameText.T("results.happy_couple"), Theme.HeadingSize, 560, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 8);
         // Right of the banner strip, not over its end.
-        PillButton(showcase, nameof(DressUp.PressNextBtnTocongo), d.PressNextBtnTocongo, "gold", "Next", 320, 110, StudioArt.Icon("next"))
+        PillButton(showcase, nameof(DressUp.PressNextBtnTocongo), d.PressNextBtnTocongo, "gold", GameText.T("common.next"), 320, 110, StudioArt.Icon("next"))
             .At(760, -440);
     }
 
@@ -58,12 +59,12 @@ public static partial class StudioScene
 
         // Each row of the results stands as a group about the column's middle.
         var side = card.Child("Result", 640, 760).At(440, -20);
-        side.Label("StyleHeading", "Style Score", Theme.BodySize, 600, 56, Theme.InkSoft, bold: true).At(0, 300);
+        side.Label("StyleHeading", GameText.T("results.style_score"), Theme.BodySize, 600, 56, Theme.InkSoft, bold: true).At(0, 300);
         d.StyleScoreTxt = side.Label(nameof(DressUp.StyleScoreTxt), "0", Theme.TitleSize * 1.3f, 200, 130, Theme.Berry, TextAlign.Right, bold: true)
             .At(-95, 210).Txt();
-        side.Label("OutOf", "/ 10", Theme.HeadingSize, 160, 100, Theme.InkSoft, TextAlign.Left, bold: true).At(95, 195);
+        side.Label("OutOf", GameText.T("results.out_of_ten"), Theme.HeadingSize, 160, 100, Theme.InkSoft, TextAlign.Left, bold: true).At(95, 195);
         var best = side.Label("Best", "0", Theme.SmallSize, 120, 44, Theme.Ink, TextAlign.Left, bold: true).At(100, 120);
-        side.Label("BestHeading", "Best look:", Theme.SmallSize, 240, 44, Theme.InkSoft, TextAlign.Right).At(-100, 120);
+        side.Label("BestHeading", GameText.T("results.best_look"), Theme.SmallSize, 240, 44, Theme.InkSoft, TextAlign.Right).At(-100, 120);
         best.Add<ScoringScene>(s =>
         {
             s.Score = best.Txt();
@@ -74,7 +75,7 @@ public static partial class StudioScene
         side.Child("Coin", 100, 100).At(-85, 20).Art(StudioArt.Coin, Theme.Gold, 50, raycast: false);
         d.EarningCoins = side.Label(nameof(DressUp.EarningCoins), "0", Theme.TitleSize, 260, 110, Theme.Ink, TextAlign.Left, bold: true)
             .At(105, 20).Txt();
-        side.Label("CoinsHeading", "coins earned", Theme.SmallSize, 400, 44, Theme.InkSoft).At(0, -45);
+        side.Label("CoinsHeading", GameText.T("results.coins_earned"), Theme.SmallSize, 400, 44, Theme.InkSoft).At(0, -45);
 
         var doubler = RewardPanelKit.AttachDoubler(card, d.EarningCoins);
         var twice = RewardPanelKit.DoubleRewardButton(side, doubler, d.SetDoubleRewardBtnFalse, 480, 124).At(0, -140);
@@ -82,7 +83,7 @@ public static partial class StudioScene
             .Add<Blink2>();
         d.DoubleRewardBtn = twice.Btn();
 
-        var next = PillButton(side, nameof(DressUp.GoToMultiEventsSelection), d.GoToMultiEventsSelection, "green", "Continue", 400, 120,
+        var next = PillButton(side, nameof(DressUp.GoToMultiEventsSelection), d.GoToMultiEventsSelection, "green", GameText.T("common.continue"), 400, 120,
             StudioArt.Icon("next")).At(0, -280).Scaled(0);
         congo.Add<Congo>(c => c.Continue = next);
     }
@@ -105,10 +106,10 @@ public static partial class StudioScene
         words.Child("Coin", 96, 96).At(-90, -40).Art(StudioArt.Coin, Theme.Gold, 48, raycast: false);
         d.Score1Text = words.Label(nameof(DressUp.Score1Text), "0", Theme.TitleSize, 200, 110, Theme.Ink, TextAlign.Left, bold: true)
             .At(70, -40).Txt();
-        words.Label("CoinsHeading", "coins for trying", Theme.SmallSize, 400, 44, Theme.InkSoft).At(0, -110);
+        words.Label("CoinsHeading", GameText.T("results.coins_for_trying"), Theme.SmallSize, 400, 44, Theme.InkSoft).At(0, -110);
         var buttons = card.Child("Buttons", 480, 460).At(480, -10);
-        PillButton(buttons, nameof(DressUp.BackBtnClicked), pop.DeActiveOBJ, "pink", "Dress Again", 380, 110, StudioArt.Icon("back"))
+        PillButton(buttons, nameof(DressUp.BackBtnClicked), pop.DeActiveOBJ, "pink", GameText.T("results.dress_again"), 380, 110, StudioArt.Icon("back"))
             .At(0, 80).Btn().AddListener(d.BackBtnClicked);
-        PillButton(buttons, nameof(DressUp.NextSelection), d.NextSelection, "blue", "Home", 380, 110, StudioArt.Icon("home")).At(0, -80);
+        PillButton(buttons, nameof(DressUp.NextSelection), d.NextSelection, "blue", GameText.T("select.home"), 380, 110, StudioArt.Icon("home")).At(0, -80);
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
 
@@ -20,7 +21,7 @@ public static partial class StudioScene
     private static void BuildSurprise(SceneObject bar, DressUp d, IEnumerable<StudioTab> tabs)
     {
         var surprise = IconButton(bar, nameof(DressUp.SurpriseMe), d.SurpriseMe, StudioArt.Icon("surprise"), Theme.Lilac, SurpriseSize,
-            "Surprise me").At(SurpriseAt.X, SurpriseAt.Y);
+            GameText.T("studio.surprise")).At(SurpriseAt.X, SurpriseAt.Y);
         surprise.Btn().Shortcut = Key.PadY;
         d.SurpriseButtons.Add(surprise.Btn());
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
 
@@ -21,7 +22,7 @@ public static partial class StudioScene
     {
         var tray = panel.Child("SwatchTray", SwatchTrayWidth, SwatchTrayHeight).At(0, SwatchTrayY)
             .WithImage(null, Color.White.WithAlpha(0.6f), raycast: false, cornerRadius: 28);
-        tray.Label("Caption", "Colour", 22, SwatchTrayWidth - 36, 28, Theme.InkSoft, TextAlign.Left, bold: true).At(0, 26);
+        tray.Label("Caption", GameText.T("studio.colour"), 22, SwatchTrayWidth - 36, 28, Theme.InkSoft, TextAlign.Left, bold: true).At(0, 26);
         var swatches = tray.Add<SwatchRow>(r =>
         {
             r.Studio = d;

@@ -1,5 +1,6 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
 
@@ -13,7 +14,7 @@ namespace Vantrelle.Game.Scenes;
 /// </summary>
 public static partial class StudioScene
 {
-    public const string HandInHint = "Show your look to the judges";
+    public static string HandInHint => GameText.T("studio.show_look");
 
     public static bool IsVersusStudio(string sceneName) =>
         sceneName is SceneNames.VersusBrideStudio or SceneNames.VersusGroomStudio;
@@ -77,7 +78,7 @@ public static partial class StudioScene
             .Hidden();
         d.SceneOtherIcon = icon;
         // 0 and 1: the caption and the flag; 2: the ready mark; 3: the busy ring, spinning while the rival dresses.
-        icon.Label("Caption", "Rival", Theme.SmallSize - 4, 160, 36, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, -66);
+        icon.Label("Caption", GameText.T("versus.rival"), Theme.SmallSize - 4, 160, 36, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, -66);
         d.SceneFlagIcon = icon.Child(nameof(DressUp.SceneFlagIcon), 72, 50).At(86, 28).Art(VersusArt.Flag(0), Theme.Sky, 8, raycast: false).Img();
         icon.Child("Ready", 64, 64).At(90, -26).Art(VersusArt.Tick, Theme.Mint, 32, raycast: false).Hidden();
         var busy = icon.Child(nameof(DressUp.LoadingAnim), 64, 64).At(90, -26).Art(VersusArt.Spinner, Theme.Rose, 32, raycast: false);
@@ -99,7 +100,7 @@ public static partial class StudioScene
             preview.Enabled = false;
         }
 
-        GridTile(grid, nameof(DressUp.Submitbtnclick), d.Submitbtnclick, "gold", StudioArt.Icon("tick"), "Hand In", slot.X, slot.Y);
+        GridTile(grid, nameof(DressUp.Submitbtnclick), d.Submitbtnclick, "gold", StudioArt.Icon("tick"), GameText.T("versus.hand_in"), slot.X, slot.Y);
         // The groom's grid asked for the couple; in a match he goes before the judges alone.
         if (grid.FindChild("Hint")?.GetComponent<Text>() is { } hint)
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
 
@@ -8,10 +9,10 @@ namespace Vantrelle.Game.Scenes;
 /// <summary>The versus intro (both contestants' cards and the matchmaking) and the face-off panel.</summary>
 public static partial class StudioScene
 {
-    public const string VersusTitle = "Versus Match";
-    public const string FaceOffTitle = "Face-Off!";
-    public const string SearchingText = "Finding a rival...";
-    public const string FoundText = "Rival found!";
+    public static string VersusTitle => GameText.T("versus.title");
+    public static string FaceOffTitle => GameText.T("versus.face_off");
+    public static string SearchingText => GameText.T("versus.searching");
+    public static string FoundText => GameText.T("versus.found");
 
     /// <summary>Where the cards and their plates start, off to the sides, before they fly in.</summary>
     private const float CardsOffstage = 1300f;
@@ -22,7 +23,7 @@ public static partial class StudioScene
         d.DescriptionPanel = intro;
         var card = Card(intro, "Card", StudioArt.PanelLarge, 1320, 880, VersusTitle).Scaled(0).At(0, -10);
         var panel = intro.Add<MultiDescriptionPanel>();
-        card.Label("Hint", groom ? "Dress your groom before the clock runs out!" : "Dress your bride before the clock runs out!",
+        card.Label("Hint", groom ? GameText.T("versus.dress_groom_hint") : GameText.T("versus.dress_bride_hint"),
             Theme.BodySize, 1100, 56, Theme.InkSoft).At(0, 330);
 
         // The cards' final places are given from this holder's centre.
@@ -57,7 +58,7 @@ public static partial class StudioScene
         status.Child("Connecting", 56, 56).At(-230, 0).Art(VersusArt.Spinner, Theme.Rose, 28, raycast: false).Add<Animator>(VersusClips.Spinning);
         status.Label("Found", FoundText, Theme.BodySize, 700, 60, Theme.Berry, bold: true).Hidden();
 
-        d.Startbtn = PillButton(card, nameof(DressUp.VersesPanelOpen), d.VersesPanelOpen, "green", "Start", 380, 120, StudioArt.Icon("play"))
+        d.Startbtn = PillButton(card, nameof(DressUp.VersesPanelOpen), d.VersesPanelOpen, "green", GameText.T("versus.start"), 380, 120, StudioArt.Icon("play"))
             .At(0, -390).Hidden();
         IconButton(card, nameof(DressUp.GoMultiAds), d.GoMultiAds, StudioArt.Icon("home"), Theme.Rose, 96).At(-590, 370);
 

@@ -1,5 +1,6 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Ads;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
 
@@ -8,11 +9,11 @@ namespace Vantrelle.Game.Scenes;
 /// <summary>The match's panels: hand in early, waiting for the rival, not dressed, time is up and the two endings without judging.</summary>
 public static partial class StudioScene
 {
-    public const string TimesUpTitle = "Time's Up!";
-    public const string EarlyTitle = "Hand In Now?";
-    public const string WaitTitle = "Look Handed In!";
-    public const string UndressedTitle = "Not Dressed Yet!";
-    public const string MatchOverTitle = "Match Over";
+    public static string TimesUpTitle => GameText.T("versus.times_up");
+    public static string EarlyTitle => GameText.T("versus.early_title");
+    public static string WaitTitle => GameText.T("versus.wait_title");
+    public static string UndressedTitle => GameText.T("versus.undressed_title");
+    public static string MatchOverTitle => GameText.T("versus.match_over");
     public const string MoreTimePlacement = "MoreTime_Reward";
 
     private static void BuildVersusPanels(SceneObject root, DressUp d, bool groom)
@@ -20,11 +21,11 @@ public static partial class StudioScene
         var early = Modal(root, nameof(DressUp.WantToSubmitPanelBeforeTime)).Hidden();
         d.WantToSubmitPanelBeforeTime = early;
         var earlyCard = VersusCard(early, EarlyTitle, 960, 560);
-        earlyCard.Label("Text", "Your rival is still dressing. Hand in your look now, or keep styling while the clock runs?", Theme.BodySize,
+        earlyCard.Label("Text", GameText.T("versus.early_text"), Theme.BodySize,
             820, 160, Theme.Ink).At(0, 60);
-        PillButton(earlyCard, nameof(DressUp.RestyleClicked), d.RestyleClicked, "pink", "Keep Styling", 380, 110, StudioArt.Icon("back"))
+        PillButton(earlyCard, nameof(DressUp.RestyleClicked), d.RestyleClicked, "pink", GameText.T("versus.keep_styling"), 380, 110, StudioArt.Icon("back"))
             .At(-210, -150);
-        PillButton(earlyCard, nameof(DressUp.SubmitPanelActive), d.SubmitPanelActive, "gold", "Hand In", 340, 110, StudioArt.Icon("tick"))
+        PillButton(earlyCard, nameof(DressUp.SubmitPanelActive), d.SubmitPanelActive, "gold", GameText.T("versus.hand_in"), 340, 110, StudioArt.Icon("tick"))
             .At(210, -150);
 
         BuildWaitPanel(root, d);
@@ -33,29 +34,29 @@ public static partial class StudioScene
         d.UndressedPanel = undressed;
         var undressedCard = VersusCard(undressed, UndressedTitle, 960, 520);
         undressedCard.Label("Text", groom
-                ? "The judges need him in a shirt or a coat, and trousers."
-                : "The judges need a full look: a dress, or a top with a skirt.", Theme.BodySize, 820, 120, Theme.Ink).At(0, 60);
-        PillButton(undressedCard, nameof(DressUp.BackToWardrobeFromNotice), d.BackToWardrobeFromNotice, "pink", "Keep Dressing", 400, 110,
+                ? GameText.T("versus.groom_needs")
+                : GameText.T("results.not_ready_text"), Theme.BodySize, 820, 120, Theme.Ink).At(0, 60);
+        PillButton(undressedCard, nameof(DressUp.BackToWardrobeFromNotice), d.BackToWardrobeFromNotice, "pink", GameText.T("studio.keep_dressing"), 400, 110,
             StudioArt.Icon("back")).At(0, -140);
 
         var afterTime = Modal(root, nameof(DressUp.FailedPopUpAfterTime)).Hidden();
         afterTime.Add<AdvertFreeScreen>();
         d.FailedPopUpAfterTime = afterTime;
         var afterCard = VersusCard(afterTime, TimesUpTitle, 960, 520);
-        afterCard.Label("Text", "The clock ran out before the look was ready, so the judges could not score it.", Theme.BodySize, 820, 120,
+        afterCard.Label("Text", GameText.T("versus.ran_out"), Theme.BodySize, 820, 120,
             Theme.Ink).At(0, 60);
-        PillButton(afterCard, nameof(DressUp.GoToMultiEventsSelection), d.GoToMultiEventsSelection, "blue", "Home", 300, 110,
+        PillButton(afterCard, nameof(DressUp.GoToMultiEventsSelection), d.GoToMultiEventsSelection, "blue", GameText.T("select.home"), 300, 110,
             StudioArt.Icon("home")).At(0, -140);
 
         var over = Modal(root, nameof(DressUp.FailedPanelOfMulti)).Hidden();
         over.Add<AdvertFreeScreen>();
         d.FailedPanelOfMulti = over;
         var overCard = VersusCard(over, MatchOverTitle, 960, 540);
-        overCard.Label("Text", "The time is gone. Hand in the look as it is, or leave the match.", Theme.BodySize, 820, 120, Theme.Ink)
+        overCard.Label("Text", GameText.T("versus.over_text"), Theme.BodySize, 820, 120, Theme.Ink)
             .At(0, 60);
-        PillButton(overCard, nameof(DressUp.SubmitPanelActive), d.SubmitPanelActive, "gold", "Hand In", 340, 110, StudioArt.Icon("tick"))
+        PillButton(overCard, nameof(DressUp.SubmitPanelActive), d.SubmitPanelActive, "gold", GameText.T("versus.hand_in"), 340, 110, StudioArt.Icon("tick"))
             .At(-200, -150);
-        PillButton(overCard, nameof(DressUp.GoToMultiEventsSelection), d.GoToMultiEventsSelection, "blue", "Home", 300, 110,
+        PillButton(overCard, nameof(DressUp.GoToMultiEventsSelection), d.GoToMultiEventsSelection, "blue", GameText.T("select.home"), 300, 110,
             StudioArt.Icon("home")).At(200, -150);
 
         BuildTimesUp(root, d, over, early);
@@ -74,7 +75,7 @@ public static partial class StudioScene
         var wait = Modal(root, nameof(DressUp.PanelForWait)).Hidden();
         d.PanelForWait = wait;
         var card = VersusCard(wait, WaitTitle, 960, 600);
-        card.Label("Text", "Waiting for your rival to finish dressing...", Theme.BodySize, 820, 60, Theme.Ink).At(0, 170);
+        card.Label("Text", GameText.T("versus.waiting"), Theme.BodySize, 820, 60, Theme.Ink).At(0, 170);
         var icon = card.Child(nameof(DressUp.WaitOtherIcon), 180, 180).At(-170, 0).Art(VersusArt.RoundPortrait(0), Theme.Lilac, 90, raycast: false)
             .Hidden();
         d.WaitOtherIcon = icon;
@@ -105,9 +106,9 @@ public static partial class StudioScene
         var card = Card(panel, "Card", StudioArt.PanelMedium, 1000, 640, TimesUpTitle);
         card.Child("Badge", 220, 220).At(-330, 90).Art(VersusArt.TimesUp, Theme.Rose, 110, raycast: false);
         controller.sec = card.Label("Countdown", "5", Theme.TitleSize * 1.2f, 160, 140, Theme.Berry, bold: true).At(-330, 90).Txt();
-        card.Label("Text", "Need a little longer? Take 20 more seconds.", Theme.BodySize, 560, 120, Theme.Ink).At(120, 110);
+        card.Label("Text", GameText.T("versus.more_time"), Theme.BodySize, 560, 120, Theme.Ink).At(120, 110);
 
-        PillButton(card, nameof(DressUp.GetMoreTimes), d.GetMoreTimes, "green", "+20s  300", 380, 110, StudioArt.Coin).At(-200, -90);
+        PillButton(card, nameof(DressUp.GetMoreTimes), d.GetMoreTimes, "green", GameText.T("versus.buy_time"), 380, 110, StudioArt.Coin).At(-200, -90);
         var video = card.Child("CallRewardedAd", 380, 110).At(200, -90).Art(StudioArt.Button("purple", "medium"), Theme.Lilac, 55);
         var adapter = video.Add<RewardedAdAdapter>(a =>
         {
@@ -115,8 +116,8 @@ public static partial class StudioScene
             a.OnRewardComplete.Add(d.GetTimeByVideo);
         });
         video.OnClick(adapter.CallRewardedAd);
-        video.Label("Caption", "+20s  Watch Ad", Theme.BodySize, 340, 88, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 4);
-        PillButton(card, nameof(DressUp.SubmitPanelActive), d.SubmitPanelActive, "gold", "Hand In", 340, 110, StudioArt.Icon("tick"))
+        video.Label("Caption", GameText.T("versus.watch_time"), Theme.BodySize, 340, 88, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 4);
+        PillButton(card, nameof(DressUp.SubmitPanelActive), d.SubmitPanelActive, "gold", GameText.T("versus.hand_in"), 340, 110, StudioArt.Icon("tick"))
             .At(0, -230);
     }
 }

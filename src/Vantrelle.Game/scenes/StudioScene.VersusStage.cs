@@ -2,6 +2,7 @@ using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Ads;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
 
@@ -14,7 +15,7 @@ namespace Vantrelle.Game.Scenes;
 /// </summary>
 public static partial class StudioScene
 {
-    public const string WinnerText = "Winner!";
+    public static string WinnerText => GameText.T("versus.winner");
 
     /// <summary>The winner banners over each contestant and the finale's ribbon over the podium, all above the heads.</summary>
     private const float WinnerBannerY = 464f;
@@ -49,7 +50,7 @@ public static partial class StudioScene
         var venue = stage.Child("Venue").WithImage(groom ? DressUp.GroomBackground(1) : DressUp.BrideBackground(0), Theme.Blush);
         venue.Child("Spotlight", 1800, 1100).At(-60, 0).Art(StudioArt.Glow, Color.White.WithAlpha(0.4f), 0, raycast: false).Hidden();
         var finale = venue.Child("Finale", 640, 124).At(0, FinaleY).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false).Hidden();
-        finale.Label("Caption", "Best Look!", Theme.HeadingSize, 560, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 8);
+        finale.Label("Caption", GameText.T("versus.best_look"), Theme.HeadingSize, 560, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 8);
 
         // 1 and 2: the contestants' spots.
         // The grooms are copied larger than the brides: their spots bring them back to the brides' floor line and height.
@@ -101,7 +102,7 @@ public static partial class StudioScene
         d.WinerTextOther = WinnerLabel(stage, nameof(DressUp.WinerTextOther), 700);
 
         // Both buttons keep to the corners under the floor line, beside the banner strip: no figure, name or score reaches there.
-        d.NextbtnMultiEvent = PillButton(stage, nameof(DressUp.NextbtnClicked), d.NextbtnClicked, "gold", "Next", 270, 92, StudioArt.Icon("next"))
+        d.NextbtnMultiEvent = PillButton(stage, nameof(DressUp.NextbtnClicked), d.NextbtnClicked, "gold", GameText.T("common.next"), 270, 92, StudioArt.Icon("next"))
             .At(800, -488).Hidden();
         IconButton(stage, nameof(DressUp.GoMultiAds), d.GoMultiAds, StudioArt.Icon("home"), Theme.Rose, 92).At(-898, -486);
     }
@@ -115,10 +116,10 @@ public static partial class StudioScene
         d.Board = board;
         // 0: the face's writing, shown once the board has come round; 1: the back face; 2 to 4: sparkles.
         var face = board.Child("Face", 620, 372);
-        face.Label("You", "You", Theme.BodySize, 260, 50, Theme.Berry, bold: true).At(-150, 125);
-        face.Label("Rival", "Rival", Theme.BodySize, 260, 50, Theme.Berry, bold: true).At(150, 125);
-        face.Label("OutOfYou", "out of 10", Theme.SmallSize, 200, 44, Theme.InkSoft, bold: true).At(-150, -115);
-        face.Label("OutOfRival", "out of 10", Theme.SmallSize, 200, 44, Theme.InkSoft, bold: true).At(150, -115);
+        face.Label("You", GameText.T("versus.you"), Theme.BodySize, 260, 50, Theme.Berry, bold: true).At(-150, 125);
+        face.Label("Rival", GameText.T("versus.rival"), Theme.BodySize, 260, 50, Theme.Berry, bold: true).At(150, 125);
+        face.Label("OutOfYou", GameText.T("versus.out_of_ten"), Theme.SmallSize, 200, 44, Theme.InkSoft, bold: true).At(-150, -115);
+        face.Label("OutOfRival", GameText.T("versus.out_of_ten"), Theme.SmallSize, 200, 44, Theme.InkSoft, bold: true).At(150, -115);
         board.Child("Back", 620, 372).Art(VersusArt.BoardBack, Theme.Rose, 40, raycast: false);
         foreach (var (x, y) in new[] { (-255f, 140f), (255f, 140f), (0f, -150f) })
         {
@@ -155,7 +156,7 @@ public static partial class StudioScene
             .Art(mine ? VersusArt.RoundProfile(1) : VersusArt.RoundPortrait(0), Theme.Lilac, 50, raycast: false);
         var score = panel.Label(mine ? nameof(DressUp.MyScore) : nameof(DressUp.OtherScore), "0", Theme.TitleSize, 160, 100, Theme.Berry,
             bold: true).At(60, 50);
-        panel.Label("Caption", mine ? "You" : "Rival", Theme.SmallSize, 200, 40, Theme.InkSoft, bold: true).At(60, 0);
+        panel.Label("Caption", mine ? GameText.T("versus.you") : GameText.T("versus.rival"), Theme.SmallSize, 200, 40, Theme.InkSoft, bold: true).At(60, 0);
         var bar = ExperienceBar(panel, mine ? "pink" : "blue").At(0, -40).Scaled(0.95f);
         var stars = panel.Child(mine ? nameof(DressUp.YourStars) : nameof(DressUp.OtherStars), 260, 60).At(0, -85).Hidden();
         for (var k = 0; k < DressUp.BoardCategories; k++)

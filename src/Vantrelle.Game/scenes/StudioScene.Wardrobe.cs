@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
 
@@ -48,33 +49,33 @@ public static partial class StudioScene
 
     private static readonly StudioTab[] BrideClothesTabs =
     [
-        new(0, WardrobeTable.Dress, nameof(DressUp.DressChange), nameof(DressUp.DeleteDress), nameof(DressUp.DressGlow), "dress", "Dress"),
-        new(1, WardrobeTable.Skirt, nameof(DressUp.SkirtChange), nameof(DressUp.DeleteSkirt), nameof(DressUp.SkirtGlow), "skirt", "Skirt"),
-        new(2, WardrobeTable.Top, nameof(DressUp.TopChange), nameof(DressUp.DeleteTop), nameof(DressUp.TopGlow), "top", "Top"),
-        new(3, WardrobeTable.Veil, nameof(DressUp.VeilsChange), nameof(DressUp.DeleteVeil), nameof(DressUp.VeilGlow), "veil", "Veil"),
-        new(4, WardrobeTable.Abaya, nameof(DressUp.AbayaChange), nameof(DressUp.DeleteAbaya), nameof(DressUp.AbayaGlow), "abaya", "Abaya"),
-        new(6, WardrobeTable.Shrug, nameof(DressUp.ShrugChange), nameof(DressUp.DeleteShrug), nameof(DressUp.ShrugGlow), "shrug", "Shrug"),
-        new(5, WardrobeTable.Gloves, nameof(DressUp.GlovesChange), nameof(DressUp.DeleteGloves), nameof(DressUp.GloveGlow), "gloves", "Gloves"),
-        new(14, WardrobeTable.Bracelet, nameof(DressUp.BracletChange), nameof(DressUp.DeleteBraclet), nameof(DressUp.BracletGlow), "bracelet", "Bracelet"),
-        new(16, WardrobeTable.Shoes, nameof(DressUp.ShoesChange), nameof(DressUp.DeleteShoes), nameof(DressUp.ShoesGlow), "shoes", "Shoes"),
-        new(17, WardrobeTable.Bag, nameof(DressUp.BagsChange), nameof(DressUp.DeleteBags), nameof(DressUp.BagsGlow), "bag", "Bag"),
-        new(19, WardrobeTable.Bouquet, nameof(DressUp.BouqeutChange), nameof(DressUp.DeleteBpuquet), nameof(DressUp.Bouquetglow), "bouquet", "Bouquet"),
+        new(0, WardrobeTable.Dress, nameof(DressUp.DressChange), nameof(DressUp.DeleteDress), nameof(DressUp.DressGlow), "dress", "tab.dress"),
+        new(1, WardrobeTable.Skirt, nameof(DressUp.SkirtChange), nameof(DressUp.DeleteSkirt), nameof(DressUp.SkirtGlow), "skirt", "tab.skirt"),
+        new(2, WardrobeTable.Top, nameof(DressUp.TopChange), nameof(DressUp.DeleteTop), nameof(DressUp.TopGlow), "top", "tab.top"),
+        new(3, WardrobeTable.Veil, nameof(DressUp.VeilsChange), nameof(DressUp.DeleteVeil), nameof(DressUp.VeilGlow), "veil", "tab.veil"),
+        new(4, WardrobeTable.Abaya, nameof(DressUp.AbayaChange), nameof(DressUp.DeleteAbaya), nameof(DressUp.AbayaGlow), "abaya", "tab.abaya"),
+        new(6, WardrobeTable.Shrug, nameof(DressUp.ShrugChange), nameof(DressUp.DeleteShrug), nameof(DressUp.ShrugGlow), "shrug", "tab.shrug"),
+        new(5, WardrobeTable.Gloves, nameof(DressUp.GlovesChange), nameof(DressUp.DeleteGloves), nameof(DressUp.GloveGlow), "gloves", "tab.gloves"),
+        new(14, WardrobeTable.Bracelet, nameof(DressUp.BracletChange), nameof(DressUp.DeleteBraclet), nameof(DressUp.BracletGlow), "bracelet", "tab.bracelet"),
+        new(16, WardrobeTable.Shoes, nameof(DressUp.ShoesChange), nameof(DressUp.DeleteShoes), nameof(DressUp.ShoesGlow), "shoes", "tab.shoes"),
+        new(17, WardrobeTable.Bag, nameof(DressUp.BagsChange), nameof(DressUp.DeleteBags), nameof(DressUp.BagsGlow), "bag", "tab.bag"),
+        new(19, WardrobeTable.Bouquet, nameof(DressUp.BouqeutChange), nameof(DressUp.DeleteBpuquet), nameof(DressUp.Bouquetglow), "bouquet", "tab.bouquet"),
     ];
 
     private static readonly StudioTab[] BrideFaceTabs =
     [
-        new(7, WardrobeTable.SkinTone, nameof(DressUp.SkinToneChange), nameof(DressUp.DeleteSkin), nameof(DressUp.SkinToneGlow), "skin", "Skin"),
-        new(9, WardrobeTable.EyeShade, nameof(DressUp.EyeChange), nameof(DressUp.DeleteEyeShade), nameof(DressUp.EyeShadeGlow), "eyeshade", "Eyes"),
-        new(10, WardrobeTable.Lipstick, nameof(DressUp.LipsStickChange), nameof(DressUp.DeleteLips), nameof(DressUp.LipsGlow), "lipstick", "Lips"),
-        new(8, WardrobeTable.Blush, nameof(DressUp.BlushChange), nameof(DressUp.DeleteBlush), nameof(DressUp.BlushGlow), "blush", "Blush"),
-        new(11, WardrobeTable.Wig, nameof(DressUp.HairChange), nameof(DressUp.Deletewig), nameof(DressUp.HairsGlow), "wig", "Hair"),
+        new(7, WardrobeTable.SkinTone, nameof(DressUp.SkinToneChange), nameof(DressUp.DeleteSkin), nameof(DressUp.SkinToneGlow), "skin", "tab.skin"),
+        new(9, WardrobeTable.EyeShade, nameof(DressUp.EyeChange), nameof(DressUp.DeleteEyeShade), nameof(DressUp.EyeShadeGlow), "eyeshade", "tab.eyeshade"),
+        new(10, WardrobeTable.Lipstick, nameof(DressUp.LipsStickChange), nameof(DressUp.DeleteLips), nameof(DressUp.LipsGlow), "lipstick", "tab.lipstick"),
+        new(8, WardrobeTable.Blush, nameof(DressUp.BlushChange), nameof(DressUp.DeleteBlush), nameof(DressUp.BlushGlow), "blush", "tab.blush"),
+        new(11, WardrobeTable.Wig, nameof(DressUp.HairChange), nameof(DressUp.Deletewig), nameof(DressUp.HairsGlow), "wig", "tab.wig"),
     ];
 
     private static readonly StudioTab[] BrideJewelTabs =
     [
-        new(12, WardrobeTable.Necklace, nameof(DressUp.NecklaceChange), nameof(DressUp.DeleteNeclace), nameof(DressUp.NecklaceGlow), "necklace", "Necklace"),
-        new(13, WardrobeTable.Earrings, nameof(DressUp.EaringChange), nameof(DressUp.DeleteEaring), nameof(DressUp.EaringsGlow), "earrings", "Earrings"),
-        new(15, WardrobeTable.Crown, nameof(DressUp.CrownChange), nameof(DressUp.DeleteCROWN), nameof(DressUp.CrownGlow), "crown", "Crown"),
+        new(12, WardrobeTable.Necklace, nameof(DressUp.NecklaceChange), nameof(DressUp.DeleteNeclace), nameof(DressUp.NecklaceGlow), "necklace", "tab.necklace"),
+        new(13, WardrobeTable.Earrings, nameof(DressUp.EaringChange), nameof(DressUp.DeleteEaring), nameof(DressUp.EaringsGlow), "earrings", "tab.earrings"),
+        new(15, WardrobeTable.Crown, nameof(DressUp.CrownChange), nameof(DressUp.DeleteCROWN), nameof(DressUp.CrownGlow), "crown", "tab.crown"),
     ];
 
     /// <summary>Every bride tab that opens a wardrobe category.</summary>
@@ -90,9 +91,9 @@ public static partial class StudioScene
 
         var bar = TabBar(root, nameof(DressUp.MainGrid));
         d.MainGrid = bar;
-        d.MakeUpPanelBtn = PillButton(bar, nameof(DressUp.SwitchMaingrid), d.SwitchMaingrid, "pink", "Make-up", 300, 96,
+        d.MakeUpPanelBtn = PillButton(bar, nameof(DressUp.SwitchMaingrid), d.SwitchMaingrid, "pink", GameText.T("studio.makeup"), 300, 96,
             StudioArt.BrideTab("makeup")).At(0, SwitchButtonY).WithShortcut(FaceGroupKey);
-        d.DressingPanelBtn = PillButton(bar, nameof(DressUp.SwitchMaingrid), d.SwitchMaingrid, "blue", "Dress", 300, 96,
+        d.DressingPanelBtn = PillButton(bar, nameof(DressUp.SwitchMaingrid), d.SwitchMaingrid, "blue", GameText.T("studio.dress_group"), 300, 96,
             StudioArt.BrideTab("dressing")).At(0, SwitchButtonY).Hidden().WithShortcut(ClothesGroupKey);
 
         d.DressItem = bar.Child(nameof(DressUp.DressItem));
@@ -101,11 +102,11 @@ public static partial class StudioScene
         // The make-up side heads its tabs with the three group buttons: back to the clothes, the face alone, the jewels.
         // They sit outside the jewels' group, so the jewels can always be brought back.
         d.MakeUpItems = bar.Child(nameof(DressUp.MakeUpItems)).Hidden();
-        // The clothes' number belongs to the switch above, which also turns itself back to "Make-up".
-        GroupHeader(d.MakeUpItems, nameof(DressUp.DressItemBtnClicked), d.DressItemBtnClicked, "blue", "Clothes").At(-GroupHeaderStep, GroupHeaderY);
-        var face = GroupHeader(d.MakeUpItems, nameof(DressUp.MakeUpItemBtnClicked), d.MakeUpItemBtnClicked, "pink", "Face").At(0, GroupHeaderY)
+        // The clothes' number belongs to the switch above, which also turns itself back to GameText.T("studio.makeup").
+        GroupHeader(d.MakeUpItems, nameof(DressUp.DressItemBtnClicked), d.DressItemBtnClicked, "blue", GameText.T("studio.clothes")).At(-GroupHeaderStep, GroupHeaderY);
+        var face = GroupHeader(d.MakeUpItems, nameof(DressUp.MakeUpItemBtnClicked), d.MakeUpItemBtnClicked, "pink", GameText.T("studio.face")).At(0, GroupHeaderY)
             .WithShortcut(FaceGroupKey);
-        var jewels = GroupHeader(d.MakeUpItems, nameof(DressUp.AccessoriesBtnClicked), d.AccessoriesBtnClicked, "gold", "Jewels")
+        var jewels = GroupHeader(d.MakeUpItems, nameof(DressUp.AccessoriesBtnClicked), d.AccessoriesBtnClicked, "gold", GameText.T("studio.jewels"))
             .At(GroupHeaderStep, GroupHeaderY).WithShortcut(JewelGroupKey);
         d.MakeUpItems.Add<GroupChips>(c =>
         {
@@ -118,7 +119,7 @@ public static partial class StudioScene
         TabGrid(d.AccessoriesItem, BrideJewelTabs, JewelTabTop, d, d.MainSelectionButton, nameof(DressUp.MainSelectionButton), StudioArt.BrideTab);
 
         Tab(bar, DressUp.BrideBackgroundTab, SceneTabAt, d, _ => d.BgChanger(), nameof(DressUp.BgChanger),
-            StudioArt.BrideTab("background"), "Scene");
+            StudioArt.BrideTab("background"), GameText.T("studio.scene"));
         BuildHistoryButtons(bar, d);
         BuildSurprise(bar, d, BrideTabs);
         BuildLooksButton(bar, d, BrideTabs);
@@ -198,7 +199,7 @@ public static partial class StudioScene
         animator.AddState(StudioClips.Enter, StudioClips.SlideIn(ScrollerX, 90));
         animator.DefaultState = StudioClips.Enter;
         // Inside the panel's rim, under the item list.
-        PillButton(scroller, confirmName, confirm, "green", "Done", 360, 96, StudioArt.Icon("tick")).At(0, -336);
+        PillButton(scroller, confirmName, confirm, "green", GameText.T("common.done"), 360, 96, StudioArt.Icon("tick")).At(0, -336);
         return scroller;
     }
 

@@ -1,3 +1,5 @@
+using Vantrelle.Game.Localization;
+
 namespace Vantrelle.Game.Studio;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Vantrelle.Game.Studio;
 /// </summary>
 public static class AbayaCover
 {
-    public const string ShrugNote = "Hidden under the abaya";
+    public static string ShrugNote => GameText.T("studio.under_abaya");
 
     public static bool Covers(DressUp d) => d.Abaya.ActiveSelf;
 

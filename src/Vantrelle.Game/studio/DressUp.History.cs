@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Lookbook;
 
 namespace Vantrelle.Game.Studio;
 
@@ -13,12 +14,21 @@ public sealed partial class DressUp
     public List<Button> UndoButtons = [];
     public List<Button> RedoButtons = [];
 
-    private readonly LookHistory history = new();
+    /// <summary>
+    /// A history per figure: the groom's wardrobe takes back his steps only, never the bride's, who is out of
+    /// sight there.
+    /// </summary>
+    private readonly Dictionary<LookFigure, LookHistory> histories = new()
+    {
+        [LookFigure.Bride] = new(),
+        [LookFigure.Groom] = new(),
+    };
 
     /// <summary>The look before the step under way, while one is open; nested steps join it.</summary>
     private LookSnapshot? stepBefore;
 
-    public LookHistory History => history;
+    /// <summary>The history of the figure whose wardrobe is on show.</summary>
+    public LookHistory History => histories[FigureOnShow];
 
     /// <summary>
     /// The look may be taken back or forward: not once it is handed to the judges, not while the scene is
@@ -28,9 +38,9 @@ public sealed partial class DressUp
         !SubmitTrue && !World.Scenes.ChangePending
         && ((MainGrid?.ActiveInHierarchy ?? false) || (MainGridGroom?.ActiveInHierarchy ?? false));
 
-    public void UndoLook() => Travel(history.Undo);
+    public void UndoLook() => Travel(History.Undo);
 
-    public void RedoLook() => Travel(history.Redo);
+    public void RedoLook() => Travel(History.Redo);
 
     /// <summary>Runs a change of the look as one step of the history.</summary>
     private void AsOneStep(Action change)
@@ -41,6 +51,7 @@ public sealed partial class DressUp
             return;
         }
 
+        var history = History;
         stepBefore = LookSnapshot.Take(this);
         try
         {
@@ -96,6 +107,7 @@ public sealed partial class DressUp
             }
         }
 
+        var history = History;
         foreach (var b in UndoButtons)
         {
             b.Interactable = history.CanUndo;

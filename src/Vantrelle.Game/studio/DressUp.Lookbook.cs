@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Judging;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.State;
 
@@ -14,10 +15,10 @@ namespace Vantrelle.Game.Studio;
 public sealed partial class DressUp
 {
     /// <summary>Said when a loaded look left out items the player has not bought (again).</summary>
-    public const string LookLockedToast = "Items still locked were left out of the look";
+    public static string LookLockedToast => GameText.T("studio.locked_left_out");
 
     /// <summary>Said when a look put on items the player has not bought, to try on.</summary>
-    public const string TryOnToast = "Items you have not bought are only tried on: Done asks about them";
+    public static string TryOnToast => GameText.T("studio.try_on_toast");
 
     /// <summary>The lookbook over the studio, opened from either tab bar.</summary>
     public LookbookPanel? Lookbook;

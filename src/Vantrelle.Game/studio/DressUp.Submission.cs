@@ -1,11 +1,12 @@
 using System.Globalization;
 using System.Numerics;
 using Vantrelle.Engine;
-using Vantrelle.Game.Effects;
 using Vantrelle.Game.Ads;
 using Vantrelle.Game.Analytics;
 using Vantrelle.Game.Boot;
+using Vantrelle.Game.Effects;
 using Vantrelle.Game.Judging;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.State;
 
 namespace Vantrelle.Game.Studio;
@@ -36,7 +37,7 @@ public sealed partial class DressUp
     public AudioSource? CompletionSound;
 
     /// <summary>The result card's title after a lost match: the card still pays, so it cheers the effort.</summary>
-    public const string LostTitle = "Well Played!";
+    public static string LostTitle => GameText.T("versus.lost_title");
 
     private const string LostTitlePath = "Card/Title/Caption";
 

@@ -1,5 +1,6 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Judging;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.State;
 
 namespace Vantrelle.Game.Studio;
@@ -11,7 +12,7 @@ namespace Vantrelle.Game.Studio;
 public sealed partial class DressUp
 {
     /// <summary>Said when the closed padlocks leave no dress, nor top and skirt (nor shirt or coat and trousers), to put on.</summary>
-    public const string SurpriseBlockedToast = "Open a padlock so the surprise can dress the look";
+    public static string SurpriseBlockedToast => GameText.T("studio.surprise_blocked");
 
     public const string PadlockClosedArt = "ui/icon/padlock";
     public const string PadlockOpenArt = "ui/icon/padlock-open";

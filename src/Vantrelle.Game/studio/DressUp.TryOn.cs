@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vantrelle.Engine;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.State;
 using Vantrelle.Game.Unlocks;
@@ -13,8 +14,8 @@ namespace Vantrelle.Game.Studio;
 /// </summary>
 public sealed partial class DressUp
 {
-    public const string TryOnTitle = "Tried on";
-    public const string TakenOffToast = "Items only tried on were taken off before the judges";
+    public static string TryOnTitle => GameText.T("tryon.title");
+    public static string TakenOffToast => GameText.T("tryon.taken_off");
 
     /// <summary>The question Done asks while items are only tried on.</summary>
     public SceneObject? TryOnPanel;
@@ -23,11 +24,12 @@ public sealed partial class DressUp
     private Action? afterTryOn;
 
     public static string TryOnQuestionText(int items, int coins) =>
-        string.Create(CultureInfo.InvariantCulture,
-            $"{items} {(items == 1 ? "item" : "items")} of this look {(items == 1 ? "is" : "are")} only tried on. Buy {(items == 1 ? "it" : "them")} for {coins} coins, or wear the look without {(items == 1 ? "it" : "them")}?");
+        items == 1
+            ? GameText.T("tryon.question_one", GameText.Number(coins))
+            : GameText.T("tryon.question_many", items, GameText.Number(coins));
 
     public static string ShortOfCoinsToast(int missing) =>
-        string.Create(CultureInfo.InvariantCulture, $"You need {missing} more coins to buy them");
+        GameText.T("tryon.short", GameText.Number(missing));
 
     /// <summary>The event items the figure wears without having bought them.</summary>
     public List<(LookCategory Category, WardrobeItem Item)> TriedOn(LookFigure figure) =>

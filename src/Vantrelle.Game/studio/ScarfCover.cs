@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 
 namespace Vantrelle.Game.Studio;
 
@@ -9,8 +10,8 @@ namespace Vantrelle.Game.Studio;
 /// </summary>
 public static class ScarfCover
 {
-    public const string EarringsNote = "Hidden under the scarf";
-    public const string NecklaceNote = "Under the scarf's cloth";
+    public static string EarringsNote => GameText.T("studio.under_scarf");
+    public static string NecklaceNote => GameText.T("studio.under_scarf_cloth");
 
     /// <summary>Whether the scarf covers the bride's ears and neck now.</summary>
     public static bool Covers(DressUp d) => d.Scarf.ActiveSelf && d.Abaya.ActiveSelf;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.State;
 
 namespace Vantrelle.Game.Unlocks;
@@ -10,14 +11,14 @@ namespace Vantrelle.Game.Unlocks;
 /// </summary>
 public sealed class CoinShortfall : Behaviour
 {
-    public const string Ready = "You have enough coins now!";
+    public static string Ready => GameText.T("locks.enough_now");
 
     /// <summary>The price of the item the player tried to buy.</summary>
     public int Price;
 
     public Text Line = null!;
 
-    public static string Needed(int coins) => "You need " + coins.ToString(CultureInfo.InvariantCulture) + " more coins";
+    public static string Needed(int coins) => GameText.T("locks.you_need", GameText.Number(coins));
 
     protected override void OnEnable() => Update();
 

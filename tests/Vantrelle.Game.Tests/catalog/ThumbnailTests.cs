@@ -51,7 +51,7 @@ public class ThumbnailTests
     }
 
     /// <summary>
-    /// Garments are told apart at a glance, not only by a detail: two veils that differ by a trim alone, or two
+    /// Garments, shoes, ties and bouquets are told apart at a glance, not only by a detail: two veils that differ by a trim alone, or two
     /// white shirts by their collar points, pass the block measure but read as one item on a button.
     /// </summary>
     [Theory]
@@ -66,6 +66,9 @@ public class ThumbnailTests
     [InlineData("groom.shirt")]
     [InlineData("groom.trousers")]
     [InlineData("groom.coat")]
+    [InlineData("groom.tie")]
+    [InlineData("shoes")]
+    [InlineData("bouquet")]
     public void Garments_are_told_apart_at_a_glance(string category)
     {
         var items = Catalog.Category(category).Items;

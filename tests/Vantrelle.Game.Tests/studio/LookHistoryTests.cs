@@ -123,6 +123,29 @@ public sealed class LookHistoryTests
     }
 
     [Fact]
+    public void TheGroomsWardrobeTakesBackHisStepsNeverTheBridesOutOfSight()
+    {
+        var h = StudioHarness.OpenStudio(abGroup: 1);
+        var d = h.Studio();
+        d.DressChange(2);
+        d.VeilsChange(1);
+        h.Press(nameof(DressUp.OkBtnClickCameraOn));
+        h.Until(() => h.IsActive(nameof(DressUp.SemiFinalGrid)), 2, "the final grid");
+        h.Press(nameof(DressUp.GroomSceneIsOn));
+        h.Frames(1);
+        var handedOver = Look(d);
+        Assert.All(d.UndoButtons, b => Assert.False(b.Interactable));
+
+        d.UndoLook();
+        Assert.Equal(handedOver, Look(d));
+        d.GroomShirtChange(2);
+        d.UndoLook();
+        d.UndoLook();
+        Assert.Equal(handedOver, Look(d));
+        Assert.Empty(h.Errors);
+    }
+
+    [Fact]
     public void IgnoredOnceTheLookIsSubmittedOrTheSceneIsLeaving()
     {
         var h = StudioHarness.OpenStudio();

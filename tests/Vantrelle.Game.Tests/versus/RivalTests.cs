@@ -69,7 +69,7 @@ public sealed class RivalTests
     }
 
     [Theory]
-    [InlineData(true, StudioScene.HandInHint)]
+    [InlineData(true, "Show your look to the judges")]
     [InlineData(false, "Show the couple to the judges")]
     public void TheGroomsGridAsksForHimAloneInAMatchAndForTheCoupleInFreeMode(bool versus, string hint)
     {

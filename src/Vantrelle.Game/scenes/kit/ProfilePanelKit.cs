@@ -39,7 +39,7 @@ public static class ProfilePanelKit
         pic.PictureChild("Placeholder", MenuArt.PhotoPlaceholder, 200, 200, Theme.Blush, 100);
         profile.MyPic = pic.Img();
 
-        var coins = side.PictureChild(GameText.T("profile.coins"), MenuArt.CoinsPanel, 300, 96, Theme.Cream, 48).At(0, 60);
+        var coins = side.PictureChild("Coins", MenuArt.CoinsPanel, 300, 96, Theme.Cream, 48).At(0, 60);
         profile.Totalcoins2 = coins.Label(nameof(ProfilePanel.Totalcoins2), "0", Theme.BodySize, 190, 80, Theme.Ink, bold: true).At(35, 0).Txt();
 
         profile.TagImage = side.PictureChild(nameof(ProfilePanel.TagImage), MenuArt.DefaultBadge, 160, 160, Theme.Gold, 80).At(0, -90).Img();

@@ -72,6 +72,9 @@ internal static class Patterns
         // One wedge per fold, cut along the fold's shadow (where the shading puts it), so the print breaks
         // where the cloth turns under; the wedges at either end run on past the range.
         var step = (toDeg - fromDeg) / Math.Max(folds, 1);
+        // The garment's outline is clipped once; each wedge only narrows it.
+        c.Save();
+        c.ClipPath(clip, antialias: true);
         for (var i = -1; i < folds; i++)
         {
             var a0 = (fromDeg + ((i + FoldShadow) * step)) * MathF.PI / 180;
@@ -89,12 +92,13 @@ internal static class Patterns
                 new SKRect(0, 0, size, size));
             paint.Shader = shader;
             c.Save();
-            c.ClipPath(clip, antialias: true);
             c.ClipPath(wedge, antialias: false);
-            c.DrawPath(clip, paint);
+            c.DrawPaint(paint);
             c.Restore();
             paint.Shader = null;
         }
+
+        c.Restore();
     }
 
     /// <summary>Where in each fold's period the fold shading lays its shadow.</summary>

@@ -22,6 +22,9 @@ internal static class GlovesArt
         new(1.0f, Champagne, Pattern.Embroidery, Cuff: GownTrim.GoldBand),    // 6 Champagne Embroidered Gloves
     ];
 
+    /// <summary>How much of a sheer glove's cloth colour lies over the skin.</summary>
+    private const float SheerVeil = 0.28f;
+
     public static void Draw(SKCanvas c, GloveDesign d)
     {
         foreach (var s in new[] { -1f, 1f })
@@ -34,7 +37,9 @@ internal static class GlovesArt
             using var armAndHand = Union(sleeve, d.Fingerless ? Intersect(handShape, Fingerless()) : handShape);
             using var glove = s > 0 ? new SKPath(armAndHand) : Mirror(armAndHand);
             var col = d.Cloth;
-            var alpha = d.Sheer ? 0.55f : 1f;
+            // Sheer mesh is a faint veil of its colour with the skin's own tone showing through; its print
+            // (the lace, the dots) is what carries the glove, so that stays strong.
+            var alpha = d.Sheer ? SheerVeil : 1f;
             var b = glove.Bounds;
             c.Save();
             if (d.Sheer)
@@ -43,12 +48,13 @@ internal static class GlovesArt
             }
 
             Shade.Cylinder(c, glove, col, b.Left, b.Right, 0.35f, 0.25f);
-            Patterns.Overlay(c, glove, d.Pattern, Ink.Dark(col, 0.25f), 0.9f, 0.7f);
             Shade.InnerShadow(c, glove, Ink.Alpha(Ink.Dark(col, 0.45f), 0.5f), 6, 2.5f);
             if (d.Sheer)
             {
                 c.Restore();
             }
+
+            Patterns.Overlay(c, glove, d.Pattern, Ink.Dark(col, 0.25f), 0.9f, 0.7f);
 
             Shade.Outline(c, glove, col, 1.8f);
             if (!d.Fingerless)

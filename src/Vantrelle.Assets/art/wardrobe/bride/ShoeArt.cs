@@ -72,6 +72,7 @@ internal static class ShoeArt
     private static Build BuildOf(ShoeDesign d) => d.Kind switch
     {
         ShoeKind.Pump when d.Premium => new(Toe.Round, 7, Block: true),
+        ShoeKind.Crystal when d.Premium => new(Toe.Pointed, 14, Block: false),
         ShoeKind.Pump or ShoeKind.Glitter => new(Toe.Pointed, 13, Block: false),
         ShoeKind.Flat => new(Toe.Round, 0, Block: false),
         ShoeKind.Bootie => new(Toe.Square, 8, Block: true),

@@ -34,18 +34,20 @@ internal static class ShrugArt
         using var shape = Union(back, sleeves);
         var col = d.Cloth;
         c.Save();
+        // Sheer cloth is a faint veil of its colour over the skin's own tone; the print on it stays strong.
         if (d.Sheer)
         {
-            c.SaveLayer(new SKPaint { Color = SKColors.White.WithAlpha(150) });
+            c.SaveLayer(new SKPaint { Color = SKColors.White.WithAlpha(72) });
         }
 
         Shade.Cylinder(c, shape, col, -200, 200, 0.3f, 0.28f);
-        Patterns.Overlay(c, shape, d.Pattern, Ink.Dark(col, d.Sheer ? 0.2f : 0.15f), 0.85f, 0.8f);
         Shade.InnerShadow(c, shape, Ink.Alpha(Ink.Dark(col, 0.45f), 0.5f), 8, 3);
         if (d.Sheer)
         {
             c.Restore();
         }
+
+        Patterns.Overlay(c, shape, d.Pattern, Ink.Dark(col, d.Sheer ? 0.2f : 0.15f), 0.85f, 0.8f);
 
         c.Restore();
         if (d.Fluffy)
