@@ -70,12 +70,12 @@ public sealed class ClipCache
         }
     }
 
-    /// <summary>Stores the clip whole through a temporary file, so a reader never meets half of one.</summary>
-    public void Write(string name, SoundData clip)
+    /// <summary>Stores the clip whole through a temporary file, so a reader never meets half of one; false when the disk refused it.</summary>
+    public bool Write(string name, SoundData clip)
     {
         if (writeRefused)
         {
-            return;
+            return false;
         }
 
         var file = FileFor(name);
@@ -106,6 +106,7 @@ public sealed class ClipCache
 
             File.Move(temp, file, overwrite: true);
             Interlocked.Increment(ref written);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -122,6 +123,8 @@ public sealed class ClipCache
             catch (Exception gone) when (gone is IOException or UnauthorizedAccessException)
             {
             }
+
+            return false;
         }
     }
 

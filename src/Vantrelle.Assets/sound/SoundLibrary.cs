@@ -202,7 +202,12 @@ public sealed class SoundLibrary : ISoundProvider
         }
         else if (!made.ContainsKey(name) && !kept.Contains(name))
         {
-            kept.Write(name, Make(Recipe(name)));
+            // A clip the disk refuses is held instead: made again when first played, a loop would freeze its scene.
+            var clip = Make(Recipe(name));
+            if (!kept.Write(name, clip))
+            {
+                made.TryAdd(name, new Lazy<SoundData>(clip));
+            }
         }
     }
 

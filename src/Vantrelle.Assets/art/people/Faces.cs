@@ -68,6 +68,10 @@ public static class Faces
         BrideBody.Head(c, tone);
         BrideFace.Eyes(c, new EyeLook(null, Iris: look.Eyes));
         BrideFace.Lips(c, new LipLook(look.Lips));
+        // The hair that falls behind her back goes behind the picture's shoulders, not over them.
+        using var shoulders = Body();
+        shoulders.AddRect(new SKRect(-3, 3, 3, 6));
+        shoulders.Transform(SKMatrix.CreateScale(HeadHalfWidth, HeadHalfWidth).PostConcat(SKMatrix.CreateTranslation(0, HeadMiddleY)));
         BrideHair.Draw(c, look.Style switch
         {
             HairStyle.Bob => new Figures.HairStyle(look.Hair, HairLength.Bob, Fringe.Bangs),
@@ -75,7 +79,7 @@ public static class Faces
             HairStyle.Waves => new Figures.HairStyle(look.Hair, HairLength.Long, Fringe.CentrePart, Wavy: true),
             HairStyle.Ponytail => new Figures.HairStyle(look.Hair, HairLength.Updo, Fringe.SweptBack, HairExtra.Ponytail),
             _ => new Figures.HairStyle(look.Hair, HairLength.Long, Fringe.SidePart),
-        });
+        }, shoulders);
         using var drop = Brush.Fill(Gold);
         foreach (var s in new[] { -1f, 1f })
         {
@@ -83,10 +87,10 @@ public static class Faces
         }
     }
 
-    private static void Shoulders(SKCanvas c, Look look)
+    /// <summary>Shoulders and neck in one piece: the neck rises under the jaw, where the head covers its top.</summary>
+    private static SKPath Body()
     {
-        // Shoulders and neck in one piece: the neck rises under the jaw, where the head covers its top.
-        using var body = new SKPath();
+        var body = new SKPath();
         body.MoveTo(-2.3f, 3.2f);
         body.CubicTo(-2.3f, 2.0f, -1.7f, 1.55f, -0.75f, 1.42f);
         body.CubicTo(-0.45f, 1.3f, -0.32f, 1.0f, -0.3f, 0.5f);
@@ -94,6 +98,12 @@ public static class Faces
         body.CubicTo(0.32f, 1.0f, 0.45f, 1.3f, 0.75f, 1.42f);
         body.CubicTo(1.7f, 1.55f, 2.3f, 2.0f, 2.3f, 3.2f);
         body.Close();
+        return body;
+    }
+
+    private static void Shoulders(SKCanvas c, Look look)
+    {
+        using var body = Body();
         Fx.Fill(c, body, Lighter(look.Skin, 0.05f), Darker(look.Skin, 0.12f));
         using var outfit = new SKPath();
         if (look.Masculine)

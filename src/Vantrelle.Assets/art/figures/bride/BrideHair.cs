@@ -10,14 +10,15 @@ namespace Vantrelle.Assets.Art.Figures;
 /// </summary>
 internal static class BrideHair
 {
-    public static void Draw(SKCanvas c, HairStyle h)
+    /// <summary>Draws the style; <paramref name="inFront"/>, when given, also hides the hair behind her where it stands (a portrait's shoulders).</summary>
+    public static void Draw(SKCanvas c, HairStyle h, SKPath? inFront = null)
     {
         // Every style is tucked behind the ears, so an earring hangs from a lobe a player can see.
         using var ears = Ears();
         c.SaveLayer();
         c.Save();
         c.ClipPath(ears, SKClipOperation.Difference, antialias: true);
-        DrawStyle(c, h);
+        DrawStyle(c, h, inFront);
         c.Restore();
         // The ear's soft shadow on the hair behind it, laid only where there is hair.
         using var shadow = new SKPaint
@@ -40,13 +41,14 @@ internal static class BrideHair
         return ears;
     }
 
-    private static void DrawStyle(SKCanvas c, HairStyle h)
+    private static void DrawStyle(SKCanvas c, HairStyle h, SKPath? inFront)
     {
         var col = h.Colour;
         var dark = Ink.Dark(col, 0.35f);
         var line = Ink.Dark(col, 0.6f);
 
-        using var occluder = Occluder();
+        using var body = Occluder();
+        using var occluder = inFront is null ? new SKPath(body) : Union(body, inFront);
         using var backShape = Back(h);
         if (h.Extra == HairExtra.LowBun)
         {
