@@ -16,6 +16,9 @@ public sealed class DrawListRenderer : IDisposable
     /// <summary>Line height as a multiple of the font size.</summary>
     public const float LineSpacing = 1.15f;
 
+    /// <summary>How far a text may shrink to fit its box, as a share of its size: below it, it would no longer read well.</summary>
+    public const float MinShrink = 0.7f;
+
     private const int MaxCachedRuns = 4096;
     private const int OutlineCopies = 8;
     private const int MaxArcSegments = 16;
@@ -25,6 +28,8 @@ public sealed class DrawListRenderer : IDisposable
     private readonly VeiledPicture veiled = new();
     private readonly FontBook fonts = new();
     private readonly Dictionary<(string Text, bool Bold, int Size, int Width), TextRun> runs = [];
+
+    private readonly Dictionary<(string Text, bool Bold, int Size, int Width, int Height), float> fitted = [];
     private readonly Vector2[] ring = new Vector2[4 * (MaxArcSegments + 1)];
     private SpriteTexture? white;
     private Letterbox box;
@@ -266,8 +271,9 @@ public sealed class DrawListRenderer : IDisposable
         }
 
         var text = FontBook.Displayable(c.Text!, c.Bold);
-        var font = fonts.Get(c.Bold, size, text);
         var boxWidth = MathF.Abs(c.Size.X) * box.Scale;
+        size = Fitted(text, c.Bold, size, boxWidth, MathF.Abs(c.Size.Y) * box.Scale);
+        var font = fonts.Get(c.Bold, size, text);
         var run = Layout(text, c.Bold, font, size, boxWidth);
         var lineHeight = size * LineSpacing;
         var top = -(run.Lines.Length * lineHeight) / 2;
@@ -322,6 +328,47 @@ public sealed class DrawListRenderer : IDisposable
         {
             Raylib.DrawTextCodepoints(font, p, codepoints.Length, at, size, 0, color);
         }
+    }
+
+    /// <summary>
+    /// The size a text is drawn at in its box: its own, or smaller, down to <see cref="MinShrink"/> of it, when it
+    /// would break a word or wrap onto more lines than the box holds (a longer language's wording).
+    /// </summary>
+    private float Fitted(string text, bool bold, float size, float width, float height)
+    {
+        var key = (text, bold, (int)MathF.Round(size * 4), (int)MathF.Round(width), (int)MathF.Round(height));
+        if (fitted.TryGetValue(key, out var known))
+        {
+            return known;
+        }
+
+        if (fitted.Count >= MaxCachedRuns)
+        {
+            fitted.Clear();
+        }
+
+        var floor = size * MinShrink;
+        var fit = size;
+        while (fit > floor && !Fits(text, bold, fit, width, height))
+        {
+            fit = MathF.Max(floor, fit * 0.92f);
+        }
+
+        fitted[key] = fit;
+        return fit;
+    }
+
+    private bool Fits(string text, bool bold, float size, float width, float height)
+    {
+        var font = fonts.Get(bold, size, text);
+        float Measure(string s) => Raylib.MeasureTextEx(font, s, size, 0).X;
+        if (text.Split(' ', '\n').Any(word => Measure(word) > width + 0.5f))
+        {
+            return false;
+        }
+
+        var lines = TextLayout.Wrap(text, width, Measure).Count;
+        return lines <= 1 || lines * size * LineSpacing <= height + 0.5f;
     }
 
     private TextRun Layout(string text, bool bold, Font font, float size, float width)

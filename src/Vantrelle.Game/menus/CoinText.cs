@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantrelle.Game.Menus;
 
 /// <summary>The coin balance as the menus show it: at least two digits.</summary>
@@ -13,12 +11,18 @@ public static class CoinText
     [ThreadStatic]
     private static string? lastText;
 
+    [ThreadStatic]
+    private static Localization.GameLanguage? lastLanguage;
+
     public static string Format(int coins)
     {
-        if (lastText == null || coins != lastCoins)
+        var language = Localization.GameText.Language;
+        if (lastText == null || coins != lastCoins || language != lastLanguage)
         {
-            lastText = string.Format(CultureInfo.InvariantCulture, "{0:00}", coins);
+            // At least two digits, thousands grouped as the player's language groups them.
+            lastText = coins.ToString("#,##00", language.Culture);
             lastCoins = coins;
+            lastLanguage = language;
         }
 
         return lastText;

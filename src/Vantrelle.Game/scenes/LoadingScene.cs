@@ -112,6 +112,12 @@ public static class LoadingScene
 
     private static void BuildCrossPromotion(SceneObject root)
     {
+        // A card for other games is an advert too: with adverts off there is none.
+        if (!GameProcess.Running.Ads.AdvertsOn)
+        {
+            return;
+        }
+
         var games = new[] { ("Cake Atelier", Theme.Mint), ("Garden Party", Theme.Lilac), ("Bridal Salon", Theme.Gold) };
         var urls = GameProcess.Running.Settings.CrossPromotionUrls;
         var panel = root.Child("CrossPromotion", 330, 220).At(765, -400);

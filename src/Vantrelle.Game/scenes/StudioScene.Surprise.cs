@@ -16,7 +16,9 @@ public static partial class StudioScene
 
     private const float SurpriseSize = 110f;
     private const float PadlockSize = 46f;
-    private const float PadlockCorner = 40f;
+
+    /// <summary>On the tab's upper right rim, low enough to stay off the caption of the tab above it.</summary>
+    private static readonly Vector2 PadlockAt = new(40, 26);
 
     private static void BuildSurprise(SceneObject bar, DressUp d, IEnumerable<StudioTab> tabs)
     {
@@ -31,7 +33,7 @@ public static partial class StudioScene
             var n = tab.Number.ToString(CultureInfo.InvariantCulture);
             var tabButton = bar.SelfAndDescendants().First(o => o.Name.EndsWith(":" + n, StringComparison.Ordinal) && o.GetComponent<Button>() != null);
             var padlock = tabButton.Child(nameof(DressUp.ToggleSurpriseLock) + ":" + n, PadlockSize, PadlockSize)
-                .At(PadlockCorner, PadlockCorner).Art(DressUp.PadlockOpenArt, Theme.Cream, PadlockSize / 2)
+                .At(PadlockAt.X, PadlockAt.Y).Art(DressUp.PadlockOpenArt, Theme.Cream, PadlockSize / 2)
                 .OnClick(() => d.ToggleSurpriseLock(tab.Number));
             var choose = (Action<int>)Delegate.CreateDelegate(typeof(Action<int>), d, tab.Choose);
             d.SurpriseCategories.Add(new SurpriseCategory(tab.Number, tab.Row, choose, tabButton, padlock.Img(),

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vantrelle.Engine;
 using Vantrelle.Game.State;
 
@@ -11,7 +10,7 @@ public sealed class CoinBalanceLabel : Behaviour
     {
         if (GetComponent<Text>() is { } text)
         {
-            text.Value = PrefStore.GetInt(PrefKeys.TotalCoins).ToString(CultureInfo.InvariantCulture);
+            text.Value = Localization.GameText.Number(PrefStore.GetInt(PrefKeys.TotalCoins));
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vantrelle.Engine;
 using Vantrelle.Game.State;
 
@@ -13,7 +12,7 @@ public sealed class CollectionProgress : Behaviour
     public Text Line = null!;
 
     public static string Owned(int owned, int all) =>
-        owned.ToString(CultureInfo.InvariantCulture) + "/" + all.ToString(CultureInfo.InvariantCulture) + " owned";
+        Localization.GameText.T("locks.progress", owned, all);
 
     protected override void OnEnable() => Line.Value = Owned(ItemKeys.Count(k => PrefStore.GetInt(k, 0) == 1), ItemKeys.Count);
 }

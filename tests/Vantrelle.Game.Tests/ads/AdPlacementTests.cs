@@ -86,4 +86,19 @@ public class AdPlacementTests
         Assert.Equal(advertsOn ? 1 : 0, h.Ads.Requests.Count(r => r == "interstitial:30Sec_InGame_Ad"));
         Assert.Empty(h.Errors);
     }
+    [Theory]
+    [InlineData(SceneNames.Loading, true)]
+    [InlineData(SceneNames.Loading2, true)]
+    [InlineData(SceneNames.Loading, false)]
+    [InlineData(SceneNames.Loading2, false)]
+    public void The_loading_screens_promote_other_games_only_while_adverts_are_on(string scene, bool advertsOn)
+    {
+        var h = MenuGame.AtMainMenu();
+        h.Ads.SetAdverts(advertsOn);
+        h.World.Scenes.Load(scene);
+        h.UntilScene(scene, 1);
+        h.Advance(2);
+        Assert.Equal(advertsOn, h.IsActive("CrossPromotion"));
+        Assert.Empty(h.Errors);
+    }
 }

@@ -75,8 +75,8 @@ public class ModeSelectionTests
     [InlineData(SceneNames.MainSelection, 120, "120")]
     [InlineData(SceneNames.MainSelection, -3, "-03")]
     [InlineData(SceneNames.MultiplayerSelection, 7, "07")]
-    [InlineData(SceneNames.MultiplayerSelection, 3000, "3000")]
-    public void Coin_text_shows_the_balance_with_at_least_two_digits_every_frame(string scene, int coins, string shown)
+    [InlineData(SceneNames.MultiplayerSelection, 3000, "3,000")]
+    public void Coin_text_shows_the_balance_with_at_least_two_digits_and_grouped_thousands_every_frame(string scene, int coins, string shown)
     {
         var game = MenuGame.AtMainMenu(MenuGame.Store((PrefKeys.TotalCoins, 99)));
         game.Open(scene);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Catalog;
 using Vantrelle.Game.Studio;
@@ -209,6 +210,32 @@ public sealed class SurpriseTests
                 if (StudioHarness.IsHighlighted(glows[i]) && c.Items[i].ItemKey is { } key)
                 {
                     Assert.Equal(1, h.Store.GetInt(key, 0));
+                }
+            }
+        }
+    }
+    [Fact]
+    public void NoTabsPadlockSitsOnTheCaptionOfTheTabAboveIt()
+    {
+        var h = StudioHarness.OpenStudio(abGroup: 1);
+        var d = h.Studio();
+        foreach (var bar in new[] { d.MainGrid, d.MainGridGroom })
+        {
+            var padlocks = bar.SelfAndDescendants()
+                .Where(o => o.Name.StartsWith(nameof(DressUp.ToggleSurpriseLock) + ":", StringComparison.Ordinal)).ToList();
+            Assert.NotEmpty(padlocks);
+            foreach (var padlock in padlocks)
+            {
+                // The captions of the tabs shown with this one; only their letters' band counts, not the slack of the box.
+                var group = padlock.Parent!.Parent!;
+                var captions = Enumerable.Range(0, group.ChildCount).Select(group.GetChild).Select(tab => tab.FindChild("Caption"))
+                    .OfType<SceneObject>().ToList();
+                foreach (var caption in captions)
+                {
+                    var size = caption.GetComponent<Text>()!.FontSize;
+                    var apart = Vector2.Abs(padlock.WorldPosition - caption.WorldPosition);
+                    var clear = apart.X >= (padlock.Size.X + caption.Size.X) / 2 || apart.Y >= (padlock.Size.Y + size) / 2;
+                    Assert.True(clear, $"{padlock.Name} covers the caption \"{caption.GetComponent<Text>()!.Value}\"");
                 }
             }
         }

@@ -12,8 +12,9 @@ internal static class BrideSlots
     public static readonly Slot Blush = new(-62, -396, 124, 40) { Density = 2 };
     public static readonly Slot Hair = new(-175, -532, 350, 497) { Bend = Stance.Bride.Body };
     public static readonly Slot Scarf = new(-125, -515, 250, 310) { Bend = Stance.Bride.Body };
-    public static readonly Slot Crown = new(-95, -525, 190, 95) { Density = 2 };
-    public static readonly Slot Earrings = new(-82, -408, 164, 110) { Density = 2 };
+    // Crowns and earrings stay at one pixel a unit: at two they would outgrow the texture atlas and cost ~9 MB.
+    public static readonly Slot Crown = new(-95, -525, 190, 95);
+    public static readonly Slot Earrings = new(-82, -408, 164, 110);
     public static readonly Slot Necklace = new(-75, -335, 150, 160) { Bend = Stance.Bride.Body };
     public static readonly Slot Veil = new(-290, -520, 580, 1040);
     public static readonly Slot Dress = new(-262, -322, 524, 812) { Bend = Stance.Bride.Drape };
