@@ -145,7 +145,8 @@ public static partial class StudioScene
             var side = k < 4 ? -1 : 1;
             var column = k % 2;
             var row = (k % 4) / 2;
-            var x = side * (300 + ((side < 0 ? 1 - column : column) * 330));
+            // The inner columns start beyond the medium rectangle's half width (225), the outer ones end inside the card's rim.
+            var x = side * (378 + ((side < 0 ? 1 - column : column) * 312));
             var y = 130 - (row * 330);
             EventTile(card, e, x, y);
         }

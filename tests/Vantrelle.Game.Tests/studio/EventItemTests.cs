@@ -1,5 +1,6 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Scenes;
 
 namespace Vantrelle.Game.Tests.Studio;
 
@@ -37,4 +38,23 @@ public sealed class EventItemTests
     /// <summary>The item button of a catalogue item: its thumbnail shows the item's picture.</summary>
     private static bool IsItemButton(SceneObject o, WardrobeItem item) =>
         o.FindChild("Thumb") is { } thumb && thumb.GetComponent<Image>()?.Sprite?.Path == item.Thumb;
+    [Fact]
+    public void TheEventBrowsersWardrobesLieClearOfTheMediumRectangleAndTheMakeUpButton()
+    {
+        var h = StudioHarness.OpenStudio();
+        var tiles = h.World.AllObjects(includeInactive: true)
+            .Where(o => o.Name.StartsWith(StudioScene.CollectionPanel + ":", StringComparison.Ordinal)).ToList();
+        Assert.Equal(8, tiles.Count);
+        var advert = (Vantrelle.Game.Ads.MediumRectangle.Centre(Vantrelle.Game.Platform.MediumRectanglePosition.Centre), Vantrelle.Game.Ads.MediumRectangle.Size);
+        var makeUp = tiles[0].Parent!.FindChild(StudioScene.MakeUpCollectionButton)!;
+        foreach (var tile in tiles)
+        {
+            foreach (var (name, centre, size) in new[] { ("the medium rectangle", advert.Item1, advert.Size), ("Event Make-up", makeUp.WorldPosition, makeUp.Size) })
+            {
+                var apart = System.Numerics.Vector2.Abs(tile.WorldPosition - centre);
+                var clear = apart.X >= (tile.Size.X + size.X) / 2 || apart.Y >= (tile.Size.Y + size.Y) / 2;
+                Assert.True(clear, $"{tile.Name} lies under {name}");
+            }
+        }
+    }
 }
