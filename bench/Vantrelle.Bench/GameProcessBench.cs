@@ -135,6 +135,17 @@ public static class GameProcessBench
             $"MB (budget {RecolourBudgetMegabytes} MB, {RecolouredItems.Sum(i => i.Items)} garments in each of {Swatches} colours): {(recolourMegabytes <= RecolourBudgetMegabytes ? "met" : "missed")}");
         Print("memory.recolour.disk", folder.RecolouredBytes() / (1024.0 * 1024.0), "MB of recolours kept on disk (bounded at 100 MB)");
         PrintSceneMemory(folder, "memory.recolour.");
+
+        folder.ForgetSave();
+        var (versusPeak, versusExit) = Play(folder, BenchScript("walk-versus.script"));
+        if (versusExit != 0)
+        {
+            Console.WriteLine($"memory.versus: the match failed (exit {versusExit})");
+        }
+
+        var versusMegabytes = versusPeak / (1024.0 * 1024.0);
+        Print("memory.versus.peak-working-set", versusMegabytes,
+            $"MB (budget {MemoryBudgetMegabytes} MB, a groom versus match through the judges' board): {(versusMegabytes <= MemoryBudgetMegabytes ? "met" : "missed")}");
     }
 
     /// <summary>

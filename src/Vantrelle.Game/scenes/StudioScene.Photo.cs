@@ -103,8 +103,8 @@ public static partial class StudioScene
             .At(175, 0).Btn().AddListener(d.PicTake);
         PillButton(panel, nameof(TakeImg.CaptureAs) + ":2", () => camera.CaptureAs((int)PhotoKind.Cutout), "gold", GameText.T("photo.cutout"), 210, h)
             .At(400, 0).Btn().AddListener(d.PicTake);
-        PillButton(panel, nameof(ShareScreenScript_CB.ShareScreenShot), d.ShareAutoImage, "blue", GameText.T("photo.share"), 200, h, StudioArt.Icon("share"))
-            .At(625, 0).Btn().AddListener(share.ShareScreenShot);
+        PillButton(panel, nameof(ShareScreenScript_CB.ShareScreenShot), d.ShareAutoImage, "blue", GameText.T("photo.share"), 260, h, StudioArt.Icon("share"))
+            .At(655, 0).Btn().AddListener(share.ShareScreenShot);
         var close = IconButton(panel, nameof(DressUp.CrossPicTakingPanel), d.PhotoStudioClose, StudioArt.Icon("close"), Theme.Berry, 90)
             .At(860, 0).AsBack();
         close.Btn().AddListener(d.CrossPicTakingPanel);

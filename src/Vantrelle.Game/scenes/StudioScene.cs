@@ -121,13 +121,16 @@ public static partial class StudioScene
         var size = width > 400 ? "large" : width > 270 ? "medium" : "small";
         var button = parent.Child(name, width, height).Art(StudioArt.Button(tint, size), Theme.Rose, height / 2).OnClick(action);
         var textX = 0f;
+        // Without an icon the caption has all but the pill's round ends: longer languages need the room.
+        var textWidth = width - (height * 0.4f);
         if (icon != null && parent.World.Resources.Load(icon) != null)
         {
             button.Image("Icon", icon, height * 0.7f, height * 0.7f).At(-width / 2 + height * 0.55f, 3);
             textX = height * 0.3f;
+            textWidth = width - height;
         }
 
-        button.Label("Caption", caption, Theme.BodySize, width - height, height * 0.8f, Color.White, bold: true, outline: Theme.CaptionOutline)
+        button.Label("Caption", caption, Theme.BodySize, textWidth, height * 0.8f, Color.White, bold: true, outline: Theme.CaptionOutline)
             .At(textX, 4);
         return button;
     }
