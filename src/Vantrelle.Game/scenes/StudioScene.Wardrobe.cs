@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Effects;
 using Vantrelle.Game.Localization;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
@@ -140,6 +141,7 @@ public static partial class StudioScene
         var animator = bar.Add<Animator>();
         animator.AddState(StudioClips.Enter, StudioClips.SlideIn(TabBarX, -140));
         animator.DefaultState = StudioClips.Enter;
+        bar.Add<LandsInPlace>(l => l.X = TabBarX);
         return bar;
     }
 
@@ -198,6 +200,7 @@ public static partial class StudioScene
         var animator = scroller.Add<Animator>();
         animator.AddState(StudioClips.Enter, StudioClips.SlideIn(ScrollerX, 90));
         animator.DefaultState = StudioClips.Enter;
+        scroller.Add<LandsInPlace>(l => l.X = ScrollerX);
         // Inside the panel's rim, under the item list.
         PillButton(scroller, confirmName, confirm, "green", GameText.T("common.done"), 360, 96, StudioArt.Icon("tick")).At(0, -336);
         return scroller;

@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
 
 namespace Vantrelle.Game.Studio;
 
@@ -204,6 +205,11 @@ public sealed partial class DressUp
     /// <summary>Enables the object's animator and puts it back to its default state, which replays its entrance.</summary>
     private static void Restart(SceneObject o)
     {
+        if (o.GetComponent<LandsInPlace>()?.Land() ?? false)
+        {
+            return;
+        }
+
         if (o.GetComponent<Animator>() is { } animator)
         {
             animator.Enabled = true;

@@ -153,4 +153,21 @@ public sealed class MotionPlacementTests
         Assert.Empty(h.Errors);
         Assert.Empty(studio.Errors);
     }
+    [Fact]
+    public void WithReduceMotionTheStudiosBarsStandInPlaceWhenShownAndWhenTheGroupSwitches()
+    {
+        var h = StudioHarness.OpenStudio(before: g => g.Process.GetInstance<IMotionSetting>()!.SetReduceMotion(true));
+        var d = h.Studio();
+        var bars = new[] { d.MainGrid, d.Scroller };
+        var rest = bars.Select(b => b.LocalPosition).ToList();
+        // The group switch restarts the bar's entrance; each frame after it the bars are where they rest.
+        h.Press(nameof(DressUp.SwitchMaingrid));
+        for (var f = 0; f < 20; f++)
+        {
+            Assert.Equal(rest, bars.Select(b => b.LocalPosition));
+            h.Frames(1);
+        }
+
+        Assert.Empty(h.Errors);
+    }
 }
