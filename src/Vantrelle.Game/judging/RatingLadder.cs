@@ -21,6 +21,10 @@ public static class RatingLadder
 
     public static IReadOnlyList<string> Tags => TagsInOrder;
 
+    /// <summary>A tag as the player reads it, in the game's language; the saved tag itself stays English.</summary>
+    public static string Shown(string tag) =>
+        Array.IndexOf(TagsInOrder, tag) >= 0 ? Localization.GameText.T("tag." + tag.ToLowerInvariant()) : tag;
+
     /// <summary>The tag after <paramref name="tag"/>; "" or an unknown text starts the ladder, "Master" stays "Master".</summary>
     public static string Next(string tag)
     {

@@ -85,14 +85,14 @@ public sealed class ProfilePanel : Behaviour
         if (PrefStore.GetInt(PrefKeys.LevelPlayed) <= 0)
         {
             TagName = RatingLadder.Tags[0];
-            Tagtxt!.Value = TagName;
+            Tagtxt!.Value = RatingLadder.Shown(TagName);
             TagLevel = "0";
             Levelcount!.Value = TagLevel;
             return;
         }
 
         TagName = PrefStore.GetString(PrefKeys.Tagname);
-        Tagtxt!.Value = TagName;
+        Tagtxt!.Value = RatingLadder.Shown(TagName);
         var level = RatingLadder.Position(TagName);
         if (level == 0)
         {

@@ -71,6 +71,14 @@ public sealed partial class GameTextTests
     public void Capitals_follow_the_language_s_casing(string code, string text, string expected) =>
         Assert.Equal(expected, WithLanguage(code, () => GameText.Upper(text)));
 
+    [Theory]
+    [InlineData("tr", "Master", "Usta")]
+    [InlineData("de", "Immature", "Anfängerin")]
+    [InlineData("en", "Skilled", "Skilled")]
+    [InlineData("fr", "Queen", "Queen")]
+    public void A_rating_tag_is_shown_in_the_language_and_an_unknown_one_as_saved(string code, string saved, string shown) =>
+        Assert.Equal(shown, WithLanguage(code, () => Game.Judging.RatingLadder.Shown(saved)));
+
     [Fact]
     public void The_pseudo_language_accents_every_text_lengthens_it_and_keeps_its_placeholders()
     {
