@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.State;
 
 namespace Vantrelle.Game.Ads;
@@ -151,7 +152,7 @@ public sealed class AdManager : Behaviour
         CountingDown = true;
         loadingAdText?.SetActive(true);
         loadIngTextBg?.SetActive(true);
-        string[] labels = ["Loading Ad in 3", "Loading Ad in 2", "Loading Ad in 1", "Loading Ad in 0"];
+        string[] labels = [GameText.T("ads.loading", 3), GameText.T("ads.loading", 2), GameText.T("ads.loading", 1), GameText.T("ads.loading", 0)];
         foreach (var label in labels)
         {
             SetLabel(label);

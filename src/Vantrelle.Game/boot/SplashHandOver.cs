@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.State;
 
 namespace Vantrelle.Game.Boot;
@@ -75,7 +76,7 @@ public sealed class SplashHandOver : Behaviour
 
         if (ProgressText is not null)
         {
-            ProgressText.Value = $"Preparing the wardrobe {(int)(fraction * 100)}%";
+            ProgressText.Value = GameText.T("splash.preparing", (int)(fraction * 100));
         }
     }
 }

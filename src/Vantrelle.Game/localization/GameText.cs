@@ -33,9 +33,6 @@ public static class GameText
         return language.IsPseudo ? PseudoText.Of(text) : text;
     }
 
-    /// <summary>Whether a resource file holds this key.</summary>
-    public static bool Has(string key) => Resources.GetString(key, CultureInfo.InvariantCulture) is not null;
-
     /// <summary>Every key of the texts, from the English set.</summary>
     public static IReadOnlyList<string> Keys()
     {
@@ -46,11 +43,8 @@ public static class GameText
     /// <summary>A whole number, grouped as the language groups thousands ("12,500", "12.500", "12 500").</summary>
     public static string Number(long n) => n.ToString("N0", Culture);
 
-    /// <summary>A date as the language writes it in short.</summary>
-    public static string Date(DateTime when) => when.ToString("d", Culture);
-
-    /// <summary>A time of day as the language writes it in short.</summary>
-    public static string Time(DateTime when) => when.ToString("t", Culture);
+    /// <summary>A day of the year and a time of day as the language writes them ("4 Jan, 5:06 PM", "4 janv., 17:06").</summary>
+    public static string DayAndTime(DateTime when) => when.ToString("d MMM", Culture) + ", " + when.ToString("t", Culture);
 
     /// <summary>A label in capitals as the language writes them (Turkish "i" becomes "İ", "ı" becomes "I").</summary>
     public static string Upper(string text) => text.ToUpper(Culture);

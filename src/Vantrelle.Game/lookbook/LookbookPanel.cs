@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vantrelle.Engine;
 using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
@@ -454,7 +453,7 @@ public sealed class LookbookPanel : Behaviour
             var slot = i + 1;
             looks.TryGetValue(slot, out var look);
             LookNames[i].Value = look?.Name ?? EmptyName;
-            LookTimes[i].Value = look is null ? "" : look.SavedUtc.ToLocalTime().ToString("d MMM, " + GameText.Culture.DateTimeFormat.ShortTimePattern, GameText.Culture);
+            LookTimes[i].Value = look is null ? "" : GameText.DayAndTime(look.SavedUtc.ToLocalTime());
             LookEmpty[i].SetActive(look is null);
             var thumb = look?.Thumbnail is { } p ? Thumbnail(figure, slot, look, p) : null;
             LookPictures[i].Sprite = thumb;

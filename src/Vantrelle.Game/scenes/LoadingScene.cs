@@ -3,6 +3,7 @@ using Vantrelle.Engine;
 using Vantrelle.Game.Ads;
 using Vantrelle.Game.Boot;
 using Vantrelle.Game.Effects;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.State;
 
@@ -14,8 +15,8 @@ namespace Vantrelle.Game.Scenes;
 /// </summary>
 public static class LoadingScene
 {
-    public const string HintText = "Getting everything ready for the big day...";
-    public const string TipText = "Tip: locked event items open with the coins you win.";
+    public static string HintText => GameText.T("loading.hint");
+    public static string TipText => GameText.T("loading.tip");
 
     /// <summary>How far under its place the hint line starts, out of sight below the screen.</summary>
     private const float HintRiseFrom = 200f;
@@ -37,7 +38,7 @@ public static class LoadingScene
             .At(0, -70).Txt();
 
         var prompt = root.Child(nameof(LoadingHandeler_CB.TapToContinueObject), 900, 160).At(0, -250).Hidden();
-        var tap = prompt.Label(nameof(LoadingHandeler_CB.tapToContinue), "Tap to Continue", Theme.HeadingSize, 900, 110, Color.White,
+        var tap = prompt.Label(nameof(LoadingHandeler_CB.tapToContinue), GameText.T("loading.tap"), Theme.HeadingSize, 900, 110, Color.White,
             bold: true, outline: Theme.Berry).Txt();
         prompt.Add<Animator>(a =>
         {
@@ -136,7 +137,7 @@ public static class LoadingScene
             card.OnClick(promo.CrossPromtionInvoke);
             card.Picture("Icon", BootArt.MoreGamesIcon, 90, 90, Theme.Rose).At(0, 45);
             card.Label("Name", games[i].Item1, Theme.SmallSize, 300, 50, Theme.Ink, bold: true).At(0, -30);
-            card.Label("Play", "Play now!", 24, 300, 40, Theme.InkSoft).At(0, -72);
+            card.Label("Play", GameText.T("loading.play_now"), 24, 300, 40, Theme.InkSoft).At(0, -72);
             cards[i] = holder;
         }
 

@@ -1,5 +1,6 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Ads;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Scenes.Kit;
 
 namespace Vantrelle.Game.Scenes;
@@ -17,8 +18,8 @@ public static class NetworkGuard
         var guard = SceneKit.Root(nameof(CheckingConnections), SortingOrder);
         var panel = guard.Child(PanelName).WithImage(null, Theme.Shade).Hidden();
         var card = panel.Picture("Card", Boot.BootArt.GuardPanel, 760, 440, Theme.Cream);
-        card.Label("Title", "No Internet Connection", Theme.HeadingSize, 680, 90, Theme.Berry, bold: true).At(0, 90);
-        card.Label("Body", "Please check your connection.\nThe game goes on once it is back.", Theme.BodySize, 640, 160, Theme.Ink).At(0, -50);
+        card.Label("Title", GameText.T("guard.title"), Theme.HeadingSize, 680, 90, Theme.Berry, bold: true).At(0, 90);
+        card.Label("Body", GameText.T("guard.body"), Theme.BodySize, 640, 160, Theme.Ink).At(0, -50);
         guard.Add<CheckingConnections>(c => c.obj = panel);
         return guard;
     }

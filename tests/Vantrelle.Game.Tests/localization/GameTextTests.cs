@@ -55,14 +55,14 @@ public sealed partial class GameTextTests
         Assert.Equal(expected, WithLanguage(code, () => GameText.Number(n)));
 
     [Theory]
-    [InlineData("en", "1/4/2027", "5:06 PM")]
-    [InlineData("de", "04.01.2027", "17:06")]
-    [InlineData("pt-BR", "04/01/2027", "17:06")]
-    public void Dates_and_times_are_written_the_language_s_way(string code, string date, string time)
+    [InlineData("en", "4 Jan, 5:06 PM")]
+    [InlineData("de", "4 Jan., 17:06")]
+    [InlineData("fr", "4 janv., 17:06")]
+    [InlineData("tr", "4 Oca, 17:06")]
+    public void Saved_times_are_written_the_language_s_way(string code, string expected)
     {
         var when = new DateTime(2027, 1, 4, 17, 6, 0);
-        Assert.Equal(date, WithLanguage(code, () => GameText.Date(when)));
-        Assert.Equal(time, WithLanguage(code, () => GameText.Time(when)).Replace('\u202f', ' '));
+        Assert.Equal(expected, WithLanguage(code, () => GameText.DayAndTime(when)).Replace('\u202f', ' '));
     }
 
     [Theory]

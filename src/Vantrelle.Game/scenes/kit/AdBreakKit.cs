@@ -1,5 +1,6 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Ads;
+using Vantrelle.Game.Localization;
 
 namespace Vantrelle.Game.Scenes.Kit;
 
@@ -20,7 +21,7 @@ public static class AdBreakKit
         for (var n = 3; n >= 1; n--)
         {
             var name = CountName + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            card.Label(name, "Loading Ad in " + n.ToString(System.Globalization.CultureInfo.InvariantCulture), Theme.HeadingSize, 860, 140,
+            card.Label(name, GameText.T("ads.loading", n), Theme.HeadingSize, 860, 140,
                 Color.White, bold: true).Hidden();
             var from = LoadingAdCounter.CountdownSeconds - n;
             // Linear keys: each number holds for its whole second, then steps off.

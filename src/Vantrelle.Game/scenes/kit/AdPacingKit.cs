@@ -1,5 +1,6 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Ads;
+using Vantrelle.Game.Localization;
 
 namespace Vantrelle.Game.Scenes.Kit;
 
@@ -18,7 +19,7 @@ public static class AdPacingKit
         var label = host.Child(nameof(AdManager.loadingAdText), 900, 160).At(0, 300)
             .WithImage(null, Theme.Berry.WithAlpha(0.9f), raycast: false, cornerRadius: 60)
             .Hidden();
-        label.Label("Label", "Loading Ad in 3", Theme.HeadingSize, 860, 140, Color.White, bold: true);
+        label.Label("Label", GameText.T("ads.loading", 3), Theme.HeadingSize, 860, 140, Color.White, bold: true);
         return host.Add<AdManager>(m =>
         {
             m.loadIngTextBg = background;
