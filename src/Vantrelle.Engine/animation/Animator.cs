@@ -67,6 +67,16 @@ public sealed class Animator : Component
         Apply();
     }
 
+    /// <summary>Puts the clip playing at its end pose at once (a loop is left alone); its events still fire, on the next frame.</summary>
+    public void SkipToEnd()
+    {
+        if (clip is { Loop: false } current)
+        {
+            time = current.Length;
+            Apply();
+        }
+    }
+
     /// <summary>Back to the default pose, then the default state from its start.</summary>
     public void Rebind()
     {

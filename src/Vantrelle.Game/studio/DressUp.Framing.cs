@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
 using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.State;
 
@@ -113,5 +114,10 @@ public sealed partial class DressUp
         }
 
         animator.Play(state);
+        if (ReducedMotion.On)
+        {
+            // The camera is at the new framing at once, without the zoom.
+            animator.SkipToEnd();
+        }
     }
 }

@@ -154,19 +154,25 @@ public sealed class MotionPlacementTests
         Assert.Empty(studio.Errors);
     }
     [Fact]
-    public void WithReduceMotionTheStudiosBarsStandInPlaceWhenShownAndWhenTheGroupSwitches()
+    public void WithReduceMotionTheStudiosBarsAndCameraLandAtOnceWhenTheGroupSwitches()
     {
         var h = StudioHarness.OpenStudio(before: g => g.Process.GetInstance<IMotionSetting>()!.SetReduceMotion(true));
         var d = h.Studio();
         var bars = new[] { d.MainGrid, d.Scroller };
         var rest = bars.Select(b => b.LocalPosition).ToList();
-        // The group switch restarts the bar's entrance; each frame after it the bars are where they rest.
+        var camera = d.character.Object;
+        // The group switch restarts the bar's entrance and frames the face; each frame after it the bars are
+        // where they rest and the camera where the close-up ends.
         h.Press(nameof(DressUp.SwitchMaingrid));
-        for (var f = 0; f < 20; f++)
+        var framed = (camera.LocalPosition, camera.LocalScale);
+        for (var f = 0; f < 40; f++)
         {
             Assert.Equal(rest, bars.Select(b => b.LocalPosition));
+            Assert.Equal(framed, (camera.LocalPosition, camera.LocalScale));
             h.Frames(1);
         }
+
+        Assert.NotEqual(Vector2.One, framed.LocalScale);
 
         Assert.Empty(h.Errors);
     }
