@@ -113,11 +113,12 @@ public static partial class StudioScene
     /// <summary>A wardrobe lock's badges: which event's collection the item belongs to, and its price.</summary>
     private static void LockBadges(SceneObject overlay, WardrobeItem item)
     {
-        var name = WardrobeCatalog.Load().EventWardrobe(item.Event!.Value).Name;
+        var name = WardrobeCatalog.Load().EventWardrobe(item.Event!.Value).ShownName;
         // On a plate of its own beside the corner's padlock: the item under it shows in full colour.
         var plate = overlay.Child("EventPlate", overlay.Size.X - 34, 24).At(-15, (overlay.Size.Y / 2) - 16)
             .WithImage(null, Theme.Shade.WithAlpha(0.7f), raycast: false, cornerRadius: 12);
-        plate.Label("Event", name, 17, plate.Size.X - 6, 24, Color.White, bold: true).At(0, 1);
+        // Room for a second line: a long theme name shrinks onto two rather than breaking.
+        plate.Label("Event", name, 17, plate.Size.X - 6, 34, Color.White, bold: true).At(0, 1);
         PriceTag(overlay, item.Price, 104, 34, -(overlay.Size.Y / 2) + 20);
     }
 
@@ -164,7 +165,7 @@ public static partial class StudioScene
         var dress = e.Items.FirstOrDefault(i => i.Category == "dress") ?? e.Items[0];
         tile.Child("Picture", 210, 210).At(0, 30).Art(dress.Thumb, Theme.Lilac, 20, raycast: false).Img().PreserveAspect = true;
         var plate = tile.Child("Name", 290, 64).At(0, -112).Art(StudioArt.Button("pink", "small"), Theme.Rose, 32, raycast: false);
-        plate.Label("Caption", e.Name, Theme.SmallSize, 270, 56, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 2);
+        plate.Label("Caption", e.ShownName, Theme.SmallSize, 270, 56, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 2);
         var badge = tile.Child("ProgressBadge", 160, 40).At(0, 128).WithImage(null, Theme.Berry, raycast: false, cornerRadius: 20);
         var owned = badge.Label("Progress", "", 24, 150, 34, Color.White, bold: true).At(0, 1);
         tile.Add<CollectionProgress>(p =>
@@ -206,7 +207,7 @@ public static partial class StudioScene
     private static SceneObject BuildCollection(SceneObject root, EventWardrobe e, EventLock[] locks, SceneObject browser, Wear wear)
     {
         var panel = Modal(root, CollectionPanel + "[" + e.Number.ToString(CultureInfo.InvariantCulture) + "]");
-        var card = Card(panel, "Card", StudioArt.PanelLarge, 1220, 860, GameText.T("locks.collection", e.Name)).At(CollectionCardAt.X, CollectionCardAt.Y);
+        var card = Card(panel, "Card", StudioArt.PanelLarge, 1220, 860, GameText.T("locks.collection", e.ShownName)).At(CollectionCardAt.X, CollectionCardAt.Y);
         panel.Add<PanelOnAchiv>(p => p.Content = card);
         CollectionHeader(card, GameText.T("hint.lock_buy"));
         var grid = card.Child(nameof(EventLock.unlockAccess), 1100, 620).At(0, -40);

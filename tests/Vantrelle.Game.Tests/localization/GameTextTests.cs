@@ -80,6 +80,20 @@ public sealed partial class GameTextTests
         Assert.Equal(shown, WithLanguage(code, () => Game.Judging.RatingLadder.Shown(saved)));
 
     [Fact]
+    public void Every_event_wardrobe_has_a_shown_name_that_reads_as_the_catalogue_s_in_English()
+    {
+        var process = GameProcess.Begin(new MemoryPrefStore());
+        try
+        {
+            Assert.All(Game.Catalog.WardrobeCatalog.Load().EventWardrobes, e => Assert.Equal(e.Name, e.ShownName));
+        }
+        finally
+        {
+            process.End();
+        }
+    }
+
+    [Fact]
     public void The_pseudo_language_accents_every_text_lengthens_it_and_keeps_its_placeholders()
     {
         foreach (var key in GameText.Keys())
