@@ -26,8 +26,33 @@ public sealed class DataFolderLock : IDisposable
         this.folder = folder;
     }
 
+    // A game that is just closing, or a program it started that has not yet let go of its copy of the lock
+    // (a fork between its start and its own program), holds the folder for a moment: look again for a while
+    // before telling the player another game runs.
+    private const int HeldTries = 10;
+    private static readonly TimeSpan HeldPause = TimeSpan.FromMilliseconds(100);
+
     /// <exception cref="DataFolderException">Another game holds the folder, or the lock file cannot be made.</exception>
     public static DataFolderLock Acquire(string dataFolder)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return TryAcquire(dataFolder);
+            }
+            catch (HeldElsewhereException) when (attempt < HeldTries)
+            {
+                Thread.Sleep(HeldPause);
+            }
+            catch (HeldElsewhereException e)
+            {
+                throw AlreadyRunning(dataFolder, e);
+            }
+        }
+    }
+
+    private static DataFolderLock TryAcquire(string dataFolder)
     {
         var path = Path.Combine(dataFolder, FileName);
         // A named pipe there would block the open, and a link would have the game empty the file it points at.
@@ -37,7 +62,7 @@ public sealed class DataFolderLock : IDisposable
             throw new DataFolderException($"The data folder's lock \"{path}\" is a link: the game keeps its lock in a file of its own. Move it out of the way and start again.");
         }
 
-        var folder = FolderLock.TryTake(dataFolder) ?? throw AlreadyRunning(dataFolder, null);
+        var folder = FolderLock.TryTake(dataFolder) ?? throw new HeldElsewhereException(null);
         try
         {
             // FileShare.None takes an exclusive flock on Unix and a sharing lock on Windows.
@@ -51,7 +76,7 @@ public sealed class DataFolderLock : IDisposable
         catch (IOException e) when (e.HResult == HeldElsewhere || (OperatingSystem.IsWindows() && e.HResult == unchecked((int)0x80070020)))
         {
             folder.Dispose();
-            throw AlreadyRunning(dataFolder, e);
+            throw new HeldElsewhereException(e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -80,4 +105,7 @@ public sealed class DataFolderLock : IDisposable
             return false;
         }
     }
+
+    /// <summary>The folder's lock is held by someone else this moment.</summary>
+    private sealed class HeldElsewhereException(Exception? inner) : Exception("the data folder's lock is held", inner);
 }

@@ -8,7 +8,7 @@ namespace Vantrelle.Game.Menus;
 /// <summary>
 /// The settings panel: brings the sound icon in line with the setting whenever the panel shows (also after
 /// another screen changed it), and holds the adverts switch, which sets the same mode as the command
-/// line's --ads and is kept in the settings file, the GameText.T("settings.reduce_motion") switch (figures stand still), kept
+/// line's --ads and is kept in the settings file, the "Reduce motion" switch (figures stand still), kept
 /// there too, and the music and effects volume sliders.
 /// </summary>
 public sealed class SettingPanel : Behaviour
@@ -26,10 +26,10 @@ public sealed class SettingPanel : Behaviour
 
     public Text? AdvertsLabel;
 
-    /// <summary>The GameText.T("settings.reduce_motion") switch's icon: lit while motion is reduced, dimmed while figures move.</summary>
+    /// <summary>The "Reduce motion" switch's icon: lit while motion is reduced, dimmed while figures move.</summary>
     public Image? MotionIcon;
 
-    /// <summary>The GameText.T("settings.vibration") switch's icon: lit while the game may shake, dimmed while it is off.</summary>
+    /// <summary>The "Vibration" switch's icon: lit while the game may shake, dimmed while it is off.</summary>
     public Image? VibrationIcon;
 
     /// <summary>Figures stand still (or move again) on every screen, from the next frame on.</summary>

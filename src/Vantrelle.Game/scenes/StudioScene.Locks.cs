@@ -13,7 +13,7 @@ namespace Vantrelle.Game.Scenes;
 
 /// <summary>
 /// The event wardrobes on a studio screen: the eight lock controllers over the wardrobe's lock overlays, the
-/// GameText.T("locks.events") button and its browser of the eight collections, one collection panel per event with every item's
+/// "Events" button and its browser of the eight collections, one collection panel per event with every item's
 /// price, the event make-up panel, the short-of-coins panel with its 100-coin gift, and the purchased notice.
 /// </summary>
 public static partial class StudioScene

@@ -103,7 +103,7 @@ public static partial class StudioScene
         // The make-up side heads its tabs with the three group buttons: back to the clothes, the face alone, the jewels.
         // They sit outside the jewels' group, so the jewels can always be brought back.
         d.MakeUpItems = bar.Child(nameof(DressUp.MakeUpItems)).Hidden();
-        // The clothes' number belongs to the switch above, which also turns itself back to GameText.T("studio.makeup").
+        // The clothes' number belongs to the switch above, which also turns itself back to "Make-up".
         GroupHeader(d.MakeUpItems, nameof(DressUp.DressItemBtnClicked), d.DressItemBtnClicked, "blue", GameText.T("studio.clothes")).At(-GroupHeaderStep, GroupHeaderY);
         var face = GroupHeader(d.MakeUpItems, nameof(DressUp.MakeUpItemBtnClicked), d.MakeUpItemBtnClicked, "pink", GameText.T("studio.face")).At(0, GroupHeaderY)
             .WithShortcut(FaceGroupKey);
