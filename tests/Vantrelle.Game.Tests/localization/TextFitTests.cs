@@ -45,6 +45,9 @@ public sealed class TextFitTests
                     overflows.Add($"{screen}: {o.Name} \"{text.Value}\" {why}");
                 }
             }
+
+            // Leave no game in another language behind on this thread for the next test.
+            game.Process.End();
         }
 
         Assert.True(overflows.Count == 0, string.Join("\n", overflows.Distinct()));

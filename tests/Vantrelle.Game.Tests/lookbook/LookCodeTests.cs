@@ -1,5 +1,7 @@
 using Vantrelle.Game.Catalog;
 using Vantrelle.Game.Lookbook;
+using Vantrelle.Game.Platform;
+using Vantrelle.Game.State;
 using Vantrelle.Game.Studio;
 
 namespace Vantrelle.Game.Tests.Lookbook;
@@ -90,9 +92,18 @@ public sealed class LookCodeTests
     [MemberData(nameof(BadCodes))]
     public void ABadCodeIsToldAndGivesNoLook(string name, string text, string problem)
     {
-        var read = LookCode.Read(text, Catalog);
-        Assert.True(read.Look is null, name);
-        Assert.Equal(problem, read.Problem);
+        // The cases were written in English; a game an earlier test left on this thread may read another language.
+        var process = GameProcess.Begin(new MemoryPrefStore());
+        try
+        {
+            var read = LookCode.Read(text, Catalog);
+            Assert.True(read.Look is null, name);
+            Assert.Equal(problem, read.Problem);
+        }
+        finally
+        {
+            process.End();
+        }
     }
 
     [Fact]

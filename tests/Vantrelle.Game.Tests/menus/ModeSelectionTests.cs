@@ -421,6 +421,7 @@ public class ModeSelectionTests
         Assert.Equal(kept ? [] : [LanguageChooser.NotKeptToast], game.Device.Toasts);
         Assert.Contains("language de", game.Log.Lines);
         Assert.Empty(game.Errors);
+        game.Process.End();
     }
 
     [Fact]
