@@ -31,14 +31,16 @@ public static class ScreenShare
         var process = GameProcess.Running;
         var photos = process.GetInstance<PhotoServices>()
             ?? throw new InvalidOperationException("the game was started without photo services");
-        var screen = photos.Screen.ReadScreen();
+        var reading = photos.Screen.ReadScreenAsync();
+        var looks = TakeImg.LooksOnShow();
+        yield return Wait.Until(() => reading.IsCompleted);
         FigureIdle.HoldForPhoto(world, false);
-        var picture = TakeImg.WithLooks(screen);
+        var picture = reading.IsCompletedSuccessfully ? reading.Result : null;
         var sharing = picture is null
-            ? Task.FromResult(PhotoSaveResult.Failed("there is no screen to take it from"))
-            : Task.Run(() => photos.Share.ShareAsync(picture));
+            ? Task.FromResult(PhotoSaveResult.Failed(reading.IsFaulted ? TakeImg.DrawnWrong : TakeImg.NoScreen))
+            : Task.Run(() => photos.Share.ShareAsync(picture with { Looks = looks }));
         yield return Wait.Until(() => sharing.IsCompleted);
-        var result = sharing.IsCompletedSuccessfully ? sharing.Result : PhotoSaveResult.Failed("something went wrong while writing it");
+        var result = sharing.IsCompletedSuccessfully ? sharing.Result : PhotoSaveResult.Failed(TakeImg.WrittenWrong);
         process.Log.Debug("Share result: " + result.Name);
         process.Device.Toast(!result.Saved ? NotSharedToast(result.Problem)
             : result.UnopenedFolder.Length > 0 ? SharedUnopenedToast(result.FileName, result.UnopenedFolder)

@@ -148,28 +148,38 @@ public sealed class TakeImg : Behaviour
         // The hidden objects are out of this frame's drawing.
         yield return Wait.EndOfFrame;
         var photos = Photos;
-        var picture = Kind switch
+        // The frame is taken now; a large picture comes a few frames later, drawn a part at a time.
+        var reading = Kind switch
         {
-            PhotoKind.Large => photos.Screen.RenderCanvas(LargeWidth, LargeHeight, transparent: false),
-            PhotoKind.Cutout => photos.Screen.RenderCanvas(LargeWidth, LargeHeight, transparent: true),
-            _ => photos.Screen.ReadScreen(),
+            PhotoKind.Large => photos.Screen.RenderCanvasAsync(LargeWidth, LargeHeight, transparent: false),
+            PhotoKind.Cutout => photos.Screen.RenderCanvasAsync(LargeWidth, LargeHeight, transparent: true),
+            _ => photos.Screen.ReadScreenAsync(),
         };
-        picture = WithLooks(picture);
+        var looks = LooksOnShow();
         if (Kind == PhotoKind.Cutout)
         {
             // The backdrop is only out of the cut-out's frame.
             ShowAgain(HiddenForCutout);
         }
 
-        Task<PhotoSaveResult> saving;
-        if (picture is null)
-        {
-            saving = Task.FromResult(PhotoSaveResult.Failed("there is no screen to take it from"));
-        }
-        else
+        // The shutter sounds as the frame is taken, not when its pixels have come.
+        var shot = !reading.IsCompleted || reading is { IsCompletedSuccessfully: true, Result: not null };
+        if (shot)
         {
             Effects.Haptics.Nudge(VibrateMilliseconds);
             World.Audio.PlayOneShot(Effects.UiSounds.Shutter);
+        }
+
+        yield return Wait.Until(() => reading.IsCompleted);
+        var picture = reading.IsCompletedSuccessfully ? reading.Result : null;
+        Task<PhotoSaveResult> saving;
+        if (picture is null)
+        {
+            saving = Task.FromResult(PhotoSaveResult.Failed(reading.IsFaulted ? DrawnWrong : NoScreen));
+        }
+        else
+        {
+            picture = picture with { Looks = looks };
             var album = PhotoNames.Album(Device.ProductName);
             var name = PhotoNames.FileName(Device.ProductName, photos.LocalNow());
             var cut = Kind == PhotoKind.Cutout;
@@ -178,7 +188,7 @@ public sealed class TakeImg : Behaviour
         }
 
         yield return Wait.Until(() => saving.IsCompleted);
-        var result = saving.IsCompletedSuccessfully ? saving.Result : PhotoSaveResult.Failed("something went wrong while writing it");
+        var result = saving.IsCompletedSuccessfully ? saving.Result : PhotoSaveResult.Failed(WrittenWrong);
         Log("Permission result: " + result.Name);
         if (result.Saved)
         {
@@ -227,9 +237,15 @@ public sealed class TakeImg : Behaviour
         hidden.Clear();
     }
 
-    /// <summary>The picture carrying the looks of the figures on show, so that the photo itself is the look.</summary>
-    internal static ScreenPicture? WithLooks(ScreenPicture? picture) =>
-        picture is not null && Studio.DressUp.instance is { } studio ? picture with { Looks = studio.LookCodesOnShow() } : picture;
+    /// <summary>The look codes of the figures on show, for the photo to carry, so that the photo itself is the look.</summary>
+    internal static IReadOnlyList<string> LooksOnShow() => Studio.DressUp.instance is { } studio ? studio.LookCodesOnShow() : [];
+
+    /// <summary>Why a picture could not be had: no window to draw it in, or the drawing failed.</summary>
+    internal const string NoScreen = "there is no screen to take it from";
+
+    internal const string DrawnWrong = "something went wrong while drawing it";
+
+    internal const string WrittenWrong = "something went wrong while writing it";
 
     private static IDevice Device => GameProcess.Running.Device;
 
