@@ -126,7 +126,10 @@ public static partial class PhotoBench
                 for (var round = 0; round < Rounds; round++)
                 {
                     sliced = Read(new SlicedRead(host.World.DrawList.Commands, width, height, transparent), renderer, Frame, slice);
-                    once = Read(new SlicedRead(host.World.DrawList.Commands, width, height, transparent, rowsPerSlice: height), renderer, Frame, whole);
+                    var started = Stopwatch.GetTimestamp();
+                    once = AtOnce(host.World.DrawList.Commands, renderer, width, height, transparent);
+                    whole.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+                    Frame();
                 }
 
                 var (differing, most) = Difference(sliced!, once!);
@@ -141,7 +144,7 @@ public static partial class PhotoBench
                 }
 
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"photo.{name}.slices: {width}x{height}, a slice {Median(slice):0.0} ms on the game's thread (longest {slice.Max():0.0}), the whole picture at once {Median(whole):0.0} ms; sliced against whole: {differing} pixels differ, by at most {most}"));
+                    $"photo.{name}.slices: {width}x{height}, a slice {Median(slice):0.0} ms on the game's thread (longest {slice.Max():0.0}), the whole picture drawn and read at once {Median(whole):0.0} ms; sliced against that: {differing} pixels differ, by at most {most}"));
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"photo.{name}.save: {Stopwatch.GetElapsedTime(saveStarted).TotalMilliseconds:0} ms off the game's thread ({(saving.Result.Saved ? "saved" : saving.Result.Problem)}), longest frame meanwhile {longest:0.0} ms"));
             }
@@ -168,6 +171,28 @@ public static partial class PhotoBench
 
             return read.Picture.Result ?? throw new InvalidOperationException("the window could not be read");
         }
+    }
+
+    /// <summary>The picture drawn whole into a target of its size and read back in one go, as photos were taken before.</summary>
+    private static unsafe ScreenPicture AtOnce(IReadOnlyList<DrawCommand> commands, DrawListRenderer renderer, int width, int height, bool transparent)
+    {
+        var target = Raylib.LoadRenderTexture(width, height);
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(transparent ? Raylib_cs.Color.Blank : Raylib_cs.Color.Black);
+        renderer.Draw(commands, Letterbox.Fit(width, height));
+        Raylib.EndTextureMode();
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        var stride = width * 4;
+        var rgba = new byte[height * stride];
+        var source = new ReadOnlySpan<byte>(image.Data, height * stride);
+        for (var y = 0; y < height; y++)
+        {
+            source.Slice((height - 1 - y) * stride, stride).CopyTo(rgba.AsSpan(y * stride, stride));
+        }
+
+        Raylib.UnloadImage(image);
+        Raylib.UnloadRenderTexture(target);
+        return transparent ? new ScreenPicture(width, height, SlicedRead.Straight(rgba), HasAlpha: true) : new ScreenPicture(width, height, SlicedRead.Rgb(rgba));
     }
 
     private static (int Pixels, int Most) Difference(ScreenPicture a, ScreenPicture b)

@@ -9,7 +9,10 @@ namespace Vantrelle.Desktop.Render;
 /// slice a frame: under a software GL drawing and reading 3840x2160 at once holds the window for several
 /// frames. The commands are copied when the read is asked for, so the picture is that frame whatever the
 /// game shows meanwhile; the rows put together are made into the picture off the game's thread (RGB, or
-/// RGBA with straight alpha on a transparent ground), top row first.
+/// RGBA with straight alpha on a transparent ground), top row first. Each slice is drawn into a target of
+/// the whole picture's size, held to its rows by the scissor, so every pixel comes out as a picture drawn
+/// at once would have it (a smaller target's projection rounds vertices differently); only the slice's
+/// rows are copied out of it and read back.
 /// </summary>
 public sealed class SlicedRead : IDisposable
 {
@@ -23,6 +26,7 @@ public sealed class SlicedRead : IDisposable
     private readonly bool transparent;
     private readonly byte[] rgba;
     private readonly TaskCompletionSource<ScreenPicture?> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private RenderTexture2D whole;
     private RenderTexture2D slice;
     private bool made;
     private int next;
@@ -77,19 +81,32 @@ public sealed class SlicedRead : IDisposable
             if (!made)
             {
                 started = System.Diagnostics.Stopwatch.GetTimestamp();
+                whole = Raylib.LoadRenderTexture(width, height);
                 slice = Raylib.LoadRenderTexture(width, rowsPerSlice);
                 made = true;
+                Raylib.SetTextureFilter(whole.Texture, TextureFilter.Point);
             }
 
             var rows = Math.Min(rowsPerSlice, height - next);
             var box = Letterbox.Fit(width, height);
-            // The whole picture's layout moved up by the rows already read: the slice shows the next ones.
-            var shifted = box with { OffsetY = box.OffsetY - next };
-            var top = shifted.ToCanvas(new System.Numerics.Vector2(0, 0)).Y;
-            var bottom = shifted.ToCanvas(new System.Numerics.Vector2(0, rows)).Y;
-            Raylib.BeginTextureMode(slice);
+            var top = box.ToCanvas(new System.Numerics.Vector2(0, next)).Y;
+            var bottom = box.ToCanvas(new System.Numerics.Vector2(0, next + rows)).Y;
+            Raylib.BeginTextureMode(whole);
+            // Only the slice's rows are cleared (the clear keeps to the scissor): clearing all of a large target at once costs a frame.
+            Raylib.BeginScissorMode(0, next, width, rows);
             Raylib.ClearBackground(transparent ? Raylib_cs.Color.Blank : Raylib_cs.Color.Black);
-            renderer.Draw(commands, shifted, view: new Rect(-Screen.Width / 2, bottom, Screen.Width / 2, top));
+            Raylib.EndScissorMode();
+            renderer.Draw(commands, box, view: new Rect(-Screen.Width / 2, bottom, Screen.Width / 2, top));
+            Raylib.EndTextureMode();
+
+            // The slice's rows copied pixel for pixel into the small target, to be read back alone: drawn
+            // unfiltered onto a clear ground, premultiplied, nothing is blended into them.
+            Raylib.BeginTextureMode(slice);
+            Raylib.ClearBackground(Raylib_cs.Color.Blank);
+            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+            Raylib.DrawTexturePro(whole.Texture, new Rectangle(0, height - next - rows, width, rows), new Rectangle(0, 0, width, rows),
+                System.Numerics.Vector2.Zero, 0, Raylib_cs.Color.White);
+            Raylib.EndBlendMode();
             Raylib.EndTextureMode();
 
             var image = Raylib.LoadImageFromTexture(slice.Texture);
@@ -100,13 +117,11 @@ public sealed class SlicedRead : IDisposable
                     Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
                 }
 
-                // Render targets are stored bottom row first: the slice's top row is its texture's last.
+                // Render targets are stored bottom row first, and the big one's rows came over turned: the small
+                // one holds the slice upright in its last rows.
                 var stride = width * 4;
-                var source = new ReadOnlySpan<byte>(image.Data, rowsPerSlice * stride);
-                for (var y = 0; y < rows; y++)
-                {
-                    source.Slice((rowsPerSlice - 1 - y) * stride, stride).CopyTo(rgba.AsSpan((next + y) * stride, stride));
-                }
+                new ReadOnlySpan<byte>(image.Data, rowsPerSlice * stride).Slice((rowsPerSlice - rows) * stride, rows * stride)
+                    .CopyTo(rgba.AsSpan(next * stride, rows * stride));
             }
             finally
             {
@@ -156,6 +171,7 @@ public sealed class SlicedRead : IDisposable
         if (made)
         {
             Raylib.UnloadRenderTexture(slice);
+            Raylib.UnloadRenderTexture(whole);
             made = false;
         }
     }
