@@ -50,6 +50,28 @@ public sealed partial class GameTextTests
         }
     }
 
+    [Fact]
+    public void A_reason_made_off_the_games_thread_is_worded_where_it_is_shown_and_logs_in_English()
+    {
+        var process = GameProcess.Begin(new MemoryPrefStore());
+        try
+        {
+            process.Language = GameLanguage.Find("de")!;
+            PlayerText? made = null;
+            var writer = new Thread(() => made = PlayerText.Of("reason.not_written", PlayerText.Verbatim("I/O error")));
+            writer.Start();
+            writer.Join();
+            var problem = made!;
+            Assert.Equal("Das Foto wurde nicht gespeichert: es konnte nicht geschrieben werden (I/O error).", GameText.T("photo.not_saved", problem.Shown));
+            Assert.Equal("it could not be written (I/O error)", problem.ToString());
+            Assert.Throws<KeyNotFoundException>(() => PlayerText.Of("reason.no_such"));
+        }
+        finally
+        {
+            process.End();
+        }
+    }
+
     [Theory]
     [InlineData("en", 1234567, "1,234,567")]
     [InlineData("de", 1234567, "1.234.567")]
