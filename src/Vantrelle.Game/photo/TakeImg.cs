@@ -44,7 +44,7 @@ public sealed class TakeImg : Behaviour
     public bool IsCapturing { get; private set; }
 
     /// <summary>What the player is told when a photo could not be saved.</summary>
-    public static string NotSavedToast(string problem) => GameText.T("photo.not_saved", problem);
+    public static string NotSavedToast(PlayerText problem) => GameText.T("photo.not_saved", problem.Shown);
 
     /// <summary>The camera button: a photo of the window.</summary>
     public void ShowPanel()
@@ -175,7 +175,7 @@ public sealed class TakeImg : Behaviour
         Task<PhotoSaveResult> saving;
         if (picture is null)
         {
-            saving = Task.FromResult(PhotoSaveResult.Failed(reading.IsFaulted ? DrawnWrong : NoScreen));
+            saving = Task.FromResult(PhotoSaveResult.Failed(reading.IsFaulted ? PlayerText.Of("reason.write_failed") : PlayerText.Of("reason.no_screen")));
         }
         else
         {
@@ -188,14 +188,14 @@ public sealed class TakeImg : Behaviour
         }
 
         yield return Wait.Until(() => saving.IsCompleted);
-        var result = saving.IsCompletedSuccessfully ? saving.Result : PhotoSaveResult.Failed(WrittenWrong);
+        var result = saving.IsCompletedSuccessfully ? saving.Result : PhotoSaveResult.Failed(PlayerText.Of("reason.write_failed"));
         Log("Permission result: " + result.Name);
         if (result.Saved)
         {
             World.Audio.PlayOneShot(Effects.UiSounds.Saved);
         }
 
-        Device.Toast(result.Saved ? SavedToast : NotSavedToast(result.Problem));
+        Device.Toast(result.Saved ? SavedToast : NotSavedToast(result.Problem!));
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(ShowAgainSeconds);
         ShowHidden();
@@ -239,13 +239,6 @@ public sealed class TakeImg : Behaviour
 
     /// <summary>The look codes of the figures on show, for the photo to carry, so that the photo itself is the look.</summary>
     internal static IReadOnlyList<string> LooksOnShow() => Studio.DressUp.instance is { } studio ? studio.LookCodesOnShow() : [];
-
-    /// <summary>Why a picture could not be had: no window to draw it in, or the drawing failed.</summary>
-    internal const string NoScreen = "there is no screen to take it from";
-
-    internal const string DrawnWrong = "something went wrong while drawing it";
-
-    internal const string WrittenWrong = "something went wrong while writing it";
 
     private static IDevice Device => GameProcess.Running.Device;
 
