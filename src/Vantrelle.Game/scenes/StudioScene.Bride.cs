@@ -103,7 +103,9 @@ public static partial class StudioScene
     private static void Face(SceneObject body, WardrobeCategory skins)
     {
         var faces = skins.Items.ToDictionary(i => i.Path, i => i.Part("face"));
-        body.Child(FaceLayer, 0, 0).WithLayer(null).Add<SkinFace>(f => f.FaceByBody = faces);
+        // Given its first picture now, the face is readied with the rest of the scene before it opens.
+        var start = body.GetComponent<Image>()?.Sprite?.Path is { } skin ? faces.GetValueOrDefault(skin) : null;
+        body.Child(FaceLayer, 0, 0).WithLayer(start).Add<SkinFace>(f => f.FaceByBody = faces);
     }
 
     /// <summary>A figure layer at the figure's anchor; hidden until chosen unless it starts with a picture.</summary>

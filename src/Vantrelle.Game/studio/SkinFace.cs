@@ -28,13 +28,13 @@ public sealed class SkinFace : Behaviour
         }
 
         image.Color = body.Color;
-        image.Enabled = body.Enabled;
-        if (body.Sprite == followed)
+        if (body.Sprite != followed)
         {
-            return;
+            followed = body.Sprite;
+            image.Sprite = followed is not null && FaceByBody.TryGetValue(followed.Path, out var face) ? World.Resources.Load(face) : null;
         }
 
-        followed = body.Sprite;
-        image.Sprite = followed is not null && FaceByBody.TryGetValue(followed.Path, out var face) ? World.Resources.Load(face) : null;
+        // An image without a picture would be drawn as a plain box.
+        image.Enabled = body.Enabled && image.Sprite is not null;
     }
 }
