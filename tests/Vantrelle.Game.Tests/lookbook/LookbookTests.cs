@@ -1,5 +1,6 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.Scenes;
@@ -185,7 +186,7 @@ public sealed class LookbookTests
         h.Host.Step();
         Assert.Equal("Zoë 🌸!|", Text(h, nameof(LookbookPanel.LookNameField)));
         h.Press(nameof(LookbookPanel.ConfirmLookName));
-        Assert.Contains(LookbookPanel.NotSavedToast("the disk is full"), h.Device.Toasts);
+        Assert.Contains(LookbookPanel.NotSavedToast(PlayerText.Verbatim("the disk is full")), h.Device.Toasts);
         Assert.True(h.IsActive(nameof(LookbookPanel.LookNamePanel)));
         Assert.Single(book.Looks(LookFigure.Bride));
         book.FailWith = null;
