@@ -78,6 +78,12 @@ public sealed class SlicedRead : IDisposable
 
         try
         {
+            // The sharper copies of faces and jewels a picture this large shows are read in the background first.
+            if (!made && renderer.Textures is { } textures && !textures.CloseUpsReady(commands, Letterbox.Fit(width, height).Scale))
+            {
+                return;
+            }
+
             if (!made)
             {
                 started = System.Diagnostics.Stopwatch.GetTimestamp();

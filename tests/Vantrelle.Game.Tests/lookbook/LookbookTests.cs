@@ -3,6 +3,7 @@ using Vantrelle.Game.Catalog;
 using Vantrelle.Game.Localization;
 using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Platform;
+using Vantrelle.Game.Scenes;
 using Vantrelle.Game.Studio;
 using Vantrelle.Game.Tests.Studio;
 using Vantrelle.Game.Tests.Support;
@@ -257,9 +258,12 @@ public sealed class LookbookTests
         h.Host.Step();
     }
 
-    /// <summary>What both figures show and the judged flags: a look as the player and the judges see it (a hidden layer's picture is not seen).</summary>
+    /// <summary>
+    /// What both figures show and the judged flags: a look as the player and the judges see it (a hidden layer's picture is not seen).
+    /// The face follows the skin on the next frame of itself.
+    /// </summary>
     private static string Worn(DressUp d) =>
-        string.Join('\n', d.MyChar.SelfAndDescendants().Concat(d.Groom.SelfAndDescendants())
+        string.Join('\n', d.MyChar.SelfAndDescendants().Concat(d.Groom.SelfAndDescendants()).Where(o => o.Name != StudioScene.FaceLayer)
             .Select(o => $"{o.Name}:{o.ActiveSelf}:{(o.ActiveSelf ? o.GetComponent<Image>()?.Sprite?.Path : "")}")
             .Append(d.BrideLook.ToString()).Append(d.GroomLook.ToString()));
 }
