@@ -54,6 +54,11 @@ public sealed class DrawListRenderer : IDisposable
     {
         box = letterbox;
         this.nudge = nudge;
+        if (textures is not null)
+        {
+            textures.WaitForCloseUps = !window;
+        }
+
         white ??= new SpriteTexture(new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1 }, 0, 0, 1, 1);
         // Flipped sprites reverse their winding; nothing here is ever seen from behind.
         Rlgl.DisableBackfaceCulling();

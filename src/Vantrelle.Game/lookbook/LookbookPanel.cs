@@ -93,9 +93,9 @@ public sealed class LookbookPanel : Behaviour
     private static ILookbook Book =>
         GameProcess.Running.GetInstance<ILookbook>() ?? throw new InvalidOperationException("the game was started without a lookbook");
 
-    public static string NotSavedToast(string problem) => GameText.T("lookbook.not_saved", problem);
+    public static string NotSavedToast(PlayerText problem) => GameText.T("lookbook.not_saved", problem.Shown);
 
-    public static string NotDeletedToast(string problem) => GameText.T("lookbook.not_deleted", problem);
+    public static string NotDeletedToast(PlayerText problem) => GameText.T("lookbook.not_deleted", problem.Shown);
 
     /// <summary>The wardrobe bar's Looks button: the slots of the figure whose wardrobe is on screen.</summary>
     public void OpenLookbook()

@@ -17,7 +17,7 @@ public static class ScreenShare
     public static string SharedUnopenedToast(string fileName, string folder) =>
         GameText.T("photo.shared_no_folder", fileName, folder);
 
-    public static string NotSharedToast(string problem) => GameText.T("photo.not_shared", problem);
+    public static string NotSharedToast(PlayerText problem) => GameText.T("photo.not_shared", problem.Shown);
 
     /// <summary>Starts a share on <paramref name="owner"/> unless the one it started last is still under way.</summary>
     public static Routine Start(Behaviour owner, Routine? last = null) =>
@@ -35,12 +35,12 @@ public static class ScreenShare
         FigureIdle.HoldForPhoto(world, false);
         var picture = TakeImg.WithLooks(screen);
         var sharing = picture is null
-            ? Task.FromResult(PhotoSaveResult.Failed("there is no screen to take it from"))
+            ? Task.FromResult(PhotoSaveResult.Failed(PlayerText.Of("reason.no_screen")))
             : Task.Run(() => photos.Share.ShareAsync(picture));
         yield return Wait.Until(() => sharing.IsCompleted);
-        var result = sharing.IsCompletedSuccessfully ? sharing.Result : PhotoSaveResult.Failed("something went wrong while writing it");
+        var result = sharing.IsCompletedSuccessfully ? sharing.Result : PhotoSaveResult.Failed(PlayerText.Of("reason.write_failed"));
         process.Log.Debug("Share result: " + result.Name);
-        process.Device.Toast(!result.Saved ? NotSharedToast(result.Problem)
+        process.Device.Toast(!result.Saved ? NotSharedToast(result.Problem!)
             : result.UnopenedFolder.Length > 0 ? SharedUnopenedToast(result.FileName, result.UnopenedFolder)
             : SharedToast(result.FileName));
     }

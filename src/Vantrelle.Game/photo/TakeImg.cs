@@ -44,7 +44,7 @@ public sealed class TakeImg : Behaviour
     public bool IsCapturing { get; private set; }
 
     /// <summary>What the player is told when a photo could not be saved.</summary>
-    public static string NotSavedToast(string problem) => GameText.T("photo.not_saved", problem);
+    public static string NotSavedToast(PlayerText problem) => GameText.T("photo.not_saved", problem.Shown);
 
     /// <summary>The camera button: a photo of the window.</summary>
     public void ShowPanel()
@@ -164,7 +164,7 @@ public sealed class TakeImg : Behaviour
         Task<PhotoSaveResult> saving;
         if (picture is null)
         {
-            saving = Task.FromResult(PhotoSaveResult.Failed("there is no screen to take it from"));
+            saving = Task.FromResult(PhotoSaveResult.Failed(PlayerText.Of("reason.no_screen")));
         }
         else
         {
@@ -178,14 +178,14 @@ public sealed class TakeImg : Behaviour
         }
 
         yield return Wait.Until(() => saving.IsCompleted);
-        var result = saving.IsCompletedSuccessfully ? saving.Result : PhotoSaveResult.Failed("something went wrong while writing it");
+        var result = saving.IsCompletedSuccessfully ? saving.Result : PhotoSaveResult.Failed(PlayerText.Of("reason.write_failed"));
         Log("Permission result: " + result.Name);
         if (result.Saved)
         {
             World.Audio.PlayOneShot(Effects.UiSounds.Saved);
         }
 
-        Device.Toast(result.Saved ? SavedToast : NotSavedToast(result.Problem));
+        Device.Toast(result.Saved ? SavedToast : NotSavedToast(result.Problem!));
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(ShowAgainSeconds);
         ShowHidden();

@@ -1,7 +1,9 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Platform;
+using Vantrelle.Game.Scenes;
 using Vantrelle.Game.Studio;
 using Vantrelle.Game.Tests.Studio;
 using Vantrelle.Game.Tests.Support;
@@ -184,7 +186,7 @@ public sealed class LookbookTests
         h.Host.Step();
         Assert.Equal("Zoë 🌸!|", Text(h, nameof(LookbookPanel.LookNameField)));
         h.Press(nameof(LookbookPanel.ConfirmLookName));
-        Assert.Contains(LookbookPanel.NotSavedToast("the disk is full"), h.Device.Toasts);
+        Assert.Contains(LookbookPanel.NotSavedToast(PlayerText.Verbatim("the disk is full")), h.Device.Toasts);
         Assert.True(h.IsActive(nameof(LookbookPanel.LookNamePanel)));
         Assert.Single(book.Looks(LookFigure.Bride));
         book.FailWith = null;
@@ -235,9 +237,12 @@ public sealed class LookbookTests
         h.Host.Step();
     }
 
-    /// <summary>What both figures show and the judged flags: a look as the player and the judges see it (a hidden layer's picture is not seen).</summary>
+    /// <summary>
+    /// What both figures show and the judged flags: a look as the player and the judges see it (a hidden layer's picture is not seen).
+    /// The face follows the skin on the next frame of itself.
+    /// </summary>
     private static string Worn(DressUp d) =>
-        string.Join('\n', d.MyChar.SelfAndDescendants().Concat(d.Groom.SelfAndDescendants())
+        string.Join('\n', d.MyChar.SelfAndDescendants().Concat(d.Groom.SelfAndDescendants()).Where(o => o.Name != StudioScene.FaceLayer)
             .Select(o => $"{o.Name}:{o.ActiveSelf}:{(o.ActiveSelf ? o.GetComponent<Image>()?.Sprite?.Path : "")}")
             .Append(d.BrideLook.ToString()).Append(d.GroomLook.ToString()));
 }

@@ -1,3 +1,4 @@
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Photo;
 using Vantrelle.Game.Platform;
@@ -100,7 +101,7 @@ public sealed class PhotoCaptureTests
         h.Press(nameof(TakeImg.ShowPanel));
         PhotoWaits.UntilToast(h);
         h.Advance(2.1);
-        Assert.Equal([TakeImg.NotSavedToast(problem)], h.Device.Toasts);
+        Assert.Equal([TakeImg.NotSavedToast(PlayerText.Verbatim(problem))], h.Device.Toasts);
         Assert.Equal("The photo was not saved: " + problem + ".", h.Device.Toasts[0]);
         Assert.True(h.IsActive(nameof(DressUp.PanelForImage)));
         Assert.Empty(album.Files(Album));
