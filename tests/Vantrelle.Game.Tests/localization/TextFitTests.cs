@@ -4,6 +4,7 @@ using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
 using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
+using Vantrelle.Game.Studio;
 using Vantrelle.Game.Tests.Menus;
 using Vantrelle.Game.Tests.Support;
 
@@ -43,6 +44,20 @@ public sealed class TextFitTests
                 if (o.Name != "Letter" && o.GetComponent<Text>() is { } text && Overflow(text, o) is { } why)
                 {
                     overflows.Add($"{screen}: {o.Name} \"{text.Value}\" {why}");
+                }
+            }
+
+            // The item name tip is written when the pointer rests on an item: every name it may show, on the plate sized for it.
+            foreach (var tip in game.World.AllObjects(includeInactive: true).Select(o => o.GetComponent<ItemNameTip>()).OfType<ItemNameTip>())
+            {
+                foreach (var name in tip.Names.Values.Distinct())
+                {
+                    tip.Fill(name);
+                    var label = tip.Tip.GetChild(0);
+                    if (Overflow(label.GetComponent<Text>()!, label) is { } why)
+                    {
+                        overflows.Add($"{screen}: item name tip \"{name}\" {why}");
+                    }
                 }
             }
 
