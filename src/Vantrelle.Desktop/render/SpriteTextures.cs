@@ -152,11 +152,26 @@ public sealed class SpriteTextures : IDisposable
     }
 
     /// <summary>
-    /// The sharper copy of a sprite shown well above its own size, when it has one and it is ready. In the
-    /// window a copy not yet drawn is asked for in the background and the sprite's own pixels serve until it
-    /// has come (a frame or a few into the close-up's zoom); off screen it is drawn now.
+    /// Whether every close-up copy these commands need at <paramref name="scale"/> window pixels a canvas unit
+    /// is ready to upload, asking in the background for those that are not: a photo drawn a slice a frame
+    /// waits for them rather than drawing them in a slice's frame.
     /// </summary>
-    private SpriteTexture? CloseUp(Sprite sprite, Vector2 shown)
+    public bool CloseUpsReady(IReadOnlyList<DrawCommand> commands, float scale)
+    {
+        var ready = true;
+        foreach (var c in commands)
+        {
+            if (art is not null && c.Sprite is { } sprite && CloseUpPath(sprite, c.Size * scale) is { } path && !closeUps.ContainsKey(path))
+            {
+                art.Prefetch(path);
+                ready &= !art.IsFetching(path);
+            }
+        }
+
+        return ready;
+    }
+
+    private string? CloseUpPath(Sprite sprite, Vector2 shown)
     {
         if (!closeUpOf.TryGetValue(sprite.Path, out var near))
         {
@@ -164,7 +179,17 @@ public sealed class SpriteTextures : IDisposable
             closeUpOf[sprite.Path] = near;
         }
 
-        if (near.Path is not { } path || MathF.Abs(shown.X) <= near.Pixels * CloseUpAbove || failed.Contains(path))
+        return near.Path is not { } path || MathF.Abs(shown.X) <= near.Pixels * CloseUpAbove || failed.Contains(path) ? null : path;
+    }
+
+    /// <summary>
+    /// The sharper copy of a sprite shown well above its own size, when it has one and it is ready. In the
+    /// window a copy not yet drawn is asked for in the background and the sprite's own pixels serve until it
+    /// has come (a frame or a few into the close-up's zoom); off screen it is drawn now.
+    /// </summary>
+    private SpriteTexture? CloseUp(Sprite sprite, Vector2 shown)
+    {
+        if (CloseUpPath(sprite, shown) is not { } path)
         {
             return null;
         }
