@@ -40,7 +40,7 @@ internal static class VeilArt
 {
     public static readonly IReadOnlyList<VeilDesign> All =
     [
-        new(500, 285, Snow, VeilEdge.Lace),                                                    // 1 Cathedral Veil
+        new(484, 266, Snow, VeilEdge.Lace),                                                    // 1 Cathedral Veil
         new(392, 232, Ivory, VeilEdge.Pearls, Blusher: true),                                  // 2 Chapel Veil
         new(30, 170, Snow, VeilEdge.Ribbon, VeilCut.Pouf, Tiers: 2),                           // 3 Fingertip Veil
         new(-132, 142, Ivory, Tiers: 2, Blusher: true),                                        // 4 Elbow Veil
