@@ -147,8 +147,8 @@ public static partial class StudioScene
         // A long name has two lines above the time: the longest a player can type (24 wide letters) breaks onto the second.
         book.LookNames.Add(button.Label(nameof(LookbookPanel.LookNames) + "[" + n + "]", LookbookPanel.EmptyName, 28, SlotWidth - 8, 50,
             Theme.Ink, bold: true).At(0, -101).Txt());
-        book.LookTimes.Add(button.Label(nameof(LookbookPanel.LookTimes) + "[" + n + "]", "", 22, SlotWidth - 16, 28, Theme.InkSoft)
-            .At(0, -141).Txt());
+        book.LookTimes.Add(button.Label(nameof(LookbookPanel.LookTimes) + "[" + n + "]", "", 22, SlotWidth - 16, 26, Theme.InkSoft)
+            .At(0, -143).Txt());
     }
 
     private static void BuildLookNameCard(SceneObject panel, LookbookPanel book)
