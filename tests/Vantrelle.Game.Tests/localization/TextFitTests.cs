@@ -83,6 +83,20 @@ public sealed class TextFitTests
                 }
             }
 
+            // The item name tip is written when the pointer rests on an item: every name it may show, on the plate sized for it.
+            foreach (var tip in game.World.AllObjects(includeInactive: true).Select(o => o.GetComponent<ItemNameTip>()).OfType<ItemNameTip>())
+            {
+                foreach (var name in tip.Names.Values.Distinct())
+                {
+                    tip.Fill(name);
+                    var label = tip.Tip.GetChild(0);
+                    if (Overflow(label.GetComponent<Text>()!, label) is { } why)
+                    {
+                        overflows.Add($"{screen}: item name tip \"{name}\" {why}");
+                    }
+                }
+            }
+
             // Leave no game in another language behind on this thread for the next test.
             game.Process.End();
         }
