@@ -89,8 +89,8 @@ public sealed class TextFitTests
                 foreach (var name in tip.Names.Values.Distinct())
                 {
                     tip.Fill(name);
-                    var label = tip.Tip.GetChild(0);
-                    if (Overflow(label.GetComponent<Text>()!, label) is { } why)
+                    var label = tip.Tip.GetChild(0).GetComponent<Text>()!;
+                    if (Overflow(label, label.Value) is { } why)
                     {
                         overflows.Add($"{screen}: item name tip \"{name}\" {why}");
                     }
