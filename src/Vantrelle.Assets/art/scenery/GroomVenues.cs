@@ -166,7 +166,7 @@ public static class GroomVenues
             Architecture.Column(s, x, 110, 800, x is > 450 and < 1470 ? 80 : 110, Hex(0xFBF8F3), Hex(0xE9E2D6));
         }
 
-        Land.Carpet(s, 760, 280, 900, Hex(0x2F4E8C), Hex(0xD9B25C));
+        Land.Carpet(s, 760, 280, 900, Hex(0xA7B0C8), Hex(0xD9B25C));
         Props.Urn(s, 450, 900, Hex(0xFBF8F3), Hex(0x6E9E7A), [Hex(0xFFFFFF), Hex(0xC9D6F2), Hex(0xD9B25C)]);
         Props.Urn(s, Stage.W - 450, 900, Hex(0xFBF8F3), Hex(0x6E9E7A), [Hex(0xFFFFFF), Hex(0xC9D6F2), Hex(0xD9B25C)]);
         Props.LampPost(s, 640, 760, Hex(0x4A5468), Hex(0xFFE7B0), lit: false);
@@ -282,7 +282,7 @@ public static class GroomVenues
     public static void BlueBallroom(Stage s)
     {
         Architecture.Wall(s, 700, Hex(0x2C3F78), Hex(0x22325F));
-        using (var glow = Brush.Elliptic(new SKPoint(Stage.Mid, 380), 620, 480, [Hex(0x8FA8E8, 150), Hex(0x8FA8E8, 0)]))
+        using (var glow = Brush.Elliptic(new SKPoint(Stage.Mid, 380), 620, 480, [Hex(0xB9C2DE, 150), Hex(0xB9C2DE, 0)]))
         {
             s.Canvas.DrawRect(0, 0, Stage.W, 700, glow);
         }
@@ -306,6 +306,8 @@ public static class GroomVenues
         Props.Table(s, 420, 800, Hex(0xE6EAF6), [Hex(0xFFFFFF), Hex(0xB8C8F0), Hex(0x8FA8E8)], Hex(0xC0C8E0));
         Props.Table(s, Stage.W - 420, 800, Hex(0xE6EAF6), [Hex(0xFFFFFF), Hex(0xB8C8F0), Hex(0x8FA8E8)], Hex(0xC0C8E0));
         Land.Spotlight(s, 930, 520, 120, Hex(0xDDE6FF, 110));
+        // A deep blue room needs more calm round the groom than the common share.
+        Staging.Calm(s, 0.8f);
         Drift.Bokeh(s, 18, Hex(0xC8D6FF), 60, 560, 30);
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.3f, Hex(0x080C28));
     }

@@ -93,7 +93,7 @@ public static class IndoorVenues
 
         Architecture.ArchWindow(s, Stage.Mid, 110, 380, 560, Hex(0xFFFFFF), Hex(0xE4EEFB), Hex(0xC9A86A));
         Land.Tiles(s, 420, 680, Hex(0xEEF2FA), Hex(0xC8D3EA, 210), 12);
-        Land.Carpet(s, 680, 300, 1100, Hex(0xC94865), Gold);
+        Land.Carpet(s, 680, 300, 1100, Hex(0xDDB3BE), Gold);
         Props.Door(s, 310, 682, Hex(0xE9EEF8), Hex(0xD9BE82), Hex(0xFFFFFF));
         Props.Door(s, Stage.W - 310, 682, Hex(0xE9EEF8), Hex(0xD9BE82), Hex(0xFFFFFF));
         foreach (var x in new[] { 160f, 460f, Stage.W - 460, Stage.W - 160 })
