@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.Scenes.Kit;
 
@@ -15,8 +16,8 @@ public sealed class HouseAdBroker : IAdBroker
     public const float CloseDelaySeconds = 2f;
     public const int RewardSeconds = 5;
     public const string AnalyticsEventName = "Ad";
-    public const string NoInternetToast = "Sorry, No Internet Connection!";
-    public const string PrivacyMissingToast = "PrivacyPolicy is missing!";
+    public static string NoInternetToast => GameText.T("ads.no_internet");
+    public static string PrivacyMissingToast => GameText.T("ads.privacy_missing");
 
     public const string OverlayName = "HouseAds";
     public const string InterstitialName = "HouseInterstitial";
@@ -116,7 +117,7 @@ public sealed class HouseAdBroker : IAdBroker
             return;
         }
 
-        fullScreen = Card(AppOpenName, NextCampaign() with { Title = "Welcome back!" });
+        fullScreen = Card(AppOpenName, NextCampaign() with { TitleKey = "ads.welcome_back" });
         Note("app-open", "", "shown");
     }
 
@@ -143,7 +144,7 @@ public sealed class HouseAdBroker : IAdBroker
             return;
         }
 
-        fullScreen = Card(RewardedName, NextCampaign() with { Title = "Reward Video" });
+        fullScreen = Card(RewardedName, NextCampaign() with { TitleKey = "ads.reward_video" });
         fullScreen.OnGranted = () => Grant(onReward, placement);
         Note("rewarded", placement, "shown");
     }
@@ -273,8 +274,8 @@ public sealed class HouseAdBroker : IAdBroker
         card.Image("Header", null, 1280, 150, campaign.Accent, raycast: false).At(0, 305).Img().CornerRadius = 60;
         card.Image("HeaderBase", null, 1280, 60, campaign.Accent, raycast: false).At(0, 260);
         card.Label("Title", campaign.Title, Theme.HeadingSize, 900, 110, Theme.Berry, bold: true).At(0, 305);
-        card.Image("AdBadge", null, 90, 50, Theme.Berry).At(-560, 340).Img().CornerRadius = 14;
-        card.Label("AdBadgeText", "Ad", Theme.SmallSize, 90, 50, Color.White, bold: true).At(-560, 340);
+        card.Image("AdBadge", null, 150, 50, Theme.Berry).At(-540, 340).Img().CornerRadius = 14;
+        card.Label("AdBadgeText", GameText.T("ads.badge"), Theme.SmallSize, 140, 50, Color.White, bold: true).At(-540, 340);
         card.Image("Picture", campaign.Picture, 1100, 440, PictureTint(campaign.Picture, campaign.Accent)).At(0, 10).Img().CornerRadius = 30;
         card.Label("Body", campaign.Body, Theme.BodySize, 1160, 90, Theme.Ink).At(0, -250);
         var countdown = card.Label("RewardCountdown", "", Theme.BodySize, 600, 70, Theme.Berry, bold: true).At(0, -318).Txt();
@@ -304,9 +305,10 @@ public sealed class HouseAdBroker : IAdBroker
     {
         var strip = Overlay().Child(BannerName, 1100, 110).At(0, -(Screen.Height / 2) + 62)
             .WithImage(null, Theme.Cream.WithAlpha(0.96f), raycast: false, cornerRadius: 24);
-        strip.Image("AdBadge", null, 70, 40, Theme.Gold).At(-500, 0).Img().CornerRadius = 10;
-        strip.Label("AdBadgeText", "Ad", 24, 70, 40, Color.White, bold: true).At(-500, 0);
-        strip.Label("Text", "Vantrelle: a new wedding look every day", Theme.SmallSize, 900, 80, Theme.Berry, bold: true).At(30, 0);
+        // The badge has room for the longer words languages use for "Ad" ("Anzeige", "Annuncio").
+        strip.Image("AdBadge", null, 120, 40, Theme.Gold).At(-480, 0).Img().CornerRadius = 10;
+        strip.Label("AdBadgeText", GameText.T("ads.badge"), 24, 112, 40, Color.White, bold: true).At(-480, 0);
+        strip.Label("Text", GameText.T("ads.banner"), Theme.SmallSize, 880, 80, Theme.Berry, bold: true).At(50, 0);
         return strip;
     }
 
@@ -317,9 +319,9 @@ public sealed class HouseAdBroker : IAdBroker
             .WithImage(null, Theme.Cream.WithAlpha(0.97f), raycast: false, cornerRadius: 30);
         var picture = HouseCampaign.All[0].Picture;
         box.Image("Picture", picture, 410, 164, PictureTint(picture, Theme.Lilac)).At(0, 45).Img().CornerRadius = 16;
-        box.Label("Text", "New event gowns every week", Theme.SmallSize, 420, 60, Theme.Berry, bold: true).At(0, -100);
-        box.Image("AdBadge", null, 70, 40, Theme.Gold).At(-180, 150).Img().CornerRadius = 10;
-        box.Label("AdBadgeText", "Ad", 24, 70, 40, Color.White, bold: true).At(-180, 150);
+        box.Label("Text", GameText.T("ads.rectangle"), Theme.SmallSize, 420, 60, Theme.Berry, bold: true).At(0, -100);
+        box.Image("AdBadge", null, 120, 40, Theme.Gold).At(-160, 150).Img().CornerRadius = 10;
+        box.Label("AdBadgeText", GameText.T("ads.badge"), 24, 112, 40, Color.White, bold: true).At(-160, 150);
         return box;
     }
 }

@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 
 namespace Vantrelle.Desktop.Ads;
 
@@ -52,13 +53,13 @@ public sealed class HouseAdCard : Behaviour
         {
             for (var left = RewardSeconds; left > 0; left--)
             {
-                SetCountdown($"Reward in {left}");
+                SetCountdown(GameText.T("ads.reward_in", left));
                 SetCloseWait(left);
                 yield return Wait.RealSeconds(1f);
             }
 
             Granted = true;
-            SetCountdown("Reward granted!");
+            SetCountdown(GameText.T("ads.reward_granted"));
             OnGranted();
         }
         else

@@ -41,7 +41,7 @@ public sealed class GameSession : IDisposable
     private string? settingsPath;
 
     private GameSession(CommandLineOptions options, string dataFolder, FileLog log, Settings settings,
-        SqlitePrefStore store, SqliteLookbook looks, DesktopDevice device, IReadOnlyList<string> notices, Task<ArtLibrary> art, bool interactive, Task catalog)
+        SqlitePrefStore store, SqliteLookbook looks, DesktopDevice device, IReadOnlyList<PlayerText> notices, Task<ArtLibrary> art, bool interactive, Task catalog)
     {
         this.catalog = catalog;
         var opener = new FolderOpener(log, allowed: interactive);
@@ -104,7 +104,7 @@ public sealed class GameSession : IDisposable
     public FolderShareService Share { get; }
 
     /// <summary>Told to the player once at start (a damaged save or settings file set aside).</summary>
-    public IReadOnlyList<string> Notices { get; }
+    public IReadOnlyList<PlayerText> Notices { get; }
 
     private static ClipCache? ClipsBeside(ArtLibrary art)
     {
@@ -164,7 +164,7 @@ public sealed class GameSession : IDisposable
             var settingsFile = SettingsFile.Load(folder, log);
             var store = SqlitePrefStore.Open(folder, log);
             var looks = store.OpenLookbook(WardrobeTable.Bride.Concat(WardrobeTable.GroomRows).Select(r => r.Category));
-            var notices = new List<string>();
+            var notices = new List<PlayerText>();
             if (settingsFile.WasReset)
             {
                 notices.Add(SettingsFile.ResetToast);

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
 
 namespace Vantrelle.Desktop.Photo;
@@ -10,7 +11,7 @@ namespace Vantrelle.Desktop.Photo;
 /// </summary>
 public sealed class FolderOpener
 {
-    public const string NoBrowser = "no file browser could be started";
+    public static PlayerText NoBrowser => PlayerText.Of("reason.no_browser");
 
     private readonly ILog log;
     private readonly bool allowed;
@@ -43,12 +44,12 @@ public sealed class FolderOpener
     /// opener is given that long to fail: xdg-open starts on a desktop with no file browser and ends at once
     /// with an error, which counts as not opened. Explorer's exit code says nothing, so Windows is not asked.
     /// </summary>
-    public bool Open(string folder, out string problem, TimeSpan settle = default)
+    public bool Open(string folder, out PlayerText? problem, TimeSpan settle = default)
     {
-        problem = "";
+        problem = null;
         if (!Directory.Exists(folder))
         {
-            problem = "the folder is not there";
+            problem = PlayerText.Of("reason.no_folder");
             return false;
         }
 

@@ -1,4 +1,5 @@
 using Vantrelle.Engine.Files;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Photo;
 using Vantrelle.Game.Platform;
 
@@ -32,7 +33,7 @@ public sealed class FolderPhotoAlbum : IPhotoAlbum
     public string Folder(string album) => Path.Combine(PicturesFolder, album);
 
     /// <summary>Null when the album folder exists or can be made and a file can be written in it; else why not, naming it.</summary>
-    public string? WriteProblem()
+    public PlayerText? WriteProblem()
     {
         var folder = Folder(albumToCheck ?? "");
         var probe = Path.Combine(folder, PhotoWriter.PartPrefix + "check-" + Environment.ProcessId);
@@ -48,11 +49,12 @@ public sealed class FolderPhotoAlbum : IPhotoAlbum
             log.Debug($"Photos cannot be saved in \"{folder}\": {e.Message}");
             if (File.Exists(folder))
             {
-                return $"the album folder \"{folder}\" is a file";
+                return PlayerText.Of("reason.album_at_is_file", folder);
             }
 
-            var reason = e is UnauthorizedAccessException ? "permission denied" : e.Message.Replace(probe, folder, StringComparison.Ordinal).TrimEnd('.');
-            return $"the album folder \"{folder}\" cannot be written ({reason})";
+            var reason = e is UnauthorizedAccessException ? PlayerText.Of("reason.permission_denied")
+                : PlayerText.Verbatim(e.Message.Replace(probe, folder, StringComparison.Ordinal).TrimEnd('.'));
+            return PlayerText.Of("reason.album_at_unwritable", folder, reason);
         }
     }
 
@@ -196,15 +198,15 @@ public sealed class FolderPhotoAlbum : IPhotoAlbum
         }
     }
 
-    public bool Delete(string album, PhotoEntry photo, out string problem)
+    public bool Delete(string album, PhotoEntry photo, out PlayerText? problem)
     {
-        problem = "";
+        problem = null;
         var path = Path.Combine(Folder(album), photo.FileName);
         try
         {
             if (!File.Exists(path))
             {
-                problem = "the photo is no longer there";
+                problem = PlayerText.Of("reason.photo_gone");
                 return false;
             }
 
@@ -215,11 +217,11 @@ public sealed class FolderPhotoAlbum : IPhotoAlbum
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            problem = "the file could not be removed";
+            problem = PlayerText.Of("reason.not_removed");
             log.Debug($"Photo \"{path}\" not deleted: {e.Message}");
             return false;
         }
     }
 
-    public bool OpenFolder(string album, out string problem) => opener.Open(Folder(album), out problem);
+    public bool OpenFolder(string album, out PlayerText? problem) => opener.Open(Folder(album), out problem);
 }

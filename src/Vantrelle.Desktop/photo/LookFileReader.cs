@@ -1,5 +1,6 @@
 using System.Text;
 using Vantrelle.Engine.Files;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
 
 namespace Vantrelle.Desktop.Photo;
@@ -13,13 +14,21 @@ public sealed class LookFileReader : ILookFiles
     /// <summary>Larger than any photo the game saves (a 3840 x 2160 picture is a few megabytes).</summary>
     public const long LargestFile = 64L << 20;
 
-    public const string Missing = "That file is not there.";
-    public const string TooLarge = "That file is too large to be a photo (over 64 MB).";
-    public const string NotText = "That file is neither a photo nor a text file holding a look code.";
+    public static PlayerText Missing => PlayerText.Of("file.missing");
+    public static PlayerText TooLarge => PlayerText.Of("file.too_large");
+    public static PlayerText NotText => PlayerText.Of("file.not_text");
 
-    public static string NotAFile(FileKind kind) => "That is " + FileKinds.Describe(kind) + ": only a photo or a text file can hold a look.";
+    public static PlayerText NotAFile(FileKind kind) => PlayerText.Of("file.not_a_file", PlayerText.Of(kind switch
+    {
+        FileKind.Directory => "file.kind_folder",
+        FileKind.LinkLoop => "file.kind_loop",
+        FileKind.Fifo => "file.kind_pipe",
+        FileKind.CharacterDevice or FileKind.BlockDevice => "file.kind_device",
+        FileKind.Socket => "file.kind_socket",
+        _ => "file.kind_other",
+    }));
 
-    public static string Unreadable(string reason) => "That file cannot be read (" + reason.TrimEnd('.') + ").";
+    public static PlayerText Unreadable(PlayerText reason) => PlayerText.Of("file.unreadable", reason);
 
     public Task<LookFile> ReadAsync(string path) => Task.Run(() => Read(path));
 
@@ -36,7 +45,7 @@ public sealed class LookFileReader : ILookFiles
             case FileKind.Missing or FileKind.DanglingLink:
                 return LookFile.Failed(Missing);
             case FileKind.Inaccessible:
-                return LookFile.Failed(Unreadable("it is out of reach"));
+                return LookFile.Failed(Unreadable(PlayerText.Of("reason.out_of_reach")));
             case not FileKind.Regular:
                 return LookFile.Failed(NotAFile(kind));
         }
@@ -55,7 +64,7 @@ public sealed class LookFileReader : ILookFiles
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return e is FileNotFoundException or DirectoryNotFoundException ? LookFile.Failed(Missing) : LookFile.Failed(Unreadable(e.Message));
+            return e is FileNotFoundException or DirectoryNotFoundException ? LookFile.Failed(Missing) : LookFile.Failed(Unreadable(PlayerText.Verbatim(e.Message.TrimEnd('.'))));
         }
 
         if (PngLookChunk.IsPng(bytes))

@@ -1,3 +1,4 @@
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Photo;
 using Vantrelle.Game.Platform;
 
@@ -20,12 +21,12 @@ public static class PhotoWriter
     {
         if (File.Exists(folder))
         {
-            return PhotoSaveResult.Failed("the album folder is a file");
+            return PhotoSaveResult.Failed(PlayerText.Of("reason.album_is_file"));
         }
 
         if (!Directory.Exists(folder))
         {
-            return PhotoSaveResult.Failed("the album folder is gone");
+            return PhotoSaveResult.Failed(PlayerText.Of("reason.album_gone"));
         }
 
         var part = Path.Combine(folder, PartPrefix + Guid.NewGuid().ToString("N") + PhotoNames.Extension);
@@ -49,7 +50,7 @@ public static class PhotoWriter
                     {
                         if (!numbered)
                         {
-                            return PhotoSaveResult.Failed("a file of that name is already there");
+                            return PhotoSaveResult.Failed(PlayerText.Of("reason.name_taken"));
                         }
 
                         continue;
@@ -78,26 +79,26 @@ public static class PhotoWriter
     }
 
     /// <summary>Why a write failed, in the player's words.</summary>
-    internal static string Problem(Exception e, string folder)
+    internal static PlayerText Problem(Exception e, string folder)
     {
         if (e is DirectoryNotFoundException || !Directory.Exists(folder))
         {
-            return "the album folder is gone";
+            return PlayerText.Of("reason.album_gone");
         }
 
         if (e is UnauthorizedAccessException)
         {
-            return "the album folder cannot be written";
+            return PlayerText.Of("reason.album_unwritable");
         }
 
         // ENOSPC on Linux and macOS, ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL on Windows.
         var code = e.HResult & 0xFFFF;
         if (code is 28 or 112 or 39 || e.Message.Contains("No space left", StringComparison.OrdinalIgnoreCase))
         {
-            return "the disk is full";
+            return PlayerText.Of("reason.disk_full");
         }
 
-        return "it could not be written (" + e.Message.TrimEnd('.') + ")";
+        return PlayerText.Of("reason.not_written", PlayerText.Verbatim(e.Message.TrimEnd('.')));
     }
 
     private static void TryDelete(string path)

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Platform;
 
@@ -13,9 +14,9 @@ public static class PngLookChunk
 {
     public const string Keyword = "Vantrelle look";
 
-    public const string NoLook = "That picture carries no look.";
-    public const string Damaged = "The look in that picture is damaged.";
-    public const string CutShort = "That picture is cut short: its look cannot be read.";
+    public static PlayerText NoLook => PlayerText.Of("file.no_look");
+    public static PlayerText Damaged => PlayerText.Of("file.look_damaged");
+    public static PlayerText CutShort => PlayerText.Of("file.cut_short");
 
     private static readonly byte[] Signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 

@@ -1,3 +1,4 @@
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
 
 namespace Vantrelle.Desktop.Platform;
@@ -21,9 +22,9 @@ public sealed class SaveFailureNotice
         this.clock = clock ?? TimeProvider.System;
     }
 
-    public static string Toast(string reason) => $"Your progress is not being saved: {reason.TrimEnd('.')}.";
+    public static string Toast(PlayerText reason) => GameText.T("notice.not_saving", reason.Shown);
 
-    public void Report(string reason)
+    public void Report(PlayerText reason)
     {
         var now = clock.GetUtcNow();
         if (lastToast is { } last && now - last < RepeatAfter)

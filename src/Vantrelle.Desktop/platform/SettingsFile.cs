@@ -1,6 +1,7 @@
-using System.Text;
 using System.Text.Json;
+using System.Text;
 using Vantrelle.Engine.Files;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
 
 namespace Vantrelle.Desktop.Platform;
@@ -15,7 +16,7 @@ public sealed class SettingsFile
     public const string FileName = "settings.json";
 
     /// <summary>What the game tells the player, once, after <see cref="WasReset"/>.</summary>
-    public const string ResetToast = "Your settings file was damaged and has been set aside; default settings are used.";
+    public static PlayerText ResetToast => PlayerText.Of("notice.settings_reset");
 
     private const string What = "The settings file";
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Vantrelle.Desktop.Photo;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Platform;
 
@@ -25,10 +26,10 @@ public sealed class SqliteLookbook : ILookbook
     private readonly Dictionary<(LookFigure, int), Row> looks = [];
 
     /// <summary>Why the table cannot be used at all, when it cannot; every write then says so.</summary>
-    private string? broken;
+    private PlayerText? broken;
 
     /// <summary>What the player is told, once, when the lookbook opened damaged; null when it opened well.</summary>
-    public string? Notice { get; private set; }
+    public PlayerText? Notice { get; private set; }
 
     internal SqliteLookbook(SqliteConnection connection, ILog log, IEnumerable<string> categories)
     {
@@ -51,9 +52,9 @@ public sealed class SqliteLookbook : ILookbook
         }
     }
 
-    public const string SetAsideNotice = "Your saved looks were damaged and have been set aside; the lookbook starts empty.";
+    public static PlayerText SetAsideNotice => PlayerText.Of("notice.looks_set_aside");
 
-    public static string UnreadableNotice(string problem) => "Your saved looks cannot be read (" + problem.TrimEnd('.') + "); looks cannot be saved this time.";
+    public static PlayerText UnreadableNotice(PlayerText problem) => PlayerText.Of("notice.looks_unreadable", problem);
 
     /// <summary>The column of a category: its id with the dots as underscores ("groom.shirt" is groom_shirt).</summary>
     public static string ColumnOf(string category) => category.Replace('.', '_');

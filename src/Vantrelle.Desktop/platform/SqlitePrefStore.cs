@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
 
 namespace Vantrelle.Desktop.Platform;
@@ -16,10 +17,10 @@ public sealed partial class SqlitePrefStore : IPrefStore, IDisposable
     public const string FileName = "save.db";
 
     /// <summary>What the game tells the player, once, after <see cref="WasReset"/>.</summary>
-    public const string ResetToast = "Your saved progress was damaged and has been set aside; a fresh save was started.";
+    public static PlayerText ResetToast => PlayerText.Of("notice.save_reset");
 
     /// <summary>Told to the player, once, after saved values that could not be read were set aside.</summary>
-    public const string RowsSetAsideToast = "Some saved values could not be read and were set aside; the rest of your progress is kept.";
+    public static PlayerText RowsSetAsideToast => PlayerText.Of("notice.values_set_aside");
 
     /// <summary>Where rows that cannot be read are kept, untouched, in the save.</summary>
     public const string DamagedRowsTable = "prefs_damaged";
@@ -113,7 +114,7 @@ public sealed partial class SqlitePrefStore : IPrefStore, IDisposable
     /// Raised with the reason, in words for the player, each time a commit fails. The values stay in
     /// memory and go to the disk with the next commit that succeeds.
     /// </summary>
-    public event Action<string>? SaveFailed;
+    public event Action<PlayerText>? SaveFailed;
 
     /// <summary>Some values in memory have not reached the disk.</summary>
     public bool HasUnsaved => unsaved.Count > 0;
@@ -324,13 +325,13 @@ public sealed partial class SqlitePrefStore : IPrefStore, IDisposable
     }
 
     /// <summary>Why a commit failed, in words for the player.</summary>
-    internal static string Reason(SqliteException e) => (e.SqliteErrorCode & 0xFF) switch
+    internal static PlayerText Reason(SqliteException e) => (e.SqliteErrorCode & 0xFF) switch
     {
-        SqliteFull => "the disk is full",
-        SqliteReadOnly => "the save file has become read-only",
-        SqlitePerm => "the save file may not be written",
-        SqliteBusy or SqliteLocked => "another program is holding the save file",
-        SqliteIoErr => "the disk could not be written",
-        _ => e.Message,
+        SqliteFull => PlayerText.Of("reason.disk_full"),
+        SqliteReadOnly => PlayerText.Of("reason.save_read_only"),
+        SqlitePerm => PlayerText.Of("reason.save_forbidden"),
+        SqliteBusy or SqliteLocked => PlayerText.Of("reason.save_held"),
+        SqliteIoErr => PlayerText.Of("reason.disk_unwritable"),
+        _ => PlayerText.Verbatim(e.Message.TrimEnd('.')),
     };
 }

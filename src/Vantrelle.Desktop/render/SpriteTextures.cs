@@ -48,12 +48,21 @@ public sealed class SpriteTextures : IDisposable
     // the splash readies the mode selection two scenes ahead; a player who turns back lets it go.
     private const int ReservedScenes = 2;
 
+    // Shown this much above its own pixels, a sprite with a close-up copy is drawn from that copy.
+    private const float CloseUpAbove = 1.25f;
+
     private readonly IResourceProvider provider;
     private readonly ArtLibrary? art;
     private readonly List<AtlasPage> pages = [];
     private readonly List<SpriteTexture> singles = [];
     private readonly HashSet<string> failed = new(StringComparer.Ordinal);
     private readonly List<Sprite> fresh = [];
+
+    // The sharper copies of sprites seen large (faces, crowns, earrings in the make-up close-up), by the
+    // copy's path: textures of their own, let go a couple of seconds after they were last drawn.
+    private readonly Dictionary<string, SpriteTexture> closeUps = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (string? Path, int Pixels)> closeUpOf = new(StringComparer.Ordinal);
+    private readonly HashSet<string> closeUpsAsked = new(StringComparer.Ordinal);
     private byte[] padded = [];
     private int scene;
     private int frame;
@@ -79,10 +88,20 @@ public sealed class SpriteTextures : IDisposable
     /// <inheritdoc cref="Uploads"/>
     public TimeSpan UploadTime { get; private set; }
 
-    /// <summary>Bytes held by the textures of their own (mipmaps included) and the atlas pages.</summary>
+    /// <summary>Bytes held by the textures of their own (mipmaps included), the close-up copies and the atlas pages.</summary>
     public long TextureBytes =>
         pages.Sum(p => (long)p.Packer.Size * p.Packer.Size * 4)
-        + singles.Sum(s => (long)s.Texture.Width * s.Texture.Height * 4 * (s.Texture.Mipmaps > 1 ? 4 : 3) / 3);
+        + singles.Sum(s => (long)s.Texture.Width * s.Texture.Height * 4 * (s.Texture.Mipmaps > 1 ? 4 : 3) / 3)
+        + closeUps.Values.Sum(s => (long)s.Texture.Width * s.Texture.Height * 4);
+
+    /// <summary>Close-up copies on the GPU now.</summary>
+    public int CloseUpTextures => closeUps.Count;
+
+    /// <summary>
+    /// Set while a picture is drawn off screen (a photo): a close-up copy not yet drawn is drawn at once
+    /// rather than in the background, since this one draw is all the photo gets.
+    /// </summary>
+    public bool WaitForCloseUps { get; set; }
 
     /// <summary>The sprite's texture drawn at its own size, uploading it now if this is its first draw.</summary>
     public SpriteTexture? Get(Sprite sprite) => Get(sprite, new Vector2(sprite.Width, sprite.Height));
@@ -102,6 +121,11 @@ public sealed class SpriteTextures : IDisposable
 
             texture = uploaded;
             sprite.RendererData = texture;
+        }
+
+        if (art is not null && CloseUp(sprite, shown) is { } sharp)
+        {
+            return sharp;
         }
 
         if (texture.Page is { } page)
@@ -125,6 +149,87 @@ public sealed class SpriteTextures : IDisposable
         }
 
         return texture;
+    }
+
+    /// <summary>
+    /// Whether every close-up copy these commands need at <paramref name="scale"/> window pixels a canvas unit
+    /// is ready to upload, asking in the background for those that are not: a photo drawn a slice a frame
+    /// waits for them rather than drawing them in a slice's frame.
+    /// </summary>
+    public bool CloseUpsReady(IReadOnlyList<DrawCommand> commands, float scale)
+    {
+        var ready = true;
+        foreach (var c in commands)
+        {
+            if (art is not null && c.Sprite is { } sprite && CloseUpPath(sprite, c.Size * scale) is { } path && !closeUps.ContainsKey(path))
+            {
+                art.Prefetch(path);
+                ready &= !art.IsFetching(path);
+            }
+        }
+
+        return ready;
+    }
+
+    private string? CloseUpPath(Sprite sprite, Vector2 shown)
+    {
+        if (!closeUpOf.TryGetValue(sprite.Path, out var near))
+        {
+            near = art!.Has(sprite.Path) ? (art.CloseUpOf(sprite.Path), art.Recipe(sprite.Path).PixelWidth) : (null, 0);
+            closeUpOf[sprite.Path] = near;
+        }
+
+        return near.Path is not { } path || MathF.Abs(shown.X) <= near.Pixels * CloseUpAbove || failed.Contains(path) ? null : path;
+    }
+
+    /// <summary>
+    /// The sharper copy of a sprite shown well above its own size, when it has one and it is ready. In the
+    /// window a copy not yet drawn is asked for in the background and the sprite's own pixels serve until it
+    /// has come (a frame or a few into the close-up's zoom); off screen it is drawn now.
+    /// </summary>
+    private SpriteTexture? CloseUp(Sprite sprite, Vector2 shown)
+    {
+        if (CloseUpPath(sprite, shown) is not { } path)
+        {
+            return null;
+        }
+
+        if (closeUps.TryGetValue(path, out var sharp))
+        {
+            sharp.LastDrawnFrame = frame;
+            return sharp;
+        }
+
+        if (!WaitForCloseUps && (closeUpsAsked.Add(path) || art!.IsFetching(path)))
+        {
+            art!.Prefetch(path);
+            return null;
+        }
+
+        closeUpsAsked.Remove(path);
+        try
+        {
+            using var buffer = art!.Read(path);
+            unsafe
+            {
+                var rgba = new ReadOnlySpan<byte>((void*)buffer.Data, buffer.Length);
+                sharp = new SpriteTexture(GameTexture.FromPixels(rgba, buffer.Width, buffer.Height, PixelFormat.UncompressedR8G8B8A8), 0, 0, 1, 1)
+                {
+                    LastDrawnFrame = frame,
+                    Ink = InkBounds.Of(rgba, buffer.Width, buffer.Height),
+                };
+            }
+        }
+        catch (Exception e)
+        {
+            // The sprite's own pixels go on serving.
+            failed.Add(path);
+            Log.Error($"sprite \"{path}\" cannot be drawn: {e}");
+            return null;
+        }
+
+        closeUps[path] = sharp;
+        return sharp;
     }
 
     /// <summary>
@@ -216,6 +321,15 @@ public sealed class SpriteTextures : IDisposable
     public void FrameDrawn()
     {
         frame++;
+        if (closeUps.Count > 0)
+        {
+            foreach (var (path, sharp) in closeUps.Where(c => frame - c.Value.LastDrawnFrame > PassingAfterFrames).ToList())
+            {
+                Raylib.UnloadTexture(sharp.Texture);
+                closeUps.Remove(path);
+            }
+        }
+
         // Pictures the game made and let go (photo thumbnails, a photo seen large) free their textures at once:
         // an album leafed through page by page would otherwise hold every one until the scene changes.
         // Recolours go once they have not been drawn for a couple of seconds.
@@ -283,8 +397,14 @@ public sealed class SpriteTextures : IDisposable
             texture.Owner!.RendererData = null;
         }
 
+        foreach (var sharp in closeUps.Values)
+        {
+            Raylib.UnloadTexture(sharp.Texture);
+        }
+
         pages.Clear();
         singles.Clear();
+        closeUps.Clear();
     }
 
     private SpriteTexture? Upload(Sprite sprite)

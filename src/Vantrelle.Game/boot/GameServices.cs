@@ -52,5 +52,5 @@ public sealed class GameServices
     public string? WearOnStart { get; init; }
 
     /// <summary>Told once at start, e.g. that a damaged save was set aside.</summary>
-    public IReadOnlyList<string> StartupNotices { get; init; } = [];
+    public IReadOnlyList<Localization.PlayerText> StartupNotices { get; init; } = [];
 }

@@ -15,7 +15,7 @@ public static class GameSetup
         Register(world.Scenes);
         foreach (var notice in services.StartupNotices)
         {
-            services.Device.Toast(notice);
+            services.Device.Toast(notice.Shown);
         }
 
         if (services.WearOnStart is { } look)

@@ -20,6 +20,9 @@ public sealed record WardrobeItem(
 
     public bool IsEventItem => Event is not null;
 
+    /// <summary>The name as the player reads it, in the game's language; <see cref="Name"/> stays the catalogue's.</summary>
+    public string ShownName => Localization.ItemNames.Of(Path);
+
     /// <summary>
     /// A sprite that comes with the item: "hand"/"handleft" for bride skin tones,
     /// "righthand", "righthand2", "lefthand", "lefthand2" for groom skin tones, "cuff" for shirts,

@@ -26,17 +26,22 @@ public static class GameText
     public static string T(string key, params object[] args) => string.Format(Culture, T(key), args);
 
     /// <summary>The text under this key in a given language.</summary>
-    public static string In(GameLanguage language, string key)
+    public static string In(GameLanguage language, string key) => Read(Resources, language, key);
+
+    /// <summary>Every key of the texts, from the English set.</summary>
+    public static IReadOnlyList<string> Keys() => KeysOf(Resources);
+
+    /// <summary>A text of one of the game's resource files in a language, English where the language lacks it.</summary>
+    internal static string Read(ResourceManager resources, GameLanguage language, string key)
     {
-        var text = Resources.GetString(key, language.Culture)
+        var text = resources.GetString(key, language.Culture)
             ?? throw new KeyNotFoundException($"no text \"{key}\"");
         return language.IsPseudo ? PseudoText.Of(text) : text;
     }
 
-    /// <summary>Every key of the texts, from the English set.</summary>
-    public static IReadOnlyList<string> Keys()
+    internal static IReadOnlyList<string> KeysOf(ResourceManager resources)
     {
-        var set = Resources.GetResourceSet(CultureInfo.InvariantCulture, createIfNotExists: true, tryParents: true)!;
+        var set = resources.GetResourceSet(CultureInfo.InvariantCulture, createIfNotExists: true, tryParents: true)!;
         return [.. set.Cast<System.Collections.DictionaryEntry>().Select(e => (string)e.Key).Order(StringComparer.Ordinal)];
     }
 

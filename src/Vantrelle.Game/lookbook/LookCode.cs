@@ -29,10 +29,25 @@ public static class LookCode
 
     /// <summary>A look with an item the catalogue does not have.</summary>
     public static string Lacks(string category, int item) =>
-        $"That look wears {category} #{item.ToString(CultureInfo.InvariantCulture)}, which this wardrobe does not have.";
+        GameText.T("code.lacks", CategoryWord(category), item.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>A look with a colour the game does not have.</summary>
-    public static string LacksColour(string category) => $"That look dyes its {category} in a colour this game does not have.";
+    public static string LacksColour(string category) => GameText.T("code.lacks_colour", CategoryWord(category));
+
+    /// <summary>
+    /// The category as its tab names it; English has always named it by the catalogue's id ("groom.shirt"),
+    /// and keeps doing so.
+    /// </summary>
+    private static string CategoryWord(string category)
+    {
+        if (GameText.Language == GameLanguage.English)
+        {
+            return category;
+        }
+
+        var tab = Scenes.StudioScene.BrideTabs.Concat(Scenes.StudioScene.GroomTabs).FirstOrDefault(t => t.Row.Category == category);
+        return tab?.Caption ?? (category == "scarf" ? GameText.T("code.scarf") : category);
+    }
 
     private const string Alphabet = "0123456789ABCDEFGHJKMNPQRSTVWXYZ";
     private const int ChecksumChars = 4;

@@ -104,7 +104,7 @@ public sealed class LookInbox : Behaviour
         while (reading.Count > 0 && reading.Peek().IsCompleted)
         {
             var read = reading.Dequeue();
-            Receive(read.IsCompletedSuccessfully ? read.Result : LookFile.Failed(ReadFailed));
+            Receive(read.IsCompletedSuccessfully ? read.Result : LookFile.Failed(PlayerText.Of("inbox.read_failed")));
         }
 
         if (Kept is not { } looks || DressUp.instance is not { CanUseLookbook: true } studio || !looks.Any(l => l.Figure == studio.FigureOnShow))
@@ -129,7 +129,7 @@ public sealed class LookInbox : Behaviour
     {
         if (file.Problem is { } problem)
         {
-            Refuse(problem);
+            Refuse(problem.Shown);
             return;
         }
 

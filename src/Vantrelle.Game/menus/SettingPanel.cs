@@ -16,9 +16,11 @@ public sealed class SettingPanel : Behaviour
     public static string AdvertsOnCaption => GameText.T("settings.adverts_on");
     public static string AdvertsOffCaption => GameText.T("settings.adverts_off");
     public static string NotKeptToast => GameText.T("settings.adverts_not_kept");
-    public static string ReduceMotionCaption => GameText.T("settings.reduce_motion");
+    public static string ReduceMotionOnCaption => GameText.T("settings.reduce_motion_on");
+    public static string ReduceMotionOffCaption => GameText.T("settings.reduce_motion_off");
     public static string MotionNotKeptToast => GameText.T("settings.motion_not_kept");
-    public static string VibrationCaption => GameText.T("settings.vibration");
+    public static string VibrationOnCaption => GameText.T("settings.vibration_on");
+    public static string VibrationOffCaption => GameText.T("settings.vibration_off");
     public static string VibrationNotKeptToast => GameText.T("settings.vibration_not_kept");
 
     /// <summary>The switch's icon, dimmed while adverts are off; null where the panel has no switch.</summary>
@@ -29,8 +31,14 @@ public sealed class SettingPanel : Behaviour
     /// <summary>The "Reduce motion" switch's icon: lit while motion is reduced, dimmed while figures move.</summary>
     public Image? MotionIcon;
 
+    /// <summary>The "Reduce motion" switch's caption, which says whether it is on.</summary>
+    public Text? MotionLabel;
+
     /// <summary>The "Vibration" switch's icon: lit while the game may shake, dimmed while it is off.</summary>
     public Image? VibrationIcon;
+
+    /// <summary>The "Vibration" switch's caption, which says whether it is on.</summary>
+    public Text? VibrationLabel;
 
     /// <summary>Figures stand still (or move again) on every screen, from the next frame on.</summary>
     public void ReduceMotionOnOff()
@@ -100,18 +108,28 @@ public sealed class SettingPanel : Behaviour
 
     private void ShowVibration()
     {
+        var on = GameProcess.Running.GetInstance<IVibrationSetting>()?.Vibration ?? true;
+        if (VibrationLabel != null)
+        {
+            VibrationLabel.Value = on ? VibrationOnCaption : VibrationOffCaption;
+        }
+
         if (VibrationIcon != null)
         {
-            var on = GameProcess.Running.GetInstance<IVibrationSetting>()?.Vibration ?? true;
             VibrationIcon.Color = VibrationIcon.Color.WithAlpha(on ? 1f : 0.4f);
         }
     }
 
     private void ShowMotion()
     {
+        var reduced = GameProcess.Running.GetInstance<IMotionSetting>()?.ReduceMotion ?? false;
+        if (MotionLabel != null)
+        {
+            MotionLabel.Value = reduced ? ReduceMotionOnCaption : ReduceMotionOffCaption;
+        }
+
         if (MotionIcon != null)
         {
-            var reduced = GameProcess.Running.GetInstance<IMotionSetting>()?.ReduceMotion ?? false;
             MotionIcon.Color = MotionIcon.Color.WithAlpha(reduced ? 1f : 0.4f);
         }
     }

@@ -47,9 +47,9 @@ public sealed class PhotoAlbumScreen : Behaviour
 
     public int PageCount => Math.Max(1, (photos.Count + PerPage - 1) / PerPage);
 
-    public static string NotDeletedToast(string problem) => GameText.T("album.not_deleted", problem);
+    public static string NotDeletedToast(PlayerText problem) => GameText.T("album.not_deleted", problem.Shown);
 
-    public static string NoFolderToast(string problem) => GameText.T("album.no_folder", problem);
+    public static string NoFolderToast(PlayerText problem) => GameText.T("album.no_folder", problem.Shown);
 
     private static PhotoServices Services =>
         GameProcess.Running.GetInstance<PhotoServices>() ?? throw new InvalidOperationException("the game was started without photo services");
@@ -134,7 +134,7 @@ public sealed class PhotoAlbumScreen : Behaviour
 
         if (!Services.Album.Delete(AlbumName, photo, out var problem))
         {
-            GameProcess.Running.Device.Toast(NotDeletedToast(problem));
+            GameProcess.Running.Device.Toast(NotDeletedToast(problem!));
         }
 
         CloseView();
@@ -147,7 +147,7 @@ public sealed class PhotoAlbumScreen : Behaviour
     {
         if (!Services.Album.OpenFolder(AlbumName, out var problem))
         {
-            GameProcess.Running.Device.Toast(NoFolderToast(problem));
+            GameProcess.Running.Device.Toast(NoFolderToast(problem!));
         }
     }
 

@@ -17,7 +17,7 @@ public static class ScreenShare
     public static string SharedUnopenedToast(string fileName, string folder) =>
         GameText.T("photo.shared_no_folder", fileName, folder);
 
-    public static string NotSharedToast(string problem) => GameText.T("photo.not_shared", problem);
+    public static string NotSharedToast(PlayerText problem) => GameText.T("photo.not_shared", problem.Shown);
 
     /// <summary>Starts a share on <paramref name="owner"/> unless the one it started last is still under way.</summary>
     public static Routine Start(Behaviour owner, Routine? last = null) =>
@@ -31,16 +31,18 @@ public static class ScreenShare
         var process = GameProcess.Running;
         var photos = process.GetInstance<PhotoServices>()
             ?? throw new InvalidOperationException("the game was started without photo services");
-        var screen = photos.Screen.ReadScreen();
+        var reading = photos.Screen.ReadScreenAsync();
+        var looks = TakeImg.LooksOnShow();
+        yield return Wait.Until(() => reading.IsCompleted);
         FigureIdle.HoldForPhoto(world, false);
-        var picture = TakeImg.WithLooks(screen);
+        var picture = reading.IsCompletedSuccessfully ? reading.Result : null;
         var sharing = picture is null
-            ? Task.FromResult(PhotoSaveResult.Failed("there is no screen to take it from"))
-            : Task.Run(() => photos.Share.ShareAsync(picture));
+            ? Task.FromResult(PhotoSaveResult.Failed(reading.IsFaulted ? PlayerText.Of("reason.write_failed") : PlayerText.Of("reason.no_screen")))
+            : Task.Run(() => photos.Share.ShareAsync(picture with { Looks = looks }));
         yield return Wait.Until(() => sharing.IsCompleted);
-        var result = sharing.IsCompletedSuccessfully ? sharing.Result : PhotoSaveResult.Failed("something went wrong while writing it");
+        var result = sharing.IsCompletedSuccessfully ? sharing.Result : PhotoSaveResult.Failed(PlayerText.Of("reason.write_failed"));
         process.Log.Debug("Share result: " + result.Name);
-        process.Device.Toast(!result.Saved ? NotSharedToast(result.Problem)
+        process.Device.Toast(!result.Saved ? NotSharedToast(result.Problem!)
             : result.UnopenedFolder.Length > 0 ? SharedUnopenedToast(result.FileName, result.UnopenedFolder)
             : SharedToast(result.FileName));
     }

@@ -1,3 +1,5 @@
+using Vantrelle.Game.Localization;
+
 namespace Vantrelle.Game.Platform;
 
 /// <summary>
@@ -10,7 +12,7 @@ public interface IPhotoAlbum
     /// Why photos cannot be saved now (the album folder cannot be made or written), in words for the player;
     /// null when they can.
     /// </summary>
-    string? WriteProblem();
+    PlayerText? WriteProblem();
 
     /// <summary>
     /// Saves <paramref name="picture"/> as a PNG in <paramref name="album"/>; the "{0}" left in
@@ -29,8 +31,8 @@ public interface IPhotoAlbum
     Task<ScreenPicture?> LoadAsync(string album, PhotoEntry photo, int maxWidth, int maxHeight);
 
     /// <summary>Deletes the photo; false with the reason when it could not be.</summary>
-    bool Delete(string album, PhotoEntry photo, out string problem);
+    bool Delete(string album, PhotoEntry photo, out PlayerText? problem);
 
     /// <summary>Shows the album folder in the system's file browser; false with the reason when it could not.</summary>
-    bool OpenFolder(string album, out string problem);
+    bool OpenFolder(string album, out PlayerText? problem);
 }

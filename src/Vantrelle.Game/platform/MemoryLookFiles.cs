@@ -1,9 +1,11 @@
+using Vantrelle.Game.Localization;
+
 namespace Vantrelle.Game.Platform;
 
 /// <summary>Files for tests: what each path holds, set beforehand; any other path is missing.</summary>
 public sealed class MemoryLookFiles : ILookFiles
 {
-    public const string Missing = "That file is not there.";
+    public static PlayerText Missing => PlayerText.Of("file.missing");
 
     public Dictionary<string, LookFile> Files { get; } = new(StringComparer.Ordinal);
 

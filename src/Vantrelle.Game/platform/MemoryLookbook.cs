@@ -1,3 +1,4 @@
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Lookbook;
 
 namespace Vantrelle.Game.Platform;
@@ -38,7 +39,7 @@ public sealed class MemoryLookbook : ILookbook
 
         if (FailWith is { } problem)
         {
-            return LookbookWrite.Failed(problem);
+            return LookbookWrite.Failed(PlayerText.Verbatim(problem));
         }
 
         write();

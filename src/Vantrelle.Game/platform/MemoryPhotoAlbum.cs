@@ -1,3 +1,4 @@
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Photo;
 
 namespace Vantrelle.Game.Platform;
@@ -33,7 +34,7 @@ public sealed class MemoryPhotoAlbum : IPhotoAlbum
         }
     }
 
-    public string? WriteProblem() => Refusal;
+    public PlayerText? WriteProblem() => Refusal is { } refusal ? PlayerText.Verbatim(refusal) : null;
 
     public async Task<PhotoSaveResult> SaveAsync(ScreenPicture picture, string album, string fileName)
     {
@@ -44,7 +45,7 @@ public sealed class MemoryPhotoAlbum : IPhotoAlbum
 
         if (FailWith is { } problem)
         {
-            return PhotoSaveResult.Failed(problem);
+            return PhotoSaveResult.Failed(PlayerText.Verbatim(problem));
         }
 
         lock (albums)
@@ -107,24 +108,24 @@ public sealed class MemoryPhotoAlbum : IPhotoAlbum
         return new ScreenPicture(rgb.Width, rgb.Height, rgba, HasAlpha: true);
     }
 
-    public bool Delete(string album, PhotoEntry photo, out string problem)
+    public bool Delete(string album, PhotoEntry photo, out PlayerText? problem)
     {
         lock (albums)
         {
-            problem = "";
+            problem = null;
             if (albums.TryGetValue(album, out var photos) && photos.RemoveAll(p => p.Entry == photo) > 0)
             {
                 return true;
             }
 
-            problem = "the photo is no longer there";
+            problem = PlayerText.Of("reason.photo_gone");
             return false;
         }
     }
 
-    public bool OpenFolder(string album, out string problem)
+    public bool OpenFolder(string album, out PlayerText? problem)
     {
-        problem = "";
+        problem = null;
         FolderOpenings++;
         return true;
     }

@@ -15,6 +15,9 @@ namespace Vantrelle.Game.Scenes;
 /// </summary>
 public static class LoadingScene
 {
+    /// <summary>The other games the loading card promotes, by their own names (which are never translated), and their tints.</summary>
+    internal static readonly (string Name, Color Tint)[] PromotedGames = [("Cake Atelier", Theme.Mint), ("Garden Party", Theme.Lilac), ("Bridal Salon", Theme.Gold)];
+
     public static string HintText => GameText.T("loading.hint");
     public static string TipText => GameText.T("loading.tip");
 
@@ -119,7 +122,7 @@ public static class LoadingScene
             return;
         }
 
-        var games = new[] { ("Cake Atelier", Theme.Mint), ("Garden Party", Theme.Lilac), ("Bridal Salon", Theme.Gold) };
+        var games = PromotedGames;
         var urls = GameProcess.Running.Settings.CrossPromotionUrls;
         var panel = root.Child("CrossPromotion", 330, 220).At(765, -400);
 

@@ -127,14 +127,16 @@ public static class MainSelectionScene
         adverts.Btn().AddListener(screen.SoundsPlay);
         settings.AdvertsIcon = adverts.Img();
         settings.AdvertsLabel = adverts.FindChild("Label")!.Txt();
-        var motion = card.IconButton(nameof(SettingPanel.ReduceMotionOnOff), "motion", SettingPanel.ReduceMotionCaption, settings.ReduceMotionOnOff,
+        var motion = card.IconButton(nameof(SettingPanel.ReduceMotionOnOff), "motion", SettingPanel.ReduceMotionOffCaption, settings.ReduceMotionOnOff,
             Theme.Lilac);
         motion.Btn().AddListener(screen.SoundsPlay);
         settings.MotionIcon = motion.Img();
-        var vibration = card.IconButton(nameof(SettingPanel.VibrationOnOff), "vibration", SettingPanel.VibrationCaption, settings.VibrationOnOff,
+        settings.MotionLabel = motion.FindChild("Label")!.Txt();
+        var vibration = card.IconButton(nameof(SettingPanel.VibrationOnOff), "vibration", SettingPanel.VibrationOnCaption, settings.VibrationOnOff,
             Theme.Rose);
         vibration.Btn().AddListener(screen.SoundsPlay);
         settings.VibrationIcon = vibration.Img();
+        settings.VibrationLabel = vibration.FindChild("Label")!.Txt();
         var rate = card.IconButton(nameof(MainSelection.YesRateApp), "rate", GameText.T("common.rate_us"), screen.YesRateApp, Theme.Gold).Shown(WebPage.HasStorePage);
         var privacy = card.IconButton("PrivacyBtn", "privacy", GameText.T("common.privacy"), screen.SoundsPlay, Theme.Sky);
         var more = card.IconButton(nameof(MainSelection.MoreGames), "more", GameText.T("common.more_games"), screen.MoreGames, Theme.Lilac)

@@ -17,7 +17,7 @@ public static class MultiplayerSelectionScene
         choice.SoundsArray = root.ClickSounds();
 
         var bar = root.Child("TopBar", 1920, 200).At(0, 430);
-        bar.IconButton(nameof(SelectionScene.Home), "home", "Back", choice.Home, Theme.Rose, 120).At(-850, 10);
+        bar.IconButton(nameof(SelectionScene.Home), "home", GameText.T("common.back"), choice.Home, Theme.Rose, 120).At(-850, 10);
         var coins = bar.PictureChild("Coins", MenuArt.CoinsPanel, 340, 110, Theme.Cream, 55).At(540, 20);
         choice.CoinsAre = coins.Label(nameof(SelectionScene.CoinsAre), "00", Theme.HeadingSize, 220, 90, Theme.Ink, bold: true).At(40, 0).Txt();
 

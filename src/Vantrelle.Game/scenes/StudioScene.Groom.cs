@@ -95,7 +95,8 @@ public static partial class StudioScene
         d.GHair = Layer(figure, nameof(DressUp.GHair), Start(nameof(DressUp.GHair)));
         d.GGlasses = Layer(figure, nameof(DressUp.GGlasses));
 
-        Idle(figure, d.GroomBody, blink, catalog.Category(WardrobeTable.GroomSkinTone.Category), CoupleFloor.GroomSoleDepth, 2);
+        Face(d.GroomBody, catalog.Category(WardrobeTable.GroomSkinTone.Category));
+        Idle(figure, d.GroomBody, blink, catalog.Category(WardrobeTable.GroomSkinTone.Category), CoupleFloor.GroomSoleDepth, 2, []);
 
         // Cuffs come with the shirts and the four hand parts with the skin tones, item by item.
         var shirts = catalog.Category(WardrobeTable.GroomShirt.Category).Items;

@@ -1,22 +1,21 @@
 using System.Globalization;
 using Vantrelle.Engine;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.Studio;
 
 namespace Vantrelle.Game.Scenes;
 
-/// <summary>The name tip of an item scroller: every item button of its tabs with the catalogue's name, every swatch with its colour's.</summary>
+/// <summary>The name tip of an item scroller: every item button of its tabs with its name in the player's language, every swatch with its colour's.</summary>
 public static partial class StudioScene
 {
-    private const float TipHeight = 52f;
-
     private static void BuildItemNames(SceneObject scroller, IEnumerable<StudioTab> tabs)
     {
         var catalog = WardrobeCatalog.Load();
-        var tip = scroller.Child("ItemNameTip", 200, TipHeight).WithImage(null, Theme.Berry.WithAlpha(0.92f), raycast: false,
-            cornerRadius: TipHeight / 2).Hidden();
-        tip.Label("Name", "", Theme.SmallSize, 184, TipHeight - 8, Color.White, bold: true).At(0, 2);
+        var tip = scroller.Child("ItemNameTip", 200, ItemNameTip.Height).WithImage(null, Theme.Berry.WithAlpha(0.92f), raycast: false,
+            cornerRadius: ItemNameTip.Height / 2).Hidden();
+        tip.Label("Name", "", Theme.SmallSize, 184, ItemNameTip.Height - 8, Color.White, bold: true).At(0, 2);
         var names = scroller.Add<ItemNameTip>(t => t.Tip = tip);
         var buttons = scroller.SelfAndDescendants().Where(o => o.GetComponent<Button>() != null).ToList();
         foreach (var tab in tabs)
@@ -26,7 +25,7 @@ public static partial class StudioScene
                 var name = tab.Choose + ":" + item.Number.ToString(CultureInfo.InvariantCulture);
                 if (buttons.Find(b => b.Name == name) is { } button)
                 {
-                    names.Names[button] = item.Name;
+                    names.Names[button] = item.ShownName;
                 }
             }
         }
@@ -36,7 +35,7 @@ public static partial class StudioScene
         {
             for (var i = 0; i < row.Swatches.Count; i++)
             {
-                names.Names[row.Swatches[i].Object] = Swatch.Names[i];
+                names.Names[row.Swatches[i].Object] = ItemNames.OfSwatch(i);
             }
         }
     }

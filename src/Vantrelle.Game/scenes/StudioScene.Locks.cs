@@ -288,7 +288,7 @@ public static partial class StudioScene
         tile.Child("Frame", TileFrame, TileFrame).At(0, 40).Art(StudioArt.ItemFrame, Theme.Cream, 24, raycast: false);
         var thumb = tile.Child("Picture", 170, 170).At(0, 40).Art(item.Thumb, Theme.Lilac.WithAlpha(0.5f), 20, raycast: false);
         thumb.Img().PreserveAspect = true;
-        tile.Label("Name", item.Name, 24, TileWidth, 60, Theme.Ink, bold: true).At(0, -97);
+        tile.Label("Name", item.ShownName, 24, TileWidth, 60, Theme.Ink, bold: true).At(0, -97);
         var owned = tile.Child(OwnedMark, 150, 48).At(0, -28).Art(OwnedArt, Theme.Mint, 24, raycast: false);
         owned.Label("Caption", GameText.T("locks.owned"), 26, 110, 40, Color.White, bold: true, outline: Theme.CaptionOutline).At(16, 1);
 

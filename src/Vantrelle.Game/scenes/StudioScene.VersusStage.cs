@@ -223,7 +223,8 @@ public static partial class StudioScene
             d.OtherBlushOn = Slot(nameof(DressUp.OtherBlushOn));
             d.OtherWigs = Slot(nameof(DressUp.OtherWigs));
             d.OtherGlasses = Slot(nameof(DressUp.OtherGlasses));
-            Idle(figure, d.OtherSkinTone, blink, WardrobeCatalog.Load().Category(WardrobeTable.GroomSkinTone.Category), CoupleFloor.GroomSoleDepth, 3);
+            Face(d.OtherSkinTone, WardrobeCatalog.Load().Category(WardrobeTable.GroomSkinTone.Category));
+            Idle(figure, d.OtherSkinTone, blink, WardrobeCatalog.Load().Category(WardrobeTable.GroomSkinTone.Category), CoupleFloor.GroomSoleDepth, 3, []);
         }
         else
         {
@@ -243,7 +244,8 @@ public static partial class StudioScene
             d.OtherLeftHand = Slot(nameof(DressUp.OtherLeftHand), shown: true);
             d.OtherBraclet = Slot(nameof(DressUp.OtherBraclet));
             d.OtherBag = Slot(nameof(DressUp.OtherBag));
-            Idle(figure, d.OtherSkinTone, blink, WardrobeCatalog.Load().Category(WardrobeTable.SkinTone.Category), CoupleFloor.BrideSoleDepth, 3, d.OtherWigs);
+            Face(d.OtherSkinTone, WardrobeCatalog.Load().Category(WardrobeTable.SkinTone.Category));
+            Idle(figure, d.OtherSkinTone, blink, WardrobeCatalog.Load().Category(WardrobeTable.SkinTone.Category), CoupleFloor.BrideSoleDepth, 3, [d.OtherDress], d.OtherWigs);
         }
 
         rival.Hidden();

@@ -17,6 +17,10 @@ public sealed class ItemNameTip : Behaviour
     private const float Padding = 44f;
     private const float MaxWidth = 400f;
 
+    /// <summary>The plate's height for one line; a name too long for the widest plate takes a second line.</summary>
+    public const float Height = 52f;
+    private const float SecondLine = 36f;
+
     /// <summary>Highest the tip goes in the scroller, under the category's title row.</summary>
     public const float HighestY = 320f;
 
@@ -73,23 +77,31 @@ public sealed class ItemNameTip : Behaviour
             return;
         }
 
-        var name = Names[hovered];
-        var width = MathF.Min(MaxWidth, (name.Length * CharacterWidth) + Padding);
-        Tip.Size = new Vector2(width, Tip.Size.Y);
-        var label = Tip.GetChild(0);
-        label.Size = new Vector2(width - 16, label.Size.Y);
-        label.GetComponent<Text>()!.Value = name;
-        var at = Tip.Parent!.InverseTransformPoint(hovered.WorldPosition + new Vector2(0, Lift));
+        var size = Fill(Names[hovered]);
+        // A two-line plate stands as far clear of the thumbnail as a one-line one.
+        var lift = Lift + ((size.Y - Height) / 2);
+        var at = Tip.Parent!.InverseTransformPoint(hovered.WorldPosition + new Vector2(0, lift));
         if (at.Y > HighestY)
         {
             // The top row's name goes under it, off the panel's title and delete button.
-            at = Tip.Parent.InverseTransformPoint(hovered.WorldPosition - new Vector2(0, Lift));
+            at = Tip.Parent.InverseTransformPoint(hovered.WorldPosition - new Vector2(0, lift));
         }
 
         // Kept inside the scroller, so a name over an outer column is not cut by the screen's edge.
-        var half = MathF.Max(0, ((Tip.Parent.Size.X - width) / 2) - RimWidth);
+        var half = MathF.Max(0, ((Tip.Parent.Size.X - size.X) / 2) - RimWidth);
         Tip.LocalPosition = new Vector2(Math.Clamp(at.X, -half, half), at.Y);
         Tip.SetActive(true);
+    }
+
+    /// <summary>Writes the name on the tip, the plate sized to it; returns the plate's size.</summary>
+    internal Vector2 Fill(string name)
+    {
+        var wanted = (name.Length * CharacterWidth) + Padding;
+        Tip.Size = new Vector2(MathF.Min(MaxWidth, wanted), wanted > MaxWidth ? Height + SecondLine : Height);
+        var label = Tip.GetChild(0);
+        label.Size = Tip.Size - new Vector2(16, 8);
+        label.GetComponent<Text>()!.Value = name;
+        return Tip.Size;
     }
 
     protected override void OnDisable()

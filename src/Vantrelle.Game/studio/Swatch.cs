@@ -14,10 +14,6 @@ public static class Swatch
     public const char Mark = '~';
     public const string RingArt = "ui/swatch/ring";
 
-    /// <summary>What each swatch is called where the pointer or the focus rests on it.</summary>
-    public static readonly IReadOnlyList<string> Names =
-        ["As drawn", "Blush", "Dusty rose", "Lilac", "Powder blue", "Sage", "Champagne", "Navy", "Wine"];
-
     public static bool IsValid(int swatch) => swatch is >= 0 and < Count;
 
     /// <summary>The swatch's own picture, a disc of its colour.</summary>

@@ -176,7 +176,7 @@ public class HouseAdBrokerTests
     }
 
     [Theory]
-    [InlineData("", null, HouseAdBroker.PrivacyMissingToast)]
+    [InlineData("", null, "PrivacyPolicy is missing!")]
     [InlineData("https://example.com/privacy", "https://example.com/privacy", null)]
     [InlineData("file:///etc/passwd", null, null)]
     public void The_privacy_page_opens_only_a_web_address_and_a_missing_one_is_told(string url, string? opened, string? toast)

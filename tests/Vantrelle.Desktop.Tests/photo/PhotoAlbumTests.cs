@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using Vantrelle.Desktop.Photo;
 using Vantrelle.Desktop.Tests.Platform;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Photo;
 using Vantrelle.Game.Platform;
 
@@ -82,12 +83,12 @@ public sealed class PhotoAlbumTests : IDisposable
     {
         var album = NewAlbum();
         File.WriteAllText(AlbumFolder, "not a folder");
-        Assert.Equal($"the album folder \"{AlbumFolder}\" is a file", album.WriteProblem());
-        Assert.Equal(PhotoSaveResult.Failed("the album folder is a file"), await album.SaveAsync(Marked(4, 4), Album, Name));
+        Assert.Equal($"the album folder \"{AlbumFolder}\" is a file", album.WriteProblem()?.ToString());
+        Assert.Equal(PhotoSaveResult.Failed(PlayerText.Of("reason.album_is_file")), await album.SaveAsync(Marked(4, 4), Album, Name));
         Assert.Equal("not a folder", File.ReadAllText(AlbumFolder));
 
         File.Delete(AlbumFolder);
-        Assert.Equal(PhotoSaveResult.Failed("the album folder is gone"), await album.SaveAsync(Marked(4, 4), Album, Name));
+        Assert.Equal(PhotoSaveResult.Failed(PlayerText.Of("reason.album_gone")), await album.SaveAsync(Marked(4, 4), Album, Name));
         Assert.False(Directory.Exists(AlbumFolder));
     }
 
@@ -232,7 +233,7 @@ public sealed class PhotoAlbumTests : IDisposable
 
         Assert.True(album.Delete(Album, photo, out _));
         Assert.False(album.Delete(Album, photo, out var problem));
-        Assert.Equal("the photo is no longer there", problem);
+        Assert.Equal("the photo is no longer there", problem?.ToString());
         Assert.Empty(album.List(Album));
 
         Assert.True(album.OpenFolder(Album, out _));

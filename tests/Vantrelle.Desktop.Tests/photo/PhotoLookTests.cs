@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Vantrelle.Desktop.Photo;
 using Vantrelle.Desktop.Tests.Platform;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.Studio;
@@ -69,7 +70,7 @@ public sealed class PhotoLookTests : IDisposable
         var plain = Picture(alpha);
         var codes = new[] { LookCode.Write(Look(LookFigure.Bride, 40)), LookCode.Write(Look(LookFigure.Groom, 9)) };
         var saved = PhotoWriter.Write(folder.Path, "photo.png", plain with { Looks = codes });
-        Assert.True(saved.Saved, saved.Problem);
+        Assert.True(saved.Saved, saved.Problem?.ToString());
 
         var path = folder.File(saved.FileName);
         var read = LookFileReader.Read(path);
@@ -87,7 +88,7 @@ public sealed class PhotoLookTests : IDisposable
     }
 
     /// <summary>Files that hold no look: each is told, none is read as one.</summary>
-    public static TheoryData<string, Func<string, string>, string> BadFiles => new()
+    public static TheoryData<string, Func<string, string>, PlayerText> BadFiles => new()
     {
         { "a picture without a look", dir => Write(dir, PngFile.Encode(Picture(false))), PngLookChunk.NoLook },
         { "a damaged chunk", dir => Write(dir, Changed(Photo(), 60)), PngLookChunk.Damaged },
@@ -102,7 +103,7 @@ public sealed class PhotoLookTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadFiles))]
-    public void AFileWithoutAGoodLookIsTold(string name, Func<string, string> make, string problem)
+    public void AFileWithoutAGoodLookIsTold(string name, Func<string, string> make, PlayerText problem)
     {
         var read = LookFileReader.Read(make(folder.Path));
         Assert.True(read.Codes.Count == 0, name);

@@ -1,4 +1,5 @@
 using Vantrelle.Desktop.Platform;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
 
 namespace Vantrelle.Desktop.Tests.Platform;
@@ -16,7 +17,7 @@ public sealed class SaveFailureNoticeTests
         foreach (var (second, reason) in new[] { (0, "the disk is full"), (30, "x"), (59, "x"), (61, "the save file has become read-only"), (120, "x"), (121, "again") })
         {
             clock.Now = DateTimeOffset.UnixEpoch.AddSeconds(second);
-            notice.Report(reason);
+            notice.Report(PlayerText.Verbatim(reason));
         }
 
         Assert.Equal(

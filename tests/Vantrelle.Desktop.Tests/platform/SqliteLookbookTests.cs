@@ -131,7 +131,7 @@ public sealed class SqliteLookbookTests : IDisposable
             var result = book.Save(Look(LookFigure.Bride, 2, "Second", dress: 5));
 
             Assert.False(result.Saved);
-            Assert.Contains("refused", result.Problem, StringComparison.Ordinal);
+            Assert.Contains("refused", result.Problem?.ToString(), StringComparison.Ordinal);
             Assert.Equal("First", Assert.Single(book.Looks(LookFigure.Bride)).Name);
         }
 
@@ -185,9 +185,9 @@ public sealed class SqliteLookbookTests : IDisposable
             Assert.Empty(book.Looks(LookFigure.Bride));
             var result = book.Save(Look(LookFigure.Bride, 1, "Lost"));
             Assert.False(result.Saved);
-            Assert.False(string.IsNullOrWhiteSpace(result.Problem));
+            Assert.False(string.IsNullOrWhiteSpace(result.Problem?.ToString()));
             Assert.True(log.Contains("The saved looks cannot be read"));
-            Assert.StartsWith("Your saved looks cannot be read", book.Notice, StringComparison.Ordinal);
+            Assert.StartsWith("Your saved looks cannot be read", book.Notice?.ToString(), StringComparison.Ordinal);
 
             // The rest of the save works on.
             store.SetInt("TotalCoins", 5);

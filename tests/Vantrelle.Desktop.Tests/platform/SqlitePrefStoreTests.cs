@@ -209,7 +209,7 @@ public sealed class SqlitePrefStoreTests : IDisposable
     {
         using var store = SqlitePrefStore.Open(folder.Path, log);
         var failures = new List<string>();
-        store.SaveFailed += failures.Add;
+        store.SaveFailed += reason => failures.Add(reason.ToString());
         store.SetInt("TotalCoins", 100);
         Raw("CREATE TRIGGER refuse BEFORE INSERT ON prefs WHEN NEW.key = 'LevelPlayed' BEGIN SELECT RAISE(FAIL, 'disk refused'); END");
 

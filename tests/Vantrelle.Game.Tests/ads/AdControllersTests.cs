@@ -130,7 +130,7 @@ public class AdControllersTests
 
     [Theory]
     [InlineData("https://example.com/cake", "https://example.com/cake", null)]
-    [InlineData("", null, CrossPromotionObj.MissingToast)]
+    [InlineData("", null, "CrossPromotion is missing!")]
     public void A_cross_promotion_picture_opens_its_page_or_says_it_has_none(string url, string? opened, string? toast)
     {
         var game = AtMainMenu();

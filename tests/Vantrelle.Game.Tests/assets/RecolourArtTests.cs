@@ -5,6 +5,7 @@ using Vantrelle.Assets.Art.Figures;
 using Vantrelle.Assets.Art.Ui;
 using Vantrelle.Assets.Art.Wardrobe;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Studio;
 using WardrobePalette = Vantrelle.Assets.Art.Wardrobe.Palette;
 
@@ -134,7 +135,7 @@ public sealed class RecolourArtTests
     public void The_studio_offers_exactly_the_swatches_the_art_draws()
     {
         Assert.Equal(Swatch.Count, Dye.Swatches.Count);
-        Assert.Equal(Swatch.Count, Swatch.Names.Count);
+        Assert.All(Enumerable.Range(0, Swatch.Count), i => Assert.NotEmpty(ItemNames.In(GameLanguage.English, ItemNames.SwatchKey(i))));
         Assert.All(Enumerable.Range(0, Swatch.Count), i => Assert.True(Art.Has(Swatch.Art(i))));
         Assert.True(Art.Has(Swatch.RingArt));
     }

@@ -9,21 +9,26 @@ namespace Vantrelle.Game.Tests.Localization;
 
 public sealed partial class GameTextTests
 {
-    [Fact]
-    public void Every_language_has_every_text_with_the_same_placeholders()
+    [Theory]
+    [InlineData("Texts")]
+    [InlineData("Items")]
+    public void Every_language_has_every_text_with_the_same_placeholders(string file)
     {
-        var english = new ResourceManager("Vantrelle.Game.localization.Texts", typeof(GameText).Assembly);
+        var english = new ResourceManager("Vantrelle.Game.localization." + file, typeof(GameText).Assembly);
+        var keys = english.GetResourceSet(CultureInfo.InvariantCulture, true, true)!.Cast<System.Collections.DictionaryEntry>()
+            .Select(e => (string)e.Key).ToList();
+        Assert.NotEmpty(keys);
         foreach (var language in GameLanguage.All.Skip(1))
         {
             // Only the language's own file: a key it lacks must not be hidden by the English fallback.
             var own = english.GetResourceSet(language.Culture, createIfNotExists: true, tryParents: false)
                 ?? english.GetResourceSet(CultureInfo.GetCultureInfo(language.Code.Split('-')[0]), true, false);
             Assert.NotNull(own);
-            foreach (var key in GameText.Keys())
+            foreach (var key in keys)
             {
                 var text = own.GetString(key);
-                Assert.False(string.IsNullOrWhiteSpace(text), $"{language.Code} lacks \"{key}\"");
-                Assert.Equal(Placeholders(GameText.In(GameLanguage.English, key)), Placeholders(text));
+                Assert.False(string.IsNullOrWhiteSpace(text), $"{language.Code} lacks \"{key}\" in {file}");
+                Assert.Equal(Placeholders(english.GetString(key, CultureInfo.InvariantCulture)!), Placeholders(text));
             }
         }
     }
@@ -38,6 +43,28 @@ public sealed partial class GameTextTests
             process.Language = GameLanguage.Find("tr")!;
             Assert.Equal("Geri", GameText.T("common.back"));
             Assert.Throws<KeyNotFoundException>(() => GameText.T("no.such.text"));
+        }
+        finally
+        {
+            process.End();
+        }
+    }
+
+    [Fact]
+    public void A_reason_made_off_the_games_thread_is_worded_where_it_is_shown_and_logs_in_English()
+    {
+        var process = GameProcess.Begin(new MemoryPrefStore());
+        try
+        {
+            process.Language = GameLanguage.Find("de")!;
+            PlayerText? made = null;
+            var writer = new Thread(() => made = PlayerText.Of("reason.not_written", PlayerText.Verbatim("I/O error")));
+            writer.Start();
+            writer.Join();
+            var problem = made!;
+            Assert.Equal("Das Foto wurde nicht gespeichert: es konnte nicht geschrieben werden (I/O error).", GameText.T("photo.not_saved", problem.Shown));
+            Assert.Equal("it could not be written (I/O error)", problem.ToString());
+            Assert.Throws<KeyNotFoundException>(() => PlayerText.Of("reason.no_such"));
         }
         finally
         {
@@ -91,6 +118,18 @@ public sealed partial class GameTextTests
         {
             process.End();
         }
+    }
+
+    [Fact]
+    public void Every_item_and_swatch_has_a_name_and_its_English_name_is_the_catalogue_s()
+    {
+        var items = Game.Catalog.WardrobeCatalog.Load().Items.ToList();
+        Assert.All(items, i => Assert.Equal(i.Name, ItemNames.In(GameLanguage.English, i.Path)));
+
+        // No name is left behind for an item the catalogue no longer has.
+        string[] named = [.. items.Select(i => i.Path), .. Enumerable.Range(0, Game.Studio.Swatch.Count).Select(ItemNames.SwatchKey)];
+        Assert.Equal(named.Order(StringComparer.Ordinal), ItemNames.Keys());
+        Assert.Equal("Ballkleid in Elfenbein", WithLanguage("de", () => items[0].ShownName));
     }
 
     [Fact]

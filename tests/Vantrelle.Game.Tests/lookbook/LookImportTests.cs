@@ -1,5 +1,6 @@
 using Vantrelle.Game.Boot;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
@@ -116,8 +117,8 @@ public sealed class LookImportTests
     /// <summary>What cannot be worn: a file without a good look, and codes pasted from the clipboard.</summary>
     public static TheoryData<string, LookFile?, string?, string> BadInputs => new()
     {
-        { "a missing file", null, null, MemoryLookFiles.Missing },
-        { "a picture without a look", LookFile.Failed("That picture carries no look."), null, "That picture carries no look." },
+        { "a missing file", null, null, MemoryLookFiles.Missing.ToString() },
+        { "a picture without a look", LookFile.Failed(PlayerText.Verbatim("That picture carries no look.")), null, "That picture carries no look." },
         { "a damaged code in a file", LookFile.Holding([LookCode.Write(Bride)[..^1] + "0"]), null, LookCode.Damaged },
         { "a code from a newer game", LookFile.Holding([LookCode.Seal("VL2" + LookCode.Write(Bride)[3..^4])]), null, LookCode.Newer },
         { "an item the wardrobe lacks", LookFile.Holding([LookCode.Write(Bride with { Pieces = new Dictionary<string, LookPiece> { ["shoes"] = new(60, 0) } })]), null, LookCode.Lacks("shoes", 60) },

@@ -264,7 +264,7 @@ public class ModeSelectionTests
 
     [Theory]
     [InlineData("https://example.com/vantrelle", "https://example.com/vantrelle", null)]
-    [InlineData("https://example.com/refused", null, WebPage.NotOpened)] // no browser could be started
+    [InlineData("https://example.com/refused", null, "That page could not be opened.")] // no browser could be started
     public void Rating_the_game_stops_the_requests_only_once_the_store_page_opened(string address, string? opened, string? toast)
     {
         var store = MenuGame.Store((PrefKeys.ratePopupCount, 3));
@@ -383,17 +383,38 @@ public class ModeSelectionTests
         game.Press("SettingsBtn");
         game.Advance(0.5);
         var icon = game.Any(nameof(SettingPanel.ReduceMotionOnOff)).GetComponent<Image>()!;
-        Assert.Equal(SettingPanel.ReduceMotionCaption, game.TextOf("ReduceMotionOnOff/Label"));
+        Assert.Equal(SettingPanel.ReduceMotionOffCaption, game.TextOf("ReduceMotionOnOff/Label"));
         Assert.True(icon.Color.A < 0.5f);
 
         game.Press(nameof(SettingPanel.ReduceMotionOnOff));
         Assert.True(motion.ReduceMotion);
         Assert.Equal(1f, icon.Color.A);
+        Assert.Equal(SettingPanel.ReduceMotionOnCaption, game.TextOf("ReduceMotionOnOff/Label"));
         Assert.Equal(kept ? [] : [SettingPanel.MotionNotKeptToast], game.Device.Toasts);
 
         game.Press(nameof(SettingPanel.ReduceMotionOnOff));
         Assert.False(motion.ReduceMotion);
+        Assert.Equal(SettingPanel.ReduceMotionOffCaption, game.TextOf("ReduceMotionOnOff/Label"));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_vibration_switch_says_whether_it_is_on_in_its_caption()
+    {
+        var game = MenuGame.AtModeSelection();
+        game.Press("SettingsBtn");
+        game.Advance(0.5);
+        Assert.Equal(SettingPanel.VibrationOnCaption, game.TextOf("VibrationOnOff/Label"));
+
+        game.Press(nameof(SettingPanel.VibrationOnOff));
+        Assert.False(game.Vibration.Vibration);
+        Assert.Equal(SettingPanel.VibrationOffCaption, game.TextOf("VibrationOnOff/Label"));
+
+        // Shown again later, the caption still follows the setting.
+        game.Press("CloseSettings");
+        game.Press("SettingsBtn");
+        game.Advance(0.5);
+        Assert.Equal(SettingPanel.VibrationOffCaption, game.TextOf("VibrationOnOff/Label"));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Vantrelle.Game.Boot;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Photo;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.Tests.Menus;
@@ -136,7 +137,7 @@ public sealed class PhotoAlbumScreenTests
         photos.Delete(Album, screen.Photos[0], out _);
         h.Press(nameof(PhotoAlbumScreen.AskDelete));
         h.Press(nameof(PhotoAlbumScreen.ConfirmDelete));
-        Assert.Equal([PhotoAlbumScreen.NotDeletedToast("the photo is no longer there")], h.Device.Toasts);
+        Assert.Equal([PhotoAlbumScreen.NotDeletedToast(PlayerText.Of("reason.photo_gone"))], h.Device.Toasts);
         Assert.True(screen.Empty.ActiveSelf);
         Assert.Equal("", screen.PageText.Value);
 

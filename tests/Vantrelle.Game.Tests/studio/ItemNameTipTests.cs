@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Catalog;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Studio;
 
 namespace Vantrelle.Game.Tests.Studio;
@@ -9,13 +10,13 @@ namespace Vantrelle.Game.Tests.Studio;
 public sealed class ItemNameTipTests
 {
     [Theory]
-    [InlineData("DressChange:2", "dress", 2)]
-    [InlineData("SkirtChange:1", "skirt", 1)]
-    [InlineData("DressChange:12", "dress", 12)]
-    public void HoveringAThumbnailShowsTheCatalogueName(string button, string category, int item)
+    [InlineData("DressChange:2", "en", "Blush A-Line")]
+    [InlineData("SkirtChange:1", "de", "Tüll-Ballrock")]
+    [InlineData("DressChange:12", "tr", "Lacivert Yıldızlı Gelinlik")]
+    public void HoveringAThumbnailShowsItsNameInThePlayersLanguage(string button, string language, string name)
     {
-        var h = StudioHarness.OpenStudio();
-        if (category == "skirt")
+        var h = StudioHarness.OpenStudio(before: g => g.Process.Language = GameLanguage.Find(language)!);
+        if (button.StartsWith("Skirt", StringComparison.Ordinal))
         {
             h.Press("MainSelectionButton:1");
         }
@@ -26,12 +27,13 @@ public sealed class ItemNameTipTests
         h.World.Input.PointerMove(target.WorldPosition);
         h.Frames(2);
         var tip = h.Find("ItemNameTip");
-        Assert.Equal(WardrobeCatalog.Load().Category(category).Item(item).Name, tip.GetChild(0).GetComponent<Text>()!.Value);
+        Assert.Equal(name, tip.GetChild(0).GetComponent<Text>()!.Value);
         Assert.True(MathF.Abs(tip.WorldPosition.Y - target.WorldPosition.Y) > ItemNameTip.Lift / 2, "the name leaves the thumbnail clear");
 
         h.World.Input.PointerMove(new Vector2(-60, 0));
         h.Frames(2);
         Assert.False(h.IsActive("ItemNameTip"));
+        h.Process.End();
     }
 
     [Fact]
