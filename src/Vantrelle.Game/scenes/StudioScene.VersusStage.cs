@@ -47,7 +47,7 @@ public static partial class StudioScene
         d.SubmittingPanel = stage;
 
         // 0: the venue, repeating the studio's background; its two children light the winner at the end.
-        var venue = stage.Child("Venue").WithImage(groom ? DressUp.GroomBackground(1) : DressUp.BrideBackground(0), Theme.Blush);
+        var venue = stage.Child("Venue").Art(groom ? DressUp.GroomBackground(1) : DressUp.BrideBackground(0), Theme.Blush, 0);
         venue.Child("Spotlight", 1800, 1100).At(-60, 0).Art(StudioArt.Glow, Color.White.WithAlpha(0.4f), 0, raycast: false).Hidden();
         var finale = venue.Child("Finale", 640, 124).At(0, FinaleY).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false).Hidden();
         finale.Label("Caption", GameText.T("versus.best_look"), Theme.HeadingSize, 560, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 8);
