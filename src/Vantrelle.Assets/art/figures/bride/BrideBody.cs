@@ -38,13 +38,18 @@ internal static class BrideBody
             collar.QuadTo(s * 34, -280, s * 58, -284);
             Shade.Stroke(c, collar, Ink.Alpha(tone.Deep, 0.35f), 1.8f);
             using var toes = new SKPath();
-            toes.MoveTo(s * 16, 462);
-            toes.LineTo(s * 17, 468);
-            toes.MoveTo(s * 24, 463);
-            toes.LineTo(s * 25, 470);
-            toes.MoveTo(s * 32, 462);
-            toes.LineTo(s * 33, 468);
+            foreach (var gap in ToeGaps)
+            {
+                toes.MoveTo(s * gap.X, gap.Y - 5);
+                toes.LineTo(s * gap.X, gap.Y);
+            }
+
             Shade.Stroke(c, toes, Ink.Alpha(tone.Deep, 0.4f), 1.1f);
+            // The ankle bone catches a little shadow under it.
+            using var ankle = new SKPath();
+            ankle.MoveTo(s * 33, 420);
+            ankle.QuadTo(s * 36, 426, s * 35, 432);
+            Shade.Stroke(c, ankle, Ink.Alpha(tone.Deep, 0.3f), 1.2f);
         }
 
         if (tone.Shimmer)
