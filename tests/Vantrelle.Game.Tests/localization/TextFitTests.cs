@@ -22,7 +22,7 @@ public sealed class TextFitTests
 
     private static readonly string[] Screens =
     [
-        SceneNames.MainMenu, SceneNames.MainSelection, SceneNames.MultiplayerSelection, SceneNames.FreeStudio,
+        SceneNames.Splash, SceneNames.Loading, SceneNames.MainMenu, SceneNames.MainSelection, SceneNames.MultiplayerSelection, SceneNames.FreeStudio,
         SceneNames.VersusBrideStudio, SceneNames.VersusGroomStudio,
     ];
 
