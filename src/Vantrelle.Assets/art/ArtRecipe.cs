@@ -13,6 +13,12 @@ public sealed record ArtRecipe(string Path, int Width, int Height, Action<SKCanv
     /// <summary>Pixels per canvas unit, each way.</summary>
     public int Density { get; init; } = 1;
 
+    /// <summary>
+    /// Pixels per unit of a sharper copy drawn only when the sprite is shown enlarged (the make-up close-up,
+    /// a photo at twice the canvas); 0 when the sprite has none. Kept apart, it costs nothing elsewhere.
+    /// </summary>
+    public int CloseUpDensity { get; init; }
+
     public int PixelWidth => Width * Density;
 
     public int PixelHeight => Height * Density;

@@ -45,10 +45,12 @@ public sealed class DesktopHost : IScriptDriver
     private readonly QuietScheduler decoding = new(DecodingThreads, NativeHeap.Trim, TimeSpan.FromSeconds(2));
     private readonly QuietScheduler synthesis = new(SynthesisThreads);
     private DrawListRenderer? renderer;
+    private WindowScreenCapture? capture;
     private ScenePreloader? preloader;
     private readonly InputFeed input = new(Raylib.ToggleBorderlessWindowed);
     private readonly RaylibPads pads = new();
     private bool drawnOnce;
+    private bool backgroundWorkStarted;
     private string? shownScene;
 
     public DesktopHost(GameSession session)
@@ -83,7 +85,6 @@ public sealed class DesktopHost : IScriptDriver
             return NoDisplayExitCode;
         }
 
-        WindowIcon.Apply(session.Art);
         RaylibPads.AddMappings(session.DataFolder);
         if (GlfwInputHook.Install() is { } unhooked)
         {
@@ -105,7 +106,8 @@ public sealed class DesktopHost : IScriptDriver
                 pads.Rumble(0.35f, Math.Clamp(ms, 30, 200) / 1000f);
             };
             preloader = renderer.Textures is { } textures ? new ScenePreloader(World, textures, session.Art, () => Box.Scale, surveyor) : null;
-            session.Install(World, warmup.Progress, new WindowScreenCapture(World, () => renderer), preloader, new WindowClipboard());
+            capture = new WindowScreenCapture(World, () => renderer);
+            session.Install(World, warmup.Progress, capture, preloader, new WindowClipboard());
             World.Scenes.Preparer ??= Prepare;
             if (script is not null)
             {
@@ -120,6 +122,7 @@ public sealed class DesktopHost : IScriptDriver
                 clock.Advance(dt);
                 World.Step();
                 NoteScene();
+                capture.Advance(frameTimes.LastFrameMs);
                 overlay.Advance(dt);
                 preloader?.Upload();
                 Present(screenshot: null);
@@ -132,6 +135,7 @@ public sealed class DesktopHost : IScriptDriver
             frameTimes.FrameStarting();
             frameTimes.Report();
             surveyor.Dispose();
+            capture?.Dispose();
             renderer?.Dispose();
             pads.Dispose();
             (audio as IDisposable)?.Dispose();
@@ -158,19 +162,10 @@ public sealed class DesktopHost : IScriptDriver
         clock.Advance(FixedStepHost.StepSeconds);
         World.Step();
         NoteScene();
+        capture?.Advance(frameTimes.LastFrameMs);
         overlay.Advance(FixedStepHost.StepSeconds);
         preloader?.Upload();
         Present(screenshot: null);
-    }
-
-    /// <summary>
-    /// The frame the world last built, as the window shows it (its size in pixels, letterbox bars
-    /// included), in 24-bit RGB from the top row: what a photo of the screen holds.
-    /// </summary>
-    public (int Width, int Height, byte[] Rgb) ReadScreen()
-    {
-        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-        return (width, height, ScreenReader.ReadRgb(renderer!, World.DrawList.Commands, width, height));
     }
 
     public void Screenshot(string absolutePath)
@@ -331,7 +326,8 @@ public sealed class DesktopHost : IScriptDriver
     {
         var box = Box;
         var nudge = overlay.Nudge * box.Scale;
-        renderer!.Textures?.Ready(World.DrawList.Commands, box.Scale);
+        // The splash opens the window at once: a first start draws its pictures while it shows.
+        renderer!.Textures?.Ready(World.DrawList.Commands, box.Scale, waitForArt: screenshot is not null || World.Scenes.ActiveSceneName != SceneNames.Splash);
         Raylib.BeginDrawing();
         ClearUnder(World.DrawList.Commands, box, nudge);
         renderer!.Draw(World.DrawList.Commands, box, nudge, window: true);
@@ -363,13 +359,20 @@ public sealed class DesktopHost : IScriptDriver
         if (!drawnOnce)
         {
             drawnOnce = true;
-            // A scene's music synthesised when it opens would freeze its first frame; made here, after
-            // the first frame, it does not slow the start either. The splash alone lasts longer.
-            warmup.Open();
-            session.Sounds.MakeAllInBackground(synthesis).ContinueWith(_ => GiveBackSynthesisBuffers(), TaskScheduler.Default);
             // Start-up time is a budget: the log says what it was.
             var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
             Log.Info(string.Create(CultureInfo.InvariantCulture, $"first frame drawn {since.TotalMilliseconds:0} ms after the process started"));
+        }
+
+        if (!backgroundWorkStarted && renderer.Textures?.LeftOutSprites != true)
+        {
+            backgroundWorkStarted = true;
+            // On a first start the icon too is drawn from nothing: not ahead of the first frame.
+            WindowIcon.Apply(session.Art);
+            // A scene's music synthesised when it opens would freeze its first frame; made here, once the splash is
+            // whole, it does not slow the start either (nor does the rest of the art, drawn on every core).
+            warmup.Open();
+            session.Sounds.MakeAllInBackground(synthesis).ContinueWith(_ => GiveBackSynthesisBuffers(), TaskScheduler.Default);
         }
     }
 }

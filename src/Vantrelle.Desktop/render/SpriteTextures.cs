@@ -48,12 +48,22 @@ public sealed class SpriteTextures : IDisposable
     // the splash readies the mode selection two scenes ahead; a player who turns back lets it go.
     private const int ReservedScenes = 2;
 
+    // Shown this much above its own pixels, a sprite with a close-up copy is drawn from that copy.
+    private const float CloseUpAbove = 1.25f;
+
     private readonly IResourceProvider provider;
     private readonly ArtLibrary? art;
     private readonly List<AtlasPage> pages = [];
     private readonly List<SpriteTexture> singles = [];
     private readonly HashSet<string> failed = new(StringComparer.Ordinal);
     private readonly List<Sprite> fresh = [];
+    private readonly HashSet<Sprite> notYet = [];
+
+    // The sharper copies of sprites seen large (faces, crowns, earrings in the make-up close-up), by the
+    // copy's path: textures of their own, let go a couple of seconds after they were last drawn.
+    private readonly Dictionary<string, SpriteTexture> closeUps = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (string? Path, int Pixels)> closeUpOf = new(StringComparer.Ordinal);
+    private readonly HashSet<string> closeUpsAsked = new(StringComparer.Ordinal);
     private byte[] padded = [];
     private int scene;
     private int frame;
@@ -70,6 +80,9 @@ public sealed class SpriteTextures : IDisposable
 
     public int SingleTextures => singles.Count;
 
+    /// <summary>Whether the last frame readied left out a sprite still being read or drawn.</summary>
+    public bool LeftOutSprites => notYet.Count > 0;
+
     /// <summary>Sprites uploaded since the last scene change, and the time reading and uploading them took.</summary>
     public int Uploads { get; private set; }
 
@@ -79,10 +92,20 @@ public sealed class SpriteTextures : IDisposable
     /// <inheritdoc cref="Uploads"/>
     public TimeSpan UploadTime { get; private set; }
 
-    /// <summary>Bytes held by the textures of their own (mipmaps included) and the atlas pages.</summary>
+    /// <summary>Bytes held by the textures of their own (mipmaps included), the close-up copies and the atlas pages.</summary>
     public long TextureBytes =>
         pages.Sum(p => (long)p.Packer.Size * p.Packer.Size * 4)
-        + singles.Sum(s => (long)s.Texture.Width * s.Texture.Height * 4 * (s.Texture.Mipmaps > 1 ? 4 : 3) / 3);
+        + singles.Sum(s => (long)s.Texture.Width * s.Texture.Height * 4 * (s.Texture.Mipmaps > 1 ? 4 : 3) / 3)
+        + closeUps.Values.Sum(s => (long)s.Texture.Width * s.Texture.Height * 4);
+
+    /// <summary>Close-up copies on the GPU now.</summary>
+    public int CloseUpTextures => closeUps.Count;
+
+    /// <summary>
+    /// Set while a picture is drawn off screen (a photo): a close-up copy not yet drawn is drawn at once
+    /// rather than in the background, since this one draw is all the photo gets.
+    /// </summary>
+    public bool WaitForCloseUps { get; set; }
 
     /// <summary>The sprite's texture drawn at its own size, uploading it now if this is its first draw.</summary>
     public SpriteTexture? Get(Sprite sprite) => Get(sprite, new Vector2(sprite.Width, sprite.Height));
@@ -95,13 +118,18 @@ public sealed class SpriteTextures : IDisposable
     {
         if (sprite.RendererData is not SpriteTexture texture)
         {
-            if (failed.Contains(sprite.Path) || Upload(sprite) is not { } uploaded)
+            if (notYet.Contains(sprite) || failed.Contains(sprite.Path) || Upload(sprite) is not { } uploaded)
             {
                 return null;
             }
 
             texture = uploaded;
             sprite.RendererData = texture;
+        }
+
+        if (art is not null && CloseUp(sprite, shown) is { } sharp)
+        {
+            return sharp;
         }
 
         if (texture.Page is { } page)
@@ -128,15 +156,101 @@ public sealed class SpriteTextures : IDisposable
     }
 
     /// <summary>
+    /// Whether every close-up copy these commands need at <paramref name="scale"/> window pixels a canvas unit
+    /// is ready to upload, asking in the background for those that are not: a photo drawn a slice a frame
+    /// waits for them rather than drawing them in a slice's frame.
+    /// </summary>
+    public bool CloseUpsReady(IReadOnlyList<DrawCommand> commands, float scale)
+    {
+        var ready = true;
+        foreach (var c in commands)
+        {
+            if (art is not null && c.Sprite is { } sprite && CloseUpPath(sprite, c.Size * scale) is { } path && !closeUps.ContainsKey(path))
+            {
+                art.Prefetch(path);
+                ready &= !art.IsFetching(path);
+            }
+        }
+
+        return ready;
+    }
+
+    private string? CloseUpPath(Sprite sprite, Vector2 shown)
+    {
+        if (!closeUpOf.TryGetValue(sprite.Path, out var near))
+        {
+            near = art!.Has(sprite.Path) ? (art.CloseUpOf(sprite.Path), art.Recipe(sprite.Path).PixelWidth) : (null, 0);
+            closeUpOf[sprite.Path] = near;
+        }
+
+        return near.Path is not { } path || MathF.Abs(shown.X) <= near.Pixels * CloseUpAbove || failed.Contains(path) ? null : path;
+    }
+
+    /// <summary>
+    /// The sharper copy of a sprite shown well above its own size, when it has one and it is ready. In the
+    /// window a copy not yet drawn is asked for in the background and the sprite's own pixels serve until it
+    /// has come (a frame or a few into the close-up's zoom); off screen it is drawn now.
+    /// </summary>
+    private SpriteTexture? CloseUp(Sprite sprite, Vector2 shown)
+    {
+        if (CloseUpPath(sprite, shown) is not { } path)
+        {
+            return null;
+        }
+
+        if (closeUps.TryGetValue(path, out var sharp))
+        {
+            sharp.LastDrawnFrame = frame;
+            return sharp;
+        }
+
+        if (!WaitForCloseUps && (closeUpsAsked.Add(path) || art!.IsFetching(path)))
+        {
+            art!.Prefetch(path);
+            return null;
+        }
+
+        closeUpsAsked.Remove(path);
+        try
+        {
+            using var buffer = art!.Read(path);
+            unsafe
+            {
+                var rgba = new ReadOnlySpan<byte>((void*)buffer.Data, buffer.Length);
+                sharp = new SpriteTexture(GameTexture.FromPixels(rgba, buffer.Width, buffer.Height, PixelFormat.UncompressedR8G8B8A8), 0, 0, 1, 1)
+                {
+                    LastDrawnFrame = frame,
+                    Ink = InkBounds.Of(rgba, buffer.Width, buffer.Height),
+                };
+            }
+        }
+        catch (Exception e)
+        {
+            // The sprite's own pixels go on serving.
+            failed.Add(path);
+            Log.Error($"sprite \"{path}\" cannot be drawn: {e}");
+            return null;
+        }
+
+        closeUps[path] = sharp;
+        return sharp;
+    }
+
+    /// <summary>
     /// Readies, before a frame's drawing starts, the textures it draws: the sprites shown for the first
     /// time are decoded together on background threads and uploaded, and those shown well below their
     /// size get their mipmaps. Done between two draws, each of these would make the GPU driver first
     /// finish the frame drawn so far.
     /// </summary>
     /// <param name="scale">Window pixels per canvas unit.</param>
-    public void Ready(IReadOnlyList<DrawCommand> commands, float scale)
+    /// <param name="waitForArt">
+    /// False: a sprite still being read or drawn is left out of this frame and shows in a later one, so the frame
+    /// is not held up (the splash's on a first start, whose pictures are drawn while it shows).
+    /// </param>
+    public void Ready(IReadOnlyList<DrawCommand> commands, float scale, bool waitForArt = true)
     {
         mipmapTime = TimeSpan.Zero;
+        notYet.Clear();
         fresh.Clear();
         foreach (var c in commands)
         {
@@ -146,13 +260,17 @@ public sealed class SpriteTextures : IDisposable
             }
         }
 
-        if (art is not null && fresh.Count > 1)
+        if (art is not null && (fresh.Count > 1 || !waitForArt))
         {
             // Pictures the game made (photo thumbnails) bring their own pixels: the art has nothing to read ahead for them.
             // This frame waits for every one of them: they are read on all the cores, not the quiet threads.
             foreach (var sprite in fresh.Where(s => s.Pixels is null))
             {
                 art.Prefetch(sprite.Path, TaskScheduler.Default);
+                if (!waitForArt && art.IsFetching(sprite.Path))
+                {
+                    notYet.Add(sprite);
+                }
             }
         }
 
@@ -216,6 +334,15 @@ public sealed class SpriteTextures : IDisposable
     public void FrameDrawn()
     {
         frame++;
+        if (closeUps.Count > 0)
+        {
+            foreach (var (path, sharp) in closeUps.Where(c => frame - c.Value.LastDrawnFrame > PassingAfterFrames).ToList())
+            {
+                Raylib.UnloadTexture(sharp.Texture);
+                closeUps.Remove(path);
+            }
+        }
+
         // Pictures the game made and let go (photo thumbnails, a photo seen large) free their textures at once:
         // an album leafed through page by page would otherwise hold every one until the scene changes.
         // Recolours go once they have not been drawn for a couple of seconds.
@@ -283,8 +410,14 @@ public sealed class SpriteTextures : IDisposable
             texture.Owner!.RendererData = null;
         }
 
+        foreach (var sharp in closeUps.Values)
+        {
+            Raylib.UnloadTexture(sharp.Texture);
+        }
+
         pages.Clear();
         singles.Clear();
+        closeUps.Clear();
     }
 
     private SpriteTexture? Upload(Sprite sprite)

@@ -7,7 +7,8 @@ namespace Vantrelle.Game.Effects;
 
 /// <summary>
 /// The small life of a figure on show: a blink every few seconds, a slow breath that lifts the figure a
-/// hair above its soles, and a gentle sway of what hangs long (hair, veils). It sits on the figure
+/// hair above its soles, and a gentle sway of what hangs long (hair and veils from the crown, gowns, long
+/// skirts and their trains from under the bust). It sits on the figure
 /// object, so every still copy of a figure on a panel lives too. A photo and the "Reduce motion" setting
 /// hold the figure still: eyes open, at rest.
 /// </summary>
@@ -24,6 +25,11 @@ public sealed class FigureIdle : Behaviour
     public const float SwaySeconds = 5.5f;
     public const float SwayDegrees = 0.45f;
 
+    // Slower and smaller than the hair's: a long skirt's hem swings a few units, and the bodice of a gown,
+    // above the turn, hardly moves over the torso.
+    public const float HemSeconds = 7f;
+    public const float HemDegrees = 0.3f;
+
     /// <summary>The body layer: its picture tells the skin tone, so the shut eyes match the face.</summary>
     public SceneObject? Body;
 
@@ -37,6 +43,11 @@ public sealed class FigureIdle : Behaviour
     public List<SceneObject> Sway = [];
 
     public Vector2 SwayPivot;
+
+    /// <summary>Long garments (gowns, skirts) that sway about <see cref="HemPivot"/> (figure units, y up), under the bust.</summary>
+    public List<SceneObject> Hem = [];
+
+    public Vector2 HemPivot;
 
     /// <summary>How far below the figure's anchor its soles stand: the breath keeps them on the floor.</summary>
     public float SoleDepth = 472;
@@ -96,7 +107,7 @@ public sealed class FigureIdle : Behaviour
 
         ShowBlink(clock >= nextBlink);
         var breath = 1 + (BreathDepth * 0.5f * (1 - MathF.Cos(clock * MathF.Tau / BreathSeconds)));
-        Pose(breath, SwayDegrees * MathF.Sin(clock * MathF.Tau / SwaySeconds));
+        Pose(breath, SwayDegrees * MathF.Sin(clock * MathF.Tau / SwaySeconds), HemDegrees * MathF.Sin(clock * MathF.Tau / HemSeconds));
     }
 
     protected override void OnDisable() => Rest();
@@ -122,24 +133,30 @@ public sealed class FigureIdle : Behaviour
         ShowBlink(false);
         if (hasRest)
         {
-            Pose(1, 0);
+            Pose(1, 0, 0);
         }
     }
 
-    private void Pose(float breath, float swayDegrees)
+    private void Pose(float breath, float swayDegrees, float hemDegrees)
     {
         writtenScale = new Vector2(restScale.X, restScale.Y * breath);
         writtenPosition = restPosition + new Vector2(0, SoleDepth * restScale.Y * (breath - 1));
         Object.LocalScale = writtenScale;
         Object.LocalPosition = writtenPosition;
-        var turn = swayDegrees * MathF.PI / 180;
-        // Turned about the pivot: the layer's own origin moves round it.
-        var offset = SwayPivot - new Vector2(
-            (SwayPivot.X * MathF.Cos(turn)) - (SwayPivot.Y * MathF.Sin(turn)),
-            (SwayPivot.X * MathF.Sin(turn)) + (SwayPivot.Y * MathF.Cos(turn)));
-        foreach (var layer in Sway)
+        Turn(Sway, SwayPivot, swayDegrees);
+        Turn(Hem, HemPivot, hemDegrees);
+    }
+
+    /// <summary>Turns the layers about the pivot: each layer's own origin moves round it.</summary>
+    private static void Turn(List<SceneObject> layers, Vector2 pivot, float degrees)
+    {
+        var turn = degrees * MathF.PI / 180;
+        var offset = pivot - new Vector2(
+            (pivot.X * MathF.Cos(turn)) - (pivot.Y * MathF.Sin(turn)),
+            (pivot.X * MathF.Sin(turn)) + (pivot.Y * MathF.Cos(turn)));
+        foreach (var layer in layers)
         {
-            layer.LocalRotation = swayDegrees;
+            layer.LocalRotation = degrees;
             layer.LocalPosition = offset;
         }
     }

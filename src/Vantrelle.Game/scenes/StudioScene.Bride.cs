@@ -59,7 +59,9 @@ public static partial class StudioScene
         d.Bag = Layer(figure, nameof(DressUp.Bag));
         d.Bouquet = Layer(figure, nameof(DressUp.Bouquet));
 
-        Idle(figure, d.Char, blink, catalog.Category(WardrobeTable.SkinTone.Category), CoupleFloor.BrideSoleDepth, 1, d.Veils, d.OldHair, d.HairNew);
+        Face(d.Char, catalog.Category(WardrobeTable.SkinTone.Category));
+        Idle(figure, d.Char, blink, catalog.Category(WardrobeTable.SkinTone.Category), CoupleFloor.BrideSoleDepth, 1, [d.Dress, d.DefaultDress, d.Skirt],
+            d.Veils, d.OldHair, d.HairNew);
 
         var resources = root.World.Resources;
         d.DefaultEye = resources.Load(Start(nameof(DressUp.DefaultEye)));
@@ -71,15 +73,17 @@ public static partial class StudioScene
     /// <summary>The shut eyes of a blink: over the eyes, lenses and make-up, under the hair and glasses.</summary>
     public const string BlinkLayer = "Blink";
 
-    // Figure units above the anchor (y up): the crown that hair and veils hang from.
+    // Figure units above the anchor (y up): the crown that hair and veils hang from, and the line under the
+    // bust that gowns and skirts sway from.
     private const float HairPivotHeight = 450;
+    private const float HemPivotHeight = 186;
 
     /// <summary>
     /// Gives a figure its idle life: blinks with the shut eyes of its skin tone, a breath that keeps its
-    /// soles on the floor, and a sway of the layers that hang from the head.
+    /// soles on the floor, a sway of the layers that hang from the head and of the long garments below the bust.
     /// </summary>
     private static void Idle(SceneObject figure, SceneObject body, SceneObject blink, WardrobeCategory skins, float soleDepth, int seed,
-        params SceneObject[] sway)
+        SceneObject[] hem, params SceneObject[] sway)
     {
         var idle = figure.Add<FigureIdle>();
         idle.Body = body;
@@ -89,6 +93,19 @@ public static partial class StudioScene
         idle.Seed = seed;
         idle.Sway.AddRange(sway);
         idle.SwayPivot = new System.Numerics.Vector2(0, HairPivotHeight);
+        idle.Hem.AddRange(hem);
+        idle.HemPivot = new System.Numerics.Vector2(0, HemPivotHeight);
+    }
+
+    /// <summary>The face over a body layer: the head of its skin tone, which close views draw sharper.</summary>
+    public const string FaceLayer = "Face";
+
+    private static void Face(SceneObject body, WardrobeCategory skins)
+    {
+        var faces = skins.Items.ToDictionary(i => i.Path, i => i.Part("face"));
+        // Given its first picture now, the face is readied with the rest of the scene before it opens.
+        var start = body.GetComponent<Image>()?.Sprite?.Path is { } skin ? faces.GetValueOrDefault(skin) : null;
+        body.Child(FaceLayer, 0, 0).WithLayer(start).Add<SkinFace>(f => f.FaceByBody = faces);
     }
 
     /// <summary>A figure layer at the figure's anchor; hidden until chosen unless it starts with a picture.</summary>

@@ -41,7 +41,7 @@ public static partial class StudioScene
         d.GroomScene = scene;
         scene.Add<GroomScene>();
         d.BGcounterG = 1;
-        d.BgGroom = scene.Child(nameof(DressUp.BgGroom)).WithImage(DressUp.GroomBackground(1), Theme.Sky).Img();
+        d.BgGroom = scene.Child(nameof(DressUp.BgGroom)).Art(DressUp.GroomBackground(1), Theme.Sky, 0).Img();
         BuildGroomFigure(scene, d);
         BuildGroomWardrobe(scene, d);
         d.HomebtnG = IconButton(scene, nameof(DressUp.GoMultiAds), d.GoMultiAds, StudioArt.Icon("home"), Theme.Rose, 100).At(-880, 478);
@@ -95,7 +95,8 @@ public static partial class StudioScene
         d.GHair = Layer(figure, nameof(DressUp.GHair), Start(nameof(DressUp.GHair)));
         d.GGlasses = Layer(figure, nameof(DressUp.GGlasses));
 
-        Idle(figure, d.GroomBody, blink, catalog.Category(WardrobeTable.GroomSkinTone.Category), CoupleFloor.GroomSoleDepth, 2);
+        Face(d.GroomBody, catalog.Category(WardrobeTable.GroomSkinTone.Category));
+        Idle(figure, d.GroomBody, blink, catalog.Category(WardrobeTable.GroomSkinTone.Category), CoupleFloor.GroomSoleDepth, 2, []);
 
         // Cuffs come with the shirts and the four hand parts with the skin tones, item by item.
         var shirts = catalog.Category(WardrobeTable.GroomShirt.Category).Items;

@@ -58,7 +58,7 @@ public static partial class StudioScene
         d.SubmittingPanel = stage;
 
         // 0: the venue, repeating the studio's background; its two children light the winner at the end.
-        var venue = stage.Child("Venue").WithImage(groom ? DressUp.GroomBackground(1) : DressUp.BrideBackground(0), Theme.Blush);
+        var venue = stage.Child("Venue").Art(groom ? DressUp.GroomBackground(1) : DressUp.BrideBackground(0), Theme.Blush, 0);
         venue.Child("Spotlight", 1800, 1100).At(-60, 0).Art(StudioArt.Glow, Color.White.WithAlpha(0.4f), 0, raycast: false).Hidden();
         var finale = venue.Child("Finale", 640, 124).At(0, FinaleY).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false).Hidden();
         finale.Label("Caption", GameText.T("versus.best_look"), Theme.HeadingSize, 560, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 8);
@@ -238,7 +238,8 @@ public static partial class StudioScene
             d.OtherBlushOn = Slot(nameof(DressUp.OtherBlushOn));
             d.OtherWigs = Slot(nameof(DressUp.OtherWigs));
             d.OtherGlasses = Slot(nameof(DressUp.OtherGlasses));
-            Idle(figure, d.OtherSkinTone, blink, WardrobeCatalog.Load().Category(WardrobeTable.GroomSkinTone.Category), CoupleFloor.GroomSoleDepth, 3);
+            Face(d.OtherSkinTone, WardrobeCatalog.Load().Category(WardrobeTable.GroomSkinTone.Category));
+            Idle(figure, d.OtherSkinTone, blink, WardrobeCatalog.Load().Category(WardrobeTable.GroomSkinTone.Category), CoupleFloor.GroomSoleDepth, 3, []);
         }
         else
         {
@@ -258,7 +259,8 @@ public static partial class StudioScene
             d.OtherLeftHand = Slot(nameof(DressUp.OtherLeftHand), shown: true);
             d.OtherBraclet = Slot(nameof(DressUp.OtherBraclet));
             d.OtherBag = Slot(nameof(DressUp.OtherBag));
-            Idle(figure, d.OtherSkinTone, blink, WardrobeCatalog.Load().Category(WardrobeTable.SkinTone.Category), CoupleFloor.BrideSoleDepth, 3, d.OtherWigs);
+            Face(d.OtherSkinTone, WardrobeCatalog.Load().Category(WardrobeTable.SkinTone.Category));
+            Idle(figure, d.OtherSkinTone, blink, WardrobeCatalog.Load().Category(WardrobeTable.SkinTone.Category), CoupleFloor.BrideSoleDepth, 3, [d.OtherDress], d.OtherWigs);
         }
 
         rival.Hidden();

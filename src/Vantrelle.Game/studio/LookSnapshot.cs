@@ -23,8 +23,9 @@ public sealed class LookSnapshot
         var s = new LookSnapshot();
         foreach (var figure in Figures(d))
         {
-            // A blink is the figure's life, not its look: taken mid-blink, a look would keep its eyes shut.
-            foreach (var layer in figure.SelfAndDescendants().Where(o => o.Name != Scenes.StudioScene.BlinkLayer))
+            // A blink is the figure's life, not its look: taken mid-blink, a look would keep its eyes shut. The face
+            // follows the body's skin of itself.
+            foreach (var layer in figure.SelfAndDescendants().Where(o => o.Name is not (Scenes.StudioScene.BlinkLayer or Scenes.StudioScene.FaceLayer)))
             {
                 var image = layer.GetComponent<Image>();
                 s.layers.Add((layer, layer.ActiveSelf, image, image?.Sprite));

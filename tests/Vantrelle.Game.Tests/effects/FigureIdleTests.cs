@@ -14,19 +14,32 @@ namespace Vantrelle.Game.Tests.Effects;
 /// <summary>Figures blink and breathe on show; a photo and "Reduce motion" hold them still, eyes open.</summary>
 public sealed class FigureIdleTests
 {
-    /// <summary>What one figure did over a stretch of frames.</summary>
-    private sealed record Watch(List<(double Start, double Length)> Blinks, float LowestScale, float HighestScale, float SoleDrift);
+    /// <summary>
+    /// What one figure did over a stretch of frames; with a gown worn, how far its hem swung to either side and
+    /// how far the gown moved under the bust, where it sways from (figure units).
+    /// </summary>
+    private sealed record Watch(List<(double Start, double Length)> Blinks, float LowestScale, float HighestScale, float SoleDrift,
+        float HemLeft = 0, float HemRight = 0, float BustDrift = 0);
 
-    private static Watch Observe(GameHarness h, SceneObject figure, double seconds, float soleDepth)
+    private static Watch Observe(GameHarness h, SceneObject figure, double seconds, float soleDepth, SceneObject? gown = null)
     {
         var blink = figure.FindChild(StudioScene.BlinkLayer)!;
         var sole = figure.TransformPoint(new Vector2(0, -soleDepth));
         var blinks = new List<(double, double)>();
         double? shutAt = null;
         var (low, high, drift) = (float.MaxValue, float.MinValue, 0f);
+        var (left, right, bust) = (0f, 0f, 0f);
         for (var t = 0.0; t < seconds; t += 1 / 60.0)
         {
             h.Frames(1);
+            if (gown != null)
+            {
+                var hem = figure.InverseTransformPoint(gown.TransformPoint(new Vector2(0, -soleDepth)));
+                left = MathF.Min(left, hem.X);
+                right = MathF.Max(right, hem.X);
+                bust = MathF.Max(bust, Vector2.Distance(new Vector2(0, 186), figure.InverseTransformPoint(gown.TransformPoint(new Vector2(0, 186)))));
+            }
+
             if (blink.ActiveSelf && shutAt is null)
             {
                 shutAt = t;
@@ -42,7 +55,7 @@ public sealed class FigureIdleTests
             drift = MathF.Max(drift, Vector2.Distance(sole, figure.TransformPoint(new Vector2(0, -soleDepth))));
         }
 
-        return new Watch(blinks, low, high, drift);
+        return new Watch(blinks, low, high, drift, left, right, bust);
     }
 
     [Fact]
@@ -56,6 +69,13 @@ public sealed class FigureIdleTests
         Assert.All(bride.Blinks.Zip(bride.Blinks.Skip(1)), pair => Assert.InRange(pair.Second.Start - pair.First.Start, 3, 6.2));
         Assert.InRange(bride.HighestScale / bride.LowestScale, 1.002, 1 + FigureIdle.BreathDepth + 0.0001);
         Assert.True(bride.SoleDrift < 0.05f, $"the soles moved {bride.SoleDrift} units");
+
+        // A long gown sways from under the bust: its hem a few units to each side, the bodice hardly at all.
+        d.DressChange(1);
+        h.Advance(0.5);
+        var gown = Observe(h, d.MyChar, 8, 472, d.Dress);
+        Assert.All(new[] { -gown.HemLeft, gown.HemRight }, swing => Assert.InRange(swing, 1.5f, 4f));
+        Assert.True(gown.BustDrift < 0.01f, $"the gown moved {gown.BustDrift} units under the bust");
 
         // The shut eyes are the skin tone's own.
         d.SkinToneChange(4);
@@ -120,10 +140,12 @@ public sealed class FigureIdleTests
         var motion = h.Process.GetInstance<IMotionSetting>()!;
         motion.SetReduceMotion(true);
 
-        var still = Observe(h, d.MyChar, 9, 472);
+        d.DressChange(1);
+        var still = Observe(h, d.MyChar, 9, 472, d.Dress);
         Assert.Empty(still.Blinks);
         Assert.Equal(1, still.LowestScale);
         Assert.Equal(1, still.HighestScale);
+        Assert.Equal((0, 0), (still.HemLeft, still.HemRight));
         Assert.All(d.Layer(nameof(DressUp.Veils)).SelfAndDescendants(), o => Assert.Equal(0, o.LocalRotation));
 
         motion.SetReduceMotion(false);
@@ -147,9 +169,10 @@ public sealed class FigureIdleTests
 
         h.Press(nameof(TakeImg.ShowPanel));
         Assert.False(blink.ActiveSelf);
-        var held = Observe(h, d.MyChar, 1.5, 472);
+        var held = Observe(h, d.MyChar, 1.5, 472, d.Dress);
         Assert.Empty(held.Blinks);
         Assert.Equal(held.LowestScale, held.HighestScale);
+        Assert.Equal((0, 0), (held.HemLeft, held.HemRight));
         Assert.True(rest.IsStill);
         Assert.Empty(h.Errors);
     }

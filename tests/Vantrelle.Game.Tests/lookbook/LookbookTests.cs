@@ -3,6 +3,7 @@ using Vantrelle.Game.Catalog;
 using Vantrelle.Game.Localization;
 using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Platform;
+using Vantrelle.Game.Scenes;
 using Vantrelle.Game.Studio;
 using Vantrelle.Game.Tests.Studio;
 using Vantrelle.Game.Tests.Support;
@@ -224,6 +225,27 @@ public sealed class LookbookTests
         Assert.Empty(h.Errors);
     }
 
+    [Fact]
+    public void ALookNamedBeforeItsPictureHasComeIsSavedWithThePictureOnceItHas()
+    {
+        var screen = new MemoryScreenCapture { HoldReads = true };
+        var h = StudioHarness.OpenStudio(photos: new PhotoServices { Screen = screen });
+        var book = Book(h);
+        h.Press(nameof(LookbookPanel.OpenLookbook));
+        h.Press(nameof(LookbookPanel.SaveLook));
+        h.Press(nameof(LookbookPanel.ConfirmLookName));
+        h.Press(nameof(LookbookPanel.ConfirmLookName));
+        Assert.Empty(book.Looks(LookFigure.Bride));
+        Assert.True(h.IsActive(nameof(LookbookPanel.LookNamePanel)));
+
+        screen.FinishReads();
+        h.Frames(2);
+        var saved = Assert.Single(book.Looks(LookFigure.Bride));
+        Assert.NotNull(saved.Thumbnail);
+        Assert.False(h.IsActive(nameof(LookbookPanel.LookNamePanel)));
+        Assert.Empty(h.Errors);
+    }
+
     private static MemoryLookbook Book(GameHarness h) => (MemoryLookbook)h.Process.GetInstance<ILookbook>()!;
 
     private static string Text(GameHarness h, string name) => h.Find(name).GetComponent<Text>()!.Value;
@@ -236,9 +258,12 @@ public sealed class LookbookTests
         h.Host.Step();
     }
 
-    /// <summary>What both figures show and the judged flags: a look as the player and the judges see it (a hidden layer's picture is not seen).</summary>
+    /// <summary>
+    /// What both figures show and the judged flags: a look as the player and the judges see it (a hidden layer's picture is not seen).
+    /// The face follows the skin on the next frame of itself.
+    /// </summary>
     private static string Worn(DressUp d) =>
-        string.Join('\n', d.MyChar.SelfAndDescendants().Concat(d.Groom.SelfAndDescendants())
+        string.Join('\n', d.MyChar.SelfAndDescendants().Concat(d.Groom.SelfAndDescendants()).Where(o => o.Name != StudioScene.FaceLayer)
             .Select(o => $"{o.Name}:{o.ActiveSelf}:{(o.ActiveSelf ? o.GetComponent<Image>()?.Sprite?.Path : "")}")
             .Append(d.BrideLook.ToString()).Append(d.GroomLook.ToString()));
 }

@@ -264,7 +264,7 @@ public class ModeSelectionTests
 
     [Theory]
     [InlineData("https://example.com/vantrelle", "https://example.com/vantrelle", null)]
-    [InlineData("https://example.com/refused", null, WebPage.NotOpened)] // no browser could be started
+    [InlineData("https://example.com/refused", null, "That page could not be opened.")] // no browser could be started
     public void Rating_the_game_stops_the_requests_only_once_the_store_page_opened(string address, string? opened, string? toast)
     {
         var store = MenuGame.Store((PrefKeys.ratePopupCount, 3));

@@ -2,6 +2,7 @@ using Vantrelle.Game.Localization;
 using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Photo;
 using Vantrelle.Game.Platform;
+using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.State;
 using Vantrelle.Game.Studio;
 using Vantrelle.Game.Tests.Studio;
@@ -57,6 +58,14 @@ public sealed class PhotoCaptureTests
             Assert.Equal(granted + 1, album.Files(Album).Count);
             Assert.Empty(h.Errors);
         }
+    }
+
+    [Fact]
+    public void ThePhotoBarThatComesBackUnderAStillShowingToastLiesBelowIt()
+    {
+        var (h, _, _) = AtThePhotoBar();
+        var bar = h.Find(nameof(DressUp.PanelForImage));
+        Assert.True(bar.WorldPosition.Y + (bar.Size.Y / 2) <= Theme.ToastY - (Theme.ToastHeight / 2), "the photo bar reaches into the toasts' band");
     }
 
     [Fact]
@@ -143,6 +152,36 @@ public sealed class PhotoCaptureTests
         Assert.Single(album.Files(Album));
         Assert.Equal(1, h.Device.PermissionRequests);
         Assert.True(h.IsActive(nameof(DressUp.PanelForImage)));
+    }
+
+    [Fact]
+    public void APictureThatComesFramesLaterIsSavedOnceItHasWithTheLookOfTheMomentItWasTaken()
+    {
+        var (h, album, screen) = AtThePhotoBar();
+        var d = h.Studio();
+        h.Store.SetInt(PrefKeys.isConfirmedPermession, 1);
+        screen.HoldReads = true;
+        var taken = LookCode.Write(d.ReadLook(LookFigure.Bride));
+        var camera = h.World.FindObjectOfType<TakeImg>()!;
+        camera.CaptureAs((int)PhotoKind.Cutout);
+        h.Frames(10);
+        // The backdrop is out of the taken frame only; the bar stays away until the photo is saved.
+        Assert.NotEmpty(camera.HiddenForCutout);
+        Assert.All(camera.HiddenForCutout, o => Assert.True(o.ActiveSelf));
+        Assert.False(h.IsActive(nameof(DressUp.PanelForImage)));
+        Assert.True(camera.IsCapturing);
+        Assert.Empty(album.Files(Album));
+        Assert.Empty(h.Device.Toasts);
+        d.DressChange(4);
+        Assert.NotEqual(taken, LookCode.Write(d.ReadLook(LookFigure.Bride)));
+
+        screen.FinishReads();
+        PhotoWaits.UntilToast(h);
+        Assert.Equal([TakeImg.SavedToast], h.Device.Toasts);
+        Assert.Equal([taken], Assert.Single(album.Pictures(Album)).Looks);
+        h.Advance(2.1);
+        Assert.True(h.IsActive(nameof(DressUp.PanelForImage)));
+        Assert.Empty(h.Errors);
     }
 
     [Fact]

@@ -105,6 +105,16 @@ public sealed class ArtLibrary : IResourceProvider
 
     public ArtRecipe Recipe(string path) => RecipeOf(path);
 
+    /// <summary>What a sprite's close-up copy is addressed by.</summary>
+    public const string CloseUpSuffix = "@closeup";
+
+    /// <summary>
+    /// The path of the sharper copy of a sprite drawn for close views, or null when it has none. Such copies
+    /// are derived sprites: drawn when first shown large, kept in the bounded cache, let go when not shown.
+    /// </summary>
+    public string? CloseUpOf(string path) =>
+        FindRecipe(path) is { CloseUpDensity: var d } recipe && d > recipe.Density ? path + CloseUpSuffix : null;
+
     public SpritePixels Pixels(string path)
     {
         using var pixels = Read(path);
@@ -307,7 +317,7 @@ public sealed class ArtLibrary : IResourceProvider
         FindRecipe(path) ?? throw new KeyNotFoundException($"No sprite is drawn at path \"{path}\".");
 
     /// <summary>
-    /// A listed recipe, or one derived from a listed sprite (a recoloured garment). Derived sprites stay
+    /// A listed recipe, or one derived from a listed sprite (a recoloured garment, a close-up copy). Derived sprites stay
     /// out of <see cref="Paths"/> and of preparing: they are drawn when first shown and kept in the cache.
     /// </summary>
     private ArtRecipe? FindRecipe(string path)
@@ -315,6 +325,12 @@ public sealed class ArtLibrary : IResourceProvider
         if (recipes.TryGetValue(path, out var recipe) || derived.TryGetValue(path, out recipe))
         {
             return recipe;
+        }
+
+        if (path.EndsWith(CloseUpSuffix, StringComparison.Ordinal)
+            && recipes.TryGetValue(path[..^CloseUpSuffix.Length], out var near) && near.CloseUpDensity > near.Density)
+        {
+            return derived.GetOrAdd(path, near with { Path = path, Density = near.CloseUpDensity, CloseUpDensity = 0 });
         }
 
         foreach (var module in variantModules)

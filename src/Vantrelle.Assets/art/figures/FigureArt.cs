@@ -1,7 +1,7 @@
 namespace Vantrelle.Assets.Art.Figures;
 
 /// <summary>
-/// The bride's and groom's bases: hands and shut eyes (for blinks) for every skin tone, default garments, own hair, default
+/// The bride's and groom's bases: hands, faces (for close views) and shut eyes (for blinks) for every skin tone, default garments, own hair, default
 /// eyes and lips (the bodies themselves are the skin-tone items of the wardrobe). Paths and slots:
 /// README.md beside this file.
 /// </summary>
@@ -20,6 +20,7 @@ public sealed class FigureArt : IArtModule
             yield return BrideSlots.RightHand.Recipe($"hands/ch{n}", c => BrideBody.DrawHand(c, tone, -1));
             yield return BrideSlots.LeftHand.Recipe($"handleft/ch{n}", c => BrideBody.DrawHand(c, tone, 1));
             yield return BrideSlots.Eyes.Recipe($"bride/blink/{n}", c => BrideFace.Closed(c, tone, lashes: true));
+            yield return BrideSlots.Face.Recipe($"bride/face/{n}", c => FaceCrop.Draw(c, BrideSlots.Face, Stance.Bride, b => BrideBody.Draw(b, tone)));
         }
 
         for (var i = 0; i < SkinTone.Groom.Count; i++)
@@ -31,6 +32,7 @@ public sealed class FigureArt : IArtModule
             yield return GroomSlots.LeftHand.Recipe($"groom/lefthand/{n}", c => GroomBody.DrawHand(c, tone, 1));
             yield return GroomSlots.LeftHand.Recipe($"groom/lefthand2/{n}", c => GroomBody.DrawThumb(c, tone, 1));
             yield return GroomSlots.Eyes.Recipe($"groom/blink/{n}", c => BrideFace.Closed(c, tone, lashes: false, 0.92f));
+            yield return GroomSlots.Face.Recipe($"groom/face/{n}", c => FaceCrop.Draw(c, GroomSlots.Face, Stance.Groom, b => GroomBody.Draw(b, tone)));
         }
 
         yield return GroomSlots.Shorts.Recipe("groom/shorts", Wardrobe.GroomClothes.Shorts);

@@ -17,6 +17,9 @@ internal sealed record Slot(float Left, float Top, int Width, int Height)
     /// <summary>Pixels per canvas unit: 2 for the face's layers, which the make-up close-up and large photos enlarge.</summary>
     public int Density { get; init; } = 1;
 
+    /// <summary>Pixels per unit of the copy drawn for close views only (<see cref="ArtRecipe.CloseUpDensity"/>).</summary>
+    public int CloseUpDensity { get; init; }
+
     /// <summary>A recipe whose drawing code works in figure coordinates, on the straight figure.</summary>
     public ArtRecipe Recipe(string path, Action<SKCanvas> draw) =>
         new(path, Width, Height, c =>
@@ -30,7 +33,7 @@ internal sealed record Slot(float Left, float Top, int Width, int Height)
             c.Translate(-Left, -Top);
             draw(c);
         }, Left + (Width / 2f), -(Top + (Height / 2f)))
-        { Density = Density };
+        { Density = Density, CloseUpDensity = CloseUpDensity };
 }
 
 /// <summary>

@@ -14,7 +14,7 @@ internal static class StanceWarp
     public const int Margin = 20;
 
     /// <summary>The bend is found exactly every few pixels and interpolated between: it is smooth at that scale.</summary>
-    private const int Step = 8;
+    public const int Step = 8;
 
     /// <summary>Draws <paramref name="draw"/> (figure coordinates) bent by <paramref name="bend"/> onto the slot's canvas.</summary>
     public static void Draw(SKCanvas c, Slot slot, Func<float, float, SKPoint> bend, Action<SKCanvas> draw)

@@ -22,4 +22,11 @@ public static class Theme
     public const float HeadingSize = 56f;
     public const float BodySize = 38f;
     public const float SmallSize = 30f;
+
+    /// <summary>
+    /// Where the device's toasts stand (the centre of their band and its height): above the bottom bars, so a toast that
+    /// is still showing when a bar comes back (the photo bar, two seconds after its toast) never covers its buttons.
+    /// </summary>
+    public const float ToastY = -330f;
+    public const float ToastHeight = 76f;
 }
