@@ -18,7 +18,8 @@ internal static class BrideCategories
             (c, n, dye) => GownPainter.Draw(c, TopDesigns.All[n - 1].Dyed(dye), GownPart.Top), new SKRect(-212, -322, 212, 40));
         var veils = ArtCategory.Dyeable("bride/veil", BrideSlots.Veil, VeilArt.All.Count,
             (c, n, dye) => VeilArt.Draw(c, VeilArt.All[n - 1].Dyed(dye)), VeilFrame, Tulle, HeadInFront);
-        yield return veils with { FixedFrame = true };
+        // On a button the whole veil is a ninth of its size: its edges, pearls and tiers drawn bolder keep it apart.
+        yield return veils with { FixedFrame = true, ThumbDraw = (c, n) => VeilArt.Draw(c, VeilArt.All[n - 1], bold: 3) };
         yield return ArtCategory.Dyeable("bride/abaya", BrideSlots.Abaya, AbayaArt.Abayas.Count,
             (c, n, dye) => AbayaArt.Abaya(c, AbayaArt.Abayas[n - 1].Dyed(dye)), BrideSlots.Abaya.Rect);
         yield return new("bride/scarf", BrideSlots.Scarf, AbayaArt.Scarves.Count,
