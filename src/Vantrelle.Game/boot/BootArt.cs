@@ -15,7 +15,6 @@ public static class BootArt
     public const string LogoBackground = "logo/background";
     public const string LogoGirl = "logo/girl";
     public const string LogoGroom = "logo/groom";
-    public const string LogoCaption = "logo/caption";
 
     /// <summary>The logo's three letters, "logo/letter1" to "logo/letter3".</summary>
     public static string LogoLetter(int number) => $"logo/letter{number}";

@@ -28,6 +28,7 @@ public static class SplashScene
         logo.Picture("LogoPartner", BootArt.LogoGroom, 230, 293, Theme.Cream).At(105, 262);
         logo.Picture("LogoMark", BootArt.LogoGirl, 240, 306, Theme.Cream).At(-95, 242);
         var title = logo.Picture("Title", BootArt.Title, 1000, 290, Color.Clear).At(0, -100);
+        TitleLine.AddTo(title);
         if (title.Img().Sprite is null)
         {
             title.WithText("Vantrelle", Theme.TitleSize * 1.4f, Theme.Berry, bold: true, outline: Color.White);
