@@ -76,7 +76,7 @@ public sealed class DrawListRenderer : IDisposable
         scissor = (-1, -1, -1, -1);
         // What lies under a later full-canvas picture would be covered pixel for pixel.
         var first = Math.Max(0, LastCover(commands));
-        var veil = window && nudge == Vector2.Zero ? OpaqueCover.LastVeil(commands, first) : -1;
+        var veil = window && nudge == Vector2.Zero ? OpaqueCover.LastVeil(commands, first, sprite => textures?.Get(sprite) is { IsOpaque: true }) : -1;
         if (window)
         {
             Panel = commands.Count == 0 ? null : PanelOf(commands[veil > first ? veil : first].Source, commands[0].Source);
