@@ -81,7 +81,8 @@ public static class LoadingScene
             letters[i] = panel.Picture(letterNames[i], BootArt.LogoLetter(i + 1), 150, 164, Theme.Rose).At(30 + (i * 160), 70).Scaled(0);
         }
 
-        var caption = panel.Picture(nameof(NewLoadingPlumrigScript.TaviskText), BootArt.LogoCaption, 580, 84, Theme.Berry).At(180, -120).Hidden();
+        var caption = panel.Label(nameof(NewLoadingPlumrigScript.TaviskText), GameText.T("logo.caption"), 40, 580, 84, Color.White, bold: true,
+            outline: Theme.Berry).At(180, -120).Hidden();
         logo.Add<NewLoadingPlumrigScript>(s =>
         {
             s.BlueBackGround = panel;

@@ -27,6 +27,7 @@ public static class SplashScene
         logo.Image("LogoRing", null, 380, 380, Theme.Cream.WithAlpha(0.6f)).At(0, 250).Img().CornerRadius = 190;
         logo.Picture("LogoMark", BootArt.LogoGirl, 256, 326, Theme.Cream).At(0, 250);
         var title = logo.Picture("Title", BootArt.Title, 1000, 290, Color.Clear).At(0, -100);
+        TitleLine.AddTo(title);
         if (title.Img().Sprite is null)
         {
             title.WithText("Vantrelle", Theme.TitleSize * 1.4f, Theme.Berry, bold: true, outline: Color.White);

@@ -87,6 +87,22 @@ internal sealed record HandShape(SKPoint Wrist, SKPoint Direction, float Length,
         return Finish(p, side);
     }
 
+    /// <summary>A point of the hand: u across it (thumb side negative), v from the wrist to the fingertips.</summary>
+    public SKPoint Point(float u, float v, float side)
+    {
+        var p = Place().MapPoint(L(u, v));
+        return side > 0 ? p : new SKPoint(-p.X, p.Y);
+    }
+
+    /// <summary>The fingers from the knuckles on: where they close over a held stem or handle.</summary>
+    public SKPath Grip(float side)
+    {
+        using var hand = Local();
+        using var beyond = new SKPath();
+        beyond.AddRect(new SKRect(-Width, (Knuckle - 0.04f) * Length, Width, 1.3f * Length));
+        return Finish(Intersect(hand, beyond), side);
+    }
+
     public SKPath Thumb(float side)
     {
         var p = new SKPath();

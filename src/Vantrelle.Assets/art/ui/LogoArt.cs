@@ -7,14 +7,13 @@ namespace Vantrelle.Assets.Art.Ui;
 
 /// <summary>
 /// The loading screen's animated logo pieces ("logo/background", "logo/girl": the bride in a
-/// cameo, "logo/letter1"..3: a heart, a ring and a bouquet that pop in, "logo/caption"), the
-/// game's title "ui/title" and the mode pictures under "ui/mode/". Titles are set in the game's
-/// own typeface, the one every button and label uses.
+/// cameo, "logo/letter1"..3: a heart, a ring and a bouquet that pop in), the game's title
+/// "ui/title" (the name only: the game sets the line under it and the loading card's caption in the
+/// player's language) and the mode pictures under "ui/mode/". Titles are set in the game's own
+/// typeface, the one every button and label uses.
 /// </summary>
 public sealed class LogoArt : IArtModule
 {
-    public const string Caption = "Vantrelle Wedding Studio";
-
     private static readonly Action<SKCanvas, Tint>[] Charms = [LogoCharms.Heart, LogoCharms.Ring, LogoCharms.Bouquet];
 
     private static readonly Tint[] LetterTints = [Tint.Pink, Tint.Gold, Tint.Purple];
@@ -36,8 +35,6 @@ public sealed class LogoArt : IArtModule
             yield return new ArtRecipe($"logo/letter{i + 1}", 220, 240, c => charm(c, tint));
         }
 
-        yield return new ArtRecipe("logo/caption", 760, 110, c =>
-            ArtText.Centered(c, Caption, 380, 55, ArtText.GameBold, 52, SKColors.White, Hex(0xB03A6B), 8));
         yield return new ArtRecipe("ui/title", 1100, 320, Title);
         yield return new ArtRecipe("ui/mode/free", 560, 400, c => Mode(c, Tint.Pink, [Bride with { Adornment = Adornment.Flower, Style = HairStyle.Long }]));
         yield return new ArtRecipe("ui/mode/versus", 560, 400, c => Mode(c, Tint.Purple, [Bride, Rival], vs: true));
@@ -162,8 +159,6 @@ public sealed class LogoArt : IArtModule
             using var heart = Shapes.Heart(x, y, s);
             Fx.Fill(c, heart, Hex(0xFF9EB8), Hex(0xE8457A), SKColors.White, 4);
         }
-
-        ArtText.Centered(c, "wedding dress-up", 550, 285, ArtText.GameBold, 46, Hex(0xFFFFFF), Hex(0xC23D6E), 8);
     }
 
     private static void Mode(SKCanvas c, Tint tint, Look[] people, bool vs = false)

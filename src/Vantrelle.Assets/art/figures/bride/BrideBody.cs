@@ -56,7 +56,44 @@ internal static class BrideBody
         }
 
         Shade.Stroke(c, body, tone.Line, Shade.OutlineWidth);
+        Forearms(c, tone, torso);
         Head(c, tone);
+    }
+
+    /// <summary>
+    /// The forearms over the waist and hips, each with its own light and a soft shadow on the body under it;
+    /// outlined only where they lie over the body, so the bent elbow stays one line with the upper arm.
+    /// </summary>
+    private static void Forearms(SKCanvas c, SkinTone tone, SKPath torso)
+    {
+        foreach (var s in new[] { -1f, 1f })
+        {
+            using var right = Tube(Arm, ArmHalfWidth, ForearmFrom, 2f, roundStart: true, roundEnd: true, steps: 10);
+            using var fore = s > 0 ? new SKPath(right) : Mirror(right);
+            Shade.Shadow(c, fore, Ink.Alpha(tone.Deep, 0.35f), 5, -s * 2, 6, torso);
+            var elbow = new SKPoint(s * Arm[1].X, Arm[1].Y);
+            var wrist = new SKPoint(s * Wrist.X, Wrist.Y);
+            // Drawn on a layer that fades in below the elbow, so the bend joins the upper arm without a seam.
+            c.SaveLayer(null);
+            Shade.Linear(c, fore, elbow, new SKPoint(wrist.X + (s * 10), wrist.Y + 12), [tone.Base, tone.Base, tone.Shadow], [0f, 0.5f, 1f]);
+            Shade.InnerShadow(c, fore, Ink.Alpha(tone.Deep, 0.4f), 7, 3);
+            using var lightLine = Tube([Lerp(elbow, wrist, 0.2f), Lerp(elbow, wrist, 0.85f)], [2.5f, 1.5f], 0, 1);
+            using var light = new SKPath(lightLine);
+            light.Offset(0, -6);
+            Shade.Shadow(c, light, Ink.Alpha(tone.Highlight, 0.4f), 3, 0, 0, fore);
+            using var fade = SKShader.CreateLinearGradient(Lerp(elbow, wrist, -0.05f), Lerp(elbow, wrist, 0.22f),
+                [SKColors.Transparent, SKColors.Black], SKShaderTileMode.Clamp);
+            using var keep = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
+            c.DrawRect(new SKRect(-300, -300, 300, 100), keep);
+            c.Restore();
+            c.Save();
+            c.ClipPath(torso, antialias: true);
+            // No line across the wrist: the hand is drawn on over it.
+            using var wristEnd = Circle(wrist.X, wrist.Y + 2, ArmHalfWidth[2] + 3);
+            c.ClipPath(wristEnd, SKClipOperation.Difference, antialias: true);
+            Shade.Stroke(c, fore, tone.Line, Shade.OutlineWidth - 0.4f);
+            c.Restore();
+        }
     }
 
     /// <summary>
@@ -158,8 +195,7 @@ internal static class BrideBody
     public static void DrawHand(SKCanvas c, SkinTone tone, float side)
     {
         using var hand = Hand(side);
-        var mid = side * 184;
-        Shade.Linear(c, hand, new SKPoint(mid - (side * 20), 0), new SKPoint(mid + (side * 20), 0), [tone.Shadow, tone.Base, tone.Light]);
+        Shade.Linear(c, hand, Hands.Point(0.6f, 0.3f, side), Hands.Point(-0.6f, 0.3f, side), [tone.Shadow, tone.Base, tone.Light]);
         Shade.InnerShadow(c, hand, Ink.Alpha(tone.Deep, 0.4f), 6, 2.5f);
         using var fingers = Hands.Fingers(side);
         Shade.Stroke(c, fingers, Ink.Alpha(tone.Deep, 0.5f), 1.1f);
@@ -170,7 +206,7 @@ internal static class BrideBody
         c.Restore();
         using var thumb = Thumb(side);
         Shade.Shadow(c, thumb, Ink.Alpha(tone.Deep, 0.35f), 2.5f, side * 1.5f, 1.5f, hand);
-        Shade.Linear(c, thumb, new SKPoint(mid - (side * 24), 0), new SKPoint(mid, 0), [tone.Light, tone.Base]);
+        Shade.Linear(c, thumb, Hands.Point(-0.6f, 0.3f, side), Hands.Point(-0.1f, 0.3f, side), [tone.Light, tone.Base]);
         Shade.InnerShadow(c, thumb, Ink.Alpha(tone.Deep, 0.35f), 4, 1.5f);
         Shade.Stroke(c, thumb, tone.Line, 1.6f);
     }

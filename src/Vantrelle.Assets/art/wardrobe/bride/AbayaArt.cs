@@ -58,7 +58,24 @@ internal static class AbayaArt
 
     public static void Abaya(SKCanvas c, RobeDesign d)
     {
+        // The wide sleeves go under the robe at the shoulders and over it where the forearms come in front.
+        c.Save();
+        c.ClipRect(GownPainter.AboveForearms);
         DrawSleeves(c, d);
+        c.Restore();
+        c.Save();
+        using var arms = BrideShape.Forearms(1.5f);
+        c.ClipPath(arms, SKClipOperation.Difference, antialias: true);
+        RobeBody(c, d);
+        c.Restore();
+        c.Save();
+        c.ClipRect(GownPainter.BelowForearmTop);
+        DrawSleeves(c, d);
+        c.Restore();
+    }
+
+    private static void RobeBody(SKCanvas c, RobeDesign d)
+    {
         using var whole = Robe(d.Cut);
         using var gap = FrontOpening(d.Cut);
         if (gap is not null)
@@ -120,13 +137,17 @@ internal static class AbayaArt
     /// </summary>
     public static void SleevesOver(SKCanvas c, RobeDesign d)
     {
-        // Only where a glove can be (the arm from above the elbow down, eased wider than any glove), so hair
+        // Only where a glove can be (the arm from the upper arm down, eased wider than any glove), so hair
         // over her shoulders stays on top; the robe with its outline stays as the abaya drew it.
         using var arm = Tube(BrideShape.Arm, BrideShape.ArmHalfWidth, 0.4f, 2f, ease: 10, steps: 14);
         using var arms = Both(arm);
         using var robe = Robe(d.Cut);
         using var rim = Trim.Band(robe, Shade.OutlineWidth + 2);
-        using var covered = Union(robe, rim);
+        using var edged = Union(robe, rim);
+        // Where the forearms come in front, the sleeves lie over the robe.
+        using var front = new SKPath();
+        front.AddRect(GownPainter.BelowForearmTop);
+        using var covered = Minus(edged, front);
         c.Save();
         c.ClipPath(arms, antialias: true);
         c.ClipPath(covered, SKClipOperation.Difference, antialias: true);
