@@ -18,6 +18,9 @@ public static class Theme
     public static readonly Color Shade = new(0.12f, 0.05f, 0.12f, 0.55f);
     public static readonly Color CaptionOutline = new(0.35f, 0.1f, 0.25f, 0.55f);
 
+    /// <summary>For a caption standing on a venue rather than on a button: venues run from pale to deep, so the rim is near solid.</summary>
+    public static readonly Color VenueCaptionOutline = new(0.35f, 0.1f, 0.25f, 0.95f);
+
     public const float TitleSize = 84f;
     public const float HeadingSize = 56f;
     public const float BodySize = 38f;
