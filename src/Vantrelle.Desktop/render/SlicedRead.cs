@@ -32,14 +32,13 @@ public sealed class SlicedRead : IDisposable
     private int next;
     private long started;
 
-    /// <param name="rowsPerSlice">Rows a frame; by default as many as <see cref="PixelsPerSlice"/> makes at this width.</param>
-    public SlicedRead(IReadOnlyList<DrawCommand> frame, int width, int height, bool transparent, int rowsPerSlice = 0)
+    public SlicedRead(IReadOnlyList<DrawCommand> frame, int width, int height, bool transparent)
     {
         commands = [.. frame];
         this.width = width;
         this.height = height;
         this.transparent = transparent;
-        this.rowsPerSlice = Math.Clamp(rowsPerSlice > 0 ? rowsPerSlice : PixelsPerSlice / width, 1, height);
+        rowsPerSlice = Math.Clamp(PixelsPerSlice / width, 1, height);
         rgba = GC.AllocateUninitializedArray<byte>(width * height * 4);
     }
 
