@@ -148,17 +148,17 @@ public sealed class SlicedRead : IDisposable
         {
             Release();
             // Going over every pixel of a large picture takes longer than a frame.
-            _ = Task.Run(() =>
+            _ = Photo.PhotoWork.Run(() =>
             {
                 try
                 {
-                    done.TrySetResult(transparent
+                    return done.TrySetResult(transparent
                         ? new ScreenPicture(width, height, Straight(rgba), HasAlpha: true)
                         : new ScreenPicture(width, height, Rgb(rgba)));
                 }
                 catch (Exception e)
                 {
-                    done.TrySetException(e);
+                    return done.TrySetException(e);
                 }
             });
         }
