@@ -353,6 +353,7 @@ public sealed class DesktopHost : IScriptDriver
             return;
         }
 
+        frameTimes.ShowingPanel(renderer.Panel);
         frameTimes.Presenting();
         Raylib.EndDrawing();
         renderer.Textures?.FrameDrawn();

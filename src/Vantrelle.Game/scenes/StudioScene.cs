@@ -101,7 +101,7 @@ public static partial class StudioScene
         var button = parent.Child(name, size, size).Art(icon, fallback, size / 2).OnClick(action);
         if (caption != null)
         {
-            button.Label("Caption", caption, Theme.SmallSize, size * 1.6f, 44, Color.White, bold: true, outline: Theme.CaptionOutline)
+            button.Label("Caption", caption, Theme.SmallSize, size * 1.6f, 44, Color.White, bold: true, outline: Theme.VenueCaptionOutline)
                 .At(0, -size / 2 - 22);
         }
 

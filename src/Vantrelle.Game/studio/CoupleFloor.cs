@@ -21,7 +21,7 @@ internal static class CoupleFloor
     // Her left elbow lies this far right of her anchor (her hands hold the bouquet in front), his right hand
     // this far left of his root; leaning in brings the two some 15 units closer, her arm against his.
     private const float BrideElbowX = 150f;
-    private const float GroomHandX = (162f * Scenes.StudioScene.GroomInnerScale) + 10f;
+    private const float GroomHandX = (134f * Scenes.StudioScene.GroomInnerScale) + 10f;
 
     /// <summary>How far each leans in towards the other, in degrees.</summary>
     private const float Lean = 1.5f;

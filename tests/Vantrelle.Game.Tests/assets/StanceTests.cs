@@ -70,7 +70,7 @@ public class StanceTests
         // them. Her hands meet in front of her hips, so they go with the hips (as the next tests check).
         { "bride", "both", 27, -405, false }, { "bride", "both", -27, -405, false }, { "bride", "both", 0, -351, false },
         { "bride", "both", 61, -392, false }, { "bride", "both", 0, -472, false },
-        { "groom", "both", -62, -398, false }, { "groom", "both", 158, 8, false }, { "groom", "body", -164, 60, false },
+        { "groom", "both", -62, -398, false }, { "groom", "both", 137, 6, false }, { "groom", "body", -134, 60, false },
         { "bride", "both", 60, -40, true }, { "bride", "both", -60, -40, true }, { "groom", "both", 60, -40, true }, { "groom", "both", -60, -40, true },
     };
 

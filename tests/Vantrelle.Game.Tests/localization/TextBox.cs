@@ -39,4 +39,26 @@ public static class TextBox
         var lines = TextLayout.Wrap(text, width, Measure).Count;
         return lines > 1 && lines * size * LineSpacing > height + 0.5f ? $"needs {lines} lines in {height:0}" : null;
     }
+
+    /// <summary>The size the renderer draws the text at in its box, and the width and height its lines take there.</summary>
+    public static (float Size, float Width, float Height) Drawn(string text, bool bold, float fontSize, float width, float height)
+    {
+        width = MathF.Abs(width);
+        height = MathF.Abs(height);
+        var size = fontSize;
+        while (true)
+        {
+            using var font = new SKFont(bold ? GameFonts.Bold : GameFonts.Regular, size);
+            float Measure(string s) => font.MeasureText(s);
+            var lines = TextLayout.Wrap(text, width, Measure);
+            var fits = !text.Split(' ', '\n').Any(w => Measure(w) > width + 0.5f)
+                && (lines.Count <= 1 || lines.Count * size * LineSpacing <= height + 0.5f);
+            if (fits || size <= fontSize * MinShrink)
+            {
+                return (size, lines.Max(Measure), lines.Count * size * LineSpacing);
+            }
+
+            size = MathF.Max(fontSize * MinShrink, size * 0.92f);
+        }
+    }
 }

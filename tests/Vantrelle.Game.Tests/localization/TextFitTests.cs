@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
 using Vantrelle.Game.Localization;
@@ -106,6 +107,42 @@ public sealed class TextFitTests
 
     [Theory]
     [MemberData(nameof(Languages))]
+    public void No_text_runs_into_a_text_beside_it(string code)
+    {
+        var overlaps = new List<string>();
+        foreach (var screen in SceneNames.BuildOrder)
+        {
+            var game = Open(code, screen);
+            // Neighbours: the captions of one row of buttons, the lines of one card (texts whose parents share a parent).
+            var rows = game.World.AllObjects(includeInactive: true)
+                .Where(o => o.ActiveSelf && o.Parent is { ActiveSelf: true, Parent: not null } && o.GetComponent<Text>() is { Value.Length: > 0 })
+                .GroupBy(o => o.Parent!.Parent!);
+            foreach (var row in rows)
+            {
+                var drawn = row.Select(o => (o, area: Area(o))).ToList();
+                for (var i = 0; i < drawn.Count; i++)
+                {
+                    for (var j = i + 1; j < drawn.Count; j++)
+                    {
+                        var (a, b) = (drawn[i], drawn[j]);
+                        // Buttons in one place are alternatives (Judge Me or The Groom): one shows at a time.
+                        var together = Vector2.Distance(a.o.Parent!.WorldPosition, b.o.Parent!.WorldPosition) < 1;
+                        if (a.o.Parent != b.o.Parent && !together && a.area.Overlaps(b.area))
+                        {
+                            overlaps.Add($"{screen}: \"{a.o.GetComponent<Text>()!.Value}\" ({a.o.Name}) runs into \"{b.o.GetComponent<Text>()!.Value}\" ({b.o.Name})");
+                        }
+                    }
+                }
+            }
+
+            game.Process.End();
+        }
+
+        Assert.True(overlaps.Count == 0, string.Join("\n", overlaps.Distinct()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
     public void Texts_filled_in_while_playing_fit_their_boxes_at_their_longest(string code)
     {
         var overflows = new List<string>();
@@ -136,6 +173,22 @@ public sealed class TextFitTests
 
     private static string? Overflow(Text text, string shown, bool typed = false) =>
         TextBox.Overflow(shown, text.Bold, text.FontSize, text.Object.Size.X, text.Object.Size.Y, wordsMayBreak: typed);
+
+    /// <summary>Where a text's drawn lines lie on the canvas: as wide as they are, placed in the box by the text's alignment.</summary>
+    private static Rect Area(SceneObject o)
+    {
+        var text = o.GetComponent<Text>()!;
+        var (_, width, height) = TextBox.Drawn(text.Value, text.Bold, text.FontSize, o.Size.X, o.Size.Y);
+        var centre = o.WorldPosition;
+        var slack = (MathF.Abs(o.Size.X) - width) / 2;
+        var x = text.Align switch
+        {
+            TextAlign.Left => centre.X - slack,
+            TextAlign.Right => centre.X + slack,
+            _ => centre.X,
+        };
+        return Rect.FromCentre(new Vector2(x, centre.Y), new Vector2(width, height));
+    }
 
     /// <summary>A text tried in a box; a name the player typed may break between letters.</summary>
     private sealed record Try(Text Box, string Shown, bool Typed = false);

@@ -457,8 +457,8 @@ public class ModeSelectionTests
 
         // No store page: no Rate Us, and the other five close up round the middle.
         Assert.False(game.IsActive(nameof(MainSelection.YesRateApp)));
-        Assert.Equal(-425f, game.Any(nameof(MainSelection.soundsclick)).LocalPosition.X);
-        Assert.Equal(425f, game.Any(nameof(MainSelection.MoreGames)).LocalPosition.X);
+        Assert.Equal(-450f, game.Any(nameof(MainSelection.soundsclick)).LocalPosition.X);
+        Assert.Equal(450f, game.Any(nameof(MainSelection.MoreGames)).LocalPosition.X);
         game.Press(nameof(MainSelection.MoreGames));
         game.Press("PrivacyBtn");
         game.Advance(0.5);

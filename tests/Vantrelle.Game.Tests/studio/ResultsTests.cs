@@ -99,7 +99,7 @@ public sealed class ResultsTests
     {
         // Her elbow (y up, her pose's shift included) and his hand, below it on the arm it lies against.
         var hers = bride.TransformPoint(new System.Numerics.Vector2(140, 142));
-        var his = groom.FindChild("GroomFigure")!.TransformPoint(new System.Numerics.Vector2(-162, -44));
+        var his = groom.FindChild("GroomFigure")!.TransformPoint(new System.Numerics.Vector2(-134, -44));
         Assert.InRange(MathF.Abs(hers.X - his.X), 0, 25);
         Assert.True(bride.LocalRotation < 0 && groom.LocalRotation > 0, "the two lean towards each other");
         Assert.True(bride.Parent!.Children.ToList().IndexOf(bride) > bride.Parent.Children.ToList().IndexOf(groom), "she stands in front");

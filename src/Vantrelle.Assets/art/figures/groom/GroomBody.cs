@@ -146,13 +146,18 @@ internal static class GroomBody
     public static void DrawHand(SKCanvas c, SkinTone tone, float side)
     {
         using var hand = GroomShape.Hand(side);
-        var mid = side * 164;
+        var mid = side * 134;
         Shade.Linear(c, hand, new SKPoint(mid - (side * 22), 0), new SKPoint(mid + (side * 22), 0), [tone.Shadow, tone.Base, tone.Light]);
         Shade.InnerShadow(c, hand, Ink.Alpha(tone.Deep, 0.45f), 8, 3);
         using var knuckles = GroomShape.Hands.Fingers(side);
         Shade.Stroke(c, knuckles, Ink.Alpha(tone.Deep, 0.55f), 1.3f);
         using var edge = GroomShape.HandEdge(side);
+        // No line round the wrist, where the hand goes on from the arm.
+        using var cap = GroomShape.Hands.WristCap(side);
+        c.Save();
+        c.ClipPath(cap, SKClipOperation.Difference, antialias: true);
         Shade.Stroke(c, edge, tone.Line, 2f);
+        c.Restore();
     }
 
     public static void DrawThumb(SKCanvas c, SkinTone tone, float side)
