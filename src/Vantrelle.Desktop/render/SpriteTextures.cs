@@ -63,6 +63,7 @@ public sealed class SpriteTextures : IDisposable
     private readonly Dictionary<string, SpriteTexture> closeUps = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (string? Path, int Pixels)> closeUpOf = new(StringComparer.Ordinal);
     private readonly HashSet<string> closeUpsAsked = new(StringComparer.Ordinal);
+    private readonly HashSet<string> closeUpsWarmed = new(StringComparer.Ordinal);
     private byte[] padded = [];
     private int scene;
     private int frame;
@@ -153,8 +154,8 @@ public sealed class SpriteTextures : IDisposable
 
     /// <summary>
     /// The sharper copy of a sprite shown well above its own size, when it has one and it is ready. In the
-    /// window a copy not yet drawn is asked for in the background and the sprite's own pixels serve until it
-    /// has come (a frame or a few into the close-up's zoom); off screen it is drawn now.
+    /// window a copy not yet read is asked for in the background and the sprite's own pixels serve until it
+    /// has come (a frame or a few into the close-up's zoom); off screen it is read (or drawn) now.
     /// </summary>
     private SpriteTexture? CloseUp(Sprite sprite, Vector2 shown)
     {
@@ -164,8 +165,20 @@ public sealed class SpriteTextures : IDisposable
             closeUpOf[sprite.Path] = near;
         }
 
-        if (near.Path is not { } path || MathF.Abs(shown.X) <= near.Pixels * CloseUpAbove || failed.Contains(path))
+        if (near.Path is not { } path || failed.Contains(path))
         {
+            return null;
+        }
+
+        if (MathF.Abs(shown.X) <= near.Pixels * CloseUpAbove)
+        {
+            // Drawn ahead into the disk cache in the background, holding no pixels: the close-up's zoom and a
+            // large photo then only read it.
+            if (closeUpsWarmed.Add(path))
+            {
+                art!.Warm(path);
+            }
+
             return null;
         }
 
