@@ -45,6 +45,7 @@ public sealed class DesktopHost : IScriptDriver
     private readonly QuietScheduler decoding = new(DecodingThreads, NativeHeap.Trim, TimeSpan.FromSeconds(2));
     private readonly QuietScheduler synthesis = new(SynthesisThreads);
     private DrawListRenderer? renderer;
+    private WindowScreenCapture? capture;
     private ScenePreloader? preloader;
     private readonly InputFeed input = new(Raylib.ToggleBorderlessWindowed);
     private readonly RaylibPads pads = new();
@@ -105,7 +106,8 @@ public sealed class DesktopHost : IScriptDriver
                 pads.Rumble(0.35f, Math.Clamp(ms, 30, 200) / 1000f);
             };
             preloader = renderer.Textures is { } textures ? new ScenePreloader(World, textures, session.Art, () => Box.Scale, surveyor) : null;
-            session.Install(World, warmup.Progress, new WindowScreenCapture(World, () => renderer), preloader, new WindowClipboard());
+            capture = new WindowScreenCapture(World, () => renderer);
+            session.Install(World, warmup.Progress, capture, preloader, new WindowClipboard());
             World.Scenes.Preparer ??= Prepare;
             if (script is not null)
             {
@@ -120,6 +122,7 @@ public sealed class DesktopHost : IScriptDriver
                 clock.Advance(dt);
                 World.Step();
                 NoteScene();
+                capture.Advance(frameTimes.LastFrameMs);
                 overlay.Advance(dt);
                 preloader?.Upload();
                 Present(screenshot: null);
@@ -132,6 +135,7 @@ public sealed class DesktopHost : IScriptDriver
             frameTimes.FrameStarting();
             frameTimes.Report();
             surveyor.Dispose();
+            capture?.Dispose();
             renderer?.Dispose();
             pads.Dispose();
             (audio as IDisposable)?.Dispose();
@@ -158,19 +162,10 @@ public sealed class DesktopHost : IScriptDriver
         clock.Advance(FixedStepHost.StepSeconds);
         World.Step();
         NoteScene();
+        capture?.Advance(frameTimes.LastFrameMs);
         overlay.Advance(FixedStepHost.StepSeconds);
         preloader?.Upload();
         Present(screenshot: null);
-    }
-
-    /// <summary>
-    /// The frame the world last built, as the window shows it (its size in pixels, letterbox bars
-    /// included), in 24-bit RGB from the top row: what a photo of the screen holds.
-    /// </summary>
-    public (int Width, int Height, byte[] Rgb) ReadScreen()
-    {
-        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-        return (width, height, ScreenReader.ReadRgb(renderer!, World.DrawList.Commands, width, height));
     }
 
     public void Screenshot(string absolutePath)

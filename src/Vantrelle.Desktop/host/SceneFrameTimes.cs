@@ -30,6 +30,9 @@ public sealed class SceneFrameTimes
     private int longFrames;
     private bool entered;
 
+    /// <summary>How long the frame that just ended took, from its start to this one's.</summary>
+    public double LastFrameMs { get; private set; }
+
     /// <summary>A frame begins; the one before it ends now and counts for the scene it showed.</summary>
     /// <param name="uploads">Sprites uploaded so far, to tell a frame's uploads from its other work.</param>
     public void FrameStarting(int uploads = 0)
@@ -38,6 +41,7 @@ public sealed class SceneFrameTimes
         if (frameStarted != 0 && scene is not null)
         {
             var ms = Stopwatch.GetElapsedTime(frameStarted, now).TotalMilliseconds;
+            LastFrameMs = ms;
             if (ms > LongFrameMs && longLogged++ < LongFramesLoggedPerScene)
             {
                 var step = stepEnded > frameStarted ? Stopwatch.GetElapsedTime(frameStarted, stepEnded).TotalMilliseconds : 0;

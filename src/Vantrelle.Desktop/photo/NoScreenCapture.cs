@@ -5,7 +5,7 @@ namespace Vantrelle.Desktop.Photo;
 /// <summary>A headless run has no screen to take a picture of.</summary>
 public sealed class NoScreenCapture : IScreenCapture
 {
-    public ScreenPicture? ReadScreen() => null;
+    public Task<ScreenPicture?> ReadScreenAsync() => Task.FromResult<ScreenPicture?>(null);
 
-    public ScreenPicture? RenderCanvas(int width, int height, bool transparent) => null;
+    public Task<ScreenPicture?> RenderCanvasAsync(int width, int height, bool transparent) => Task.FromResult<ScreenPicture?>(null);
 }

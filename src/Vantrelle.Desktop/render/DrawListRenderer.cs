@@ -34,6 +34,7 @@ public sealed class DrawListRenderer : IDisposable
     private SpriteTexture? white;
     private Letterbox box;
     private Vector2 nudge;
+    private Rect shown = CanvasRect;
     private (int X, int Y, int W, int H) scissor;
 
     /// <param name="provider">The art; without it sprites are left out (flat shapes and texts still draw).</param>
@@ -50,10 +51,12 @@ public sealed class DrawListRenderer : IDisposable
     /// <summary>Draws one frame's commands; call between BeginDrawing and EndDrawing.</summary>
     /// <param name="nudge">Window pixels the whole canvas is shifted by (the vibration nudge).</param>
     /// <param name="window">Drawn into the window itself (not a photo's target): what a panel's veil covers is kept as a picture.</param>
-    public void Draw(IReadOnlyList<DrawCommand> commands, Letterbox letterbox, Vector2 nudge = default, bool window = false)
+    /// <param name="view">The part of the canvas the target shows (a photo's slice): what lies outside it is not drawn at all.</param>
+    public void Draw(IReadOnlyList<DrawCommand> commands, Letterbox letterbox, Vector2 nudge = default, bool window = false, Rect? view = null)
     {
         box = letterbox;
         this.nudge = nudge;
+        shown = view is { } part ? part.Intersect(CanvasRect) : CanvasRect;
         if (textures is not null)
         {
             textures.WaitForCloseUps = !window;
@@ -120,7 +123,7 @@ public sealed class DrawListRenderer : IDisposable
 
     private void DrawOne(in DrawCommand c)
     {
-        var clip = c.Clip.Intersect(CanvasRect);
+        var clip = c.Clip.Intersect(shown);
         if (clip.IsEmpty)
         {
             return;

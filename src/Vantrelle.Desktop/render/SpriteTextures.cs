@@ -153,11 +153,33 @@ public sealed class SpriteTextures : IDisposable
     }
 
     /// <summary>
-    /// The sharper copy of a sprite shown well above its own size, when it has one and it is ready. In the
-    /// window a copy not yet read is asked for in the background and the sprite's own pixels serve until it
-    /// has come (a frame or a few into the close-up's zoom); off screen it is read (or drawn) now.
+    /// Whether every close-up copy these commands need at <paramref name="scale"/> window pixels a canvas unit
+    /// is ready to upload, asking in the background for those that are not: a photo drawn a slice a frame
+    /// waits for them rather than drawing them in a slice's frame.
     /// </summary>
-    private SpriteTexture? CloseUp(Sprite sprite, Vector2 shown)
+    public bool CloseUpsReady(IReadOnlyList<DrawCommand> commands, float scale)
+    {
+        var ready = true;
+        foreach (var c in commands)
+        {
+            if (art is not null && c.Sprite is { } sprite && CloseUpPath(sprite, c.Size * scale) is { } path && !closeUps.ContainsKey(path))
+            {
+                art.Prefetch(path);
+                ready &= !art.IsFetching(path);
+            }
+        }
+
+        return ready;
+    }
+
+    private string? CloseUpPath(Sprite sprite, Vector2 shown)
+    {
+        var near = NearOf(sprite);
+        return near.Path is not { } path || MathF.Abs(shown.X) <= near.Pixels * CloseUpAbove || failed.Contains(path) ? null : path;
+    }
+
+    /// <summary>The path of the sprite's close-up copy (null for none) and the width in pixels of its own.</summary>
+    private (string? Path, int Pixels) NearOf(Sprite sprite)
     {
         if (!closeUpOf.TryGetValue(sprite.Path, out var near))
         {
@@ -165,18 +187,23 @@ public sealed class SpriteTextures : IDisposable
             closeUpOf[sprite.Path] = near;
         }
 
-        if (near.Path is not { } path || failed.Contains(path))
-        {
-            return null;
-        }
+        return near;
+    }
 
-        if (MathF.Abs(shown.X) <= near.Pixels * CloseUpAbove)
+    /// <summary>
+    /// The sharper copy of a sprite shown well above its own size, when it has one and it is ready. In the
+    /// window a copy not yet read is asked for in the background and the sprite's own pixels serve until it
+    /// has come (a frame or a few into the close-up's zoom); off screen it is read (or drawn) now. A copy
+    /// not needed yet is drawn ahead into the disk cache in the background, holding no pixels: the close-up's
+    /// zoom and a large photo then only read it.
+    /// </summary>
+    private SpriteTexture? CloseUp(Sprite sprite, Vector2 shown)
+    {
+        if (CloseUpPath(sprite, shown) is not { } path)
         {
-            // Drawn ahead into the disk cache in the background, holding no pixels: the close-up's zoom and a
-            // large photo then only read it.
-            if (closeUpsWarmed.Add(path))
+            if (NearOf(sprite).Path is { } ahead && closeUpsWarmed.Add(ahead))
             {
-                art!.Warm(path);
+                art!.Warm(ahead);
             }
 
             return null;

@@ -11,36 +11,34 @@ public static class FigurePicture
     /// <summary>
     /// The box of <paramref name="figure"/> (its size at its world place and scale), kept within
     /// <paramref name="stage"/> (canvas units), read from the last frame drawn at <paramref name="width"/> x
-    /// <paramref name="height"/>; null without a screen or off the canvas.
+    /// <paramref name="height"/>; null without a screen or off the canvas. The frame is taken at once, its
+    /// pixels come a frame or two later.
     /// </summary>
-    public static ScreenPicture? Cut(IScreenCapture? screen, SceneObject? figure, (Vector2 Min, Vector2 Max) stage, int width, int height)
+    public static Task<ScreenPicture?> CutAsync(IScreenCapture? screen, SceneObject? figure, (Vector2 Min, Vector2 Max) stage, int width, int height)
     {
         if (screen is null || figure is null)
         {
-            return null;
+            return Task.FromResult<ScreenPicture?>(null);
         }
 
         // A saved look's picture is a photo too: eyes open, at rest, even when it is taken mid-blink.
         FigureIdle.HoldForPhoto(figure.World, true);
-        var drawn = screen.RenderCanvas(width, height, transparent: false);
+        var drawn = screen.RenderCanvasAsync(width, height, transparent: false);
         FigureIdle.HoldForPhoto(figure.World, false);
-        if (drawn is not { } canvas)
-        {
-            return null;
-        }
-
         var scale = figure.WorldScale;
         var half = new Vector2(figure.Size.X * MathF.Abs(scale.X), figure.Size.Y * MathF.Abs(scale.Y)) / 2;
         // A figure framed close up spills over the whole stage; only the stage is its picture.
         var min = Vector2.Max(figure.WorldPosition - half, stage.Min);
         var max = Vector2.Min(figure.WorldPosition + half, stage.Max);
-        var sx = canvas.Width / Screen.Width;
-        var sy = canvas.Height / Screen.Height;
-        var left = Math.Clamp((int)MathF.Floor((min.X + (Screen.Width / 2f)) * sx), 0, canvas.Width);
-        var right = Math.Clamp((int)MathF.Ceiling((max.X + (Screen.Width / 2f)) * sx), 0, canvas.Width);
-        var top = Math.Clamp((int)MathF.Floor(((Screen.Height / 2f) - max.Y) * sy), 0, canvas.Height);
-        var bottom = Math.Clamp((int)MathF.Ceiling(((Screen.Height / 2f) - min.Y) * sy), 0, canvas.Height);
-        return Crop(canvas, left, top, right - left, bottom - top);
+        var sx = width / Screen.Width;
+        var sy = height / Screen.Height;
+        var left = Math.Clamp((int)MathF.Floor((min.X + (Screen.Width / 2f)) * sx), 0, width);
+        var right = Math.Clamp((int)MathF.Ceiling((max.X + (Screen.Width / 2f)) * sx), 0, width);
+        var top = Math.Clamp((int)MathF.Floor(((Screen.Height / 2f) - max.Y) * sy), 0, height);
+        var bottom = Math.Clamp((int)MathF.Ceiling(((Screen.Height / 2f) - min.Y) * sy), 0, height);
+        return drawn.ContinueWith(
+            t => t.Result is { } canvas ? Crop(canvas, left, top, right - left, bottom - top) : null,
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     /// <summary>A part of a picture, in the picture's own layout; null when the part is empty.</summary>

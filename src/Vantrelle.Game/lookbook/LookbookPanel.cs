@@ -78,7 +78,9 @@ public sealed class LookbookPanel : Behaviour
     private readonly Dictionary<(LookFigure, int), Sprite> thumbnails = [];
 
     /// <summary>The figure as it stood when the lookbook opened, for the picture of a look saved now.</summary>
-    private ScreenPicture? picture;
+    private Task<ScreenPicture?>? picture;
+
+    private Routine? savingWhenPictured;
 
     public LookFigure Figure => figure;
 
@@ -108,7 +110,7 @@ public sealed class LookbookPanel : Behaviour
         Studio.SoundsPlay();
         figure = Studio.FigureOnShow;
         // The frame last drawn still shows the studio without the lookbook over it.
-        picture = FigurePicture.Cut(GameProcess.Running.GetInstance<PhotoServices>()?.Screen, Studio.FigureObject(figure),
+        picture = FigurePicture.CutAsync(GameProcess.Running.GetInstance<PhotoServices>()?.Screen, Studio.FigureObject(figure),
             DressUp.FigureStage, PictureWidth, PictureHeight);
         LookbookTitle.Value = figure == LookFigure.Groom ? TitleGroom : TitleBride;
         LookNamePanel.SetActive(false);
@@ -163,9 +165,21 @@ public sealed class LookbookPanel : Behaviour
             return;
         }
 
+        if (!renaming && picture is { IsCompleted: false })
+        {
+            // The picture taken as the lookbook opened comes a frame or two later: the look is saved once it has.
+            if (savingWhenPictured is not { IsDone: false })
+            {
+                savingWhenPictured = StartRoutine(ConfirmOncePictured(picture));
+            }
+
+            return;
+        }
+
+        var thumbnail = picture is { IsCompletedSuccessfully: true } taken ? taken.Result : null;
         var result = renaming
             ? Book.Rename(figure, selected, name)
-            : Book.Save(Studio.ReadLook(figure, selected, name, UtcNow()) with { Thumbnail = picture });
+            : Book.Save(Studio.ReadLook(figure, selected, name, UtcNow()) with { Thumbnail = thumbnail });
         if (!result.Saved)
         {
             GameProcess.Running.Device.Toast(NotSavedToast(result.Problem!));
@@ -175,6 +189,15 @@ public sealed class LookbookPanel : Behaviour
         World.Audio.PlayOneShot(Effects.UiSounds.Saved);
         LookNamePanel.SetActive(false);
         Show();
+    }
+
+    private IEnumerator<Wait> ConfirmOncePictured(Task<ScreenPicture?> coming)
+    {
+        yield return Wait.Until(() => coming.IsCompleted);
+        if (LookNamePanel.ActiveSelf)
+        {
+            ConfirmLookName();
+        }
     }
 
     public void CancelLookName()

@@ -31,12 +31,14 @@ public static class ScreenShare
         var process = GameProcess.Running;
         var photos = process.GetInstance<PhotoServices>()
             ?? throw new InvalidOperationException("the game was started without photo services");
-        var screen = photos.Screen.ReadScreen();
+        var reading = photos.Screen.ReadScreenAsync();
+        var looks = TakeImg.LooksOnShow();
+        yield return Wait.Until(() => reading.IsCompleted);
         FigureIdle.HoldForPhoto(world, false);
-        var picture = TakeImg.WithLooks(screen);
+        var picture = reading.IsCompletedSuccessfully ? reading.Result : null;
         var sharing = picture is null
-            ? Task.FromResult(PhotoSaveResult.Failed(PlayerText.Of("reason.no_screen")))
-            : Task.Run(() => photos.Share.ShareAsync(picture));
+            ? Task.FromResult(PhotoSaveResult.Failed(reading.IsFaulted ? PlayerText.Of("reason.write_failed") : PlayerText.Of("reason.no_screen")))
+            : Task.Run(() => photos.Share.ShareAsync(picture with { Looks = looks }));
         yield return Wait.Until(() => sharing.IsCompleted);
         var result = sharing.IsCompletedSuccessfully ? sharing.Result : PhotoSaveResult.Failed(PlayerText.Of("reason.write_failed"));
         process.Log.Debug("Share result: " + result.Name);

@@ -148,28 +148,38 @@ public sealed class TakeImg : Behaviour
         // The hidden objects are out of this frame's drawing.
         yield return Wait.EndOfFrame;
         var photos = Photos;
-        var picture = Kind switch
+        // The frame is taken now; a large picture comes a few frames later, drawn a part at a time.
+        var reading = Kind switch
         {
-            PhotoKind.Large => photos.Screen.RenderCanvas(LargeWidth, LargeHeight, transparent: false),
-            PhotoKind.Cutout => photos.Screen.RenderCanvas(LargeWidth, LargeHeight, transparent: true),
-            _ => photos.Screen.ReadScreen(),
+            PhotoKind.Large => photos.Screen.RenderCanvasAsync(LargeWidth, LargeHeight, transparent: false),
+            PhotoKind.Cutout => photos.Screen.RenderCanvasAsync(LargeWidth, LargeHeight, transparent: true),
+            _ => photos.Screen.ReadScreenAsync(),
         };
-        picture = WithLooks(picture);
+        var looks = LooksOnShow();
         if (Kind == PhotoKind.Cutout)
         {
             // The backdrop is only out of the cut-out's frame.
             ShowAgain(HiddenForCutout);
         }
 
-        Task<PhotoSaveResult> saving;
-        if (picture is null)
-        {
-            saving = Task.FromResult(PhotoSaveResult.Failed(PlayerText.Of("reason.no_screen")));
-        }
-        else
+        // The shutter sounds as the frame is taken, not when its pixels have come.
+        var shot = !reading.IsCompleted || reading is { IsCompletedSuccessfully: true, Result: not null };
+        if (shot)
         {
             Effects.Haptics.Nudge(VibrateMilliseconds);
             World.Audio.PlayOneShot(Effects.UiSounds.Shutter);
+        }
+
+        yield return Wait.Until(() => reading.IsCompleted);
+        var picture = reading.IsCompletedSuccessfully ? reading.Result : null;
+        Task<PhotoSaveResult> saving;
+        if (picture is null)
+        {
+            saving = Task.FromResult(PhotoSaveResult.Failed(reading.IsFaulted ? PlayerText.Of("reason.write_failed") : PlayerText.Of("reason.no_screen")));
+        }
+        else
+        {
+            picture = picture with { Looks = looks };
             var album = PhotoNames.Album(Device.ProductName);
             var name = PhotoNames.FileName(Device.ProductName, photos.LocalNow());
             var cut = Kind == PhotoKind.Cutout;
@@ -227,9 +237,8 @@ public sealed class TakeImg : Behaviour
         hidden.Clear();
     }
 
-    /// <summary>The picture carrying the looks of the figures on show, so that the photo itself is the look.</summary>
-    internal static ScreenPicture? WithLooks(ScreenPicture? picture) =>
-        picture is not null && Studio.DressUp.instance is { } studio ? picture with { Looks = studio.LookCodesOnShow() } : picture;
+    /// <summary>The look codes of the figures on show, for the photo to carry, so that the photo itself is the look.</summary>
+    internal static IReadOnlyList<string> LooksOnShow() => Studio.DressUp.instance is { } studio ? studio.LookCodesOnShow() : [];
 
     private static IDevice Device => GameProcess.Running.Device;
 

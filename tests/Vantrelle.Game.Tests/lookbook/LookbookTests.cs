@@ -225,6 +225,27 @@ public sealed class LookbookTests
         Assert.Empty(h.Errors);
     }
 
+    [Fact]
+    public void ALookNamedBeforeItsPictureHasComeIsSavedWithThePictureOnceItHas()
+    {
+        var screen = new MemoryScreenCapture { HoldReads = true };
+        var h = StudioHarness.OpenStudio(photos: new PhotoServices { Screen = screen });
+        var book = Book(h);
+        h.Press(nameof(LookbookPanel.OpenLookbook));
+        h.Press(nameof(LookbookPanel.SaveLook));
+        h.Press(nameof(LookbookPanel.ConfirmLookName));
+        h.Press(nameof(LookbookPanel.ConfirmLookName));
+        Assert.Empty(book.Looks(LookFigure.Bride));
+        Assert.True(h.IsActive(nameof(LookbookPanel.LookNamePanel)));
+
+        screen.FinishReads();
+        h.Frames(2);
+        var saved = Assert.Single(book.Looks(LookFigure.Bride));
+        Assert.NotNull(saved.Thumbnail);
+        Assert.False(h.IsActive(nameof(LookbookPanel.LookNamePanel)));
+        Assert.Empty(h.Errors);
+    }
+
     private static MemoryLookbook Book(GameHarness h) => (MemoryLookbook)h.Process.GetInstance<ILookbook>()!;
 
     private static string Text(GameHarness h, string name) => h.Find(name).GetComponent<Text>()!.Value;

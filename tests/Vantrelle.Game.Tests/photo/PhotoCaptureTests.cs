@@ -146,6 +146,36 @@ public sealed class PhotoCaptureTests
     }
 
     [Fact]
+    public void APictureThatComesFramesLaterIsSavedOnceItHasWithTheLookOfTheMomentItWasTaken()
+    {
+        var (h, album, screen) = AtThePhotoBar();
+        var d = h.Studio();
+        h.Store.SetInt(PrefKeys.isConfirmedPermession, 1);
+        screen.HoldReads = true;
+        var taken = LookCode.Write(d.ReadLook(LookFigure.Bride));
+        var camera = h.World.FindObjectOfType<TakeImg>()!;
+        camera.CaptureAs((int)PhotoKind.Cutout);
+        h.Frames(10);
+        // The backdrop is out of the taken frame only; the bar stays away until the photo is saved.
+        Assert.NotEmpty(camera.HiddenForCutout);
+        Assert.All(camera.HiddenForCutout, o => Assert.True(o.ActiveSelf));
+        Assert.False(h.IsActive(nameof(DressUp.PanelForImage)));
+        Assert.True(camera.IsCapturing);
+        Assert.Empty(album.Files(Album));
+        Assert.Empty(h.Device.Toasts);
+        d.DressChange(4);
+        Assert.NotEqual(taken, LookCode.Write(d.ReadLook(LookFigure.Bride)));
+
+        screen.FinishReads();
+        PhotoWaits.UntilToast(h);
+        Assert.Equal([TakeImg.SavedToast], h.Device.Toasts);
+        Assert.Equal([taken], Assert.Single(album.Pictures(Album)).Looks);
+        h.Advance(2.1);
+        Assert.True(h.IsActive(nameof(DressUp.PanelForImage)));
+        Assert.Empty(h.Errors);
+    }
+
+    [Fact]
     public void ClosingTheBarGivesBackTheGridOfTheCharacterOnShowAndTheBanner()
     {
         var (h, _, _) = AtThePhotoBar();

@@ -147,11 +147,11 @@ public sealed class StudioKeysTests
 
         public int Reads => RingInPicture.Count;
 
-        public ScreenPicture? ReadScreen() => Note(inner.ReadScreen());
+        public Task<ScreenPicture?> ReadScreenAsync() => Note(inner.ReadScreenAsync());
 
-        public ScreenPicture? RenderCanvas(int width, int height, bool transparent) => Note(inner.RenderCanvas(width, height, transparent));
+        public Task<ScreenPicture?> RenderCanvasAsync(int width, int height, bool transparent) => Note(inner.RenderCanvasAsync(width, height, transparent));
 
-        private ScreenPicture? Note(ScreenPicture? picture)
+        private Task<ScreenPicture?> Note(Task<ScreenPicture?> picture)
         {
             RingInPicture.Add(FocusRingDrawn(World.Current));
             return picture;

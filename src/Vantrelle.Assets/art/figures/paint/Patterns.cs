@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vantrelle.Assets.Art.Figures;
@@ -10,6 +11,7 @@ namespace Vantrelle.Assets.Art.Figures;
 internal static class Patterns
 {
     private static readonly ConcurrentDictionary<(Pattern, uint), SKPicture> Tiles = new();
+    private static readonly ConcurrentDictionary<(Pattern, uint, int), FoldedPrint.Tile> Rasters = new();
 
     public static float TileSize(Pattern p) => p switch
     {
@@ -51,6 +53,45 @@ internal static class Patterns
         c.ClipPath(clip, antialias: true);
         c.DrawPath(clip, paint);
         c.Restore();
+    }
+
+    /// <summary>
+    /// Paints the print through the cloth's form (round, folded, swelling over the bust), clipped to the shape:
+    /// it bends and darkens (towards the shade of <paramref name="cloth"/>) with the folds the form gives the cloth
+    /// instead of lying flat on top.
+    /// </summary>
+    public static void Through(SKCanvas c, SKPath clip, Pattern pattern, SKColor ink, float alpha, float scale, ClothForm form, SKColor cloth)
+    {
+        if (pattern == Pattern.None)
+        {
+            return;
+        }
+
+        // One tile pixel to a pixel of the canvas, at the print's own scale.
+        var res = Math.Clamp(MathF.Sqrt(MathF.Abs(c.TotalMatrix.ScaleX * c.TotalMatrix.ScaleY)), 0.25f, 2f);
+        var side = Math.Max(2, (int)MathF.Round(TileSize(pattern) * scale * res));
+        var tile = Rasters.GetOrAdd((pattern, (uint)ink, side), key =>
+        {
+            var picture = Tiles.GetOrAdd((key.Item1, key.Item2), k => Record(k.Item1, new SKColor(k.Item2)));
+            var pixels = new uint[key.Item3 * key.Item3];
+            var info = new SKImageInfo(key.Item3, key.Item3, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+            try
+            {
+                using var surface = SKSurface.Create(info, handle.AddrOfPinnedObject(), key.Item3 * 4);
+                surface.Canvas.Clear(SKColors.Transparent);
+                surface.Canvas.Scale(key.Item3 / TileSize(key.Item1));
+                surface.Canvas.DrawPicture(picture);
+                surface.Flush();
+            }
+            finally
+            {
+                handle.Free();
+            }
+
+            return new FoldedPrint.Tile(pixels, key.Item3, TileSize(key.Item1) * scale / key.Item3);
+        });
+        FoldedPrint.Paint(c, clip, tile with { Texel = TileSize(pattern) * scale / side }, form, alpha, Ink.Dark(cloth, 0.45f));
     }
 
     /// <summary>

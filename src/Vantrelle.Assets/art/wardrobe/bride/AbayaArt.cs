@@ -74,15 +74,16 @@ internal static class AbayaArt
         using var robe = gap is null ? new SKPath(whole) : Minus(whole, gap);
         Shade.Cylinder(c, robe, d.Cloth, -190, 190, 0.22f, 0.3f);
         Grain.Overlay(c, robe, GrainKind.Silk, 0.3f);
-        Shade.Folds(c, robe, new SKPoint(0, -420), 66, 114, 8, Ink.Dark(d.Cloth, 0.5f), Ink.Light(d.Cloth, 0.45f), 0.35f);
+        var falls = ClothForm.Body(-190, 190, RobeTop).Fan(new SKPoint(0, -420), 66, 114, 8, 0.7f);
+        falls.Folds(c, robe, Ink.Dark(d.Cloth, 0.5f), Ink.Light(d.Cloth, 0.45f), 0.35f);
         Shade.Sheen(c, robe, new SKRect(-70, -260, 0, -160), 0.25f);
         // The embroidered front (a placket, or both edges of the opening) and hem.
         using var placket = gap is null ? Profile(_ => 14, -298, 440) : Trim.Band(gap, 26);
         using var front = Intersect(placket, robe);
-        Patterns.Overlay(c, front, d.Pattern, d.Trim, 0.95f, 0.8f);
+        Patterns.Through(c, front, d.Pattern, d.Trim, 0.95f, 0.8f, falls, d.Cloth);
         using var hemBand = Profile(y => Width(d.Cut, y) + 8, 380, 450);
         using var lowBand = Intersect(hemBand, robe);
-        Patterns.Overlay(c, lowBand, d.Pattern, d.Trim, 0.9f, 0.9f);
+        Patterns.Through(c, lowBand, d.Pattern, d.Trim, 0.9f, 0.9f, falls, d.Cloth);
         if (d.Sparkle)
         {
             Sparkle.Scatter(c, robe, 22, 3, 3, 6, d.Trim);
@@ -142,7 +143,13 @@ internal static class AbayaArt
             var b = one.Bounds;
             Shade.Cylinder(c, one, d.Cloth, b.Left, b.Right, 0.25f, 0.3f);
             Grain.Overlay(c, one, GrainKind.Silk, 0.3f);
-            Shade.Folds(c, one, new SKPoint(s * 60, -320), 40, 140, 8, Ink.Dark(d.Cloth, 0.5f), Ink.Light(d.Cloth, 0.4f), 0.3f);
+            var forms = GownPainter.SleeveForms(Sleeve.Bell, s).ToList();
+            foreach (var (region, form) in forms)
+            {
+                using var piece = Intersect(one, region);
+                form.Folds(c, piece, Ink.Dark(d.Cloth, 0.5f), Ink.Light(d.Cloth, 0.4f), 0.3f);
+            }
+
             var (at, dir) = Along(BrideShape.Arm, 1.72f);
             var n = new SKPoint(-dir.Y, dir.X);
             using var cuff = new SKPath();
@@ -151,7 +158,13 @@ internal static class AbayaArt
             using var band = Trim.Band(cuff, 22);
             using var onSleeve = Intersect(band, one);
             Shade.Fill(c, onSleeve, Ink.Alpha(d.Trim, 0.25f));
-            Patterns.Overlay(c, onSleeve, d.Pattern, d.Trim, 0.95f, 0.8f);
+            foreach (var (region, form) in forms)
+            {
+                using var piece = Intersect(onSleeve, region);
+                Patterns.Through(c, piece, d.Pattern, d.Trim, 0.95f, 0.8f, form, d.Cloth);
+                region.Dispose();
+            }
+
             Shade.Outline(c, one, d.Cloth);
         }
     }
@@ -225,8 +238,10 @@ internal static class AbayaArt
         using var face = Symmetric([P(0, -462), P(36, -456), P(54, -434), P(58, -400), P(54, -370), P(44, -346), P(24, -328), P(0, -321)]);
         using var wrap = Minus(outer, face);
         Shade.Radial(c, wrap, new SKPoint(-20, -440), 200, [Ink.Light(d.Cloth, 0.2f), d.Cloth, Ink.Dark(d.Cloth, 0.25f)], [0f, 0.5f, 1f]);
-        Shade.Folds(c, wrap, new SKPoint(0, -520), 40, 140, 10, Ink.Dark(d.Cloth, 0.5f), Ink.Light(d.Cloth, 0.5f), 0.3f);
-        Patterns.Overlay(c, wrap, d.Pattern, Ink.Alpha(d.Trim, 0.8f), 0.45f, 0.8f);
+        // Round over her head and shoulders, falling in folds from the crown.
+        var drape = ClothForm.Body(-110, 110, -504).Fan(new SKPoint(0, -520), 40, 140, 10, 0.6f);
+        drape.Folds(c, wrap, Ink.Dark(d.Cloth, 0.5f), Ink.Light(d.Cloth, 0.5f), 0.3f);
+        Patterns.Through(c, wrap, d.Pattern, Ink.Alpha(d.Trim, 0.8f), 0.45f, 0.8f, drape, d.Cloth);
         using var fold = new SKPath();
         fold.MoveTo(-50, -300);
         fold.CubicTo(-20, -280, 30, -276, 70, -250);
@@ -267,8 +282,9 @@ internal static class AbayaArt
         tail.Close();
         Shade.Shadow(c, tail, Ink.Alpha(Ink.Dark(d.Cloth, 0.6f), 0.35f), 4, 0, 3);
         Shade.Linear(c, tail, new SKPoint(60, -340), new SKPoint(-110, -230), [Ink.Light(d.Cloth, 0.15f), d.Cloth, Ink.Dark(d.Cloth, 0.3f)]);
-        Shade.Folds(c, tail, new SKPoint(70, -360), 100, 150, 5, Ink.Dark(d.Cloth, 0.5f), Ink.Light(d.Cloth, 0.5f), 0.35f);
-        Patterns.Overlay(c, tail, d.Pattern, Ink.Alpha(d.Trim, 0.8f), 0.45f, 0.8f);
+        var thrown = ClothForm.Limb(new SKPoint(70, -340), new SKPoint(-110, -240), 30).Fan(new SKPoint(70, -360), 100, 150, 5, 0.7f);
+        thrown.Folds(c, tail, Ink.Dark(d.Cloth, 0.5f), Ink.Light(d.Cloth, 0.5f), 0.35f);
+        Patterns.Through(c, tail, d.Pattern, Ink.Alpha(d.Trim, 0.8f), 0.45f, 0.8f, thrown, d.Cloth);
         Shade.Outline(c, tail, d.Cloth);
         Ornament.Brooch(c, new SKPoint(62, -350), 6, d.Trim);
     }

@@ -124,7 +124,12 @@ internal static class GownPainter
             // tone, never greyed), its net, the lace motifs, a scalloped cuff.
             Shade.Fill(c, both, Ink.Alpha(Ink.Light(col, 0.3f), 0.12f));
             LaceEdge.Net(c, both, Ink.Alpha(Ink.Dark(col, 0.15f), 0.45f), 3f);
-            Patterns.Overlay(c, both, Pattern.Lace, Ink.Alpha(Ink.Dark(col, 0.12f), 0.95f), 0.9f, 0.8f);
+            foreach (var side in new[] { -1f, 1f })
+            {
+                using var one = side > 0 ? new SKPath(right) : Mirror(right);
+                PrintOnSleeve(c, one, g.Sleeve, side, Pattern.Lace, Ink.Alpha(Ink.Dark(col, 0.12f), 0.95f), 0.9f, 0.8f, col);
+            }
+
             Shade.Stroke(c, both, Ink.Alpha(Ink.Line(col), 0.55f), 1.4f);
             foreach (var s in new[] { -1f, 1f })
             {
@@ -149,13 +154,18 @@ internal static class GownPainter
             var b = one.Bounds;
             Shade.Cylinder(c, one, col, b.Left, b.Right, 0.3f, 0.3f);
             Grain.Overlay(c, one, GrainOf(g.Fabric), GrainStrength);
-            Patterns.Overlay(c, one, g.Fabric.Pattern, g.Fabric.Ink ?? Ink.Dark(col, 0.2f), g.Fabric.PatternAlpha, g.Fabric.PatternScale);
+            foreach (var (region, form) in SleeveForms(g.Sleeve, s))
+            {
+                using (region)
+                {
+                    using var piece = Intersect(one, region);
+                    form.Folds(c, piece, Ink.Dark(col, 0.4f), Ink.Light(col, 0.6f), g.Sleeve is Sleeve.Puff or Sleeve.OffShoulder ? 0.3f : 0.16f);
+                }
+            }
+
+            PrintOnSleeve(c, one, g.Sleeve, s, g.Fabric.Pattern, g.Fabric.Ink ?? Ink.Dark(col, 0.2f), g.Fabric.PatternAlpha, g.Fabric.PatternScale, col);
             SequinGlints(c, g, one, s > 0 ? 3 : 4);
             Shade.InnerShadow(c, one, Ink.Alpha(Ink.Dark(col, 0.45f), 0.5f), 8, 3);
-            if (g.Sleeve is Sleeve.Puff or Sleeve.OffShoulder)
-            {
-                Shade.Folds(c, one, new SKPoint(s * 40, -300), 0, 360, 14, Ink.Dark(col, 0.4f), Ink.Light(col, 0.6f), 0.3f);
-            }
 
             Shade.Outline(c, one, col);
         }
@@ -176,6 +186,53 @@ internal static class GownPainter
     }
 
     /// <summary>
+    /// How a sleeve's cloth lies on each bone of the arm: round about it, a puff gathered into folds fanning
+    /// round its crown, a long sleeve in soft wrinkles across the arm.
+    /// </summary>
+    public static IEnumerable<(SKPath Region, ClothForm Form)> SleeveForms(Sleeve sleeve, float side)
+    {
+        foreach (var (region, limb) in ClothForm.Limb(Arm, ArmHalfWidth, 4))
+        {
+            var form = sleeve switch
+            {
+                Sleeve.Puff or Sleeve.OffShoulder => limb.Fan(new SKPoint(40, -300), 0, 360, 14, 0.7f),
+                Sleeve.Bell => limb.Fan(new SKPoint(60, -320), 40, 140, 8, 0.5f),
+                Sleeve.Long or Sleeve.SheerLong or Sleeve.Elbow => limb.Wrinkled(24, 6, 0.45f),
+                _ => limb.Wrinkled(30, 10, 0.3f),
+            };
+            if (side < 0)
+            {
+                using (region)
+                {
+                    yield return (Mirror(region), form.Mirrored());
+                }
+            }
+            else
+            {
+                yield return (region, form);
+            }
+        }
+    }
+
+    /// <summary>A print on one sleeve, laid through the sleeve's form bone by bone.</summary>
+    private static void PrintOnSleeve(SKCanvas c, SKPath sleeve, Sleeve kind, float side, Pattern pattern, SKColor ink, float alpha, float scale, SKColor cloth)
+    {
+        if (pattern == Pattern.None)
+        {
+            return;
+        }
+
+        foreach (var (region, form) in SleeveForms(kind, side))
+        {
+            using (region)
+            {
+                using var piece = Intersect(sleeve, region);
+                Patterns.Through(c, piece, pattern, ink, alpha, scale, form, cloth);
+            }
+        }
+    }
+
+    /// <summary>
     /// The folded band of an off-shoulder cut: over the bodice's top edge, across her upper arms and dipping
     /// a little at the middle, gathered into small folds.
     /// </summary>
@@ -189,10 +246,11 @@ internal static class GownPainter
         Shade.Shadow(c, shape, new SKColor(60, 30, 60, 60), 3, 0, 3);
         Shade.Vertical(c, shape, Ink.Light(col, 0.25f), Ink.Dark(col, 0.18f), -258, -232);
         Grain.Overlay(c, shape, GrainOf(g.Fabric), GrainStrength);
-        Shade.Folds(c, shape, new SKPoint(0, -420), 62, 118, 30, Ink.Dark(col, 0.45f), Ink.Light(col, 0.6f), 0.4f);
+        var gathered = ClothForm.Body(-110, 110, -258).Fan(new SKPoint(0, -420), 62, 118, 30, 0.8f);
+        gathered.Folds(c, shape, Ink.Dark(col, 0.45f), Ink.Light(col, 0.6f), 0.4f);
         if (g.Fabric.Area is PatternArea.All or PatternArea.Bodice)
         {
-            Patterns.Overlay(c, shape, g.Fabric.Pattern, g.Fabric.Ink ?? Ink.Dark(col, 0.2f), g.Fabric.PatternAlpha, g.Fabric.PatternScale);
+            Patterns.Through(c, shape, g.Fabric.Pattern, g.Fabric.Ink ?? Ink.Dark(col, 0.2f), g.Fabric.PatternAlpha, g.Fabric.PatternScale, gathered, col);
         }
 
         using var fold = new SKPath();
@@ -236,11 +294,19 @@ internal static class GownPainter
 
         Shade.Cylinder(c, path, col, -92, 92, 0.34f, 0.3f);
         Grain.Overlay(c, path, GrainOf(g.Fabric), GrainStrength);
+        // Round over her torso and bust, gathered into the waist seam (a peplum into its own flounce).
+        var form = ClothForm.Body(-92, 92, -300).Bust(36, BustY, 34);
+        form = g.Hem == Hemline.Peplum ? form.Fan(new SKPoint(0, -260), 60, 120, 10, 0.7f) : form.Fan(new SKPoint(0, 140), 246, 294, 5, 0.35f);
+        if (g.Hem != Hemline.Peplum)
+        {
+            form.Folds(c, path, Ink.Dark(col, 0.35f), Ink.Light(col, 0.5f), 0.14f);
+        }
+
         Shade.Sheen(c, path, new SKRect(-58, -236, -6, -196), 0.45f);
         Shade.Sheen(c, path, new SKRect(10, -234, 52, -200), 0.25f);
         if (g.Fabric.Area is PatternArea.All or PatternArea.Bodice)
         {
-            Patterns.Overlay(c, path, g.Fabric.Pattern, g.Fabric.Ink ?? Ink.Dark(col, 0.2f), g.Fabric.PatternAlpha, g.Fabric.PatternScale);
+            Patterns.Through(c, path, g.Fabric.Pattern, g.Fabric.Ink ?? Ink.Dark(col, 0.2f), g.Fabric.PatternAlpha, g.Fabric.PatternScale, form, col);
             SequinGlints(c, g, path, 1);
         }
 
@@ -257,7 +323,7 @@ internal static class GownPainter
         Shade.InnerShadow(c, path, Ink.Alpha(Ink.Dark(col, 0.45f), 0.5f), 9, 3.5f);
         if (g.Hem == Hemline.Peplum)
         {
-            Shade.Folds(c, path, new SKPoint(0, -260), 60, 120, 10, Ink.Dark(col, 0.4f), Ink.Light(col, 0.5f), 0.35f);
+            form.Folds(c, path, Ink.Dark(col, 0.4f), Ink.Light(col, 0.5f), 0.35f);
         }
 
         Shade.Outline(c, path, col);

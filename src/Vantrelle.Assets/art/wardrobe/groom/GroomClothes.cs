@@ -11,18 +11,21 @@ internal static class GroomClothes
     {
         var col = d.Colour;
         using var sleeves = GroomTailor.Sleeves(1.96f, 4);
-        foreach (var s in new[] { -1f, 1f })
+        GroomTailor.SleeveCloth(c, sleeves, col, d.Pattern, d.Ink, 4, 0.8f);
+        using var body = GroomTailor.Body(4, -330, -30);
+        // Tucked in, the shirt blouses a little above the waistband in soft folds that fade out up the chest.
+        var tucked = ClothForm.Body(-120, 120, -330).Fan(new SKPoint(0, 160), 248, 292, 6, 0.4f);
+        GroomTailor.Cloth(c, body, col, d.Pattern, d.Ink, form: tucked, folds: 0);
+        c.SaveLayer();
+        tucked.Folds(c, body, Ink.Dark(col, 0.45f), Ink.Light(col, 0.5f), 0.2f);
+        using (var up = SKShader.CreateLinearGradient(new SKPoint(0, -200), new SKPoint(0, -110), [SKColors.Transparent, SKColors.White], SKShaderTileMode.Clamp))
+        using (var fade = Shade.FillPaint(up))
         {
-            using var half = new SKPath();
-            half.AddRect(s > 0 ? new SKRect(0, -400, 300, 200) : new SKRect(-300, -400, 0, 200));
-            using var one = Intersect(sleeves, half);
-            var b = one.Bounds;
-            GroomTailor.Cloth(c, one, col, d.Pattern, d.Ink, b.Left, b.Right, 0.8f);
-            Shade.Outline(c, one, col);
+            fade.BlendMode = SKBlendMode.DstIn;
+            c.DrawRect(new SKRect(-200, -400, 200, 0), fade);
         }
 
-        using var body = GroomTailor.Body(4, -330, -30);
-        GroomTailor.Cloth(c, body, col, d.Pattern, d.Ink);
+        c.Restore();
         Shade.Sheen(c, body, new SKRect(-70, -270, -10, -190), 0.3f);
         using var placket = new SKPath();
         placket.MoveTo(-7, -300);
@@ -178,7 +181,18 @@ internal static class GroomClothes
         using var joined = Union(cut, legs);
         using var low = GownCut.Between(_ => GroomShape.WaistY - 6, x => 436 + (MathF.Abs(MathF.Abs(x) - 30) * 0.05f));
         using var trousers = Intersect(joined, low);
-        GroomTailor.Cloth(c, trousers, col, d.Pattern, d.Ink, -100, 100);
+        // Each leg round about its own line, so the print narrows into both its sides.
+        Shade.Cylinder(c, trousers, col, -100, 100, 0.28f, 0.3f);
+        foreach (var s in new[] { -1f, 1f })
+        {
+            using var side = new SKPath();
+            side.AddRect(s > 0 ? new SKRect(0, -200, 200, 500) : new SKRect(-200, -200, 0, 500));
+            using var leg = Intersect(trousers, side);
+            var form = ClothForm.Limb(P(s * 44, GroomShape.WaistY), P(s * (d.Cut == LegCut.Wide ? 38 : 32), 436), widths[1] + 6);
+            Patterns.Through(c, leg, d.Pattern, d.Ink ?? Ink.Dark(col, 0.2f), 0.6f, 0.9f, form, col);
+        }
+
+        Shade.InnerShadow(c, trousers, Ink.Alpha(Ink.Dark(col, 0.5f), 0.5f), 9, 3.5f);
         using var crease = new SKPath();
         foreach (var s in new[] { -1f, 1f })
         {
@@ -296,26 +310,21 @@ internal static class GroomClothes
         if (d.Kind != CoatKind.Waistcoat)
         {
             using var sleeves = GroomTailor.Sleeves(1.86f, 7);
-            foreach (var s in new[] { -1f, 1f })
-            {
-                using var half = new SKPath();
-                half.AddRect(s > 0 ? new SKRect(0, -400, 300, 200) : new SKRect(-300, -400, 0, 200));
-                using var one = Intersect(sleeves, half);
-                var b = one.Bounds;
-                GroomTailor.Cloth(c, one, col, d.Pattern, d.Ink, b.Left, b.Right);
-                Shade.Outline(c, one, col);
-            }
+            GroomTailor.SleeveCloth(c, sleeves, col, d.Pattern, d.Ink, 7);
         }
 
         using var body = GroomTailor.Body(d.Kind == CoatKind.Waistcoat ? 5 : 8, -334, hem, 14);
         using var opening = Opening(d.Kind, hem);
         using var coat = opening is null ? new SKPath(body) : Minus(body, opening);
-        GroomTailor.Cloth(c, coat, col, d.Pattern, d.Ink, -130, 130);
-        Shade.Sheen(c, coat, new SKRect(-80, -280, -20, -180), 0.25f);
+        // Long coats hang in long folds from the shoulders; the print falls with them.
+        var form = ClothForm.Body(-130, 130, -334);
         if (d.Kind is CoatKind.Sherwani or CoatKind.Achkan or CoatKind.Frock)
         {
-            Shade.Folds(c, coat, new SKPoint(0, -900), 84, 96, 7, Ink.Dark(col, 0.5f), Ink.Light(col, 0.5f), 0.3f);
+            form = form.Fan(new SKPoint(0, -900), 84, 96, 7, 0.6f);
         }
+
+        GroomTailor.Cloth(c, coat, col, d.Pattern, d.Ink, -130, 130, form: form, folds: 0.3f);
+        Shade.Sheen(c, coat, new SKRect(-80, -280, -20, -180), 0.25f);
 
         if (d.Gold)
         {

@@ -39,10 +39,49 @@ internal static class GroomTailor
         return body;
     }
 
-    public static void Cloth(SKCanvas c, SKPath p, SKColor col, Pattern pattern, SKColor? ink, float x0 = -120, float x1 = 120, float patternScale = 0.9f)
+    /// <summary>
+    /// A piece of his clothes: round between <paramref name="x0"/> and <paramref name="x1"/>, its print laid through
+    /// <paramref name="form"/> (by default that roundness alone) and its folds shaded with the print in them.
+    /// </summary>
+    public static void Cloth(SKCanvas c, SKPath p, SKColor col, Pattern pattern, SKColor? ink, float x0 = -120, float x1 = 120, float patternScale = 0.9f,
+        ClothForm? form = null, float folds = 0.16f)
     {
         Shade.Cylinder(c, p, col, x0, x1, 0.28f, 0.3f);
-        Patterns.Overlay(c, p, pattern, ink ?? Ink.Dark(col, 0.2f), 0.6f, patternScale);
+        form ??= ClothForm.Body(x0, x1, p.Bounds.Top);
+        if (folds > 0)
+        {
+            form.Folds(c, p, Ink.Dark(col, 0.45f), Ink.Light(col, 0.5f), folds);
+        }
+
+        Patterns.Through(c, p, pattern, ink ?? Ink.Dark(col, 0.2f), 0.6f, patternScale, form, col);
         Shade.InnerShadow(c, p, Ink.Alpha(Ink.Dark(col, 0.5f), 0.5f), 9, 3.5f);
+    }
+
+    /// <summary>Both sleeves of a shirt or coat, each cut bone by bone so its print runs down the arm and wrinkles at the elbow.</summary>
+    public static void SleeveCloth(SKCanvas c, SKPath sleeves, SKColor col, Pattern pattern, SKColor? ink, float ease, float patternScale = 0.9f)
+    {
+        foreach (var s in new[] { -1f, 1f })
+        {
+            using var half = new SKPath();
+            half.AddRect(s > 0 ? new SKRect(0, -400, 300, 200) : new SKRect(-300, -400, 0, 200));
+            using var one = Intersect(sleeves, half);
+            var b = one.Bounds;
+            Shade.Cylinder(c, one, col, b.Left, b.Right, 0.28f, 0.3f);
+            foreach (var (region, limb) in ClothForm.Limb(GroomShape.Arm, GroomShape.ArmHalfWidth, ease))
+            {
+                using (region)
+                {
+                    using var side = s > 0 ? new SKPath(region) : Mirror(region);
+                    using var piece = Intersect(one, side);
+                    var form = limb.Wrinkled(26, 8, 0.4f);
+                    form = s > 0 ? form : form.Mirrored();
+                    form.Folds(c, piece, Ink.Dark(col, 0.45f), Ink.Light(col, 0.5f), 0.16f);
+                    Patterns.Through(c, piece, pattern, ink ?? Ink.Dark(col, 0.2f), 0.6f, patternScale, form, col);
+                }
+            }
+
+            Shade.InnerShadow(c, one, Ink.Alpha(Ink.Dark(col, 0.5f), 0.5f), 9, 3.5f);
+            Shade.Outline(c, one, col);
+        }
     }
 }
