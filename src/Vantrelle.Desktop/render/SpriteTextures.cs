@@ -61,7 +61,7 @@ public sealed class SpriteTextures : IDisposable
     // The sharper copies of sprites seen large (faces, crowns, earrings in the make-up close-up), by the
     // copy's path: textures of their own, let go a couple of seconds after they were last drawn.
     private readonly Dictionary<string, SpriteTexture> closeUps = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, (string? Path, int Pixels)> closeUpOf = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (string? Path, int Pixels, bool Only)> closeUpOf = new(StringComparer.Ordinal);
     private readonly HashSet<string> closeUpsAsked = new(StringComparer.Ordinal);
     private readonly HashSet<string> closeUpsWarmed = new(StringComparer.Ordinal);
     private byte[] padded = [];
@@ -113,6 +113,12 @@ public sealed class SpriteTextures : IDisposable
     /// </summary>
     public SpriteTexture? Get(Sprite sprite, Vector2 shown)
     {
+        if (art is not null && sprite.Pixels is null && NearOf(sprite).Only)
+        {
+            // Drawn from its close-up copy or not at all: its own pixels are never uploaded.
+            return CloseUp(sprite, shown);
+        }
+
         if (sprite.RendererData is not SpriteTexture texture)
         {
             if (failed.Contains(sprite.Path) || Upload(sprite) is not { } uploaded)
@@ -178,12 +184,14 @@ public sealed class SpriteTextures : IDisposable
         return near.Path is not { } path || MathF.Abs(shown.X) <= near.Pixels * CloseUpAbove || failed.Contains(path) ? null : path;
     }
 
-    /// <summary>The path of the sprite's close-up copy (null for none) and the width in pixels of its own.</summary>
-    private (string? Path, int Pixels) NearOf(Sprite sprite)
+    /// <summary>The path of the sprite's close-up copy (null for none), the width in pixels of its own, and whether it is drawn only from the copy.</summary>
+    private (string? Path, int Pixels, bool Only) NearOf(Sprite sprite)
     {
         if (!closeUpOf.TryGetValue(sprite.Path, out var near))
         {
-            near = art!.Has(sprite.Path) ? (art.CloseUpOf(sprite.Path), art.Recipe(sprite.Path).PixelWidth) : (null, 0);
+            near = art!.Has(sprite.Path)
+                ? (art.CloseUpOf(sprite.Path), art.Recipe(sprite.Path).PixelWidth, art.IsCloseUpOnly(sprite.Path))
+                : (null, 0, false);
             closeUpOf[sprite.Path] = near;
         }
 

@@ -115,6 +115,9 @@ public sealed class ArtLibrary : IResourceProvider
     public string? CloseUpOf(string path) =>
         FindRecipe(path) is { CloseUpDensity: var d } recipe && d > recipe.Density ? path + CloseUpSuffix : null;
 
+    /// <summary>Whether the sprite is drawn only from its close-up copy, when shown large (<see cref="ArtRecipe.CloseUpOnly"/>).</summary>
+    public bool IsCloseUpOnly(string path) => FindRecipe(path) is { CloseUpOnly: true } recipe && recipe.CloseUpDensity > recipe.Density;
+
     public SpritePixels Pixels(string path)
     {
         using var pixels = Read(path);
@@ -330,7 +333,7 @@ public sealed class ArtLibrary : IResourceProvider
         if (path.EndsWith(CloseUpSuffix, StringComparison.Ordinal)
             && recipes.TryGetValue(path[..^CloseUpSuffix.Length], out var near) && near.CloseUpDensity > near.Density)
         {
-            return derived.GetOrAdd(path, near with { Path = path, Density = near.CloseUpDensity, CloseUpDensity = 0 });
+            return derived.GetOrAdd(path, near with { Path = path, Density = near.CloseUpDensity, CloseUpDensity = 0, CloseUpOnly = false });
         }
 
         foreach (var module in variantModules)
