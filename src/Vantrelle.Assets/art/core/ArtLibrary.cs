@@ -152,7 +152,12 @@ public sealed class ArtLibrary : IResourceProvider
     /// <param name="on">Where to read it; <see cref="Background"/> unless a frame is about to wait for it.</param>
     public void Prefetch(string path, TaskScheduler? on = null)
     {
-        RecipeOf(path);
+        if (RecipeOf(path) is { CloseUpOnly: true })
+        {
+            // Shown only through its close-up copy, it is never read at its own size: a read ahead would be kept for nothing.
+            return;
+        }
+
         prefetched.GetOrAdd(path, p => Task.Factory.StartNew(() => ReadNow(p), CancellationToken.None, TaskCreationOptions.DenyChildAttach, on ?? Background));
     }
 

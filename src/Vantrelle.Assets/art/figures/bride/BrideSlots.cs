@@ -6,9 +6,9 @@ internal static class BrideSlots
     public static readonly Slot Body = new(-240, -500, 480, 990) { Bend = Stance.Bride.Body };
     public static readonly Slot RightHand = new(-214, -20, 64, 110);
     public static readonly Slot LeftHand = new(150, -20, 64, 110);
-    // The face's layers carry twice the pixels: the make-up close-up and the large photo enlarge them.
     // The head cut from the body, drawn over it only in close views, at twice the body's pixels.
     public static readonly Slot Face = new(-80, -482, 160, 174) { CloseUpDensity = 2, CloseUpOnly = true };
+    // The face's layers carry twice the pixels: the make-up close-up and the large photo enlarge them.
     public static readonly Slot Eyes = new(-60, -432, 120, 50) { Density = 2 };
     public static readonly Slot Lips = new(-24, -366, 48, 28) { Density = 2 };
     public static readonly Slot Blush = new(-62, -396, 124, 40) { Density = 2 };
