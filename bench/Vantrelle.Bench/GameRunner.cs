@@ -166,6 +166,18 @@ public static partial class GameRunner
             int.Parse(m.Groups[4].Value, CultureInfo.InvariantCulture),
             m.Groups[5].Success ? int.Parse(m.Groups[5].Value, CultureInfo.InvariantCulture) : 0))];
 
+    /// <summary>
+    /// The frames of each screen a scene showed when a panel covered it (the judging stage, the lookbook) and of
+    /// the scene's own, as logged: "SCENE" or "SCENE over PANEL", median and longest frame, frames, long frames.
+    /// </summary>
+    public static IReadOnlyList<(string Screen, double Median, double Longest, int Frames, int Long)> ScreenFrames(BenchFolder folder) =>
+        [.. folder.LogLines().Select(l => ScreenFrameLine().Match(l)).Where(m => m.Success).Select(m => (
+            m.Groups[1].Value,
+            double.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture),
+            double.Parse(m.Groups[3].Value, CultureInfo.InvariantCulture),
+            int.Parse(m.Groups[4].Value, CultureInfo.InvariantCulture),
+            int.Parse(m.Groups[5].Value, CultureInfo.InvariantCulture)))];
+
     /// <summary>How long readying each scene ahead took (survey to last upload), in the order logged.</summary>
     public static IReadOnlyList<(string Scene, int Sprites, double Milliseconds)> Readied(BenchFolder folder) =>
         [.. folder.LogLines().Select(l => ReadiedLine().Match(l)).Where(m => m.Success).Select(m => (
@@ -212,6 +224,9 @@ public static partial class GameRunner
 
     [GeneratedRegex(@"scene (.+) frames: entry (\d+) ms, longest (\d+) ms over (\d+) frames(?:, (\d+) over)?")]
     private static partial Regex SceneFrameLine();
+
+    [GeneratedRegex(@"screen (.+) frames: median ([\d.]+) ms, longest (\d+) ms over (\d+) frames, (\d+) over")]
+    private static partial Regex ScreenFrameLine();
 
     [GeneratedRegex(@"scene (.+) readied ahead: (\d+) sprites in (\d+) ms")]
     private static partial Regex ReadiedLine();

@@ -9,7 +9,9 @@ namespace Vantrelle.Bench;
 /// free-mode play-through (menus, the studio through several wardrobe tabs, the groom, the result, back
 /// to the mode selection) gives the plain names; the walks through what a play-through passes by (the
 /// lookbook, the events wardrobe, every kind of photo, recolouring, a versus match through its judging)
-/// give theirs under the walk's name. A scene shown twice in one run gives its worse figures.
+/// give theirs under the walk's name. A scene shown twice in one run gives its worse figures. Where a panel
+/// covered the scene (the judging stage, the lookbook, the events wardrobe) its frames are also given apart,
+/// with their median, beside the scene's own.
 /// </summary>
 public static class HitchesBench
 {
@@ -53,6 +55,12 @@ public static class HitchesBench
             var scenes = Worst(folder);
             measured += scenes.Count;
             missed.AddRange(Report(prefix, scenes).Select(s => name.Length == 0 ? s : $"{s} ({name})"));
+            foreach (var (screen, median, longest, frames, slow) in ScreenFrames(folder))
+            {
+                // A panel over the whole scene beside the scene's own frames: what the panel costs.
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"{prefix}screen.{screen.Replace(" over ", "/", StringComparison.Ordinal).Replace(' ', '_')}: median {median:0.0} ms, longest {longest:0} ms, {slow} of {frames} frames over {FrameGoalMs:0} ms"));
+            }
         }
 
         Console.WriteLine($"hitches.load: {PresentBench.LoadAverage()} (1-minute load average on {Environment.ProcessorCount} cores)");

@@ -62,6 +62,8 @@ expect text LookbookTitle "The bride's looks"
 press SaveLook
 expect text LookNameField "Look 1"
 press ConfirmLookName
+# The look is saved once its picture, read over the next few frames, has come.
+until LookNamePanel inactive 5
 expect text "LookNames[0]" "Look 1"
 dump tree "$work/first-bride.json"
 press CloseLookbook
@@ -78,6 +80,8 @@ press OpenLookbook
 expect text LookbookTitle "The groom's looks"
 press SaveLook
 press ConfirmLookName
+# The look is saved once its picture, read over the next few frames, has come.
+until LookNamePanel inactive 5
 expect text "LookNames[0]" "Look 1"
 dump tree "$work/first-groom.json"
 press CloseLookbook

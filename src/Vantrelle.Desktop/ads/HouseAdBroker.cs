@@ -276,7 +276,9 @@ public sealed class HouseAdBroker : IAdBroker
         card.Label("Title", campaign.Title, Theme.HeadingSize, 900, 110, Theme.Berry, bold: true).At(0, 305);
         card.Image("AdBadge", null, 150, 50, Theme.Berry).At(-540, 340).Img().CornerRadius = 14;
         card.Label("AdBadgeText", GameText.T("ads.badge"), Theme.SmallSize, 140, 50, Color.White, bold: true).At(-540, 340);
-        card.Image("Picture", campaign.Picture, 1100, 440, PictureTint(campaign.Picture, campaign.Accent)).At(0, 10).Img().CornerRadius = 30;
+        var picture = card.Image("Picture", campaign.Picture, 1100, 440, PictureTint(campaign.Picture, campaign.Accent)).At(0, 10);
+        picture.Img().CornerRadius = 30;
+        CampaignTag.AddTo(picture, campaign);
         card.Label("Body", campaign.Body, Theme.BodySize, 1160, 90, Theme.Ink).At(0, -250);
         var countdown = card.Label("RewardCountdown", "", Theme.BodySize, 600, 70, Theme.Berry, bold: true).At(0, -318).Txt();
         var wait = card.Child("CloseWait", 100, 100).At(560, 305).WithImage(null, Color.White.WithAlpha(0.85f), raycast: false, cornerRadius: 50);
@@ -317,8 +319,10 @@ public sealed class HouseAdBroker : IAdBroker
         var at = Game.Ads.MediumRectangle.Centre(MediumRectanglePosition);
         var box = Overlay().Child(MediumRectangleName, Game.Ads.MediumRectangle.Size.X, Game.Ads.MediumRectangle.Size.Y).At(at.X, at.Y)
             .WithImage(null, Theme.Cream.WithAlpha(0.97f), raycast: false, cornerRadius: 30);
-        var picture = HouseCampaign.All[0].Picture;
-        box.Image("Picture", picture, 410, 164, PictureTint(picture, Theme.Lilac)).At(0, 45).Img().CornerRadius = 16;
+        var campaign = HouseCampaign.All[0];
+        var picture = box.Image("Picture", campaign.Picture, 410, 164, PictureTint(campaign.Picture, Theme.Lilac)).At(0, 45);
+        picture.Img().CornerRadius = 16;
+        CampaignTag.AddTo(picture, campaign);
         box.Label("Text", GameText.T("ads.rectangle"), Theme.SmallSize, 420, 60, Theme.Berry, bold: true).At(0, -100);
         box.Image("AdBadge", null, 120, 40, Theme.Gold).At(-160, 150).Img().CornerRadius = 10;
         box.Label("AdBadgeText", GameText.T("ads.badge"), 24, 112, 40, Color.White, bold: true).At(-160, 150);

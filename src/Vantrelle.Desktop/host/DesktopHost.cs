@@ -50,6 +50,7 @@ public sealed class DesktopHost : IScriptDriver
     private readonly InputFeed input = new(Raylib.ToggleBorderlessWindowed);
     private readonly RaylibPads pads = new();
     private bool drawnOnce;
+    private bool backgroundWorkStarted;
     private string? shownScene;
 
     public DesktopHost(GameSession session)
@@ -84,7 +85,6 @@ public sealed class DesktopHost : IScriptDriver
             return NoDisplayExitCode;
         }
 
-        WindowIcon.Apply(session.Art);
         RaylibPads.AddMappings(session.DataFolder);
         if (GlfwInputHook.Install() is { } unhooked)
         {
@@ -326,7 +326,8 @@ public sealed class DesktopHost : IScriptDriver
     {
         var box = Box;
         var nudge = overlay.Nudge * box.Scale;
-        renderer!.Textures?.Ready(World.DrawList.Commands, box.Scale);
+        // The splash opens the window at once: a first start draws its pictures while it shows.
+        renderer!.Textures?.Ready(World.DrawList.Commands, box.Scale, waitForArt: screenshot is not null || World.Scenes.ActiveSceneName != SceneNames.Splash);
         Raylib.BeginDrawing();
         ClearUnder(World.DrawList.Commands, box, nudge);
         renderer!.Draw(World.DrawList.Commands, box, nudge, window: true);
@@ -352,19 +353,27 @@ public sealed class DesktopHost : IScriptDriver
             return;
         }
 
+        frameTimes.ShowingPanel(renderer.Panel);
         frameTimes.Presenting();
         Raylib.EndDrawing();
         renderer.Textures?.FrameDrawn();
         if (!drawnOnce)
         {
             drawnOnce = true;
-            // A scene's music synthesised when it opens would freeze its first frame; made here, after
-            // the first frame, it does not slow the start either. The splash alone lasts longer.
-            warmup.Open();
-            session.Sounds.MakeAllInBackground(synthesis).ContinueWith(_ => GiveBackSynthesisBuffers(), TaskScheduler.Default);
             // Start-up time is a budget: the log says what it was.
             var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
             Log.Info(string.Create(CultureInfo.InvariantCulture, $"first frame drawn {since.TotalMilliseconds:0} ms after the process started"));
+        }
+
+        if (!backgroundWorkStarted && renderer.Textures?.LeftOutSprites != true)
+        {
+            backgroundWorkStarted = true;
+            // On a first start the icon too is drawn from nothing: not ahead of the first frame.
+            WindowIcon.Apply(session.Art);
+            // A scene's music synthesised when it opens would freeze its first frame; made here, once the splash is
+            // whole, it does not slow the start either (nor does the rest of the art, drawn on every core).
+            warmup.Open();
+            session.Sounds.MakeAllInBackground(synthesis).ContinueWith(_ => GiveBackSynthesisBuffers(), TaskScheduler.Default);
         }
     }
 }

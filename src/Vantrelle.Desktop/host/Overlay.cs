@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantrelle.Engine;
+using Vantrelle.Game.Scenes.Kit;
 
 namespace Vantrelle.Desktop.Host;
 
@@ -12,10 +13,10 @@ public sealed class Overlay
 {
     public const double ToastSeconds = 3.0;
     public const double NudgeSeconds = 0.05;
+    public const float ToastFontSize = 34f;
 
     private const double FadeSeconds = 0.3;
     private const int MaxWaiting = 4;
-    private const float ToastFontSize = 34f;
     private const float NudgeUnits = 9f;
 
     private readonly Queue<string> waiting = new();
@@ -60,6 +61,9 @@ public sealed class Overlay
         ? new Vector2(NudgeUnits * MathF.Sin((float)(nudgeLeft / NudgeSeconds * MathF.PI * 4)), 0)
         : Vector2.Zero;
 
+    /// <summary>The box a toast's words are laid out in, at <see cref="ToastFontSize"/>: the pill less its round ends.</summary>
+    public static Vector2 TextBox(string message) => new(Width(message) - 60, Theme.ToastHeight);
+
     /// <summary>What to draw this frame over the scene.</summary>
     public IReadOnlyList<DrawCommand> Commands()
     {
@@ -70,13 +74,13 @@ public sealed class Overlay
         }
 
         var fade = (float)Math.Clamp(Math.Min(shownFor, ToastSeconds - shownFor) / FadeSeconds, 0, 1);
-        var width = MathF.Min(Screen.Width - 120, 120 + (showing.Length * ToastFontSize * 0.48f));
-        var centre = new Vector2(0, (-Screen.Height / 2) + 90);
+        var width = Width(showing);
+        var centre = new Vector2(0, Theme.ToastY);
         commands.Add(new DrawCommand
         {
             Kind = DrawKind.Rect,
             Centre = centre,
-            Size = new Vector2(width, 76),
+            Size = new Vector2(width, Theme.ToastHeight),
             Color = new Color(0.12f, 0.1f, 0.14f, 0.86f * fade),
             Fill = 1,
             CornerRadius = 38,
@@ -86,7 +90,7 @@ public sealed class Overlay
         {
             Kind = DrawKind.Text,
             Centre = centre,
-            Size = new Vector2(width - 60, 76),
+            Size = TextBox(showing),
             Color = Color.White.WithAlpha(fade),
             Fill = 1,
             Text = showing,
@@ -96,4 +100,6 @@ public sealed class Overlay
         });
         return commands;
     }
+
+    private static float Width(string message) => MathF.Min(Screen.Width - 120, 120 + (message.Length * ToastFontSize * 0.48f));
 }

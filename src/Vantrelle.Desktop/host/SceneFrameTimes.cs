@@ -29,6 +29,9 @@ public sealed class SceneFrameTimes
     private int frames;
     private int longFrames;
     private bool entered;
+    private string? panel;
+    private string? panelOfLastFrame;
+    private readonly Dictionary<string, List<double>> screens = new(StringComparer.Ordinal);
 
     /// <summary>How long the frame that just ended took, from its start to this one's.</summary>
     public double LastFrameMs { get; private set; }
@@ -58,6 +61,13 @@ public sealed class SceneFrameTimes
             }
             else
             {
+                var screen = panelOfLastFrame is null ? scene : scene + " over " + panelOfLastFrame;
+                if (!screens.TryGetValue(screen, out var times))
+                {
+                    screens[screen] = times = [];
+                }
+
+                times.Add(ms);
                 longest = Math.Max(longest, ms);
                 frames++;
                 if (ms > LongFrameMs)
@@ -69,7 +79,11 @@ public sealed class SceneFrameTimes
 
         frameStarted = now;
         uploadsBefore = uploads;
+        panelOfLastFrame = panel;
     }
+
+    /// <summary>The frame under way shows <paramref name="over"/> over the scene's own ground (null: the ground itself).</summary>
+    public void ShowingPanel(string? over) => panel = over;
 
     /// <summary>The game's step is over; the rest of the frame is drawing and showing it.</summary>
     public void StepDone() => stepEnded = Stopwatch.GetTimestamp();
@@ -94,6 +108,7 @@ public sealed class SceneFrameTimes
         entry = longest = 0;
         frames = longFrames = 0;
         longLogged = 0;
+        screens.Clear();
     }
 
     /// <summary>Writes the figures of the scene shown so far (at a scene change, and when the window closes).</summary>
@@ -106,5 +121,15 @@ public sealed class SceneFrameTimes
 
         Log.Info(string.Create(CultureInfo.InvariantCulture,
             $"scene {scene} frames: entry {entry:0} ms, longest {longest:0} ms over {frames} frames, {longFrames} over {LongFrameMs:0} ms"));
+        // A panel over the whole scene (the judging stage, the lookbook) costs what it draws: each is told apart from the scene's own frames.
+        if (screens.Count > 1 || screens.Keys.Any(k => k != scene))
+        {
+            foreach (var (screen, times) in screens)
+            {
+                times.Sort();
+                Log.Info(string.Create(CultureInfo.InvariantCulture,
+                    $"screen {screen} frames: median {times[times.Count / 2]:0.0} ms, longest {times[^1]:0} ms over {times.Count} frames, {times.Count(t => t > LongFrameMs)} over {LongFrameMs:0} ms"));
+            }
+        }
     }
 }

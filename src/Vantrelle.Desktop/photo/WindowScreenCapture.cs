@@ -15,6 +15,7 @@ public sealed class WindowScreenCapture(World world, Func<DrawListRenderer?> ren
 {
     private readonly Queue<SlicedRead> reads = new();
     private SlicedRead? readLastFrame;
+    private bool askedThisFrame;
 
     /// <summary>Pictures asked for and not yet read back.</summary>
     public int Pending => reads.Count;
@@ -32,6 +33,7 @@ public sealed class WindowScreenCapture(World world, Func<DrawListRenderer?> ren
 
         var read = new SlicedRead(world.DrawList.Commands, width, height, transparent);
         reads.Enqueue(read);
+        askedThisFrame = true;
         return read.Picture;
     }
 
@@ -52,8 +54,10 @@ public sealed class WindowScreenCapture(World world, Func<DrawListRenderer?> ren
             }
         }
 
-        if (reads.Count == 0 || renderer() is not { } r)
+        // The frame a picture is asked for often opens a panel (the lookbook) or hides the interface: its first slice waits a frame.
+        if (reads.Count == 0 || renderer() is not { } r || askedThisFrame)
         {
+            askedThisFrame = false;
             return;
         }
 

@@ -201,33 +201,37 @@ public sealed class SqliteLookbook : ILookbook
 
     private void Prepare()
     {
-        var existing = Columns();
+        // One transaction for the whole table: on a first start each added column would otherwise be a commit of
+        // its own, waiting for the disk, some seventy times before the window opens.
+        using var transaction = connection.BeginTransaction();
+        var existing = Columns(transaction);
         if (existing.Count > 0 && !new[] { "figure", "slot", "name", "saved_at" }.All(existing.Contains))
         {
             var aside = $"{Table}_damaged_{DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture)}";
-            Execute($"ALTER TABLE {Table} RENAME TO {Quote(aside)}");
+            Execute(transaction, $"ALTER TABLE {Table} RENAME TO {Quote(aside)}");
             log.Debug($"Warning: the saved looks table had columns {string.Join(", ", existing)}; kept aside as \"{aside}\", a fresh one started");
             Notice = SetAsideNotice;
             existing.Clear();
         }
 
-        Execute($"CREATE TABLE IF NOT EXISTS {Table} (figure TEXT, slot INTEGER, name TEXT, saved_at INTEGER, scarf INTEGER, thumbnail BLOB, " +
+        Execute(transaction, $"CREATE TABLE IF NOT EXISTS {Table} (figure TEXT, slot INTEGER, name TEXT, saved_at INTEGER, scarf INTEGER, thumbnail BLOB, " +
             "PRIMARY KEY (figure, slot))");
-        existing = Columns();
+        existing = Columns(transaction);
         foreach (var name in new[] { "scarf", "venue", "thumbnail" }.Concat(columns.SelectMany(c => new[] { c.Item, c.Colour })))
         {
             // A wardrobe with a new category adds its columns; looks saved before leave that category as it is.
             if (!existing.Contains(name))
             {
-                Execute($"ALTER TABLE {Table} ADD COLUMN {Quote(name)} {(name == "thumbnail" ? "BLOB" : "INTEGER")}");
+                Execute(transaction, $"ALTER TABLE {Table} ADD COLUMN {Quote(name)} {(name == "thumbnail" ? "BLOB" : "INTEGER")}");
             }
         }
+
+        transaction.Commit();
     }
 
-    private HashSet<string> Columns()
+    private HashSet<string> Columns(SqliteTransaction transaction)
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = $"SELECT name FROM pragma_table_info('{Table}')";
+        using var command = Command(transaction, $"SELECT name FROM pragma_table_info('{Table}')");
         using var reader = command.ExecuteReader();
         var names = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         while (reader.Read())
@@ -262,10 +266,9 @@ public sealed class SqliteLookbook : ILookbook
         return command;
     }
 
-    private void Execute(string sql)
+    private void Execute(SqliteTransaction transaction, string sql)
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
+        using var command = Command(transaction, sql);
         command.ExecuteNonQuery();
     }
 

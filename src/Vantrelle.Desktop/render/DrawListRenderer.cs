@@ -45,6 +45,13 @@ public sealed class DrawListRenderer : IDisposable
 
     public SpriteTextures? Textures => textures;
 
+    /// <summary>
+    /// What the window's last frame showed over the scene's own ground: the panel (an object right under the
+    /// scene's root) whose picture covers the whole canvas or whose veil dims it (the judging stage, the
+    /// lookbook); null when the scene's own ground was on show.
+    /// </summary>
+    public string? Panel { get; private set; }
+
     /// <summary>Frames whose veiled part was drawn anew, and frames that showed it from the kept picture.</summary>
     public (int Drawn, int Reused) VeiledFrames => veiled.Counts;
 
@@ -69,7 +76,12 @@ public sealed class DrawListRenderer : IDisposable
         scissor = (-1, -1, -1, -1);
         // What lies under a later full-canvas picture would be covered pixel for pixel.
         var first = Math.Max(0, LastCover(commands));
-        var veil = window && nudge == Vector2.Zero ? OpaqueCover.LastVeil(commands, first) : -1;
+        var veil = window && nudge == Vector2.Zero ? OpaqueCover.LastVeil(commands, first, sprite => textures?.Get(sprite) is { IsOpaque: true }) : -1;
+        if (window)
+        {
+            Panel = commands.Count == 0 ? null : PanelOf(commands[veil > first ? veil : first].Source, commands[0].Source);
+        }
+
         if (veil > first)
         {
             veiled.Show(commands, first, veil, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), (from, to) =>
@@ -105,6 +117,23 @@ public sealed class DrawListRenderer : IDisposable
 
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
+    }
+
+    /// <summary>The name of the object under the root that holds <paramref name="shown"/>, unless it also holds the frame's first draw.</summary>
+    private static string? PanelOf(SceneObject shown, SceneObject ground)
+    {
+        static SceneObject TopOf(SceneObject o)
+        {
+            while (o.Parent?.Parent is not null)
+            {
+                o = o.Parent;
+            }
+
+            return o;
+        }
+
+        var top = TopOf(shown);
+        return top == TopOf(ground) ? null : top.Name;
     }
 
     /// <summary>Whether one of these commands hides the whole canvas, so nothing under it needs clearing.</summary>

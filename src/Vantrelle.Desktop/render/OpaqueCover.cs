@@ -76,14 +76,18 @@ public static class OpaqueCover
     /// <summary>
     /// The last command after <paramref name="from"/> that veils the whole canvas without hiding it (a modal's
     /// dimming layer) with something drawn over it; -1 when there is none. What lies under a veil is seen
-    /// dimmed while a panel over it has the player's attention.
+    /// dimmed while a panel over it has the player's attention. A veil is a flat shape drawn see-through, or a
+    /// wash: a sprite of a few pixels with see-through ones, stretched over the canvas (a picture over the whole
+    /// canvas, a vignette or a glow, is no veil: what moves under it must go on moving).
     /// </summary>
-    public static int LastVeil(IReadOnlyList<DrawCommand> commands, int from)
+    /// <param name="isOpaque">Whether a sprite's picture has full alpha everywhere; asked only of small sprites spanning the canvas.</param>
+    public static int LastVeil(IReadOnlyList<DrawCommand> commands, int from, Func<Sprite, bool>? isOpaque = null)
     {
         for (var i = commands.Count - 2; i > from; i--)
         {
             var c = commands[i];
-            if (c.Kind is DrawKind.Sprite or DrawKind.Rect && c.Color.A is > 0f and < 1f && Spans(c))
+            if (c.Kind is DrawKind.Sprite or DrawKind.Rect && c.Color.A > 0f && Spans(c)
+                && (c.Color.A < 1f || (c.Sprite is { } wash && IsWash(wash) && isOpaque?.Invoke(wash) == false)))
             {
                 return i;
             }
@@ -91,6 +95,11 @@ public static class OpaqueCover
 
         return -1;
     }
+
+    /// <summary>A sprite this small stretched over the canvas can only be a flat wash of colour.</summary>
+    public const int WashPixels = 16;
+
+    private static bool IsWash(Sprite sprite) => sprite.Width <= WashPixels && sprite.Height <= WashPixels;
 
     /// <summary>An unrotated, unclipped, whole quad over the canvas.</summary>
     private static bool Spans(in DrawCommand c)

@@ -57,6 +57,7 @@ public sealed class SpriteTextures : IDisposable
     private readonly List<SpriteTexture> singles = [];
     private readonly HashSet<string> failed = new(StringComparer.Ordinal);
     private readonly List<Sprite> fresh = [];
+    private readonly HashSet<Sprite> notYet = [];
 
     // The sharper copies of sprites seen large (faces, crowns, earrings in the make-up close-up), by the
     // copy's path: textures of their own, let go a couple of seconds after they were last drawn.
@@ -79,6 +80,9 @@ public sealed class SpriteTextures : IDisposable
     public int AtlasPages => pages.Count;
 
     public int SingleTextures => singles.Count;
+
+    /// <summary>Whether the last frame readied left out a sprite still being read or drawn.</summary>
+    public bool LeftOutSprites => notYet.Count > 0;
 
     /// <summary>Sprites uploaded since the last scene change, and the time reading and uploading them took.</summary>
     public int Uploads { get; private set; }
@@ -121,7 +125,7 @@ public sealed class SpriteTextures : IDisposable
 
         if (sprite.RendererData is not SpriteTexture texture)
         {
-            if (failed.Contains(sprite.Path) || Upload(sprite) is not { } uploaded)
+            if (notYet.Contains(sprite) || failed.Contains(sprite.Path) || Upload(sprite) is not { } uploaded)
             {
                 return null;
             }
@@ -262,9 +266,14 @@ public sealed class SpriteTextures : IDisposable
     /// finish the frame drawn so far.
     /// </summary>
     /// <param name="scale">Window pixels per canvas unit.</param>
-    public void Ready(IReadOnlyList<DrawCommand> commands, float scale)
+    /// <param name="waitForArt">
+    /// False: a sprite still being read or drawn is left out of this frame and shows in a later one, so the frame
+    /// is not held up (the splash's on a first start, whose pictures are drawn while it shows).
+    /// </param>
+    public void Ready(IReadOnlyList<DrawCommand> commands, float scale, bool waitForArt = true)
     {
         mipmapTime = TimeSpan.Zero;
+        notYet.Clear();
         fresh.Clear();
         foreach (var c in commands)
         {
@@ -274,13 +283,17 @@ public sealed class SpriteTextures : IDisposable
             }
         }
 
-        if (art is not null && fresh.Count > 1)
+        if (art is not null && (fresh.Count > 1 || !waitForArt))
         {
             // Pictures the game made (photo thumbnails) bring their own pixels: the art has nothing to read ahead for them.
             // This frame waits for every one of them: they are read on all the cores, not the quiet threads.
             foreach (var sprite in fresh.Where(s => s.Pixels is null))
             {
                 art.Prefetch(sprite.Path, TaskScheduler.Default);
+                if (!waitForArt && art.IsFetching(sprite.Path))
+                {
+                    notYet.Add(sprite);
+                }
             }
         }
 

@@ -1,3 +1,4 @@
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
 
@@ -8,7 +9,7 @@ public static class WebPage
 {
     public const string StorePageMissing = "StorePage is missing!";
     public const string MoreGamesMissing = "MoreGames is missing!";
-    public const string NotOpened = "That page could not be opened.";
+    public static string NotOpened => GameText.T("web.not_opened");
 
     /// <summary>
     /// Whether the settings hold a store page. A link without its page is not offered at all (no button, no

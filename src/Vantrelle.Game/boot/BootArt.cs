@@ -14,7 +14,7 @@ public static class BootArt
     public const string MoreGamesIcon = "ui/icon/more";
     public const string LogoBackground = "logo/background";
     public const string LogoGirl = "logo/girl";
-    public const string LogoCaption = "logo/caption";
+    public const string LogoGroom = "logo/groom";
 
     /// <summary>The logo's three letters, "logo/letter1" to "logo/letter3".</summary>
     public static string LogoLetter(int number) => $"logo/letter{number}";

@@ -34,9 +34,7 @@ public sealed class LoadingHandeler_CB : Behaviour
     protected override void Start()
     {
         GameProcess.Running.Ads.HideBanner();
-        sceneName = World.Scenes.ActiveSceneName.Contains(SceneNames.Loading2, StringComparison.Ordinal)
-            ? GameManager.Instance.ScenetoLoad
-            : SceneNames.MainSelection;
+        sceneName = NextScene(World.Scenes.ActiveSceneName);
         if (!IsForCrossPromotion)
         {
             if (slider is not null)
@@ -54,6 +52,10 @@ public sealed class LoadingHandeler_CB : Behaviour
 
         StartRoutine(PreLoadScene());
     }
+
+    /// <summary>Where a loading screen leads: "Loading2" to the scene asked for, "Loading" back to the mode selection.</summary>
+    public static string NextScene(string loadingScene) =>
+        loadingScene.Contains(SceneNames.Loading2, StringComparison.Ordinal) ? GameManager.Instance.ScenetoLoad : SceneNames.MainSelection;
 
     /// <summary>Bound to the press of <see cref="loadingButton"/>.</summary>
     public void LoadNextScene() => CallToNextScene();

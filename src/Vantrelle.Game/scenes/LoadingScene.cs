@@ -73,19 +73,24 @@ public static class LoadingScene
         var logo = root.Child("Logo", 1000, 584).At(0, 200);
         var panel = logo.Child(nameof(NewLoadingPlumrigScript.BlueBackGround), 1000, 584).At(-1700, 0)
             .WithPicture(BootArt.LogoBackground, Theme.Blush, cornerRadius: 60);
-        var girl = panel.Picture(nameof(NewLoadingPlumrigScript.Girl), BootArt.LogoGirl, 300, 382, Theme.Cream).At(-290, -20).Scaled(0);
+        // The couple at the left over the guests' chairs, the charms and the caption inside the card's flower
+        // arch, the event gowns (part of the card) at the right.
+        var partner = panel.Picture(nameof(NewLoadingPlumrigScript.Partner), BootArt.LogoGroom, 190, 242, Theme.Cream).At(-268, 45).Scaled(0);
+        var girl = panel.Picture(nameof(NewLoadingPlumrigScript.Girl), BootArt.LogoGirl, 230, 293, Theme.Cream).At(-362, -40).Scaled(0);
         string[] letterNames = [nameof(NewLoadingPlumrigScript.LetterOne), nameof(NewLoadingPlumrigScript.LetterTwo), nameof(NewLoadingPlumrigScript.LetterThree)];
         var letters = new SceneObject[letterNames.Length];
         for (var i = 0; i < letters.Length; i++)
         {
-            letters[i] = panel.Picture(letterNames[i], BootArt.LogoLetter(i + 1), 150, 164, Theme.Rose).At(30 + (i * 160), 70).Scaled(0);
+            letters[i] = panel.Picture(letterNames[i], BootArt.LogoLetter(i + 1), 92, 100, Theme.Rose).At(-40 + (i * 95), 95).Scaled(0);
         }
 
-        var caption = panel.Picture(nameof(NewLoadingPlumrigScript.TaviskText), BootArt.LogoCaption, 580, 84, Theme.Berry).At(180, -120).Hidden();
+        var caption = panel.Label(nameof(NewLoadingPlumrigScript.TaviskText), GameText.T("logo.caption"), 34, 440, 64, Color.White, bold: true,
+            outline: Theme.Berry).At(30, -48).Hidden();
         logo.Add<NewLoadingPlumrigScript>(s =>
         {
             s.BlueBackGround = panel;
             s.Girl = girl;
+            s.Partner = partner;
             s.LetterOne = letters[0];
             s.LetterTwo = letters[1];
             s.LetterThree = letters[2];

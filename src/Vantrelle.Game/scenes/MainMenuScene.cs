@@ -32,6 +32,7 @@ public static class MainMenuScene
         var title = root.PictureChild("Title", MenuArt.Title, 1100, 320, Color.Clear).At(0, 290);
         title.Img().RaycastTarget = true;
         title.Add<KorvelDrag>();
+        TitleLine.AddTo(title);
 
         // The title pops in once (not with "Reduce motion"); at the end of the clip the animator lets go of
         // it, so the drag toy is the player's alone.

@@ -141,7 +141,7 @@ public static class MainSelectionScene
         var privacy = card.IconButton("PrivacyBtn", "privacy", GameText.T("common.privacy"), screen.SoundsPlay, Theme.Sky);
         var more = card.IconButton(nameof(MainSelection.MoreGames), "more", GameText.T("common.more_games"), screen.MoreGames, Theme.Lilac)
             .Shown(WebPage.HasMoreGamesPage);
-        MenuKit.Spread(130, 170, sound, adverts, motion, vibration, rate, privacy, more);
+        MenuKit.Spread(130, 180, sound, adverts, motion, vibration, rate, privacy, more);
         // An item put on: what most of the effects are, not a click too short to judge a level by.
         var preview = card.Child("EffectsPreview", 0, 0).Add<AudioSource>(a => a.Clip = root.World.Audio.Clip("task/1"));
         card.VolumeSlider(VolumeKind.Music, GameText.T("settings.music"), null).Object.Parent!.At(0, -80);

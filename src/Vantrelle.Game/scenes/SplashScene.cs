@@ -23,10 +23,12 @@ public static class SplashScene
 
         var splash = root.Child(nameof(AnimSplash));
         var logo = splash.Child("Logo", 1400, 700).At(0, -20);
-        // The bride in her cameo on a soft halo: the game's own figure is its emblem.
+        // The couple in their cameos on a soft halo: the game's own figures are its emblem.
         logo.Image("LogoRing", null, 380, 380, Theme.Cream.WithAlpha(0.6f)).At(0, 250).Img().CornerRadius = 190;
-        logo.Picture("LogoMark", BootArt.LogoGirl, 256, 326, Theme.Cream).At(0, 250);
+        logo.Picture("LogoPartner", BootArt.LogoGroom, 230, 293, Theme.Cream).At(105, 262);
+        logo.Picture("LogoMark", BootArt.LogoGirl, 240, 306, Theme.Cream).At(-95, 242);
         var title = logo.Picture("Title", BootArt.Title, 1000, 290, Color.Clear).At(0, -100);
+        TitleLine.AddTo(title);
         if (title.Img().Sprite is null)
         {
             title.WithText("Vantrelle", Theme.TitleSize * 1.4f, Theme.Berry, bold: true, outline: Color.White);

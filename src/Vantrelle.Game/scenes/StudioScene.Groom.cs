@@ -41,7 +41,7 @@ public static partial class StudioScene
         d.GroomScene = scene;
         scene.Add<GroomScene>();
         d.BGcounterG = 1;
-        d.BgGroom = scene.Child(nameof(DressUp.BgGroom)).WithImage(DressUp.GroomBackground(1), Theme.Sky).Img();
+        d.BgGroom = scene.Child(nameof(DressUp.BgGroom)).Art(DressUp.GroomBackground(1), Theme.Sky, 0).Img();
         BuildGroomFigure(scene, d);
         BuildGroomWardrobe(scene, d);
         d.HomebtnG = IconButton(scene, nameof(DressUp.GoMultiAds), d.GoMultiAds, StudioArt.Icon("home"), Theme.Rose, 100).At(-880, 478);

@@ -157,13 +157,25 @@ public static partial class StudioScene
         return panel.Hidden();
     }
 
+    /// <summary>
+    /// An event wardrobe's tile: its theme's window inside the frame, its gown standing in the window's light with
+    /// three more of its pieces beside it, its name on the plate and how many of its items are owned on the badge.
+    /// </summary>
     private static void EventTile(SceneObject card, EventWardrobe e, float x, float y)
     {
         var n = e.Number.ToString(CultureInfo.InvariantCulture);
         var tile = card.Child(CollectionPanel + ":" + n, 300, 300).At(x, y).Art(StudioArt.ItemFrame, Theme.Cream, 30);
         tile.OnClick(() => { });
-        var dress = e.Items.FirstOrDefault(i => i.Category == "dress") ?? e.Items[0];
-        tile.Child("Picture", 210, 210).At(0, 30).Art(dress.Thumb, Theme.Lilac, 20, raycast: false).Img().PreserveAspect = true;
+        tile.Child("Window", 240, 204).At(0, 21).Art("ui/eventwindow/" + n, Theme.Blush, 34, raycast: false);
+        var (gown, pieces) = Showcase(e);
+        tile.Child("Picture", 176, 176).At(-30, 12).Art(gown.Thumb, Theme.Lilac, 20, raycast: false).Img().PreserveAspect = true;
+        for (var k = 0; k < pieces.Count; k++)
+        {
+            var chip = tile.Child("Piece:" + (k + 1).ToString(CultureInfo.InvariantCulture), 60, 60).At(80, 72 - (k * 58))
+                .WithImage(null, Color.White.WithAlpha(0.82f), raycast: false, cornerRadius: 16);
+            chip.Child("Picture", 54, 54).Art(pieces[k].Thumb, Theme.Lilac, 14, raycast: false).Img().PreserveAspect = true;
+        }
+
         var plate = tile.Child("Name", 290, 64).At(0, -112).Art(StudioArt.Button("pink", "small"), Theme.Rose, 32, raycast: false);
         plate.Label("Caption", e.ShownName, Theme.SmallSize, 270, 56, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 2);
         var badge = tile.Child("ProgressBadge", 160, 40).At(0, 128).WithImage(null, Theme.Berry, raycast: false, cornerRadius: 20);
@@ -174,6 +186,21 @@ public static partial class StudioScene
             p.Line = owned.Txt();
         });
     }
+
+    /// <summary>What a wardrobe's tile shows it sells: its gown, then up to three pieces of other kinds, worn pieces before make-up.</summary>
+    internal static (WardrobeItem Gown, IReadOnlyList<WardrobeItem> Pieces) Showcase(EventWardrobe e)
+    {
+        var gown = e.Items.FirstOrDefault(i => i.Category == "dress") ?? e.Items[0];
+        var pieces = e.Items.Where(i => i != gown)
+            .OrderBy(i => Array.IndexOf(ShowcaseOrder, i.Category) is var at and >= 0 ? at : ShowcaseOrder.Length)
+            .DistinctBy(i => i.Category)
+            .Take(3)
+            .ToList();
+        return (gown, pieces);
+    }
+
+    /// <summary>The kinds a tile prefers to show, those that read best small first.</summary>
+    private static readonly string[] ShowcaseOrder = ["crown", "veil", "necklace", "shoes", "bag", "earrings", "bracelet", "wig", "top", "skirt"];
 
     /// <summary>Opens a collection from its tile, and the make-up collection from its button; the browser closes behind it.</summary>
     private static void BindBrowser(SceneObject browser, IReadOnlyList<SceneObject> collections, SceneObject makeUp, SceneObject purchased)

@@ -133,21 +133,22 @@ public static partial class StudioScene
         book.LookSlotGlows.Add(glow.Img());
 
         button.Child("Face", SlotWidth, SlotHeight).WithImage(null, Theme.Cream, raycast: false, cornerRadius: 28);
-        button.Child("Backdrop", SlotWidth - 24, 232).At(0, 28).WithImage(null, Theme.Blush.WithAlpha(0.45f), raycast: false, cornerRadius: 22);
-        var picture = button.Child(nameof(LookbookPanel.LookPictures) + "[" + n + "]", SlotWidth - 28, 228).At(0, 28)
+        button.Child("Backdrop", SlotWidth - 24, 220).At(0, 34).WithImage(null, Theme.Blush.WithAlpha(0.45f), raycast: false, cornerRadius: 22);
+        var picture = button.Child(nameof(LookbookPanel.LookPictures) + "[" + n + "]", SlotWidth - 28, 216).At(0, 34)
             .WithImage(null, Color.White, raycast: false, preserveAspect: true);
         picture.Img().Enabled = false;
         book.LookPictures.Add(picture.Img());
 
-        var empty = button.Child(nameof(LookbookPanel.LookEmpty) + "[" + n + "]", SlotWidth - 24, 232).At(0, 28);
+        var empty = button.Child(nameof(LookbookPanel.LookEmpty) + "[" + n + "]", SlotWidth - 24, 220).At(0, 34);
         empty.Label("Plus", "+", 110, 120, 120, Theme.Rose.WithAlpha(0.7f), bold: true).At(0, 12);
         empty.Label("Number", slot.ToString(CultureInfo.InvariantCulture), Theme.SmallSize, 120, 40, Theme.InkSoft).At(0, -70);
         book.LookEmpty.Add(empty);
 
-        book.LookNames.Add(button.Label(nameof(LookbookPanel.LookNames) + "[" + n + "]", LookbookPanel.EmptyName, 28, SlotWidth - 16, 40,
-            Theme.Ink, bold: true).At(0, -112).Txt());
-        book.LookTimes.Add(button.Label(nameof(LookbookPanel.LookTimes) + "[" + n + "]", "", 22, SlotWidth - 16, 30, Theme.InkSoft)
-            .At(0, -141).Txt());
+        // A long name has two lines above the time: the longest a player can type (24 wide letters) breaks onto the second.
+        book.LookNames.Add(button.Label(nameof(LookbookPanel.LookNames) + "[" + n + "]", LookbookPanel.EmptyName, 28, SlotWidth - 8, 50,
+            Theme.Ink, bold: true).At(0, -101).Txt());
+        book.LookTimes.Add(button.Label(nameof(LookbookPanel.LookTimes) + "[" + n + "]", "", 22, SlotWidth - 16, 26, Theme.InkSoft)
+            .At(0, -143).Txt());
     }
 
     private static void BuildLookNameCard(SceneObject panel, LookbookPanel book)
@@ -162,10 +163,11 @@ public static partial class StudioScene
         var title = card.FindChild("Title/Caption")!;
         title.Name = nameof(LookbookPanel.LookNameTitle);
         book.LookNameTitle = title.Txt();
-        var box = card.Child("LookNameBox", 720, 110).At(0, 40).WithImage(null, Color.White, raycast: false, cornerRadius: 30);
-        book.LookNameSelection = box.Child(nameof(LookbookPanel.LookNameSelection), 680, 76)
+        // Wide enough for the longest name a player can type (24 wide letters) and the caret.
+        var box = card.Child("LookNameBox", 800, 110).At(0, 40).WithImage(null, Color.White, raycast: false, cornerRadius: 30);
+        book.LookNameSelection = box.Child(nameof(LookbookPanel.LookNameSelection), 760, 76)
             .WithImage(null, new Color(0.55f, 0.72f, 0.95f, 0.55f), raycast: false, cornerRadius: 14);
-        book.LookNameField = box.Label(nameof(LookbookPanel.LookNameField), "", 46, 680, 90, Theme.Ink, bold: true).Txt();
+        book.LookNameField = box.Label(nameof(LookbookPanel.LookNameField), "", 46, 760, 90, Theme.Ink, bold: true).Txt();
         card.Label("Hint", GameText.T("hint.type_name"), Theme.SmallSize, 720, 40, Theme.InkSoft).At(0, -44);
         PillButton(card, nameof(LookbookPanel.ConfirmLookName), book.ConfirmLookName, "green", GameText.T("lookbook.save"), 300, 96).At(-170, -150)
             .Btn().Shortcut = Key.PadStart;

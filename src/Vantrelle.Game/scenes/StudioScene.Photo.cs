@@ -75,7 +75,7 @@ public static partial class StudioScene
     {
         var stage = layer.Child(nameof(DressUp.PhotoCoupleStage), 2160, 1260).At(15, 18).Scaled(0.9f).Hidden();
         d.PhotoCoupleStage = stage;
-        stage.Child("Backdrop").WithImage(DressUp.GroomBackground(1), Theme.Sky, raycast: false);
+        stage.Child("Backdrop").Art(DressUp.GroomBackground(1), Theme.Sky, 0, raycast: false);
         stage.Child("Figures", 0, 0);
 
         var panel = layer.Child(nameof(DressUp.PanelForImage), 1880, 140).At(0, -462).Art(StudioArt.PanelSoftSmall, Theme.Cream, 60).Hidden();

@@ -28,7 +28,7 @@ public static partial class StudioScene
         // smaller, and oversized to still fill the screen, so the couple stands between the title and the
         // banner strip: the bride's veil clear of the ribbon, the groom's shoes clear of the strip.
         showcase.Child("Stage", 2160, 1260).At(ShowcaseStageAt.X, ShowcaseStageAt.Y).Scaled(ShowcaseStageScale)
-            .WithImage(DressUp.GroomBackground(1), Theme.Sky);
+            .Art(DressUp.GroomBackground(1), Theme.Sky, 0);
         var ribbon = showcase.Child("Title", 640, 124).At(0, 472).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false);
         ribbon.Label("Caption", GameText.T("results.happy_couple"), Theme.HeadingSize, 560, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 8);
         // Right of the banner strip, not over its end.

@@ -21,13 +21,24 @@ public static partial class StudioScene
     private const float WinnerBannerY = 464f;
     private const float FinaleY = 474f;
 
-    /// <summary>The three rounds, in the board's order (dress, make-up, jewellery): each tag's art and its object's name.</summary>
-    private static readonly (string Art, string Label)[] BrideRounds =
-        [(VersusArt.Tag("dress"), "Dress"), (VersusArt.Tag("makeup"), "Make-up"), (VersusArt.Tag("jewellery"), "Jewellery")];
+    /// <summary>
+    /// The three rounds, in the board's order (dress, make-up, jewellery): each tag's art, its object's name, the key of
+    /// the word set on it and the ribbon's rim, which outlines the word.
+    /// </summary>
+    private static readonly (string Art, string Name, string Key, Color Rim)[] BrideRounds =
+    [
+        (VersusArt.Tag("dress"), "Dress", "versus.tag_dress", Theme.PinkRim),
+        (VersusArt.Tag("makeup"), "Make-up", "versus.tag_makeup", Theme.PurpleRim),
+        (VersusArt.Tag("jewellery"), "Jewellery", "versus.tag_jewellery", Theme.BlueRim),
+    ];
 
     /// <summary>The groom is judged on what he wears, his grooming and his accessories.</summary>
-    private static readonly (string Art, string Label)[] GroomRounds =
-        [(VersusArt.GroomTag("outfit"), "Outfit"), (VersusArt.GroomTag("grooming"), "Grooming"), (VersusArt.GroomTag("accessories"), "Accessories")];
+    private static readonly (string Art, string Name, string Key, Color Rim)[] GroomRounds =
+    [
+        (VersusArt.GroomTag("outfit"), "Outfit", "versus.tag_outfit", Theme.PinkRim),
+        (VersusArt.GroomTag("grooming"), "Grooming", "versus.tag_grooming", Theme.PurpleRim),
+        (VersusArt.GroomTag("accessories"), "Accessories", "versus.tag_accessories", Theme.BlueRim),
+    ];
 
     /// <summary>Where each contestant stands: the player's copy is placed inside the left spot by the hand-in.</summary>
     private static readonly Vector2 PlayerSpotAt = new(-686, 30);
@@ -47,7 +58,7 @@ public static partial class StudioScene
         d.SubmittingPanel = stage;
 
         // 0: the venue, repeating the studio's background; its two children light the winner at the end.
-        var venue = stage.Child("Venue").WithImage(groom ? DressUp.GroomBackground(1) : DressUp.BrideBackground(0), Theme.Blush);
+        var venue = stage.Child("Venue").Art(groom ? DressUp.GroomBackground(1) : DressUp.BrideBackground(0), Theme.Blush, 0);
         venue.Child("Spotlight", 1800, 1100).At(-60, 0).Art(StudioArt.Glow, Color.White.WithAlpha(0.4f), 0, raycast: false).Hidden();
         var finale = venue.Child("Finale", 640, 124).At(0, FinaleY).Art(StudioArt.Ribbon, Theme.Rose, 40, raycast: false).Hidden();
         finale.Label("Caption", GameText.T("versus.best_look"), Theme.HeadingSize, 560, 100, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 8);
@@ -78,9 +89,11 @@ public static partial class StudioScene
 
         // 6: the tags, waiting above the screen until their category comes.
         var tags = stage.Child("Tags", 0, 0).At(0, 270);
-        foreach (var (art, label) in groom ? GroomRounds : BrideRounds)
+        foreach (var (art, name, key, rim) in groom ? GroomRounds : BrideRounds)
         {
-            var tag = tags.Child(label + "Tag", 460, 150).At(0, 700).Art(art, Theme.Rose, 50, raycast: false).Hidden();
+            var tag = tags.Child(name + "Tag", 460, 150).At(0, 700).Art(art, Theme.Rose, 50, raycast: false).Hidden();
+            // On the ribbon's free part, right of the icon's disc.
+            tag.Label("Word", GameText.T(key), 40, 270, 70, Color.White, bold: true, outline: rim).At(42, 13);
             tag.Add<Animator>(VersusClips.TagPulse).Enabled = false;
             d.ResultsTag.Add(tag);
         }
@@ -120,7 +133,9 @@ public static partial class StudioScene
         face.Label("Rival", GameText.T("versus.rival"), Theme.BodySize, 260, 50, Theme.Berry, bold: true).At(150, 125);
         face.Label("OutOfYou", GameText.T("versus.out_of_ten"), Theme.SmallSize, 200, 44, Theme.InkSoft, bold: true).At(-150, -115);
         face.Label("OutOfRival", GameText.T("versus.out_of_ten"), Theme.SmallSize, 200, 44, Theme.InkSoft, bold: true).At(150, -115);
-        board.Child("Back", 620, 372).Art(VersusArt.BoardBack, Theme.Rose, 40, raycast: false);
+        var back = board.Child("Back", 620, 372).Art(VersusArt.BoardBack, Theme.Rose, 40, raycast: false);
+        back.Label("Judges", GameText.Upper(GameText.T("versus.judges")), 34, 420, 56, Color.White, bold: true, outline: VersusArt.SealRim)
+            .At(0, -96);
         foreach (var (x, y) in new[] { (-255f, 140f), (255f, 140f), (0f, -150f) })
         {
             board.Child("Sparkle", 40, 40).At(x, y).Art(StudioArt.Sparkle, Theme.Gold, 20, raycast: false);

@@ -189,7 +189,8 @@ public static partial class StudioScene
         glow.Child("Frame", TabSize, TabSize).Art(StudioArt.TabFrame, Theme.Cream, TabSize / 2, raycast: false);
         glow.Img().Enabled = false;
         tab.Child("Icon", 84, 84).Art(icon, Theme.Lilac, 42, raycast: false);
-        tab.Label("Caption", caption, 24, 130, 34, Theme.Ink, bold: true).At(0, -68);
+        // The caption keeps to its column of the grid: a longer word shrinks rather than runs into the next tab's.
+        tab.Label("Caption", caption, 23, 106, 40, Theme.Ink, bold: true).At(0, -68);
         d.MainGridGlows[number] = glow.Img();
     }
 

@@ -39,7 +39,7 @@ public static partial class StudioScene
         root.Add<GroupCycle>(g => g.Studio = studio);
         BuildSounds(root, studio, versus ? StudioArt.VersusMusic : StudioArt.StudioMusic);
 
-        studio.Bg = root.Child(nameof(DressUp.Bg)).WithImage(DressUp.BrideBackground(0), Theme.Blush, raycast: false).Img();
+        studio.Bg = root.Child(nameof(DressUp.Bg)).Art(DressUp.BrideBackground(0), Theme.Blush, 0, raycast: false).Img();
         var glow = root.Image(FullLookGlow, StudioArt.Glow, 1100, 1100, Color.White.WithAlpha(0), raycast: false)
             .At(FigureAt.X, FigureAt.Y + 60).Hidden();
         BuildBride(root, studio);
@@ -101,7 +101,7 @@ public static partial class StudioScene
         var button = parent.Child(name, size, size).Art(icon, fallback, size / 2).OnClick(action);
         if (caption != null)
         {
-            button.Label("Caption", caption, Theme.SmallSize, size * 1.6f, 44, Color.White, bold: true, outline: Theme.CaptionOutline)
+            button.Label("Caption", caption, Theme.SmallSize, size * 1.6f, 44, Color.White, bold: true, outline: Theme.VenueCaptionOutline)
                 .At(0, -size / 2 - 22);
         }
 

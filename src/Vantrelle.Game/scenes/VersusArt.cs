@@ -24,6 +24,9 @@ internal static class VersusArt
     public const string TimesUp = "ui/timesup";
     public const string PlayerCard = "card/0";
 
+    /// <summary>The rim of the board's seal, which outlines the word under it.</summary>
+    public static readonly Engine.Color SealRim = Engine.Color.Hex("#8A1F4A");
+
     /// <summary>A bar fill of a colour: "pink", "blue", "green", "gold", "purple".</summary>
     public static string BarFill(string colour) => "ui/bar/fill/" + colour;
 

@@ -18,10 +18,10 @@ internal static class CoupleFloor
 
     private const float GroomSoles = GroomSoleDepth * Scenes.StudioScene.GroomInnerScale;
 
-    // Her left hand's centre lies this far right of her anchor, his right hand's this far left of his root;
-    // set a little apart, as leaning in brings both hands some 15 units closer, hers over his fingers.
-    private const float BrideHandX = 182f;
-    private const float GroomHandX = (162f * Scenes.StudioScene.GroomInnerScale) + 10f;
+    // Her left elbow lies this far right of her anchor (her hands hold the bouquet in front), his right hand
+    // this far left of his root; leaning in brings the two some 15 units closer, her arm against his.
+    private const float BrideElbowX = 150f;
+    private const float GroomHandX = (134f * Scenes.StudioScene.GroomInnerScale) + 10f;
 
     /// <summary>How far each leans in towards the other, in degrees.</summary>
     private const float Lean = 1.5f;
@@ -30,15 +30,14 @@ internal static class CoupleFloor
         groomY - (GroomSoles * groomScale) + (BrideSoleDepth * brideScale);
 
     /// <summary>
-    /// Stands the couple together round <paramref name="centreX"/>: on one floor line, her hand resting in his,
-    /// each leaning a touch towards the other about their own soles, and her in front, so her hand and bag
-    /// lie over his arm.
+    /// Stands the couple together round <paramref name="centreX"/>: on one floor line, her bent arm against his,
+    /// each leaning a touch towards the other about their own soles, and her in front, so her elbow lies over his arm.
     /// </summary>
     public static void StandTogether(SceneObject bride, SceneObject groom, float centreX, float groomY)
     {
         var brideScale = bride.LocalScale.Y;
         var groomScale = groom.LocalScale.Y;
-        var gap = (BrideHandX * brideScale) + (GroomHandX * groomScale);
+        var gap = (BrideElbowX * brideScale) + (GroomHandX * groomScale);
         Place(bride, new Vector2(centreX - (gap / 2), BrideY(groomY, groomScale, brideScale)), BrideSoleDepth * brideScale, -Lean);
         Place(groom, new Vector2(centreX + (gap / 2), groomY), GroomSoles * groomScale, Lean);
         bride.SetSiblingIndex(bride.Parent!.ChildCount - 1);

@@ -17,9 +17,13 @@ public sealed class ItemNameTip : Behaviour
     private const float Padding = 44f;
     private const float MaxWidth = 400f;
 
-    /// <summary>The plate's height for one line; a name too long for the widest plate takes a second line.</summary>
+    /// <summary>
+    /// The plate's height for one line. A name a little too long for the widest plate is drawn a little smaller on its
+    /// one line (the width per character is a generous guess); one much too long takes a second line.
+    /// </summary>
     public const float Height = 52f;
     private const float SecondLine = 36f;
+    private const float OneLineShrink = 0.7f;
 
     /// <summary>Highest the tip goes in the scroller, under the category's title row.</summary>
     public const float HighestY = 320f;
@@ -97,7 +101,7 @@ public sealed class ItemNameTip : Behaviour
     internal Vector2 Fill(string name)
     {
         var wanted = (name.Length * CharacterWidth) + Padding;
-        Tip.Size = new Vector2(MathF.Min(MaxWidth, wanted), wanted > MaxWidth ? Height + SecondLine : Height);
+        Tip.Size = new Vector2(MathF.Min(MaxWidth, wanted), wanted * OneLineShrink > MaxWidth ? Height + SecondLine : Height);
         var label = Tip.GetChild(0);
         label.Size = Tip.Size - new Vector2(16, 8);
         label.GetComponent<Text>()!.Value = name;

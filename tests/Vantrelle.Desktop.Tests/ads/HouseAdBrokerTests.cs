@@ -176,6 +176,24 @@ public class HouseAdBrokerTests
     }
 
     [Theory]
+    [InlineData("en", "NEW EVENTS")]
+    [InlineData("tr", "YENİ ETKİNLİKLER")]
+    public void A_card_s_picture_carries_its_campaign_s_tag_in_the_player_s_language(string code, string tag)
+    {
+        var process = Game.State.GameProcess.Begin(new MemoryPrefStore());
+        process.Language = Game.Localization.GameLanguage.Find(code)!;
+        try
+        {
+            Broker().ShowInterstitial("GamePlayStart");
+            Assert.Equal(tag, Find(HouseAdBroker.InterstitialName)!.FindChild("Card/Picture/Tag/Text")!.GetComponent<Text>()!.Value);
+        }
+        finally
+        {
+            process.End();
+        }
+    }
+
+    [Theory]
     [InlineData("", null, "PrivacyPolicy is missing!")]
     [InlineData("https://example.com/privacy", "https://example.com/privacy", null)]
     [InlineData("file:///etc/passwd", null, null)]

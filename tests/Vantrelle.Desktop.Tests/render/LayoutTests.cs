@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vantrelle.Desktop.Render;
+using Vantrelle.Engine;
 
 namespace Vantrelle.Desktop.Tests.Render;
 

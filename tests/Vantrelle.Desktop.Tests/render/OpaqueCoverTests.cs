@@ -86,6 +86,11 @@ public sealed class OpaqueCoverTests
         {
             var veil = Background with { Color = Color.Black.WithAlpha(0.5f) };
             var panel = Background with { Size = new Vector2(800, 600) };
+            var art = new World(new ManualClock()).Resources;
+            // A modal's dimming sprite: a few see-through pixels stretched over the canvas at full colour.
+            var wash = Background with { Sprite = art.AddPicture("wash", new SpritePixels(8, 8, new byte[8 * 8 * 4])) };
+            var glow = Background with { Sprite = art.AddPicture("glow", new SpritePixels(64, 64, new byte[64 * 64 * 4])) };
+            var flat = Background with { Sprite = art.AddPicture("opaque wash", new SpritePixels(8, 8, new byte[8 * 8 * 4])) };
             return new()
             {
                 { "a modal's shade with its card over it", [Background, panel, veil, panel], 0, 2 },
@@ -97,6 +102,9 @@ public sealed class OpaqueCoverTests
                 { "a shade faded out", [Background, veil with { Color = Color.Black.WithAlpha(0) }, panel], 0, -1 },
                 { "a shade sliding in", [Background, veil with { Centre = new Vector2(40, 0) }, panel], 0, -1 },
                 { "a shade over part of the screen", [Background, veil with { Clip = new Rect(-900, -540, 960, 540) }, panel], 0, -1 },
+                { "a see-through wash at full colour", [Background, wash, panel], 0, 1 },
+                { "a see-through picture over the canvas, no wash", [Background, glow, panel], 0, -1 },
+                { "an opaque wash (a cover, no veil)", [Background, flat, panel], 0, -1 },
             };
         }
     }
@@ -104,5 +112,5 @@ public sealed class OpaqueCoverTests
     [Theory]
     [MemberData(nameof(Veils))]
     public void AVeilIsAWholeScreenShadeWithSomethingOverIt(string what, DrawCommand[] commands, int from, int veil) =>
-        Assert.True(veil == OpaqueCover.LastVeil(commands, from), what);
+        Assert.True(veil == OpaqueCover.LastVeil(commands, from, s => s.Path == "opaque wash"), what);
 }

@@ -45,6 +45,7 @@ public sealed class ArtCoverageTests
     [InlineData("emoji/happy3/{0}", 0, 7)]
     [InlineData("emoji/sad2/{0}", 0, 7)]
     [InlineData("emoji/angry2/{0}", 0, 7)]
+    [InlineData("ui/eventwindow/{0}", 1, 8)]
     public void NumberedFamiliesHaveNoGaps(string pattern, int first, int last)
     {
         var missing = Enumerable.Range(first, last - first + 1)

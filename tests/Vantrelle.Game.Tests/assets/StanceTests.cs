@@ -66,11 +66,11 @@ public class StanceTests
 
     public static TheoryData<string, string, float, float, bool> StillAndMoving() => new()
     {
-        // Make-up, hair caps and earrings land on the face anchors; the game places the hands, and cuffs end at the wrists.
+        // Make-up, hair caps and earrings land on the face anchors; the groom's hands hang where the game places
+        // them. Her hands meet in front of her hips, so they go with the hips (as the next tests check).
         { "bride", "both", 27, -405, false }, { "bride", "both", -27, -405, false }, { "bride", "both", 0, -351, false },
-        { "bride", "both", 61, -392, false }, { "bride", "both", 0, -472, false }, { "bride", "both", 176, -2, false },
-        { "bride", "both", -176, -2, false }, { "bride", "body", -186, 36, false },
-        { "groom", "both", -62, -398, false }, { "groom", "both", 158, 8, false }, { "groom", "body", -164, 60, false },
+        { "bride", "both", 61, -392, false }, { "bride", "both", 0, -472, false },
+        { "groom", "both", -62, -398, false }, { "groom", "both", 137, 6, false }, { "groom", "body", -134, 60, false },
         { "bride", "both", 60, -40, true }, { "bride", "both", -60, -40, true }, { "groom", "both", 60, -40, true }, { "groom", "both", -60, -40, true },
     };
 
@@ -114,6 +114,73 @@ public class StanceTests
 
         Assert.True(bare == 0, $"{bare} pixels of {body} show through {garment}");
     }
+
+    [Theory]
+    [InlineData(1, "handleft/ch1")]
+    [InlineData(-1, "hands/ch1")]
+    [InlineData(1, "handleft/ch6")]
+    public void Each_posed_hand_joins_its_posed_forearm(float side, string hand)
+    {
+        var body = Placed("bride/body/1");
+        var placed = Placed(hand);
+
+        // The wrist, where the bent forearm of the body ends and the hand sprite begins: both are there.
+        var wrist = Posed(new SKPoint(side * BrideShape.Wrist.X, BrideShape.Wrist.Y));
+        Assert.True(body.Alpha(wrist.X, wrist.Y) > 250, $"no forearm at the posed wrist {wrist}");
+        Assert.True(placed.Alpha(wrist.X, wrist.Y) > 200, $"{hand} leaves the posed wrist {wrist} bare");
+        var fingers = Posed(BrideShape.Hands.Point(0, 0.8f, side));
+        Assert.True(placed.Alpha(fingers.X, fingers.Y) > 200, $"{hand} has no fingers at {fingers}");
+    }
+
+    [Theory]
+    [InlineData("bride/dress/1", false)]
+    [InlineData("bride/dress/7", false)]
+    [InlineData("bride/skirt/1", false)]
+    [InlineData("bride/lower/default", false)]
+    [InlineData("bride/top/10", true)]
+    [InlineData("bride/dress/11", true)]
+    [InlineData("bride/shrug/4", true)]
+    [InlineData("bride/abaya/2", true)]
+    public void A_garment_leaves_the_forearm_in_front_of_it_bare_unless_its_sleeve_covers_it(string garment, bool sleeved)
+    {
+        var over = Placed(garment);
+
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var (at, _) = Geo.Along(BrideShape.Arm, 1.8f);
+            var forearm = Posed(new SKPoint(side * at.X, at.Y));
+            var alpha = over.Alpha(forearm.X, forearm.Y);
+            Assert.True(sleeved ? alpha > 200 : alpha < 20, $"{garment} at the forearm {forearm}: alpha {alpha}");
+            if (!sleeved)
+            {
+                // The garment itself is there, at the same height in front of the body.
+                var middle = Posed(new SKPoint(0, at.Y));
+                Assert.True(over.Alpha(middle.X, middle.Y) > 200, $"{garment} does not reach {middle}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_bouquet_lies_under_the_fingers_of_both_hands_and_shows_its_binding_below_them()
+    {
+        for (var n = 1; n <= BouquetArt.All.Count; n++)
+        {
+            var path = $"bride/bouquet/{n}";
+            var bouquet = Placed(path);
+            // A cascade's trail of blooms falls in front of the hands; every other bouquet's stems pass under the fingers.
+            foreach (var side in BouquetArt.All[n - 1].Shape == BouquetShape.Cascade ? [] : new[] { -1f, 1f })
+            {
+                var finger = Posed(BrideShape.Hands.Point(0, 0.9f, side));
+                Assert.True(bouquet.Alpha(finger.X, finger.Y) < 40, $"{path} covers the fingers at {finger}");
+            }
+
+            var binding = Posed(new SKPoint(BrideShape.Hold.X, BrideShape.Hold.Y + 34));
+            Assert.True(bouquet.Alpha(binding.X, binding.Y) > 200, $"{path} shows no binding at {binding}");
+        }
+    }
+
+    /// <summary>Where a point of the straight bride lies in her pose.</summary>
+    private static SKPoint Posed(SKPoint p) => p + Stance.Bride.Body(p.X, p.Y);
 
     [Fact]
     public void Every_hair_style_leaves_the_earlobes_clear_for_earrings()

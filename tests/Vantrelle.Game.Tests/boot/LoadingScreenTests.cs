@@ -1,6 +1,7 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
 using Vantrelle.Game.State;
+using Vantrelle.Game.Tests.Studio;
 using Vantrelle.Game.Tests.Support;
 
 namespace Vantrelle.Game.Tests.Boot;
@@ -96,9 +97,27 @@ public class LoadingScreenTests
         Assert.Same(keeper, game.Find("Keeper"));
     }
 
-    private static GameHarness AtMainMenu()
+    [Theory]
+    [InlineData(SceneNames.Loading2, SceneNames.VersusGroomStudio, BootArt.LogoGroom, BootArt.LogoGirl)]
+    [InlineData(SceneNames.Loading2, SceneNames.VersusBrideStudio, BootArt.LogoGirl, BootArt.LogoGroom)]
+    [InlineData(SceneNames.Loading2, SceneNames.FreeStudio, BootArt.LogoGirl, BootArt.LogoGroom)]
+    // "Loading" leads back to the mode selection, whatever was last asked for.
+    [InlineData(SceneNames.Loading, SceneNames.VersusGroomStudio, BootArt.LogoGirl, BootArt.LogoGroom)]
+    public void The_card_puts_in_front_the_one_who_plays_next(string loading, string requested, string front, string behind)
     {
-        var game = new GameHarness();
+        var game = AtMainMenu(new AnyPathArt());
+        GameManager.Instance.ScenetoLoad = requested;
+        game.World.Scenes.Load(loading);
+        game.UntilScene(loading, 1);
+        game.Frames(2);
+
+        Assert.Equal(front, game.Find(nameof(NewLoadingPlumrigScript.Girl)).GetComponent<Image>()!.Sprite?.Path);
+        Assert.Equal(behind, game.Find(nameof(NewLoadingPlumrigScript.Partner)).GetComponent<Image>()!.Sprite?.Path);
+    }
+
+    private static GameHarness AtMainMenu(IResourceProvider? art = null)
+    {
+        var game = new GameHarness(art: art);
         game.UntilScene(SceneNames.MainMenu, 10);
         return game;
     }

@@ -58,7 +58,8 @@ public class ThumbnailTests
     [InlineData("dress")]
     [InlineData("skirt")]
     [InlineData("top")]
-    [InlineData("veil")]
+    // Veils are told apart by their whole shape (length, spread, tiers, edge), so they must stand further apart.
+    [InlineData("veil", 0.035)]
     [InlineData("abaya")]
     [InlineData("scarf")]
     [InlineData("shrug")]
@@ -69,7 +70,7 @@ public class ThumbnailTests
     [InlineData("groom.tie")]
     [InlineData("shoes")]
     [InlineData("bouquet")]
-    public void Garments_are_told_apart_at_a_glance(string category)
+    public void Garments_are_told_apart_at_a_glance(string category, double twin = GlanceTwin)
     {
         var items = Catalog.Category(category).Items;
         var pictures = items.AsParallel().AsOrdered().Select(i => Render(ByPath[i.Thumb], GlanceBlur)).ToList();
@@ -79,7 +80,7 @@ public class ThumbnailTests
             for (var b = a + 1; b < pictures.Count; b++)
             {
                 var difference = Difference(pictures[a], pictures[b], GlanceBlock);
-                if (difference < GlanceTwin)
+                if (difference < twin)
                 {
                     twins.Add($"{items[a].Thumb} ~ {items[b].Thumb} ({difference:0.000})");
                 }

@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
-using Vantrelle.Game.Catalog;
 using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.Scenes;
@@ -60,8 +59,6 @@ public sealed partial class ResourceTextTests
         names.UnionWith(VersusNames.PlayerIds);
         names.UnionWith(VersusNames.Rivals.Select(r => r.Name));
         names.UnionWith(LoadingScene.PromotedGames.Select(g => g.Name));
-        // Catalogue item names are still English in every language until they come from resources of their own.
-        names.UnionWith(WardrobeCatalog.Load().Items.Select(i => i.Name));
         return names;
     }
 

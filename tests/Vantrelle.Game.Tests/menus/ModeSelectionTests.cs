@@ -264,7 +264,7 @@ public class ModeSelectionTests
 
     [Theory]
     [InlineData("https://example.com/vantrelle", "https://example.com/vantrelle", null)]
-    [InlineData("https://example.com/refused", null, WebPage.NotOpened)] // no browser could be started
+    [InlineData("https://example.com/refused", null, "That page could not be opened.")] // no browser could be started
     public void Rating_the_game_stops_the_requests_only_once_the_store_page_opened(string address, string? opened, string? toast)
     {
         var store = MenuGame.Store((PrefKeys.ratePopupCount, 3));
@@ -457,8 +457,8 @@ public class ModeSelectionTests
 
         // No store page: no Rate Us, and the other five close up round the middle.
         Assert.False(game.IsActive(nameof(MainSelection.YesRateApp)));
-        Assert.Equal(-425f, game.Any(nameof(MainSelection.soundsclick)).LocalPosition.X);
-        Assert.Equal(425f, game.Any(nameof(MainSelection.MoreGames)).LocalPosition.X);
+        Assert.Equal(-450f, game.Any(nameof(MainSelection.soundsclick)).LocalPosition.X);
+        Assert.Equal(450f, game.Any(nameof(MainSelection.MoreGames)).LocalPosition.X);
         game.Press(nameof(MainSelection.MoreGames));
         game.Press("PrivacyBtn");
         game.Advance(0.5);

@@ -2,6 +2,7 @@ using Vantrelle.Game.Localization;
 using Vantrelle.Game.Lookbook;
 using Vantrelle.Game.Photo;
 using Vantrelle.Game.Platform;
+using Vantrelle.Game.Scenes.Kit;
 using Vantrelle.Game.State;
 using Vantrelle.Game.Studio;
 using Vantrelle.Game.Tests.Studio;
@@ -57,6 +58,14 @@ public sealed class PhotoCaptureTests
             Assert.Equal(granted + 1, album.Files(Album).Count);
             Assert.Empty(h.Errors);
         }
+    }
+
+    [Fact]
+    public void ThePhotoBarThatComesBackUnderAStillShowingToastLiesBelowIt()
+    {
+        var (h, _, _) = AtThePhotoBar();
+        var bar = h.Find(nameof(DressUp.PanelForImage));
+        Assert.True(bar.WorldPosition.Y + (bar.Size.Y / 2) <= Theme.ToastY - (Theme.ToastHeight / 2), "the photo bar reaches into the toasts' band");
     }
 
     [Fact]

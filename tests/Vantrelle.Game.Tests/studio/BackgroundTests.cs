@@ -52,6 +52,23 @@ public sealed class BackgroundTests
         Assert.Equal("bag/1", h.Studio().Bg.Sprite?.Path);
     }
 
+    [Fact]
+    public void EveryPictureOfAVenueShowsItInItsOwnColours()
+    {
+        var h = StudioHarness.OpenStudio(abGroup: 1);
+        var d = h.Studio();
+        Image[] venues =
+        [
+            d.Bg,
+            d.BgGroom,
+            d.ShowingPanelOfBrideGroom.GetChild(0).GetComponent<Image>()!,
+            d.PhotoCoupleStage.FindChild("Backdrop")!.GetComponent<Image>()!,
+        ];
+
+        // A tint would lay one colour over every venue: a pink sky, a blue lawn.
+        Assert.All(venues, v => Assert.Equal((v.Sprite?.Path, Color.White), (v.Sprite?.Path, v.Color)));
+    }
+
     private static int[] Highlighted(DressUp d) =>
         d.MainGridGlows.Select((g, i) => (g, i)).Where(t => t.g != null && StudioHarness.IsHighlighted(t.g)).Select(t => t.i).ToArray();
 }

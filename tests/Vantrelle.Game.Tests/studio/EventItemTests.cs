@@ -39,6 +39,23 @@ public sealed class EventItemTests
     private static bool IsItemButton(SceneObject o, WardrobeItem item) =>
         o.FindChild("Thumb") is { } thumb && thumb.GetComponent<Image>()?.Sprite?.Path == item.Thumb;
     [Fact]
+    public void EachEventTileShowsItsOwnGownAndThreeOfItsOtherPiecesInItsThemesWindow()
+    {
+        var h = StudioHarness.OpenStudio();
+        foreach (var e in WardrobeCatalog.Load().EventWardrobes)
+        {
+            var tile = h.World.AllObjects(includeInactive: true).Single(o => o.Name == StudioScene.CollectionPanel + ":" + e.Number);
+            Assert.Equal("ui/eventwindow/" + e.Number, Sprite(tile.FindChild("Window")!));
+            var own = e.Items.ToDictionary(i => i.Thumb);
+            Assert.Equal("dress", own[Sprite(tile.FindChild("Picture")!)].Category);
+            var pieces = Enumerable.Range(1, 3).Select(k => own[Sprite(tile.FindChild("Piece:" + k + "/Picture")!)]).ToList();
+            Assert.Equal(4, pieces.Select(i => i.Category).Append("dress").Distinct().Count());
+        }
+    }
+
+    private static string Sprite(SceneObject o) => o.GetComponent<Image>()!.Sprite!.Path;
+
+    [Fact]
     public void TheEventBrowsersWardrobesLieClearOfTheMediumRectangleAndTheMakeUpButton()
     {
         var h = StudioHarness.OpenStudio();

@@ -94,12 +94,13 @@ public sealed class ResultsTests
     private static void AssertOneFloorLine(SceneObject? bride, SceneObject? groom) =>
         Assert.Equal(bride!.LocalPosition.Y - (472 * bride.LocalScale.Y), groom!.LocalPosition.Y - (476 * 0.8f * groom.LocalScale.Y), 1f);
 
-    /// <summary>Her left hand rests on his right one, each leans in towards the other, and she stands in front.</summary>
+    /// <summary>Her left elbow lies against his right arm, each leans in towards the other, and she stands in front.</summary>
     private static void AssertTogether(SceneObject bride, SceneObject groom)
     {
-        var hers = bride.TransformPoint(new System.Numerics.Vector2(182, -35));
-        var his = groom.FindChild("GroomFigure")!.TransformPoint(new System.Numerics.Vector2(-162, -44));
-        Assert.InRange(System.Numerics.Vector2.Distance(hers, his), 0, 25);
+        // Her elbow (y up, her pose's shift included) and his hand, below it on the arm it lies against.
+        var hers = bride.TransformPoint(new System.Numerics.Vector2(140, 142));
+        var his = groom.FindChild("GroomFigure")!.TransformPoint(new System.Numerics.Vector2(-134, -44));
+        Assert.InRange(MathF.Abs(hers.X - his.X), 0, 25);
         Assert.True(bride.LocalRotation < 0 && groom.LocalRotation > 0, "the two lean towards each other");
         Assert.True(bride.Parent!.Children.ToList().IndexOf(bride) > bride.Parent.Children.ToList().IndexOf(groom), "she stands in front");
     }

@@ -9,6 +9,7 @@ namespace Vantrelle.Assets.Art.Ads;
 /// <summary>
 /// The pictures of the house adverts, each made of the game's own art: "ads/event" (gowns of the event
 /// wardrobes), "ads/versus" (two contestants' cards face to face) and "ads/photo" (the photo studio).
+/// The campaign's name is not drawn in: the advert sets it over the top-left corner in the player's language.
 /// </summary>
 public sealed class AdvertArt : IArtModule
 {
@@ -52,7 +53,6 @@ public sealed class AdvertArt : IArtModule
         }
 
         Sparkles(c, new Seeded(3), 14);
-        Tag(c, "NEW EVENTS", Tint.Pink);
     }
 
     private static void VersusPicture(SKCanvas c)
@@ -68,7 +68,6 @@ public sealed class AdvertArt : IArtModule
             Fx.Fill(c, star, Hex(0xFFE38A), Hex(0xF4AE2E), SKColors.White, 4);
         }
 
-        Tag(c, "VERSUS", Tint.Purple);
     }
 
     private static void PhotoPicture(SKCanvas c)
@@ -92,7 +91,6 @@ public sealed class AdvertArt : IArtModule
         Polaroid(c, 540, 215, 5, Player);
         BorrowedArt.Draw(c, "ui/icon/camera", new SKRect(720, 50, 920, 250));
         Sparkles(c, new Seeded(9), 10);
-        Tag(c, "PHOTO STUDIO", Tint.Blue);
     }
 
     /// <summary>A rounded picture ground: a gradient, a soft light in the middle and drifting hearts.</summary>
@@ -172,13 +170,5 @@ public sealed class AdvertArt : IArtModule
             using var paint = Brush.Fill(SKColors.White.WithAlpha(220));
             c.DrawPath(sparkle, paint);
         }
-    }
-
-    /// <summary>The campaign's name on a glossy pill in the picture's top-left corner.</summary>
-    private static void Tag(SKCanvas c, string text, Tint tint)
-    {
-        var r = new SKRect(26, 22, 26 + 60 + (text.Length * 19), 84);
-        Widgets.Pill(c, r, tint, shadow: 6);
-        ArtText.Centered(c, text, r.MidX, r.MidY - 2, ArtText.GameBold, 30, SKColors.White, tint.Rim, 5);
     }
 }

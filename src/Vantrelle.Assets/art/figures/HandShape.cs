@@ -34,7 +34,7 @@ internal sealed record HandShape(SKPoint Wrist, SKPoint Direction, float Length,
     private SKPath Palm()
     {
         var p = new SKPath();
-        Smooth(p, [L(-0.34f, -0.02f), L(-0.4f, 0.22f), L(-0.4f, Knuckle), L(-0.1f, Knuckle + 0.06f), L(0.3f, Knuckle + 0.02f), L(0.46f, 0.4f), L(0.44f, 0.16f), L(0.34f, -0.02f)]);
+        Smooth(p, [L(-0.38f, -0.1f), L(-0.4f, 0.22f), L(-0.4f, Knuckle), L(-0.1f, Knuckle + 0.06f), L(0.3f, Knuckle + 0.02f), L(0.46f, 0.4f), L(0.44f, 0.16f), L(0.38f, -0.1f)]);
         p.Close();
         return p;
     }
@@ -66,7 +66,7 @@ internal sealed record HandShape(SKPoint Wrist, SKPoint Direction, float Length,
     public SKPath Outline(float side) => Finish(Local(), side);
 
     /// <summary>Where the hand meets the arm or sleeve: outlines are left out there so the wrist shows no seam.</summary>
-    public SKPath WristCap(float side) => Finish(Circle(0, -0.06f * Length, 0.4f * Width), side);
+    public SKPath WristCap(float side) => Finish(Circle(0, -0.1f * Length, 0.44f * Width), side);
 
     /// <summary>Shadow lines in the gaps between the fingers and across the knuckles.</summary>
     public SKPath Fingers(float side)
@@ -85,6 +85,22 @@ internal sealed record HandShape(SKPoint Wrist, SKPoint Direction, float Length,
         p.MoveTo(L(-0.3f, Knuckle - 0.02f));
         p.QuadTo(L(0.05f, Knuckle + 0.05f), L(0.4f, Knuckle - 0.04f));
         return Finish(p, side);
+    }
+
+    /// <summary>A point of the hand: u across it (thumb side negative), v from the wrist to the fingertips.</summary>
+    public SKPoint Point(float u, float v, float side)
+    {
+        var p = Place().MapPoint(L(u, v));
+        return side > 0 ? p : new SKPoint(-p.X, p.Y);
+    }
+
+    /// <summary>The fingers from the knuckles on: where they close over a held stem or handle.</summary>
+    public SKPath Grip(float side)
+    {
+        using var hand = Local();
+        using var beyond = new SKPath();
+        beyond.AddRect(new SKRect(-Width, (Knuckle - 0.04f) * Length, Width, 1.3f * Length));
+        return Finish(Intersect(hand, beyond), side);
     }
 
     public SKPath Thumb(float side)

@@ -23,11 +23,12 @@ internal sealed class Stance
         HipY = -40,
         KneeY = 216,
         AnkleY = 414,
-        WristY = -4,
-        HipShift = 13,
-        HipTilt = 9,
-        ShoulderTilt = 6,
-        KneeIn = 13,
+        WristY = -66,
+        ForearmY = BrideShape.Arm[1].Y,
+        HipShift = 20,
+        HipTilt = 13,
+        ShoulderTilt = 8,
+        KneeIn = 17,
         KneeDrop = 6,
         AnkleIn = 5,
         FootOut = 9,
@@ -89,6 +90,12 @@ internal sealed class Stance
 
     public float WristY { get; init; }
 
+    /// <summary>
+    /// Where the elbows bend the forearms in front of the body, if they do: below it the arms, the hands
+    /// and all they lie over move with the torso and hips as one.
+    /// </summary>
+    public float? ForearmY { get; init; }
+
     /// <summary>How far the pelvis moves over the standing leg.</summary>
     public float HipShift { get; init; }
 
@@ -139,6 +146,47 @@ internal sealed class Stance
         return Lerp(skirt, Arm(x, y), TowardsArm(x, HipY));
     }
 
+    /// <summary>How far something held at <paramref name="at"/> is carried by the pose: as far as the hand holding it moves.</summary>
+    public SKPoint Carry(SKPoint at) => Body(at.X, at.Y);
+
+    /// <summary>A path bent point by point like a close-fitting layer, for cutting a held item where the bent fingers lie.</summary>
+    public SKPath Bent(SKPath source)
+    {
+        SKPoint M(SKPoint p) => p + Body(p.X, p.Y);
+        var bent = new SKPath { FillType = source.FillType };
+        using var it = source.CreateRawIterator();
+        var pts = new SKPoint[4];
+        SKPathVerb verb;
+        while ((verb = it.Next(pts)) != SKPathVerb.Done)
+        {
+            switch (verb)
+            {
+                case SKPathVerb.Move:
+                    bent.MoveTo(M(pts[0]));
+                    break;
+                case SKPathVerb.Line:
+                    bent.LineTo(M(pts[1]));
+                    break;
+                case SKPathVerb.Quad:
+                    bent.QuadTo(M(pts[1]), M(pts[2]));
+                    break;
+                case SKPathVerb.Conic:
+                    bent.ConicTo(M(pts[1]), M(pts[2]), it.ConicWeight());
+                    break;
+                case SKPathVerb.Cubic:
+                    bent.CubicTo(M(pts[1]), M(pts[2]), M(pts[3]));
+                    break;
+                case SKPathVerb.Close:
+                    bent.Close();
+                    break;
+                default:
+                    break;
+            }
+        }
+
+        return bent;
+    }
+
     /// <summary>
     /// 0 on the torso and legs, 1 on the arm (or, below the hands, clear of the legs), easing across
     /// the gap between them, so a skirt or bodice a little wider than the body still moves with it.
@@ -150,7 +198,8 @@ internal sealed class Stance
         var inner = MathF.Max(clear, ArmInnerEdge(MathF.Min(y, WristY)));
         var end = y <= WristY ? inner : Lerp(inner, clear, Smooth(WristY, WristY + 60, y));
         var start = MathF.Max(body + 2, Lerp(body, end, 0.2f));
-        return Smooth(start, end, MathF.Abs(x));
+        var arm = ForearmY is { } fore ? 1 - Smooth(fore - 30, fore + 30, y) : 1;
+        return Smooth(start, end, MathF.Abs(x)) * arm;
     }
 
     /// <summary>The inner edge of the straight arm at height y (above the wrist).</summary>

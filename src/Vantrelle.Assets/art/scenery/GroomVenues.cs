@@ -29,8 +29,9 @@ public static class GroomVenues
             s.Canvas.DrawOval(Stage.Mid, 940, 510, 84, trim);
         }
 
-        Armchair(s, 300, 960, Hex(0x2F5E6E));
-        Armchair(s, Stage.W - 300, 960, Hex(0x2F5E6E));
+        Props.Sofa(s, 420, 850, Hex(0x3F6A78), Hex(0x3A2A28));
+        Props.Candelabrum(s, 700, 780, Hex(0xC9A05A));
+        Props.Table(s, Stage.W - 430, 840, Hex(0x7E3A44), [Hex(0xEFE3CC), Hex(0xD9B25C), Hex(0xC9785A)], Hex(0x9C7A4E));
         Lights.Lantern(s, 640, 320, 22, Hex(0x3A2A28), Hex(0xFFD08A));
         Lights.Lantern(s, Stage.W - 640, 320, 22, Hex(0x3A2A28), Hex(0xFFD08A));
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.35f, Hex(0x201010));
@@ -62,6 +63,9 @@ public static class GroomVenues
             s.Canvas.DrawRoundRect(x - 14, 840, 28, 90, 8, 8, post);
         }
 
+        Props.Bench(s, 1560, 910, Hex(0xA8835E), Hex(0x3E4A66));
+        Props.FloorLanterns(s, 470, 940, Hex(0x3E3040), Hex(0xFFD9A8));
+
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.25f, Hex(0x102040));
     }
 
@@ -77,6 +81,8 @@ public static class GroomVenues
         Plants.Pine(s, 300, 860, 420, Hex(0x38795F));
         Plants.Pine(s, Stage.W - 100, 920, 680, Hex(0x2E6A55));
         Plants.Pine(s, Stage.W - 330, 860, 400, Hex(0x38795F));
+        Props.Bench(s, 1380, 830, Hex(0x9C7A5E), Hex(0x3E4A50));
+        Props.FloorLanterns(s, 560, 860, Hex(0x3E3A40), Hex(0xFFE2B0));
         Land.Spotlight(s, 950, 520, 110, Hex(0xFFFFFF, 90));
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.18f, Hex(0x103040));
     }
@@ -94,6 +100,8 @@ public static class GroomVenues
             Lights.StringLights(s, new SKPoint(-20, 60 + (i * 50)), new SKPoint(Stage.W + 20, 90 + (i * 50)), 70, Hex(0xFFD98A), 20);
         }
 
+        Props.Sofa(s, 430, 800, Hex(0x5A5A86), Hex(0x2A2A40));
+        Props.FloorLanterns(s, 1420, 850, Hex(0x2A2A40), Hex(0xFFD98A));
         Planter(s, 240, 960);
         Planter(s, Stage.W - 240, 960);
         Land.Spotlight(s, 940, 520, 120, Hex(0xFFE2B0, 80));
@@ -129,6 +137,8 @@ public static class GroomVenues
             Pergola(s, side);
         }
 
+        Props.Table(s, Stage.W - 560, 820, Hex(0xF2E6D0), [Hex(0xFFFFFF), Hex(0x9A6AB0), Hex(0xB0C85A)], Hex(0x8A6548));
+        Props.Bench(s, 600, 830, Hex(0xA8835E), Hex(0x5A4838));
         Barrel(s, 255, 980);
         Barrel(s, Stage.W - 255, 980);
         Lights.StringLights(s, new SKPoint(380, 200), new SKPoint(Stage.W - 380, 200), 50, Hex(0xFFD98A), 18);
@@ -156,9 +166,11 @@ public static class GroomVenues
             Architecture.Column(s, x, 110, 800, x is > 450 and < 1470 ? 80 : 110, Hex(0xFBF8F3), Hex(0xE9E2D6));
         }
 
-        Land.Carpet(s, 760, 280, 900, Hex(0x2F4E8C), Hex(0xD9B25C));
-        Planter(s, 450, 960);
-        Planter(s, Stage.W - 450, 960);
+        Land.Carpet(s, 760, 280, 900, Hex(0xA7B0C8), Hex(0xD9B25C));
+        Props.Urn(s, 450, 900, Hex(0xFBF8F3), Hex(0x6E9E7A), [Hex(0xFFFFFF), Hex(0xC9D6F2), Hex(0xD9B25C)]);
+        Props.Urn(s, Stage.W - 450, 900, Hex(0xFBF8F3), Hex(0x6E9E7A), [Hex(0xFFFFFF), Hex(0xC9D6F2), Hex(0xD9B25C)]);
+        Props.LampPost(s, 640, 760, Hex(0x4A5468), Hex(0xFFE7B0), lit: false);
+        Props.LampPost(s, Stage.W - 640, 760, Hex(0x4A5468), Hex(0xFFE7B0), lit: false);
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.18f, Hex(0x203050));
     }
 
@@ -180,6 +192,8 @@ public static class GroomVenues
         Land.Ground(s, 820, Hex(0x8DB08C), Hex(0x6C9570));
         Plants.Pine(s, 80, 1000, 760, Hex(0x2F5E4E));
         Plants.Pine(s, Stage.W - 90, 1010, 780, Hex(0x2F5E4E));
+        Props.LampPost(s, 620, 760, Hex(0x2F3E3A), Hex(0xFFE9B0));
+        Props.Bench(s, 1370, 870, Hex(0x8A6A50), Hex(0x2F3E3A));
         Lights.Shaft(s, 700, 200, 820, 360, 1000, Hex(0xFFF6DA, 90));
         Lights.Shaft(s, 1250, 160, 1150, 300, 1000, Hex(0xFFF6DA, 70));
         Drift.Fireflies(s, 14, Hex(0xFFF6C0, 140), 300, 900);
@@ -216,6 +230,8 @@ public static class GroomVenues
 
         Plants.Garland(s, new SKPoint(Stage.Mid - 660, 310), new SKPoint(Stage.Mid - 380, 310), 40, Hex(0x5DA77A), [Hex(0xFFFFFF), Palette.Sky]);
         Plants.Garland(s, new SKPoint(Stage.Mid + 380, 310), new SKPoint(Stage.Mid + 660, 310), 40, Hex(0x5DA77A), [Hex(0xFFFFFF), Palette.Sky]);
+        Props.Bench(s, 1500, 910, Hex(0xFFFFFF), Hex(0xD8D4DE));
+        Props.Urn(s, 450, 940, Hex(0xFFFFFF), Hex(0x5DA77A), [Hex(0xFFFFFF), Palette.Sky, Hex(0xB8C8F0)]);
         Plants.Bush(s, 160, 1010, 360, 180, Hex(0x4F9E6C), [Hex(0xFFFFFF), Palette.Sky, Hex(0xB8C8F0)], 20);
         Plants.Bush(s, Stage.W - 160, 1010, 360, 180, Hex(0x4F9E6C), [Hex(0xFFFFFF), Palette.Sky, Hex(0xB8C8F0)], 20);
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.16f, Hex(0x203850));
@@ -234,10 +250,12 @@ public static class GroomVenues
             s.Canvas.DrawRect(0, 860, Stage.W, 220, quay);
         }
 
-        foreach (var x in new[] { 200f, 560f, Stage.W - 560, Stage.W - 200 })
+        foreach (var (x, facing) in new[] { (560f, 1), (Stage.W - 560, -1) })
         {
-            StreetLamp(s, x, 1000);
+            Props.AisleHook(s, x, 880, facing, Hex(0x2A2A40), [Hex(0xFFFFFF)], Hex(0xFFD98A));
         }
+
+        Props.Bench(s, 1530, 905, Hex(0x8A7A6E), Hex(0x2A2A40));
 
         Drift.Bokeh(s, 16, Hex(0xFFD08A), 500, 860, 34);
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.3f, Hex(0x050518));
@@ -256,13 +274,15 @@ public static class GroomVenues
         Plants.Palm(s, Stage.W - 400, 900, 460, -70, Hex(0x48A878), Hex(0x9B7658));
         Plants.Bush(s, 600, 860, 200, 70, Hex(0x5DAE7A));
         Plants.Bush(s, Stage.W - 600, 860, 200, 70, Hex(0x5DAE7A));
+        Props.FloorLanterns(s, 620, 910, Hex(0x7B5A48), Hex(0xFFD9A0));
+        Props.FloorLanterns(s, Stage.W - 660, 900, Hex(0x7B5A48), Hex(0xFFD9A0));
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.16f, Hex(0x403010));
     }
 
     public static void BlueBallroom(Stage s)
     {
         Architecture.Wall(s, 700, Hex(0x2C3F78), Hex(0x22325F));
-        using (var glow = Brush.Elliptic(new SKPoint(Stage.Mid, 380), 620, 480, [Hex(0x8FA8E8, 150), Hex(0x8FA8E8, 0)]))
+        using (var glow = Brush.Elliptic(new SKPoint(Stage.Mid, 380), 620, 480, [Hex(0xB9C2DE, 150), Hex(0xB9C2DE, 0)]))
         {
             s.Canvas.DrawRect(0, 0, Stage.W, 700, glow);
         }
@@ -281,7 +301,13 @@ public static class GroomVenues
         Architecture.Column(s, 40, 40, 760, 90, Hex(0xE8ECF6), Hex(0xC0C8E0));
         Architecture.Column(s, Stage.W - 40, 40, 760, 90, Hex(0xE8ECF6), Hex(0xC0C8E0));
         Architecture.Swags(s, 60, 6, 46, Hex(0x5E78C8));
+        Props.Candelabrum(s, 700, 735, Hex(0xC0C8E0));
+        Props.Candelabrum(s, Stage.W - 700, 735, Hex(0xC0C8E0));
+        Props.Table(s, 420, 800, Hex(0xE6EAF6), [Hex(0xFFFFFF), Hex(0xB8C8F0), Hex(0x8FA8E8)], Hex(0xC0C8E0));
+        Props.Table(s, Stage.W - 420, 800, Hex(0xE6EAF6), [Hex(0xFFFFFF), Hex(0xB8C8F0), Hex(0x8FA8E8)], Hex(0xC0C8E0));
         Land.Spotlight(s, 930, 520, 120, Hex(0xDDE6FF, 110));
+        // A deep blue room needs more calm round the groom than the common share.
+        Staging.Calm(s, 0.8f);
         Drift.Bokeh(s, 18, Hex(0xC8D6FF), 60, 560, 30);
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.3f, Hex(0x080C28));
     }
@@ -309,15 +335,6 @@ public static class GroomVenues
         }
     }
 
-    private static void Armchair(Stage s, float x, float y, SKColor cloth)
-    {
-        var c = s.Canvas;
-        using var back = Shapes.RoundRect(x - 120, y - 260, 240, 200, 60);
-        Fx.Shadow(c, back, 16, 0, 12);
-        Fx.Fill(c, back, Lighter(cloth, 0.15f), Darker(cloth, 0.15f));
-        using var seat = Shapes.RoundRect(x - 150, y - 110, 300, 110, 40);
-        Fx.Fill(c, seat, Lighter(cloth, 0.2f), Darker(cloth, 0.25f));
-    }
 
     private static void Boat(Stage s, float x, float y, float k)
     {
@@ -417,10 +434,4 @@ public static class GroomVenues
         }
     }
 
-    private static void StreetLamp(Stage s, float x, float baseY)
-    {
-        using var pole = Brush.Stroke(Hex(0x2A2A40), 8);
-        s.Canvas.DrawLine(x, baseY, x, baseY - 280, pole);
-        Lights.Lantern(s, x, baseY - 300, 22, Hex(0x2A2A40), Hex(0xFFD98A));
-    }
 }

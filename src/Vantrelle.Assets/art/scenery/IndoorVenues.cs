@@ -26,6 +26,8 @@ public static class IndoorVenues
         Softbox(s, Stage.W - 250, 330, 1);
         Architecture.Drape(s, 0, 230, Stage.H, 1, Hex(0xE889A9), Gold);
         Architecture.Drape(s, Stage.W, 230, Stage.H, -1, Hex(0xE889A9), Gold);
+        Props.Urn(s, 560, 850, Hex(0xFFFFFF), Hex(0x9CCBA4), [Hex(0xFFFFFF), Blush, Hex(0xF3A9C0)]);
+        Props.Chair(s, 1380, 830, Hex(0xE9C27A), Hex(0xFBE3EC), Hex(0xE889A9));
         Dais(s, Hex(0xFFFFFF), Hex(0xF0B8CB));
         Drift.Bokeh(s, 14, Hex(0xFFFFFF), 80, 700, 36);
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.2f);
@@ -48,6 +50,8 @@ public static class IndoorVenues
         Lights.Shaft(s, Stage.W - 470, 150, Stage.W - 600, 260, 900, Hex(0xFFF4D6, 90));
         Land.Ground(s, 720, Hex(0xD9C7B8), Hex(0xC5AE9C));
         Land.Carpet(s, 720, 260, 900, Hex(0xF7F1F4), Hex(0xE7B7C8));
+        Props.Candelabrum(s, 770, 735, Hex(0xD8B46A));
+        Props.Candelabrum(s, Stage.W - 770, 735, Hex(0xD8B46A));
         Pews(s, Hex(0x9C6E55));
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.25f);
     }
@@ -70,6 +74,10 @@ public static class IndoorVenues
         Architecture.Column(s, 40, 60, 760, 90, Hex(0xFFF7EC), Hex(0xE7C27A));
         Architecture.Column(s, Stage.W - 40, 60, 760, 90, Hex(0xFFF7EC), Hex(0xE7C27A));
         Architecture.Swags(s, 70, 6, 50, Hex(0xE7B2A6));
+        Props.Candelabrum(s, 700, 735, Hex(0xDDB565));
+        Props.Candelabrum(s, Stage.W - 700, 735, Hex(0xDDB565));
+        Props.Table(s, 420, 800, Hex(0xFFF4EA), [Hex(0xFFFFFF), Hex(0xF4B9C6), Hex(0xFFD9B8)], Hex(0xE3BD74));
+        Props.Table(s, Stage.W - 420, 800, Hex(0xFFF4EA), [Hex(0xFFFFFF), Hex(0xF4B9C6), Hex(0xFFD9B8)], Hex(0xE3BD74));
         Land.Spotlight(s, 930, 520, 120, Hex(0xFFF6E0, 140));
         Drift.Bokeh(s, 18, Hex(0xFFE7B0), 60, 560, 30);
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.22f, Hex(0x5A3A20));
@@ -85,7 +93,9 @@ public static class IndoorVenues
 
         Architecture.ArchWindow(s, Stage.Mid, 110, 380, 560, Hex(0xFFFFFF), Hex(0xE4EEFB), Hex(0xC9A86A));
         Land.Tiles(s, 420, 680, Hex(0xEEF2FA), Hex(0xC8D3EA, 210), 12);
-        Land.Carpet(s, 680, 300, 1100, Hex(0xC94865), Gold);
+        Land.Carpet(s, 680, 300, 1100, Hex(0xDDB3BE), Gold);
+        Props.Door(s, 310, 682, Hex(0xE9EEF8), Hex(0xD9BE82), Hex(0xFFFFFF));
+        Props.Door(s, Stage.W - 310, 682, Hex(0xE9EEF8), Hex(0xD9BE82), Hex(0xFFFFFF));
         foreach (var x in new[] { 160f, 460f, Stage.W - 460, Stage.W - 160 })
         {
             Architecture.Column(s, x, 40, 760, x is > 300 and < 1620 ? 80 : 110, Hex(0xF7F8FC), Hex(0xE2C27A));
@@ -94,6 +104,10 @@ public static class IndoorVenues
         Architecture.Swags(s, 50, 5, 40, Hex(0x5D7BC4));
         Lights.Chandelier(s, 310, 230, 90, Hex(0xE3B554));
         Lights.Chandelier(s, Stage.W - 310, 230, 90, Hex(0xE3B554));
+        Props.Candelabrum(s, 690, 770, Hex(0xDDB565));
+        Props.Candelabrum(s, Stage.W - 690, 770, Hex(0xDDB565));
+        Props.Urn(s, 470, 870, Hex(0xF4F5FA), Hex(0x8DB8A0), [Hex(0xFFFFFF), Hex(0xC9D6F2), Blush]);
+        Props.Urn(s, Stage.W - 470, 870, Hex(0xF4F5FA), Hex(0x8DB8A0), [Hex(0xFFFFFF), Hex(0xC9D6F2), Blush]);
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.25f, Hex(0x203060));
     }
 
@@ -124,10 +138,11 @@ public static class IndoorVenues
         Plants.Palm(s, Stage.W - 420, 780, 440, 70, Hex(0x58B07A), Hex(0xA88560));
         Land.Ground(s, 760, Hex(0xEADFCF), Hex(0xD8C7B0));
         Land.Tiles(s, 500, 760, Hex(0xEFE6D8), Hex(0xDCCBB4, 160), 10);
-        foreach (var x in new[] { 300f, 620f, Stage.W - 620, Stage.W - 300 })
-        {
-            Pot(s, x, 860, Hex(0xE6A38B), Hex(0x6CC28A), [Hex(0xFFFFFF), Blush, Peach]);
-        }
+        Props.Bench(s, 620, 790, Hex(0xD9C2A6), Hex(0x8E9A8E));
+        Props.Chair(s, 1300, 790, Hex(0x8E9A8E), Hex(0xF6D3C4));
+        Props.Chair(s, 1440, 800, Hex(0x8E9A8E), Hex(0xF6D3C4));
+        Props.Urn(s, 300, 880, Hex(0xE3A995), Hex(0x6CC28A), [Hex(0xFFFFFF), Blush, Peach]);
+        Props.Urn(s, Stage.W - 300, 880, Hex(0xE3A995), Hex(0x6CC28A), [Hex(0xFFFFFF), Blush, Peach]);
 
         Land.Spotlight(s, 930, 480, 110, Hex(0xFFFFFF, 120));
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.18f, Hex(0x2F5A40));
@@ -142,8 +157,8 @@ public static class IndoorVenues
         Land.Ground(s, 800, Hex(0xF1DDE3), Hex(0xE2C0CB));
         Land.Tiles(s, 520, 800, Hex(0xF6E6EB), Hex(0xE1C3CD, 170), 12);
         Lights.Chandelier(s, Stage.Mid, 40, 120, Hex(0xE3B554));
-        Plants.Bush(s, 560, 820, 160, 80, Hex(0x86C397), [Hex(0xFFFFFF), Rose, Blush], 12);
-        Plants.Bush(s, Stage.W - 560, 820, 160, 80, Hex(0x86C397), [Hex(0xFFFFFF), Rose, Blush], 12);
+        Props.Urn(s, 580, 830, Hex(0xFFFFFF), Hex(0x86C397), [Hex(0xFFFFFF), Rose, Blush]);
+        Props.Urn(s, Stage.W - 580, 830, Hex(0xFFFFFF), Hex(0x86C397), [Hex(0xFFFFFF), Rose, Blush]);
         Land.Spotlight(s, 950, 480, 110, Hex(0xFFFFFF, 120));
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.22f);
     }
@@ -247,16 +262,4 @@ public static class IndoorVenues
         }
     }
 
-    private static void Pot(Stage s, float x, float y, SKColor clay, SKColor leaf, SKColor[] blooms)
-    {
-        Plants.Bush(s, x, y - 80, 150, 90, leaf, blooms, 8);
-        using var pot = new SKPath();
-        pot.MoveTo(x - 70, y - 90);
-        pot.LineTo(x + 70, y - 90);
-        pot.LineTo(x + 50, y);
-        pot.LineTo(x - 50, y);
-        pot.Close();
-        Fx.Shadow(s.Canvas, pot, 10, 0, 8);
-        Fx.Fill(s.Canvas, pot, Lighter(clay, 0.15f), Darker(clay, 0.15f));
-    }
 }

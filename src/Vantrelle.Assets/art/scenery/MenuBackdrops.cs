@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Vantrelle.Assets.Art.Core;
+using Vantrelle.Assets.Art.Ui;
 using static Vantrelle.Assets.Art.Core.Palette;
 
 namespace Vantrelle.Assets.Art.Scenery;
@@ -32,12 +33,15 @@ public static class MenuBackdrops
 
     public static void Splash(Stage s)
     {
-        // A chapel set for the logo: a floral arch round the middle, drapes tied back at both sides, a rose
-        // runner on a cream floor, petals and sparkles in the light. The logo in the middle is the picture.
+        // A chapel set for the logo: a floral arch round the middle, event gowns on dress forms either side of
+        // it, drapes tied back at both sides, a rose runner on a cream floor, petals and sparkles in the light.
+        // The couple and the title in the middle are pictures of their own.
         Dreamy(s, Hex(0xFFF1F5), Hex(0xFFD6E5), Hex(0xFFE9D6));
         Land.Ground(s, 900, Hex(0xFBEDE6), Hex(0xF4D6D2));
         Land.Carpet(s, 900, 150, 520, Hex(0xE46F98), Hex(0xE2B45A));
         Architecture.FlowerArch(s, Stage.Mid, 905, 1180, 40, Hex(0xF3E3D3), Hex(0x8DBB8E), [Hex(0xFFFFFF), Blush, Hex(0xF7A7C0), Hex(0xFFE3B0)]);
+        GownForms.Row(s.Canvas, 370, 1010, 125, 0.44f, GownForms.MoreEvents);
+        GownForms.Row(s.Canvas, Stage.W - 370, 1010, 125, 0.44f);
         Architecture.Drape(s, 0, 300, Stage.H, 1, Hex(0xD2557F), Hex(0xE2B45A));
         Architecture.Drape(s, Stage.W, 300, Stage.H, -1, Hex(0xD2557F), Hex(0xE2B45A));
         Sparkles(s, 30, Hex(0xFFFFFF));

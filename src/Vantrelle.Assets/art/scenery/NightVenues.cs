@@ -22,6 +22,9 @@ public static class NightVenues
         Plants.Pine(s, Stage.W - 120, 920, 680, Hex(0x2F6E5E), Hex(0xFFFFFF));
         Plants.Pine(s, Stage.W - 380, 820, 420, Hex(0x3B7C69), Hex(0xFFFFFF));
         Lights.StringLights(s, new SKPoint(Stage.W - 380, 480), new SKPoint(Stage.W, 380), 40, Hex(0xFFD27A), 9);
+        Props.LampPost(s, 650, 755, Hex(0x3E4A66), Hex(0xFFD27A));
+        Props.Bench(s, 1330, 830, Hex(0x9C7A64), Hex(0x3E4A66));
+        Props.FloorLanterns(s, 500, 900, Hex(0x4A3A3A), Hex(0xFFD27A));
         Land.Spotlight(s, 940, 520, 110, Hex(0xFFFFFF, 160));
         Drift.Snow(s, 260, Hex(0xFFFFFF));
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.22f, Hex(0x202850));
@@ -37,10 +40,8 @@ public static class NightVenues
         Tent(s, 230, 860, Hex(0xFFF1E0), Hex(0xE29B80));
         Plants.Palm(s, Stage.W - 200, 880, 560, -110, Hex(0x2F4E55), Hex(0x4A3940));
         Plants.Palm(s, Stage.W - 420, 860, 400, 70, Hex(0x39585C), Hex(0x4A3940));
-        foreach (var x in new[] { 560f, 660f, Stage.W - 560, Stage.W - 660 })
-        {
-            Lights.Lantern(s, x, 930 - ((x % 3) * 8), 20, Hex(0x6A4A3A), Hex(0xFFC46E));
-        }
+        Props.FloorLanterns(s, 560, 900, Hex(0x6A4A3A), Hex(0xFFC46E));
+        Props.FloorLanterns(s, Stage.W - 600, 890, Hex(0x6A4A3A), Hex(0xFFC46E));
 
         using (var rug = Brush.Elliptic(new SKPoint(Stage.Mid, 960), 460, 90, [Hex(0xC0506A), Hex(0x9C3A55)]))
         {
@@ -69,6 +70,8 @@ public static class NightVenues
             Lights.StringLights(s, new SKPoint(-20, y), new SKPoint(Stage.W + 20, y + 20), 80 + (i * 20), Hex(0xFFD98A), 22);
         }
 
+        Props.LampPost(s, 640, 750, Hex(0x2A3050), Hex(0xFFE2A0));
+        Props.Bench(s, 1350, 790, Hex(0x8C7A8E), Hex(0x2A3050));
         Plants.Bush(s, 260, 1000, 520, 220, Hex(0x2F5C5A), [Hex(0xFFFFFF), Hex(0xE8C8F0), Hex(0xFFE0EC)], 26);
         Plants.Bush(s, Stage.W - 260, 1000, 520, 220, Hex(0x2F5C5A), [Hex(0xFFFFFF), Hex(0xE8C8F0), Hex(0xFFE0EC)], 26);
         foreach (var x in new[] { 560f, Stage.W - 560 })
@@ -95,10 +98,10 @@ public static class NightVenues
         Architecture.Column(s, Stage.W - 60, 0, 900, 110, Hex(0xF7F3FA));
         Plants.Garland(s, new SKPoint(60, 70), new SKPoint(620, 40), 120, Hex(0x4F8F78), [Hex(0xFFFFFF), Blush]);
         Plants.Garland(s, new SKPoint(Stage.W - 60, 70), new SKPoint(Stage.W - 620, 40), 120, Hex(0x4F8F78), [Hex(0xFFFFFF), Blush]);
-        foreach (var x in new[] { 300f, Stage.W - 300 })
-        {
-            Urn(s, x, 880);
-        }
+        Props.LampPost(s, 1310, 755, Hex(0x3A4270), Hex(0xF2F0FF));
+        Props.Bench(s, 610, 800, Hex(0xECE6F2), Hex(0xB8AECB));
+        Props.Urn(s, 300, 900, Hex(0xFFFFFF), Hex(0x4F8F78), [Hex(0xFFFFFF), Blush, Lilac]);
+        Props.Urn(s, Stage.W - 300, 900, Hex(0xFFFFFF), Hex(0x4F8F78), [Hex(0xFFFFFF), Blush, Lilac]);
 
         Land.Spotlight(s, 940, 520, 110, Hex(0xFFFFFF, 110));
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.28f, Hex(0x101840));
@@ -157,18 +160,4 @@ public static class NightVenues
         c.DrawPath(door, glow);
     }
 
-    private static void Urn(Stage s, float x, float y)
-    {
-        Plants.Bush(s, x, y - 150, 200, 120, Hex(0x4F8F78), [Hex(0xFFFFFF), Blush, Lilac], 12);
-        using var bowl = new SKPath();
-        bowl.MoveTo(x - 90, y - 160);
-        bowl.CubicTo(x - 90, y - 60, x - 40, y - 40, x - 30, y - 30);
-        bowl.LineTo(x - 50, y);
-        bowl.LineTo(x + 50, y);
-        bowl.LineTo(x + 30, y - 30);
-        bowl.CubicTo(x + 40, y - 40, x + 90, y - 60, x + 90, y - 160);
-        bowl.Close();
-        Fx.Shadow(s.Canvas, bowl, 10, 0, 8);
-        Fx.Fill(s.Canvas, bowl, Hex(0xFFFFFF), Hex(0xD9D0E4));
-    }
 }

@@ -18,7 +18,7 @@ public static class OutdoorVenues
         Plants.Tree(s, Stage.W - 160, 660, 480, Hex(0x6DB985), Hex(0x8B6B52));
         Land.Ground(s, 640, Hex(0x9ED69A), Hex(0x7CC07F));
         Land.Carpet(s, 640, 240, 760, Hex(0xFFFFFF), Hex(0xF5C6D6));
-        Chairs(s, 700, Hex(0xFFFFFF), Hex(0xF5C6D6));
+        Guests(s, 640, 240, 760, [690, 728, 778], Hex(0xFFFFFF), Hex(0xFBEFF3), Hex(0xF5C6D6));
         Architecture.FlowerArch(s, Stage.Mid, 980, 900, 120, Hex(0xF2E6DA), Hex(0x6DB985), Roses);
         Drift.Petals(s, 30, [Hex(0xFFFFFF), Blush, Hex(0xF7A7C0)]);
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.15f, Hex(0x305040));
@@ -49,8 +49,10 @@ public static class OutdoorVenues
         Plants.Palm(s, 120, 1000, 760, 160, Hex(0x3F7F6A), Hex(0x7B5A48));
         Plants.Palm(s, 330, 1020, 540, 120, Hex(0x4B8F74), Hex(0x7B5A48));
         Plants.Palm(s, Stage.W - 150, 1010, 720, -170, Hex(0x3F7F6A), Hex(0x7B5A48));
-        Torch(s, 560, 960);
-        Torch(s, Stage.W - 560, 960);
+        Torch(s, 600, 820);
+        Torch(s, Stage.W - 600, 820);
+        Props.FloorLanterns(s, 430, 910, Hex(0x6A4A3A), Hex(0xFFC98A));
+        Props.FloorLanterns(s, Stage.W - 470, 900, Hex(0x6A4A3A), Hex(0xFFC98A));
         Drift.Petals(s, 18, [Hex(0xFFFFFF), Hex(0xFFD1DC)]);
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.25f, Hex(0x402050));
     }
@@ -78,6 +80,8 @@ public static class OutdoorVenues
         Plants.Bush(s, 560, 700, 240, 110, Hex(0x5BAE73), Roses, 12);
         Plants.Bush(s, Stage.W - 560, 700, 240, 110, Hex(0x5BAE73), Roses, 12);
         Plants.Tree(s, Stage.W - 330, 660, 440, Hex(0x7CC38C), Hex(0x8B6B52));
+        Props.LampPost(s, 1300, 740, Hex(0x55606A), Hex(0xFFE7B0), lit: false);
+        Props.Bench(s, 610, 790, Hex(0xC9A27E), Hex(0x55606A));
         Drift.Petals(s, 26, [Hex(0xF28FB0), Hex(0xF9C9D6), Hex(0xFFFFFF)]);
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.16f, Hex(0x305040));
     }
@@ -94,6 +98,8 @@ public static class OutdoorVenues
         Plants.Pine(s, 90, 820, 520, Hex(0x3E8C6A));
         Plants.Pine(s, 260, 800, 380, Hex(0x4A9A74));
         Plants.Pine(s, Stage.W - 110, 830, 560, Hex(0x3E8C6A));
+        Props.LampPost(s, 1290, 745, Hex(0x4E5A66), Hex(0xFFE7B0), lit: false);
+        Props.Bench(s, 600, 830, Hex(0xC9A27E), Hex(0x4E5A66));
         Plants.FlowerBed(s, 0, 640, 960, [Hex(0xFFFFFF), Hex(0xFFE27A), Lilac], 40);
         Plants.FlowerBed(s, Stage.W - 640, Stage.W, 960, [Hex(0xFFFFFF), Hex(0xFFE27A), Lilac], 40);
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.15f, Hex(0x204050));
@@ -119,6 +125,9 @@ public static class OutdoorVenues
         Plants.Blossom(s, Stage.W - 150, 730, 760, Hex(0xF4A9C0), Hex(0x7A5848));
         Plants.Blossom(s, Stage.W - 520, 660, 400, Hex(0xF9C6D5), Hex(0x7A5848));
         Lanterns(s, Hex(0xE0566F), Hex(0xFFC7A0));
+        Props.AisleHook(s, 680, 820, 1, Hex(0x5E4A48), [Hex(0xFFFFFF), Hex(0xF6B3C8), Hex(0xF9C6D5)], Hex(0xFFC7A0));
+        Props.AisleHook(s, Stage.W - 680, 820, -1, Hex(0x5E4A48), [Hex(0xFFFFFF), Hex(0xF6B3C8), Hex(0xF9C6D5)], Hex(0xFFC7A0));
+        Props.Bench(s, 1420, 790, Hex(0xB98B6E), Hex(0x5E4A48));
         Drift.Petals(s, 60, [Hex(0xF9C6D5), Hex(0xF4A9C0), Hex(0xFFFFFF)], 16);
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.14f, Hex(0x603050));
     }
@@ -156,6 +165,9 @@ public static class OutdoorVenues
             }
         }
 
+        Props.Bench(s, 500, 790, Hex(0xB99478), Hex(0x5E4A58));
+        Props.AisleHook(s, 700, 860, 1, Hex(0x5E4A58), [Hex(0xFFFFFF), Hex(0xC9B3EE), Hex(0xF3D9E8)]);
+        Props.AisleHook(s, Stage.W - 700, 860, -1, Hex(0x5E4A58), [Hex(0xFFFFFF), Hex(0xC9B3EE), Hex(0xF3D9E8)]);
         Plants.Tree(s, 160, 640, 360, Hex(0x6F8F6A), Hex(0x6B5048));
         Plants.Tree(s, Stage.W - 240, 630, 300, Hex(0x6F8F6A), Hex(0x6B5048));
         Drift.Fireflies(s, 16, Hex(0xFFF2C0, 180), 200, 700);
@@ -172,6 +184,8 @@ public static class OutdoorVenues
         Land.Ground(s, 700, Hex(0x94CC92), Hex(0x74BA7C));
         Plants.Tree(s, 110, 760, 560, Hex(0x6DB985), Hex(0x8B6B52));
         Plants.Tree(s, 380, 720, 330, Hex(0x86C597), Hex(0x8B6B52));
+        Props.LampPost(s, 620, 750, Hex(0x6A6290), Hex(0xFFE7B0), lit: false);
+        Props.Bench(s, 1380, 800, Hex(0xF4EEF6), Hex(0x6A6290));
         Plants.FlowerBed(s, 0, 700, 980, [Hex(0xFFFFFF), Blush, Lilac, Hex(0xFFE27A)], 46);
         Plants.FlowerBed(s, Stage.W - 700, Stage.W, 980, [Hex(0xFFFFFF), Blush, Lilac], 46);
         Drift.Petals(s, 20, [Hex(0xFFFFFF), Lilac]);
@@ -198,6 +212,8 @@ public static class OutdoorVenues
         Plants.Palm(s, 100, 1000, 820, 200, Hex(0x2F9A6A), Hex(0x9B7658));
         Plants.Palm(s, Stage.W - 100, 1000, 800, -220, Hex(0x2F9A6A), Hex(0x9B7658));
         Plants.Palm(s, Stage.W - 380, 980, 520, -100, Hex(0x3BAA78), Hex(0x9B7658));
+        Torch(s, 640, 880);
+        Props.FloorLanterns(s, 1360, 920, Hex(0x7B5A48), Hex(0xFFD9A0));
         Plants.FlowerBed(s, 0, 520, 1010, [Hex(0xFF8FA3), Hex(0xFFD36E), Hex(0xFFFFFF)], 26, 18);
         Plants.FlowerBed(s, Stage.W - 520, Stage.W, 1010, [Hex(0xFF8FA3), Hex(0xFFD36E), Hex(0xFFFFFF)], 26, 18);
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.15f, Hex(0x104050));
@@ -216,39 +232,40 @@ public static class OutdoorVenues
         Plants.Tree(s, 470, 700, 430, Hex(0xF0A94B), Hex(0x6E4B3A));
         Plants.Tree(s, Stage.W - 140, 770, 720, Hex(0xD9663A), Hex(0x6E4B3A));
         Plants.Tree(s, Stage.W - 480, 700, 420, Hex(0xF3BE57), Hex(0x6E4B3A));
+        Props.Bench(s, 1390, 790, Hex(0xA8744E), Hex(0x4A3A34));
+        Props.FloorLanterns(s, 560, 850, Hex(0x5E4034), Hex(0xFFC98A));
         Land.Spotlight(s, 940, 560, 120, Hex(0xFFF0D0, 130));
         Drift.Petals(s, 50, [Hex(0xE2813F), Hex(0xF3BE57), Hex(0xD9663A)], 18);
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.22f, Hex(0x503020));
     }
 
-    public static void Chairs(Stage s, float top, SKColor seat, SKColor bow)
+    /// <summary>
+    /// Guests' chairs in rows either side of an aisle carpet (far edge farWidth at floorTop, near edge nearWidth
+    /// at the bottom), from the carpet's edge out past the picture's sides, far rows first.
+    /// </summary>
+    public static void Guests(Stage s, float floorTop, float farWidth, float nearWidth, float[] rows, SKColor frame, SKColor cushion, SKColor sash)
     {
-        for (var row = 0; row < 4; row++)
+        foreach (var y in rows)
         {
-            var y = top + (row * (36 + (row * 18)));
-            var size = 26 + (row * 12);
-            for (var k = 0; k < 3; k++)
-            {
-                foreach (var side in new[] { -1, 1 })
-                {
-                    var x = Stage.Mid + (side * (200 + (row * 110) + (k * size * 2.2f)));
-                    using var back = Shapes.RoundRect(x - (size / 2), y - size, size, size * 1.3f, size * 0.2f);
-                    Fx.Shadow(s.Canvas, back, 4, 0, 4);
-                    Fx.Fill(s.Canvas, back, seat, Mix(seat, bow, 0.3f));
-                    using var knot = Brush.Fill(bow);
-                    s.Canvas.DrawCircle(x, y - (size * 0.5f), size * 0.18f, knot);
-                }
-            }
+            var half = (farWidth / 2) + (((nearWidth - farWidth) / 2) * (y - floorTop) / (Stage.H - floorTop)) + (0.25f * Stage.Metre(y));
+            Props.ChairRow(s, Stage.Mid - half, -80, y, frame, cushion, sash);
+            Props.ChairRow(s, Stage.Mid + half, Stage.W + 80, y, frame, cushion, sash);
         }
     }
 
-    public static void Torch(Stage s, float x, float baseY)
+    /// <summary>A bamboo torch of 1.7 m, its flame in a soft glow.</summary>
+    public static void Torch(Stage s, float x, float floorY)
     {
-        using var pole = Brush.Stroke(Hex(0x7B5A48), 10);
-        s.Canvas.DrawLine(x, baseY, x, baseY - 200, pole);
-        Lights.Glow(s, x, baseY - 220, 90, Hex(0xFFB060, 160));
-        using var flame = Shapes.Drop(x, baseY - 215, 14);
-        using var fire = Brush.Vertical(baseY - 245, baseY - 200, [Hex(0xFFF3C0), Hex(0xFF9A40)]);
+        var m = Stage.Metre(floorY);
+        Props.Contact(s, x, floorY, 0.15f * m, 0.03f * m, 60);
+        var top = floorY - (1.55f * m);
+        using var pole = Brush.Horizontal(x - (0.03f * m), x + (0.03f * m), [Hex(0xA8835E), Hex(0x7B5A48)]);
+        s.Canvas.DrawRect(x - (0.025f * m), top, 0.05f * m, floorY - top, pole);
+        using var cup = Brush.Fill(Hex(0x5E4436));
+        s.Canvas.DrawRoundRect(x - (0.06f * m), top - (0.04f * m), 0.12f * m, 0.14f * m, 0.02f * m, 0.02f * m, cup);
+        Lights.Glow(s, x, top - (0.12f * m), 0.45f * m, Hex(0xFFB060, 160));
+        using var flame = Shapes.Drop(x, top - (0.1f * m), 0.06f * m);
+        using var fire = Brush.Vertical(top - (0.22f * m), top, [Hex(0xFFF3C0), Hex(0xFF9A40)]);
         s.Canvas.DrawPath(flame, fire);
     }
 

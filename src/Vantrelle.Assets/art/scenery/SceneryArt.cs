@@ -61,12 +61,12 @@ public sealed class SceneryArt : IArtModule
     {
         for (var i = 0; i < Bride.Length; i++)
         {
-            yield return Backdrop($"bag/{i}", Bride[i], 100 + i);
+            yield return Venue($"bag/{i}", Bride[i], 100 + i);
         }
 
         for (var i = 0; i < Groom.Length; i++)
         {
-            yield return Backdrop($"bg/{i + 1}", Groom[i], 200 + i);
+            yield return Venue($"bg/{i + 1}", Groom[i], 200 + i);
         }
 
         for (var i = 0; i < Menus.Length; i++)
@@ -74,6 +74,15 @@ public sealed class SceneryArt : IArtModule
             yield return Backdrop(Menus[i].Path, Menus[i].Paint, 300 + i);
         }
     }
+
+    /// <summary>A venue the bride or groom stands in: its painting, then the calm middle she stands in.</summary>
+    private static ArtRecipe Venue(string path, Action<Stage> paint, int seed) =>
+        new(path, Width, Height, canvas =>
+        {
+            var stage = new Stage(canvas, seed);
+            paint(stage);
+            Staging.Calm(stage);
+        });
 
     private static ArtRecipe Backdrop(string path, Action<Stage> paint, int seed) =>
         new(path, Width, Height, canvas => paint(new Stage(canvas, seed)));

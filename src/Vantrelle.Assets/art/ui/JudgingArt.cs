@@ -7,23 +7,24 @@ namespace Vantrelle.Assets.Art.Ui;
 
 /// <summary>
 /// The judging stage: the judges' board, the three category tags, the score panels, the
-/// versus emblem, the judges at their desk and the winner banner.
+/// versus emblem, the judges at their desk and the winner banner. Words are not drawn in: the game
+/// sets them over the tags and the board's back in the player's language.
 /// </summary>
 public sealed class JudgingArt : IArtModule
 {
-    private static readonly (string Key, string Label, Tint Tint, string Icon)[] Tags =
+    private static readonly (string Key, Tint Tint, string Icon)[] Tags =
     [
-        ("dress", "Dress", Tint.Pink, "dress"),
-        ("makeup", "Make-up", Tint.Purple, "makeup"),
-        ("jewellery", "Jewellery", Tint.Blue, "necklace"),
+        ("dress", Tint.Pink, "dress"),
+        ("makeup", Tint.Purple, "makeup"),
+        ("jewellery", Tint.Blue, "necklace"),
     ];
 
     /// <summary>The groom's three rounds: what he wears, his grooming and his accessories.</summary>
-    private static readonly (string Key, string Label, Tint Tint, string Icon)[] GroomTags =
+    private static readonly (string Key, Tint Tint, string Icon)[] GroomTags =
     [
-        ("outfit", "Outfit", Tint.Pink, "coat"),
-        ("grooming", "Grooming", Tint.Purple, "beard"),
-        ("accessories", "Accessories", Tint.Blue, "bowtie"),
+        ("outfit", Tint.Pink, "coat"),
+        ("grooming", Tint.Purple, "beard"),
+        ("accessories", Tint.Blue, "bowtie"),
     ];
 
     private static readonly Look[] Judges =
@@ -38,14 +39,14 @@ public sealed class JudgingArt : IArtModule
         yield return new ArtRecipe("ui/judges/board", 1000, 600, Board);
         yield return new ArtRecipe("ui/judges/board/back", 1000, 600, BoardBack);
         yield return new ArtRecipe("ui/timesup", 300, 300, TimesUp);
-        foreach (var (key, label, tint, icon) in Tags)
+        foreach (var (key, tint, icon) in Tags)
         {
-            yield return new ArtRecipe($"ui/judges/tag/{key}", 460, 150, c => Tag(c, label, tint, CategoryIcons.Bride[icon]));
+            yield return new ArtRecipe($"ui/judges/tag/{key}", 460, 150, c => Tag(c, tint, CategoryIcons.Bride[icon]));
         }
 
-        foreach (var (key, label, tint, icon) in GroomTags)
+        foreach (var (key, tint, icon) in GroomTags)
         {
-            yield return new ArtRecipe($"ui/judges/tag/groom/{key}", 460, 150, c => Tag(c, label, tint, CategoryIcons.Groom[icon]));
+            yield return new ArtRecipe($"ui/judges/tag/groom/{key}", 460, 150, c => Tag(c, tint, CategoryIcons.Groom[icon]));
         }
 
         yield return new ArtRecipe("ui/judges/scorepanel", 560, 320, c => Widgets.Panel(c, new SKRect(18, 12, 542, 296), 44,
@@ -99,7 +100,6 @@ public sealed class JudgingArt : IArtModule
         Fx.Fill(c, seal, Hex(0xFFE27A), Hex(0xE0962A), Hex(0xB8741A), 5);
         Widgets.Disc(c, 500, 295, 118, Tint.Pink, 0);
         Tokens.Star(c, 500, 286, 78);
-        ArtText.Centered(c, "JUDGES", 500, 455, ArtText.GameBold, 54, SKColors.White, Hex(0x8A1F4A), 8);
     }
 
     /// <summary>The time-is-up badge: a ringing alarm clock on a burst, its own countdown drawn over the face.</summary>
@@ -135,12 +135,12 @@ public sealed class JudgingArt : IArtModule
         }
     }
 
-    private static void Tag(SKCanvas c, string label, Tint tint, Action<SKCanvas> icon)
+    /// <summary>A round's ribbon with its icon at the left; the round's word goes on the free part at the right.</summary>
+    private static void Tag(SKCanvas c, Tint tint, Action<SKCanvas> icon)
     {
         Widgets.Ribbon(c, 460, 150, tint);
         Widgets.Disc(c, 96, 62, 40, Tint.White, 4);
         CategoryIcons.Draw(c, icon, 96, 60, 54);
-        ArtText.Centered(c, label, 270, 62, ArtText.GameBold, 40, SKColors.White, tint.Rim, 7);
     }
 
     private static void Versus(SKCanvas c)

@@ -1,20 +1,20 @@
 using SkiaSharp;
 using Vantrelle.Assets.Art.Core;
 using Vantrelle.Assets.Art.People;
+using Vantrelle.Assets.Art.Scenery;
 using static Vantrelle.Assets.Art.Core.Palette;
 
 namespace Vantrelle.Assets.Art.Ui;
 
 /// <summary>
 /// The loading screen's animated logo pieces ("logo/background", "logo/girl": the bride in a
-/// cameo, "logo/letter1"..3: a heart, a ring and a bouquet that pop in, "logo/caption"), the
-/// game's title "ui/title" and the mode pictures under "ui/mode/". Titles are set in the game's
-/// own typeface, the one every button and label uses.
+/// cameo, "logo/letter1"..3: a heart, a ring and a bouquet that pop in), the game's title
+/// "ui/title" (the name only: the game sets the line under it and the loading card's caption in the
+/// player's language) and the mode pictures under "ui/mode/". Titles are set in the game's own
+/// typeface, the one every button and label uses.
 /// </summary>
 public sealed class LogoArt : IArtModule
 {
-    public const string Caption = "Vantrelle Wedding Studio";
-
     private static readonly Action<SKCanvas, Tint>[] Charms = [LogoCharms.Heart, LogoCharms.Ring, LogoCharms.Bouquet];
 
     private static readonly Tint[] LetterTints = [Tint.Pink, Tint.Gold, Tint.Purple];
@@ -29,6 +29,7 @@ public sealed class LogoArt : IArtModule
     {
         yield return new ArtRecipe("logo/background", 1200, 700, Background);
         yield return new ArtRecipe("logo/girl", 440, 560, c => LogoCameo.Draw(c, 440, 560));
+        yield return new ArtRecipe("logo/groom", 440, 560, c => LogoCameo.DrawGroom(c, 440, 560));
         for (var i = 0; i < Charms.Length; i++)
         {
             var charm = Charms[i];
@@ -36,8 +37,6 @@ public sealed class LogoArt : IArtModule
             yield return new ArtRecipe($"logo/letter{i + 1}", 220, 240, c => charm(c, tint));
         }
 
-        yield return new ArtRecipe("logo/caption", 760, 110, c =>
-            ArtText.Centered(c, Caption, 380, 55, ArtText.GameBold, 52, SKColors.White, Hex(0xB03A6B), 8));
         yield return new ArtRecipe("ui/title", 1100, 320, Title);
         yield return new ArtRecipe("ui/mode/free", 560, 400, c => Mode(c, Tint.Pink, [Bride with { Adornment = Adornment.Flower, Style = HairStyle.Long }]));
         yield return new ArtRecipe("ui/mode/versus", 560, 400, c => Mode(c, Tint.Purple, [Bride, Rival], vs: true));
@@ -47,9 +46,9 @@ public sealed class LogoArt : IArtModule
     }
 
     /// <summary>
-    /// The loading card: a little chapel in the game's blush and gold. An arched window of soft light stands
-    /// behind the charms at the right, drapes hang at both sides, a rose runner leads to the window over a
-    /// cream floor, and sparkles drift across; the bride's cameo sits at the left.
+    /// The loading card: the garden venue in miniature under a blush wash, the event gowns on dress forms at
+    /// the right, sparkles in the light, a gilt rim. The couple's cameos, the charms and the caption are
+    /// pieces of their own laid over it (the left third and the middle).
     /// </summary>
     private static void Background(SKCanvas c)
     {
@@ -61,77 +60,29 @@ public sealed class LogoArt : IArtModule
         c.Save();
         c.ClipPath(card, antialias: true);
 
-        // The arched window, its light spilling into the room.
-        using var arch = new SKPath();
-        arch.MoveTo(650, 560);
-        arch.LineTo(650, 250);
-        arch.ArcTo(new SKRect(650, 90, 990, 410), 180, 180, false);
-        arch.LineTo(990, 560);
-        arch.Close();
-        using var halo = Brush.Radial(new SKPoint(820, 300), 420, [SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(0)]);
-        c.DrawRect(r, halo);
-        using var pane = Brush.Vertical(90, 560, [Hex(0xFFFDF6), Hex(0xFCE6D8), Hex(0xF8D2DC)]);
-        c.DrawPath(arch, pane);
-        using var mullions = Brush.Stroke(Hex(0xE7B9C8), 7);
-        c.DrawLine(820, 95, 820, 560, mullions);
-        c.DrawLine(650, 330, 990, 330, mullions);
-        using var frame = Brush.Stroke(Hex(0xE2B45A), 9);
-        c.DrawPath(arch, frame);
-
-        // The floor and the runner up to the window.
-        using var floor = new SKPath();
-        floor.AddRect(new SKRect(r.Left, 560, r.Right, r.Bottom));
-        using var boards = Brush.Vertical(560, r.Bottom, [Hex(0xFBEFE6), Hex(0xF1D4CF)]);
-        c.DrawPath(floor, boards);
-        using var runner = new SKPath();
-        runner.MoveTo(770, 560);
-        runner.LineTo(870, 560);
-        runner.LineTo(960, r.Bottom);
-        runner.LineTo(680, r.Bottom);
-        runner.Close();
-        using var rose = Brush.Vertical(560, r.Bottom, [Hex(0xE46F98), Hex(0xB03A6B)]);
-        c.DrawPath(runner, rose);
-        using var petals = Brush.Fill(Hex(0xFFF7EE).WithAlpha(200));
-        var seed = 7u;
-        for (var i = 0; i < 26; i++)
+        // The venue fills the card: the flower arch and the guests' chairs between the cameos and the gowns.
+        c.Save();
+        c.Translate(r.Left, r.Top - 8);
+        c.Scale(r.Width / Stage.W);
+        OutdoorVenues.GardenArch(new Stage(c, 102));
+        c.Restore();
+        using (var wash = Brush.Vertical(r.Top, r.Bottom, [Hex(0xFFE9F0, 120), Hex(0xFFF1F5, 60), Hex(0xF7C6D4, 110)]))
         {
-            seed = (seed * 1664525u) + 1013904223u;
-            var t = (seed >> 8) / (float)(1 << 24);
-            seed = (seed * 1664525u) + 1013904223u;
-            var u = (seed >> 8) / (float)(1 << 24);
-            var y = 575 + (t * 95);
-            var half = 50 + ((y - 560) * 1.2f);
-            c.DrawOval(820 - half + (u * half * 2), y, 4, 2.4f, petals);
+            c.DrawRect(r, wash);
         }
 
-        // Drapes at both sides, tied back with gold.
-        foreach (var side in new[] { -1f, 1f })
+        using (var halo = Brush.Radial(new SKPoint(1000, 390), 260, [SKColors.White.WithAlpha(170), SKColors.White.WithAlpha(0)]))
         {
-            var x0 = side < 0 ? r.Left : r.Right;
-            using var drape = new SKPath();
-            drape.MoveTo(x0, r.Top);
-            drape.LineTo(x0 - (side * 150), r.Top);
-            drape.CubicTo(x0 - (side * 120), 220, x0 - (side * 40), 330, x0 - (side * 70), 420);
-            drape.CubicTo(x0 - (side * 90), 500, x0 - (side * 60), 600, x0 - (side * 80), r.Bottom);
-            drape.LineTo(x0, r.Bottom);
-            drape.Close();
-            using var velvet = Brush.Horizontal(x0, x0 - (side * 150), [Hex(0xB03A6B), Hex(0xE46F98), Hex(0xC94F7E)]);
-            c.DrawPath(drape, velvet);
-            using var tie = Brush.Stroke(Hex(0xE2B45A), 8);
-            c.DrawLine(x0, 420, x0 - (side * 76), 416, tie);
+            c.DrawRect(r, halo);
         }
+
+        GownForms.Row(c, 1000, 640, 96, 0.36f);
 
         // Sparkles drifting in the light.
         using var twinkle = Brush.Fill(SKColors.White.WithAlpha(220));
-        foreach (var (x, y, k) in new[] { (560f, 120f, 12f), (1040f, 200f, 9f), (700f, 470f, 7f), (1000f, 470f, 10f), (430f, 560f, 8f), (900f, 130f, 6f) })
+        foreach (var (x, y, k) in new[] { (560f, 120f, 12f), (1040f, 150f, 9f), (700f, 470f, 7f), (880f, 520f, 10f), (430f, 560f, 8f), (900f, 110f, 6f) })
         {
-            using var star = new SKPath();
-            star.MoveTo(x, y - k);
-            star.QuadTo(x, y, x + k, y);
-            star.QuadTo(x, y, x, y + k);
-            star.QuadTo(x, y, x - k, y);
-            star.QuadTo(x, y, x, y - k);
-            star.Close();
+            using var star = Shapes.Sparkle(x, y, k);
             c.DrawPath(star, twinkle);
         }
 
@@ -162,8 +113,6 @@ public sealed class LogoArt : IArtModule
             using var heart = Shapes.Heart(x, y, s);
             Fx.Fill(c, heart, Hex(0xFF9EB8), Hex(0xE8457A), SKColors.White, 4);
         }
-
-        ArtText.Centered(c, "wedding dress-up", 550, 285, ArtText.GameBold, 46, Hex(0xFFFFFF), Hex(0xC23D6E), 8);
     }
 
     private static void Mode(SKCanvas c, Tint tint, Look[] people, bool vs = false)

@@ -6,15 +6,20 @@ using Vantrelle.Assets.Art.Wardrobe;
 namespace Vantrelle.Assets.Art.Ui;
 
 /// <summary>
-/// The bride herself, the studio's own figure in a gown, veil and tiara, framed head to bodice in
-/// an arched cameo: the window's edge ends the bust, so it never stops on a flat cut.
+/// The bride herself, the studio's own figure in a gown, veil and tiara, or the groom in his morning
+/// coat, framed head to bodice in an arched cameo: the window's edge ends the bust, so it never stops
+/// on a flat cut.
 /// </summary>
 internal static class LogoCameo
 {
     /// <summary>The part of figure space the cameo shows: crown of the veil to the waist.</summary>
     private static readonly SKRect View = new(-150, -520, 150, -140);
 
-    public static void Draw(SKCanvas c, int w, int h)
+    public static void Draw(SKCanvas c, int w, int h) => Draw(c, w, h, Bride);
+
+    public static void DrawGroom(SKCanvas c, int w, int h) => Draw(c, w, h, Groom);
+
+    private static void Draw(SKCanvas c, int w, int h, Action<SKCanvas> sitter)
     {
         var rim = 14f;
         var window = new SKRect(rim, rim, w - rim, h - rim);
@@ -34,7 +39,7 @@ internal static class LogoCameo
         c.Translate(w / 2f, window.Top);
         c.Scale(scale);
         c.Translate(-View.MidX, -View.Top);
-        Bride(c);
+        sitter(c);
         c.Restore();
 
         using var white = Brush.Stroke(SKColors.White, rim);
@@ -58,5 +63,19 @@ internal static class LogoCameo
         BrideHair.Draw(c, WigDesigns.All[5]);
         EarringArt.Draw(c, EarringArt.All[0]);
         CrownArt.Draw(c, CrownArt.All[0]);
+    }
+
+    private static void Groom(SKCanvas c)
+    {
+        var tone = SkinTone.Groom[1];
+        GroomClothes.CommonBack(c);
+        GroomBody.Draw(c, tone);
+        GroomCategories.Lens(c, 1);
+        BrideFace.Lips(c, GroomDesigns.Lips[0], 1f);
+        GroomClothes.Shirt(c, GroomDesigns.Shirts[0]);
+        GroomExtras.Tie(c, GroomDesigns.Ties[0]);
+        GroomClothes.Coat(c, GroomDesigns.Coats[0]);
+        GroomExtras.PocketSquare(c, GroomDesigns.PocketSquares[0]);
+        GroomHair.Draw(c, GroomDesigns.Hair[0]);
     }
 }

@@ -18,13 +18,14 @@ internal static class BrideCategories
             (c, n, dye) => GownPainter.Draw(c, TopDesigns.All[n - 1].Dyed(dye), GownPart.Top), new SKRect(-212, -322, 212, 40));
         var veils = ArtCategory.Dyeable("bride/veil", BrideSlots.Veil, VeilArt.All.Count,
             (c, n, dye) => VeilArt.Draw(c, VeilArt.All[n - 1].Dyed(dye)), VeilFrame, Tulle, HeadInFront);
-        yield return veils with { FixedFrame = true };
+        // On a button the whole veil is a ninth of its size: its edges, pearls and tiers drawn bolder keep it apart.
+        yield return veils with { FixedFrame = true, ThumbDraw = (c, n) => VeilArt.Draw(c, VeilArt.All[n - 1], bold: 3) };
         yield return ArtCategory.Dyeable("bride/abaya", BrideSlots.Abaya, AbayaArt.Abayas.Count,
             (c, n, dye) => AbayaArt.Abaya(c, AbayaArt.Abayas[n - 1].Dyed(dye)), BrideSlots.Abaya.Rect);
         yield return new("bride/scarf", BrideSlots.Scarf, AbayaArt.Scarves.Count,
             (c, n) => AbayaArt.Scarf(c, AbayaArt.Scarves[n - 1]), BrideSlots.Scarf.Rect, Face);
         yield return ArtCategory.Dyeable("bride/gloves", BrideSlots.Gloves, GlovesArt.All.Count,
-            (c, n, dye) => GlovesArt.Draw(c, GlovesArt.All[n - 1].Dyed(dye)), new SKRect(0, -232, 222, 100), Wrist);
+            (c, n, dye) => GlovesArt.Draw(c, GlovesArt.All[n - 1].Dyed(dye)), new SKRect(0, -250, 160, 0), Wrist);
         yield return ArtCategory.Dyeable("bride/shrug", BrideSlots.Shrug, ShrugArt.All.Count,
             (c, n, dye) => ShrugArt.Draw(c, ShrugArt.All[n - 1].Dyed(dye)), BrideSlots.Shrug.Rect);
         yield return new("bride/wig", BrideSlots.Hair, WigDesigns.All.Count,
@@ -32,7 +33,7 @@ internal static class BrideCategories
         yield return new("bride/necklace", BrideSlots.Necklace, NecklaceArt.All.Count,
             (c, n) => NecklaceArt.Draw(c, NecklaceArt.All[n - 1]), BrideSlots.Necklace.Rect, Bust);
         yield return new("bride/bracelet", BrideSlots.Bracelet, BraceletArt.All.Count,
-            (c, n) => BraceletArt.Draw(c, BraceletArt.All[n - 1]), new SKRect(0, -45, 212, 35), Wrist);
+            (c, n) => BraceletArt.Draw(c, BraceletArt.All[n - 1]), new SKRect(0, -120, 110, -10), Wrist);
         yield return new("bride/earrings", BrideSlots.Earrings, EarringArt.All.Count,
             (c, n) => EarringArt.Draw(c, EarringArt.All[n - 1]), new SKRect(0, -408, 82, -298), FaceWithHair);
         yield return new("bride/body", BrideSlots.Body, SkinTone.Bride.Count,
@@ -54,7 +55,7 @@ internal static class BrideCategories
         yield return ArtCategory.Dyeable("bride/bag", BrideSlots.Bag, BagArt.All.Count,
             (c, n, dye) => BagArt.Draw(c, BagArt.All[n - 1].Dyed(dye)), BrideSlots.Bag.Rect, HoldingHand);
         yield return new("bride/bouquet", BrideSlots.Bouquet, BouquetArt.All.Count,
-            (c, n) => BouquetArt.Draw(c, BouquetArt.All[n - 1]), BrideSlots.Bouquet.Rect, c => BrideBody.DrawHand(c, ThumbSkin, -1));
+            (c, n) => BouquetArt.Draw(c, BouquetArt.All[n - 1]), BrideSlots.Bouquet.Rect, HoldingHands);
     }
 
     /// <summary>
@@ -74,7 +75,24 @@ internal static class BrideCategories
     }
 
     /// <summary>The hand a bag hangs from, drawn beneath it: its fingers show where they close over the handle.</summary>
-    private static void HoldingHand(SKCanvas c) => BrideBody.DrawHand(c, ThumbSkin, 1);
+    private static void HoldingHand(SKCanvas c) => CarriedHand(c, 1);
+
+    /// <summary>Both hands round a bouquet's stems.</summary>
+    private static void HoldingHands(SKCanvas c)
+    {
+        CarriedHand(c, -1);
+        CarriedHand(c, 1);
+    }
+
+    /// <summary>A hand where the pose carries it, as the held item is drawn.</summary>
+    private static void CarriedHand(SKCanvas c, float side)
+    {
+        var moved = Stance.Bride.Carry(BrideShape.Hands.Point(0, 0.6f, side));
+        c.Save();
+        c.Translate(moved.X, moved.Y);
+        BrideBody.DrawHand(c, ThumbSkin, side);
+        c.Restore();
+    }
 
     private static void FaceMadeUp(SKCanvas c)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vantrelle.Engine;
 using Vantrelle.Game.Menus;
 using Vantrelle.Game.State;
@@ -118,6 +119,12 @@ public static class MenuKit
         {
             button.At(x, y);
             x += gap;
+            // A caption under the button keeps to its share of the row: a longer wording takes a second line,
+            // with the height for it, rather than running into the next button's.
+            if (button.FindChild("Label") is { } label && label.Size.X > gap - 12)
+            {
+                label.Size = new Vector2(gap - 12, 64);
+            }
         }
     }
 

@@ -38,13 +38,18 @@ internal static class BrideBody
             collar.QuadTo(s * 34, -280, s * 58, -284);
             Shade.Stroke(c, collar, Ink.Alpha(tone.Deep, 0.35f), 1.8f);
             using var toes = new SKPath();
-            toes.MoveTo(s * 16, 462);
-            toes.LineTo(s * 17, 468);
-            toes.MoveTo(s * 24, 463);
-            toes.LineTo(s * 25, 470);
-            toes.MoveTo(s * 32, 462);
-            toes.LineTo(s * 33, 468);
+            foreach (var gap in ToeGaps)
+            {
+                toes.MoveTo(s * gap.X, gap.Y - 5);
+                toes.LineTo(s * gap.X, gap.Y);
+            }
+
             Shade.Stroke(c, toes, Ink.Alpha(tone.Deep, 0.4f), 1.1f);
+            // The ankle bone catches a little shadow under it.
+            using var ankle = new SKPath();
+            ankle.MoveTo(s * 33, 420);
+            ankle.QuadTo(s * 36, 426, s * 35, 432);
+            Shade.Stroke(c, ankle, Ink.Alpha(tone.Deep, 0.3f), 1.2f);
         }
 
         if (tone.Shimmer)
@@ -56,7 +61,44 @@ internal static class BrideBody
         }
 
         Shade.Stroke(c, body, tone.Line, Shade.OutlineWidth);
+        Forearms(c, tone, torso);
         Head(c, tone);
+    }
+
+    /// <summary>
+    /// The forearms over the waist and hips, each with its own light and a soft shadow on the body under it;
+    /// outlined only where they lie over the body, so the bent elbow stays one line with the upper arm.
+    /// </summary>
+    private static void Forearms(SKCanvas c, SkinTone tone, SKPath torso)
+    {
+        foreach (var s in new[] { -1f, 1f })
+        {
+            using var right = Tube(Arm, ArmHalfWidth, ForearmFrom, 2f, roundStart: true, roundEnd: true, steps: 10);
+            using var fore = s > 0 ? new SKPath(right) : Mirror(right);
+            Shade.Shadow(c, fore, Ink.Alpha(tone.Deep, 0.35f), 5, -s * 2, 6, torso);
+            var elbow = new SKPoint(s * Arm[1].X, Arm[1].Y);
+            var wrist = new SKPoint(s * Wrist.X, Wrist.Y);
+            // Drawn on a layer that fades in below the elbow, so the bend joins the upper arm without a seam.
+            c.SaveLayer(null);
+            Shade.Linear(c, fore, elbow, wrist, [tone.Base, tone.Base, Ink.Mix(tone.Base, tone.Shadow, 0.25f)], [0f, 0.5f, 1f]);
+            Shade.InnerShadow(c, fore, Ink.Alpha(tone.Deep, 0.4f), 7, 3);
+            using var lightLine = Tube([Lerp(elbow, wrist, 0.2f), Lerp(elbow, wrist, 0.85f)], [2.5f, 1.5f], 0, 1);
+            using var light = new SKPath(lightLine);
+            light.Offset(0, -6);
+            Shade.Shadow(c, light, Ink.Alpha(tone.Highlight, 0.4f), 3, 0, 0, fore);
+            using var fade = SKShader.CreateLinearGradient(Lerp(elbow, wrist, -0.05f), Lerp(elbow, wrist, 0.22f),
+                [SKColors.Transparent, SKColors.Black], SKShaderTileMode.Clamp);
+            using var keep = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
+            c.DrawRect(new SKRect(-300, -300, 300, 100), keep);
+            c.Restore();
+            c.Save();
+            c.ClipPath(torso, antialias: true);
+            // No line across the wrist: the hand is drawn on over it.
+            using var wristEnd = Circle(wrist.X, wrist.Y + 2, ArmHalfWidth[2] + 3);
+            c.ClipPath(wristEnd, SKClipOperation.Difference, antialias: true);
+            Shade.Stroke(c, fore, tone.Line, Shade.OutlineWidth - 0.4f);
+            c.Restore();
+        }
     }
 
     /// <summary>
@@ -158,8 +200,9 @@ internal static class BrideBody
     public static void DrawHand(SKCanvas c, SkinTone tone, float side)
     {
         using var hand = Hand(side);
-        var mid = side * 184;
-        Shade.Linear(c, hand, new SKPoint(mid - (side * 20), 0), new SKPoint(mid + (side * 20), 0), [tone.Shadow, tone.Base, tone.Light]);
+        // From the wrist in the forearm's own tone, lit over the knuckles, a little shadow towards the fingertips.
+        Shade.Linear(c, hand, Hands.Point(0, 0, side), Hands.Point(0, 1, side),
+            [Ink.Mix(tone.Base, tone.Shadow, 0.25f), tone.Base, tone.Light, tone.Base], [0f, 0.25f, 0.55f, 1f]);
         Shade.InnerShadow(c, hand, Ink.Alpha(tone.Deep, 0.4f), 6, 2.5f);
         using var fingers = Hands.Fingers(side);
         Shade.Stroke(c, fingers, Ink.Alpha(tone.Deep, 0.5f), 1.1f);
@@ -170,8 +213,8 @@ internal static class BrideBody
         c.Restore();
         using var thumb = Thumb(side);
         Shade.Shadow(c, thumb, Ink.Alpha(tone.Deep, 0.35f), 2.5f, side * 1.5f, 1.5f, hand);
-        Shade.Linear(c, thumb, new SKPoint(mid - (side * 24), 0), new SKPoint(mid, 0), [tone.Light, tone.Base]);
+        Shade.Linear(c, thumb, Hands.Point(-0.6f, 0.3f, side), Hands.Point(-0.1f, 0.3f, side), [tone.Light, tone.Base]);
         Shade.InnerShadow(c, thumb, Ink.Alpha(tone.Deep, 0.35f), 4, 1.5f);
-        Shade.Stroke(c, thumb, tone.Line, 1.6f);
+        Shade.Stroke(c, thumb, Ink.Alpha(tone.Line, 0.75f), 1.3f);
     }
 }

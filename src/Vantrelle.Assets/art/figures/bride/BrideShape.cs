@@ -5,7 +5,8 @@ namespace Vantrelle.Assets.Art.Figures;
 
 /// <summary>
 /// The bride's proportions in figure space (y down): about 6.5 heads from crown to sole, arms
-/// relaxed a little away from the body so sleeves, gloves, bracelets and bouquets have room.
+/// bent at the elbows so the forearms come forward and both hands meet in front at the waist, where a
+/// bride holds her bouquet.
 /// Every bride layer (body, garments, make-up, jewels) builds on these numbers, which is what lets
 /// any item sit on any body. Sides are given for x &gt; 0 (the bride's left) and mirrored.
 /// </summary>
@@ -35,15 +36,27 @@ internal static class BrideShape
     public const float AnkleY = 414;
     public const float SoleY = 472;
 
-    /// <summary>Shoulder, elbow, wrist of the left arm (x &gt; 0): the elbow bent a little, the hand clear of the thigh.</summary>
-    public static readonly SKPoint[] Arm = [P(86, -270), P(120, -144), P(176, -2)];
+    /// <summary>
+    /// Shoulder, elbow, wrist of the left arm (x &gt; 0): the upper arm hangs by the side, the elbow is bent
+    /// at the waist and the forearm comes forward (so it looks short) to the hand in front of the hips.
+    /// </summary>
+    public static readonly SKPoint[] Arm = [P(86, -270), P(114, -142), P(56, -66)];
 
-    public static readonly float[] ArmHalfWidth = [21, 15.5f, 11.5f];
+    public static readonly float[] ArmHalfWidth = [21, 14.5f, 11f];
 
     public static SKPoint Wrist => Arm[2];
 
-    /// <summary>Where a held bouquet or bag hangs: the middle of the hand.</summary>
-    public static SKPoint HandCentre => P(186, 36);
+    /// <summary>Where along the arm the forearm begins: from here down it lies in front of the waist and skirt.</summary>
+    public const float ForearmFrom = 0.92f;
+
+    /// <summary>Above this line a sleeve lies beside the bodice; below it the forearm's sleeve lies over the skirt.</summary>
+    public const float ForearmTopY = -152;
+
+    /// <summary>Where the two hands close round a bouquet's stems: in front, just below the waist.</summary>
+    public static SKPoint Hold => P(0, -40);
+
+    /// <summary>Where a bag hangs: the middle of her left hand's fingers.</summary>
+    public static SKPoint HandCentre => Hands.Point(0.05f, 0.62f, 1);
 
     /// <summary>Half width of the torso at height y, the base every bodice and skirt is eased over.</summary>
     public static readonly Curve Torso = new(
@@ -91,22 +104,48 @@ internal static class BrideShape
         return path;
     }
 
-    /// <summary>A foot seen from the front, from the outer ankle round the toes to the inner ankle.</summary>
+    /// <summary>
+    /// The left foot seen from the front as cubic segments from the outer ankle round the toes to the inner
+    /// ankle: the ankle bone, the instep widening to the little toe, five toes along the sole (the big toe
+    /// the largest), the arch rising to the inner ankle.
+    /// </summary>
+    private static readonly (SKPoint C1, SKPoint C2, SKPoint To)[] FootEdge =
+    [
+        (P(35, 422), P(39, 430), P(40, 440)),
+        (P(41, 448), P(44, 456), P(43, 463)),
+        (P(42, 469), P(38, 471), P(35, 471)),
+        (P(33, 472), P(31, 472), P(30, 470)),
+        (P(29, 472), P(26, 472), P(25, 470)),
+        (P(24, 472), P(21, 472), P(20, 470)),
+        (P(19, 473), P(13, 473), P(11, 470)),
+        (P(8, 467), P(8, 460), P(9, 452)),
+        (P(10, 444), P(12, 436), P(15, 428)),
+        (P(15, 423), P(14, 418), P(14, AnkleY)),
+    ];
+
+    private static readonly SKPoint FootStart = P(36, AnkleY);
+
+    /// <summary>Where the toes part, for the faint lines between them.</summary>
+    public static readonly SKPoint[] ToeGaps = [P(35, 471), P(30, 470), P(25, 470), P(20, 470)];
+
+    /// <summary>A foot seen from the front, from the outer ankle round the toes to the inner ankle (the right foot walks it back).</summary>
     private static void Foot(SKPath path, float side)
     {
         if (side > 0)
         {
-            path.CubicTo(40, 430, 46, 446, 45, 458);
-            path.CubicTo(44, 470, 34, SoleY, 24, SoleY);
-            path.CubicTo(13, SoleY, 8, 464, 9, 452);
-            path.CubicTo(10, 440, 13, 428, 14, AnkleY);
+            foreach (var (c1, c2, to) in FootEdge)
+            {
+                path.CubicTo(c1, c2, to);
+            }
+
+            return;
         }
-        else
+
+        static SKPoint M(SKPoint p) => new(-p.X, p.Y);
+        for (var i = FootEdge.Length - 1; i >= 0; i--)
         {
-            path.CubicTo(-13, 428, -10, 440, -9, 452);
-            path.CubicTo(-8, 464, -13, SoleY, -24, SoleY);
-            path.CubicTo(-34, SoleY, -44, 470, -45, 458);
-            path.CubicTo(-46, 446, -40, 430, -36, AnkleY);
+            var from = i == 0 ? FootStart : FootEdge[i - 1].To;
+            path.CubicTo(M(FootEdge[i].C2), M(FootEdge[i].C1), M(from));
         }
     }
 
@@ -139,8 +178,21 @@ internal static class BrideShape
         return mirrored;
     }
 
-    /// <summary>The relaxed hand below the wrist, palm towards the thigh, thumb to the front.</summary>
-    public static readonly HandShape Hands = new(P(176, -4), P(40, 140), 82, 34);
+    /// <summary>
+    /// The forearms where they lie in front of the body, from just above the elbow to the wrist: garments
+    /// under them leave this open so the arm shows, and sleeves are laid over it again.
+    /// </summary>
+    public static SKPath Forearms(float ease = 1)
+    {
+        using var one = Tube(Arm, ArmHalfWidth, ForearmFrom, 2f, ease: ease, roundStart: true, steps: 10);
+        return Both(one);
+    }
+
+    /// <summary>
+    /// The hand below the wrist, turned in towards the middle: the back of the hand to the front, the
+    /// fingers curled round where the stems of a bouquet pass, the thumb along the top.
+    /// </summary>
+    public static readonly HandShape Hands = new(Wrist, P(-44, 34), 70, 30);
 
     public static SKPath Hand(float side) => Hands.Outline(side);
 
@@ -149,13 +201,7 @@ internal static class BrideShape
     public static SKPath Thumb(float side) => Hands.Thumb(side);
 
     /// <summary>The fingers of a hand, where they close over a held stem or handle.</summary>
-    public static SKPath Grip(float side)
-    {
-        using var hand = Hand(side);
-        using var below = new SKPath();
-        below.AddRect(new SKRect(-400, Wrist.Y + 40, 400, 200));
-        return Intersect(hand, below);
-    }
+    public static SKPath Grip(float side) => Hands.Grip(side);
 
     public static SKPath Ear(float side)
     {

@@ -4,8 +4,9 @@ namespace Vantrelle.Assets.Art.Figures;
 internal static class BrideSlots
 {
     public static readonly Slot Body = new(-240, -500, 480, 990) { Bend = Stance.Bride.Body };
-    public static readonly Slot RightHand = new(-214, -20, 64, 110);
-    public static readonly Slot LeftHand = new(150, -20, 64, 110);
+    // The hands meet in front of the hips, so they move with the body's pose like the forearms they end.
+    public static readonly Slot RightHand = new(-80, -110, 120, 110) { Bend = Stance.Bride.Body };
+    public static readonly Slot LeftHand = new(-10, -110, 120, 110) { Bend = Stance.Bride.Body };
     // The head cut from the body, drawn over it only in close views, at twice the body's pixels.
     public static readonly Slot Face = new(-80, -482, 160, 174) { CloseUpDensity = 2, CloseUpOnly = true };
     // The face's layers carry twice the pixels: the make-up close-up and the large photo enlarge them.
@@ -24,13 +25,14 @@ internal static class BrideSlots
     public static readonly Slot Skirt = new(-262, -160, 524, 650) { Bend = Stance.Bride.Drape };
     public static readonly Slot Top = new(-212, -322, 424, 345) { Bend = Stance.Bride.Body };
     public static readonly Slot Abaya = new(-262, -330, 524, 820) { Bend = Stance.Bride.Drape };
-    public static readonly Slot Gloves = new(-222, -232, 444, 332) { Bend = Stance.Bride.Body };
+    public static readonly Slot Gloves = new(-160, -250, 320, 250) { Bend = Stance.Bride.Body };
 
     /// <summary>The abaya's sleeves, shoulder to cuff, drawn over the gloves.</summary>
     public static readonly Slot AbayaSleeves = new(-262, -330, 524, 430) { Bend = Stance.Bride.Drape };
     public static readonly Slot Shrug = new(-212, -322, 424, 345) { Bend = Stance.Bride.Body };
-    public static readonly Slot Bracelet = new(-212, -45, 424, 80) { Bend = Stance.Bride.Body };
+    public static readonly Slot Bracelet = new(-110, -120, 220, 110) { Bend = Stance.Bride.Body };
     public static readonly Slot Shoes = new(-70, 395, 140, 95) { Bend = Stance.Bride.Body };
-    public static readonly Slot Bag = new(110, -10, 170, 230);
-    public static readonly Slot Bouquet = new(-320, -130, 270, 410);
+    // What she holds is not bent but carried: it moves as a whole with the hands that hold it.
+    public static readonly Slot Bag = new(-70, -100, 210, 250);
+    public static readonly Slot Bouquet = new(-140, -235, 300, 420);
 }

@@ -146,7 +146,7 @@ internal static class GroomBody
     public static void DrawHand(SKCanvas c, SkinTone tone, float side)
     {
         using var hand = GroomShape.Hand(side);
-        var mid = side * 164;
+        var mid = side * 134;
         Shade.Linear(c, hand, new SKPoint(mid - (side * 22), 0), new SKPoint(mid + (side * 22), 0), [tone.Shadow, tone.Base, tone.Light]);
         Shade.InnerShadow(c, hand, Ink.Alpha(tone.Deep, 0.45f), 8, 3);
         using var knuckles = GroomShape.Hands.Fingers(side);

@@ -14,7 +14,8 @@ internal static class GroomShape
     public const float AnkleY = 416;
     public const float SoleY = 476;
 
-    public static readonly SKPoint[] Arm = [P(104, -266), P(128, -132), P(158, 8)];
+    /// <summary>Shoulder, elbow, wrist of his left arm (x &gt; 0): relaxed, the elbow out a little and bent, the forearm hanging straight.</summary>
+    public static readonly SKPoint[] Arm = [P(104, -266), P(142, -136), P(137, 6)];
 
     public static readonly float[] ArmHalfWidth = [25, 18, 14];
 
@@ -113,7 +114,8 @@ internal static class GroomShape
         return Union(tube, shoulder);
     }
 
-    public static readonly HandShape Hands = new(P(158, 4), P(20, 138), 88, 37);
+    /// <summary>His relaxed hand, hanging from the wrist a hand's breadth from the thigh, the fingers turned a little in.</summary>
+    public static readonly HandShape Hands = new(P(137, 2), P(-8, 138), 88, 37);
 
     public static SKPath HandEdge(float side) => Hands.Edge(side);
 

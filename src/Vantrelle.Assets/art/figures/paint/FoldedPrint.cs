@@ -92,10 +92,13 @@ internal static class FoldedPrint
         var lift = 0f;
         if (form.Radius > 0)
         {
-            // Round: the print runs round the part, so it narrows as the surface turns away towards its edges.
-            var u = Math.Clamp(b / form.Radius, -0.97f, 0.97f);
-            b = MathF.Asin(u) * form.Radius;
-            dark = 0.5f * SmoothStep(0.4f, 1f, MathF.Abs(u));
+            // Round: the print runs round the part, so it narrows as the surface turns away towards its edges; past
+            // them (a flare wider than the body) it runs on as steeply as it met them instead of smearing.
+            var radius = form.Radius + (form.Flare * MathF.Max(a, 0));
+            var u = MathF.Abs(b / radius);
+            var turned = u < Edge ? MathF.Asin(u) : EdgeTurn + ((u - Edge) * EdgeSlope);
+            b = MathF.CopySign(turned * radius, b);
+            dark = 0.5f * SmoothStep(0.4f, 1f, MathF.Min(u, 1));
         }
 
         // Each fold is a piece of its own from one shadow crease to the next: inside it the print stays whole,
@@ -168,6 +171,11 @@ internal static class FoldedPrint
 
         return new Vector { U = b, V = a, Dark = dark, Lift = lift };
     }
+
+    /// <summary>How far round a round part the print follows it exactly, the angle there and how fast it turns.</summary>
+    private const float Edge = 0.97f;
+    private static readonly float EdgeTurn = MathF.Asin(Edge);
+    private static readonly float EdgeSlope = 1 / MathF.Sqrt(1 - (Edge * Edge));
 
     /// <summary>Where in each fold's period the fold shading lays its shadow (its light band is at 0.3).</summary>
     private const float FoldShadow = 0.78f;

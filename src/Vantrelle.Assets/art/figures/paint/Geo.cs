@@ -112,6 +112,20 @@ internal static class Geo
     }
 
     /// <summary>
+    /// The direction of a polyline at t, turning smoothly through its corners (over a short stretch either
+    /// side), so a tube round a bent elbow keeps a round outside and no notch.
+    /// </summary>
+    private static SKPoint Heading(IReadOnlyList<SKPoint> spine, float t)
+    {
+        const float reach = 0.14f;
+        var (a, _) = Along(spine, Math.Max(0, t - reach));
+        var (b, _) = Along(spine, Math.Min(spine.Count - 1, t + reach));
+        var d = b - a;
+        var len = MathF.Max(d.Length, 0.001f);
+        return new SKPoint(d.X / len, d.Y / len);
+    }
+
+    /// <summary>
     /// A limb-like tube between spine parameters t0 and t1, its half width interpolated from the
     /// half widths given at each spine point plus <paramref name="ease"/>, optionally flaring to
     /// <paramref name="endFlare"/> extra at t1 (bell sleeves).
@@ -125,7 +139,8 @@ internal static class Geo
         {
             var u = (float)s / steps;
             var t = Lerp(t0, t1, u);
-            var (at, dir) = Along(spine, t);
+            var (at, _) = Along(spine, t);
+            var dir = Heading(spine, t);
             var i = Math.Clamp((int)MathF.Floor(t), 0, spine.Count - 2);
             var w = Lerp(halfWidths[i], halfWidths[i + 1], t - i) + ease + (endFlare * u * u);
             var n = new SKPoint(-dir.Y, dir.X);

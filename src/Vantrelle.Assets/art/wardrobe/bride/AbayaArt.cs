@@ -58,7 +58,24 @@ internal static class AbayaArt
 
     public static void Abaya(SKCanvas c, RobeDesign d)
     {
+        // The wide sleeves go under the robe at the shoulders and over it where the forearms come in front.
+        c.Save();
+        c.ClipRect(GownPainter.AboveForearms);
         DrawSleeves(c, d);
+        c.Restore();
+        c.Save();
+        using var arms = BrideShape.Forearms(1.5f);
+        c.ClipPath(arms, SKClipOperation.Difference, antialias: true);
+        RobeBody(c, d);
+        c.Restore();
+        c.Save();
+        c.ClipRect(GownPainter.BelowForearmTop);
+        DrawSleeves(c, d);
+        c.Restore();
+    }
+
+    private static void RobeBody(SKCanvas c, RobeDesign d)
+    {
         using var whole = Robe(d.Cut);
         using var gap = FrontOpening(d.Cut);
         if (gap is not null)
@@ -74,7 +91,9 @@ internal static class AbayaArt
         using var robe = gap is null ? new SKPath(whole) : Minus(whole, gap);
         Shade.Cylinder(c, robe, d.Cloth, -190, 190, 0.22f, 0.3f);
         Grain.Overlay(c, robe, GrainKind.Silk, 0.3f);
-        var falls = ClothForm.Body(-190, 190, RobeTop).Fan(new SKPoint(0, -420), 66, 114, 8, 0.7f);
+        // Round over her shoulders, widening to the hem, and falling in the robe's folds.
+        var flare = (Width(d.Cut, RobeHem) - 110) / (RobeHem - RobeTop);
+        var falls = ClothForm.Body(-110, 110, RobeTop).Fan(new SKPoint(0, -420), 66, 114, 8, 0.7f) with { Flare = flare };
         falls.Folds(c, robe, Ink.Dark(d.Cloth, 0.5f), Ink.Light(d.Cloth, 0.45f), 0.35f);
         Shade.Sheen(c, robe, new SKRect(-70, -260, 0, -160), 0.25f);
         // The embroidered front (a placket, or both edges of the opening) and hem.
@@ -120,13 +139,17 @@ internal static class AbayaArt
     /// </summary>
     public static void SleevesOver(SKCanvas c, RobeDesign d)
     {
-        // Only where a glove can be (the arm from above the elbow down, eased wider than any glove), so hair
+        // Only where a glove can be (the arm from the upper arm down, eased wider than any glove), so hair
         // over her shoulders stays on top; the robe with its outline stays as the abaya drew it.
         using var arm = Tube(BrideShape.Arm, BrideShape.ArmHalfWidth, 0.4f, 2f, ease: 10, steps: 14);
         using var arms = Both(arm);
         using var robe = Robe(d.Cut);
         using var rim = Trim.Band(robe, Shade.OutlineWidth + 2);
-        using var covered = Union(robe, rim);
+        using var edged = Union(robe, rim);
+        // Where the forearms come in front, the sleeves lie over the robe.
+        using var front = new SKPath();
+        front.AddRect(GownPainter.BelowForearmTop);
+        using var covered = Minus(edged, front);
         c.Save();
         c.ClipPath(arms, antialias: true);
         c.ClipPath(covered, SKClipOperation.Difference, antialias: true);

@@ -46,10 +46,13 @@ internal static class BagArt
         // The hand drawn beneath shows through where its fingers close over the handle or clutch.
         c.SaveLayer(null);
         c.Save();
+        var carried = Stance.Bride.Carry(HandCentre);
+        c.Translate(carried.X, carried.Y);
         c.Scale(1.25f, 1.25f, HandCentre.X, HandCentre.Y);
         Bag(c, d);
         c.Restore();
-        using var grip = Grip(1);
+        using var straight = Grip(1);
+        using var grip = Stance.Bride.Bent(straight);
         using var erase = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut };
         c.DrawPath(grip, erase);
         c.Restore();

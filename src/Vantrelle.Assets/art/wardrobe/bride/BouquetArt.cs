@@ -54,13 +54,16 @@ internal sealed record BouquetDesign(BloomKind Bloom, SKColor Main, SKColor Seco
     RibbonEnd End, BloomKind? Accent = null, SKColor? AccentColour = null, bool BabysBreath = false);
 
 /// <summary>
-/// Bouquets held in the bride's right hand (x &lt; 0). Every bloom is built of petals (a rose's cupped
+/// Bouquets held in front of her waist in both hands. Every bloom is built of petals (a rose's cupped
 /// outer petals round a closed bud, a peony's ruffled rings, a calla's rolled trumpet, a lily's six pointed
 /// petals), over leaves and stems bound under the hand.
 /// </summary>
 internal static class BouquetArt
 {
     private static readonly SKColor Stem = Ink.Hex(0x5E8E5E);
+
+    /// <summary>How much larger than its own units a bouquet is held: the hands at the binding, the heads above them.</summary>
+    private const float Size = 1.15f;
     private static readonly SKColor Twine = Ink.Hex(0xB58A5A);
 
     public static readonly IReadOnlyList<BouquetDesign> All =
@@ -84,23 +87,29 @@ internal static class BouquetArt
 
     public static void Draw(SKCanvas c, BouquetDesign d)
     {
-        var hand = new SKPoint(-HandCentre.X, HandCentre.Y);
+        var hold = Hold;
+        var carried = Stance.Bride.Carry(hold);
         var blooms = Arrangement(d);
-        // The stems lie under the fingers: they are cut where the hand closes round them, so the
-        // hand drawn beneath shows through as holding them.
+        // The stems lie under the fingers of both hands: they are cut where the hands close round them,
+        // so the hands drawn beneath show through as holding them.
         c.SaveLayer(null);
         c.Save();
-        c.Scale(1.35f, 1.35f, hand.X, hand.Y);
-        c.Translate(hand.X, hand.Y);
+        c.Translate(carried.X, carried.Y);
+        c.Scale(Size, Size, hold.X, hold.Y);
+        c.Translate(hold.X, hold.Y);
         Stems(c, d, blooms);
         c.Restore();
-        using var grip = Grip(-1);
+        using var right = Grip(-1);
+        using var left = Grip(1);
+        using var both = Union(right, left);
+        using var grip = Stance.Bride.Bent(both);
         using var erase = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut };
         c.DrawPath(grip, erase);
         c.Restore();
         c.Save();
-        c.Scale(1.35f, 1.35f, hand.X, hand.Y);
-        c.Translate(hand.X, hand.Y);
+        c.Translate(carried.X, carried.Y);
+        c.Scale(Size, Size, hold.X, hold.Y);
+        c.Translate(hold.X, hold.Y);
         Heads(c, d, blooms);
         c.Restore();
     }

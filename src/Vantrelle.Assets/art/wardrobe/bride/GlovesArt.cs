@@ -34,7 +34,9 @@ internal static class GlovesArt
             using var handBand = Trim.Band(hand, 3);
             using var handShape = Union(hand, handBand);
             using var thumb = Thumb(1);
-            using var armAndHand = Union(sleeve, d.Fingerless ? Intersect(handShape, Fingerless()) : handShape);
+            using var fingers = Grip(1);
+            using var cut = d.Fingerless ? Minus(handShape, fingers) : new SKPath(handShape);
+            using var armAndHand = Union(sleeve, cut);
             using var glove = s > 0 ? new SKPath(armAndHand) : Mirror(armAndHand);
             var col = d.Cloth;
             // Sheer mesh is a faint veil of its colour with the skin's own tone showing through; its print
@@ -69,13 +71,6 @@ internal static class GlovesArt
             c.Restore();
             Cuff(c, d, s);
         }
-    }
-
-    private static SKPath Fingerless()
-    {
-        var p = new SKPath();
-        p.AddRect(new SKRect(130, -40, 240, 50));
-        return p;
     }
 
     private static void Cuff(SKCanvas c, GloveDesign d, float s)

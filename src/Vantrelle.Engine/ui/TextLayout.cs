@@ -1,4 +1,4 @@
-namespace Vantrelle.Desktop.Render;
+namespace Vantrelle.Engine;
 
 /// <summary>
 /// Breaks a text into lines that fit a width: at the text's own line breaks, then greedily between
