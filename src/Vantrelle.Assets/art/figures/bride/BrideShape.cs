@@ -192,7 +192,7 @@ internal static class BrideShape
     /// The hand below the wrist, turned in towards the middle: the back of the hand to the front, the
     /// fingers curled round where the stems of a bouquet pass, the thumb along the top.
     /// </summary>
-    public static readonly HandShape Hands = new(Wrist, P(-44, 34), 70, 30);
+    public static readonly HandShape Hands = new(Wrist, P(-44, 34), 70, 30) { Back = 0.1f };
 
     public static SKPath Hand(float side) => Hands.Outline(side);
 
