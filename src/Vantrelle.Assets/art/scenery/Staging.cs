@@ -10,20 +10,17 @@ namespace Vantrelle.Assets.Art.Scenery;
 /// </summary>
 public static class Staging
 {
-    /// <summary>Takes colour out of the middle band and lifts it a touch, fading out towards the sides.</summary>
+    /// <summary>
+    /// Takes colour out of the middle band and lifts it a touch, fading out towards the sides: a veil of a
+    /// soft pearl laid over the venue (a plain gradient: a blend mode that desaturates costs ten times as much
+    /// on a full-screen picture).
+    /// </summary>
     public static void Calm(Stage s, float strength = 1)
     {
-        var centre = new SKPoint(Stage.Mid, 560);
-        using (var grey = Brush.Elliptic(centre, 560, 760,
-                   [new SKColor(128, 128, 128, (byte)(120 * strength)), new SKColor(128, 128, 128, (byte)(60 * strength)), new SKColor(128, 128, 128, 0)],
-                   [0, 0.55f, 1]))
-        {
-            grey.BlendMode = SKBlendMode.Saturation;
-            s.Canvas.DrawRect(0, 0, Stage.W, Stage.H, grey);
-        }
-
-        using var lift = Brush.Elliptic(centre, 480, 700, [SKColors.White.WithAlpha((byte)(46 * strength)), SKColors.White.WithAlpha(0)]);
-        s.Canvas.DrawRect(0, 0, Stage.W, Stage.H, lift);
+        var pearl = new SKColor(0xF6, 0xF0, 0xF2);
+        using var veil = Brush.Elliptic(new SKPoint(Stage.Mid, 560), 560, 760,
+            [pearl.WithAlpha((byte)(92 * strength)), pearl.WithAlpha((byte)(50 * strength)), pearl.WithAlpha(0)], [0, 0.55f, 1]);
+        s.Canvas.DrawRect(Stage.Mid - 560, 0, 1120, Stage.H, veil);
     }
 
     /// <summary>A soft band of the air's colour along the far floor line, hiding the hard edge where wall meets floor.</summary>
