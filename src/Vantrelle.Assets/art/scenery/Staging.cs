@@ -5,8 +5,7 @@ namespace Vantrelle.Assets.Art.Scenery;
 
 /// <summary>
 /// What every venue does for the figure standing in it: the middle, where she stands, is a little lighter
-/// and less saturated than the rest, so her colours read first; the far floor goes soft with a haze, so
-/// the mid-ground props sit in depth behind her.
+/// and less saturated than the rest, so her colours read first.
 /// </summary>
 public static class Staging
 {
@@ -21,12 +20,5 @@ public static class Staging
         using var veil = Brush.Elliptic(new SKPoint(Stage.Mid, 560), 560, 760,
             [pearl.WithAlpha((byte)(92 * strength)), pearl.WithAlpha((byte)(50 * strength)), pearl.WithAlpha(0)], [0, 0.55f, 1]);
         s.Canvas.DrawRect(Stage.Mid - 560, 0, 1120, Stage.H, veil);
-    }
-
-    /// <summary>A soft band of the air's colour along the far floor line, hiding the hard edge where wall meets floor.</summary>
-    public static void Haze(Stage s, float y, SKColor air, float depth = 70)
-    {
-        using var paint = Brush.Vertical(y - depth, y + depth, [air.WithAlpha(0), air, air.WithAlpha(0)]);
-        s.Canvas.DrawRect(0, y - depth, Stage.W, depth * 2, paint);
     }
 }
