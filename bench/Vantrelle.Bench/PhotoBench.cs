@@ -217,10 +217,11 @@ public static partial class PhotoBench
     {
         var name = PhotoNames.Album("Vantrelle");
         var folder = album.Folder(name);
-        var sample = Directory.GetFiles(folder)[0];
+        // The window photo, and linked rather than copied: a thousand pictures of megabytes each would fill a small disk.
+        var sample = Directory.GetFiles(folder).OrderBy(f => new FileInfo(f).Length).First();
         for (var i = 0; i < AlbumSize; i++)
         {
-            File.Copy(sample, Path.Combine(folder, $"Vantrelle_Capture{i}_2026-01-01_00-00-00.png"), overwrite: true);
+            File.CreateSymbolicLink(Path.Combine(folder, $"Vantrelle_Capture{i}_2026-01-01_00-00-00.png"), sample);
         }
 
         var started = Stopwatch.GetTimestamp();

@@ -19,6 +19,12 @@ public sealed record ArtRecipe(string Path, int Width, int Height, Action<SKCanv
     /// </summary>
     public int CloseUpDensity { get; init; }
 
+    /// <summary>
+    /// The sprite only sharpens what lies under it (a face cut from its own body): shown at its own size it
+    /// would add nothing, so it is drawn from its close-up copy when shown large and not at all otherwise.
+    /// </summary>
+    public bool CloseUpOnly { get; init; }
+
     public int PixelWidth => Width * Density;
 
     public int PixelHeight => Height * Density;

@@ -18,8 +18,8 @@ public sealed record HouseCampaign(string Picture, string TitleKey, string BodyK
     /// <summary>The campaigns the full-screen cards take in turn.</summary>
     public static readonly IReadOnlyList<HouseCampaign> All =
     [
-        new(AdvertArt.EventCollection, "ads.events_title", "ads.events_body", Theme.Gold, "ads.tag_events", Color.Hex("#EC5C8E"), Color.Hex("#C23D6E")),
-        new(AdvertArt.Versus, "ads.versus_title", "ads.versus_body", Theme.Lilac, "ads.tag_versus", Color.Hex("#9A68E6"), Color.Hex("#6E44B8")),
-        new(AdvertArt.PhotoStudio, "ads.photo_title", "ads.photo_body", Theme.Sky, "ads.tag_photo", Color.Hex("#3E98E8"), Color.Hex("#2A6FB8")),
+        new(AdvertArt.EventCollection, "ads.events_title", "ads.events_body", Theme.Gold, "ads.tag_events", Color.Hex("#EC5C8E"), Theme.PinkRim),
+        new(AdvertArt.Versus, "ads.versus_title", "ads.versus_body", Theme.Lilac, "ads.tag_versus", Color.Hex("#9A68E6"), Theme.PurpleRim),
+        new(AdvertArt.PhotoStudio, "ads.photo_title", "ads.photo_body", Theme.Sky, "ads.tag_photo", Color.Hex("#3E98E8"), Theme.BlueRim),
     ];
 }

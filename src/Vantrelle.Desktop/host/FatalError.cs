@@ -1,4 +1,5 @@
 using Vantrelle.Desktop.Cli;
+using Vantrelle.Game.Localization;
 
 namespace Vantrelle.Desktop.Host;
 
@@ -9,16 +10,22 @@ namespace Vantrelle.Desktop.Host;
 /// </summary>
 public static class FatalError
 {
-    /// <summary>Tells the message and returns <paramref name="exitCode"/> for the process to end with.</summary>
-    public static int Report(CommandLineOptions options, string message, int exitCode) =>
-        Report(message, exitCode, showWindow: !options.Headless && options.ScriptPath is null, Console.Error);
+    /// <summary>
+    /// Tells the message (in English on standard error, as the log writes it; the window in the player's language: the
+    /// command line's or the system's, since the settings may be what failed) and returns <paramref name="exitCode"/>
+    /// for the process to end with.
+    /// </summary>
+    public static int Report(CommandLineOptions options, PlayerText message, int exitCode) =>
+        Report(message, exitCode, showWindow: !options.Headless && options.ScriptPath is null, Console.Error,
+            options.Language ?? SystemLanguage.OfThisProcess());
 
-    internal static int Report(string message, int exitCode, bool showWindow, TextWriter error)
+    internal static int Report(PlayerText message, int exitCode, bool showWindow, TextWriter error, GameLanguage language)
     {
         error.WriteLine($"vantrelle: {message}");
         if (showWindow && DisplayProbe.Problem() is null)
         {
-            MessageWindow.Show(DesktopHost.Title, $"{DesktopHost.Title} cannot start", message);
+            MessageWindow.Show(DesktopHost.Title, PlayerText.Of("fatal.cannot_start", DesktopHost.Title).In(language), message.In(language),
+                GameText.In(language, "fatal.ok"));
         }
 
         return exitCode;

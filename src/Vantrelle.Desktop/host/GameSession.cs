@@ -138,8 +138,8 @@ public sealed class GameSession : IDisposable
         try
         {
             // The logs are opened for appending: a named pipe would hang the start, a device swallow every line.
-            DataFile.Check(Path.Combine(folder, FileLog.FileName), "The debug log");
-            DataFile.Check(Path.Combine(folder, JsonlAnalyticsGateway.FileName), "The analytics log");
+            DataFile.Check(Path.Combine(folder, FileLog.FileName), PlayerText.Of("data.debug_log"));
+            DataFile.Check(Path.Combine(folder, JsonlAnalyticsGateway.FileName), PlayerText.Of("data.analytics_log"));
             log = new FileLog(folder, options.Verbose);
         }
         catch
@@ -151,7 +151,7 @@ public sealed class GameSession : IDisposable
         try
         {
             // Refused before anything starts reading it: a named pipe there would hang the start.
-            DataFile.Check(RemoteConfigPath(options, folder), "The remote configuration");
+            DataFile.Check(RemoteConfigPath(options, folder), PlayerText.Of("data.remote_config"));
             // Gathering two thousand sprite recipes takes as long as opening the save; both are on the way to the first frame.
             var artCache = ArtCacheFolder.For(options.DataDir, folder);
             // Under the data folder's lock, so two starts never move it at once.

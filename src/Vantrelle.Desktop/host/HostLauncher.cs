@@ -3,6 +3,7 @@ using Vantrelle.Assets.Art.Ui;
 using Vantrelle.Desktop.Cli;
 using Vantrelle.Desktop.Platform;
 using Vantrelle.Desktop.Scripting;
+using Vantrelle.Game.Localization;
 
 namespace Vantrelle.Desktop.Host;
 
@@ -56,7 +57,7 @@ public static class HostLauncher
         }
         catch (DataFolderException e)
         {
-            return FatalError.Report(options, e.Message, DataFolderException.ExitCode);
+            return FatalError.Report(options, e.Words, DataFolderException.ExitCode);
         }
 
         using (session)
@@ -75,9 +76,8 @@ public static class HostLauncher
             catch (GameStartException e)
             {
                 session.Log.Error("The game could not start", e.InnerException);
-                return FatalError.Report(options, options.ScriptPath is null
-                    ? $"the game could not start: {e.InnerException?.Message}"
-                    : $"the game could not start: {e.InnerException}", ExitCodes.GameError);
+                return FatalError.Report(options, PlayerText.Of("fatal.could_not_start", PlayerText.Verbatim(
+                    (options.ScriptPath is null ? e.InnerException?.Message : e.InnerException?.ToString()) ?? "")), ExitCodes.GameError);
             }
         }
     }

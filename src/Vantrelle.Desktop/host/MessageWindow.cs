@@ -21,7 +21,7 @@ public static class MessageWindow
     private static readonly Raylib_cs.Color Ink = new(60, 40, 62, 255);
     private static readonly Raylib_cs.Color Rose = new(200, 82, 132, 255);
 
-    public static void Show(string title, string heading, string message)
+    public static void Show(string title, string heading, string message, string ok = "OK")
     {
         var fonts = new FontBook();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -45,7 +45,7 @@ public static class MessageWindow
             var button = new Rectangle((Width - 140) / 2f, Margin + textHeight + 20, 140, 48);
             var height = (int)(button.Y + button.Height + Margin);
             Raylib.SetWindowSize(Width, height);
-            var okFont = fonts.Get(true, TextSize, "OK");
+            var okFont = fonts.Get(true, TextSize, ok);
 
             GlfwInputHook.Install();
             while (!Raylib.WindowShouldClose())
@@ -65,8 +65,8 @@ public static class MessageWindow
                 }
 
                 Raylib.DrawRectangleRounded(button, 0.5f, 12, over ? Ink : Rose);
-                var ok = Raylib.MeasureTextEx(okFont, "OK", TextSize, 0);
-                Raylib.DrawTextEx(okFont, "OK", new Vector2(button.X + ((button.Width - ok.X) / 2), button.Y + ((button.Height - ok.Y) / 2)), TextSize, 0, Paper);
+                var okSize = Raylib.MeasureTextEx(okFont, ok, TextSize, 0);
+                Raylib.DrawTextEx(okFont, ok, new Vector2(button.X + ((button.Width - okSize.X) / 2), button.Y + ((button.Height - okSize.Y) / 2)), TextSize, 0, Paper);
                 Raylib.EndDrawing();
             }
         }

@@ -59,7 +59,7 @@ public sealed class FolderPhotoAlbum : IPhotoAlbum
     }
 
     public Task<PhotoSaveResult> SaveAsync(ScreenPicture picture, string album, string fileName) =>
-        Task.Run(() =>
+        PhotoWork.Run(() =>
         {
             var result = PhotoWriter.Write(Folder(album), fileName, picture);
             log.Debug(result.Saved ? $"Photo saved as \"{Path.Combine(Folder(album), result.FileName)}\"" : $"Photo not saved: {result.Problem}");

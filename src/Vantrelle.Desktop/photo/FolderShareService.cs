@@ -17,7 +17,7 @@ public sealed class FolderShareService(string dataFolder, ILog log, FolderOpener
     public string Folder => Path.Combine(dataFolder, FolderName);
 
     public Task<PhotoSaveResult> ShareAsync(ScreenPicture picture) =>
-        Task.Run(() =>
+        PhotoWork.Run(() =>
         {
             try
             {

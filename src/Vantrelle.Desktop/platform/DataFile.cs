@@ -1,4 +1,5 @@
 using Vantrelle.Engine.Files;
+using Vantrelle.Game.Localization;
 
 namespace Vantrelle.Desktop.Platform;
 
@@ -18,7 +19,7 @@ internal static class DataFile
     /// </summary>
     /// <param name="what">How the message names the file: "The saved progress", "The settings file".</param>
     /// <exception cref="DataFolderException">A pipe, device, socket, a link to nothing or a loop of links, or out of reach.</exception>
-    public static FileKind Check(string path, string what)
+    public static FileKind Check(string path, PlayerText what)
     {
         var kind = FileKinds.Of(path);
         if (kind is FileKind.Missing or FileKind.Regular or FileKind.Directory)
@@ -26,12 +27,12 @@ internal static class DataFile
             return kind;
         }
 
-        throw new DataFolderException($"{what} \"{path}\" is {FileKinds.Describe(kind)}: the game cannot use it. Move it out of the way and start again.");
+        throw new DataFolderException(PlayerText.Of("data.is_kind", what, path, Kind(kind)));
     }
 
     /// <summary>Proves that the file can be both read and written, by opening it so.</summary>
     /// <exception cref="DataFolderException">It cannot be read, or it can be read but not written.</exception>
-    public static void RequireReadWrite(string path, string what)
+    public static void RequireReadWrite(string path, PlayerText what)
     {
         try
         {
@@ -40,14 +41,14 @@ internal static class DataFile
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new DataFolderException(CanRead(path)
-                ? $"{what} \"{path}\" is read-only: nothing could be saved. Make it writable and start again."
-                : $"{what} \"{path}\" cannot be read: {e.Message}", e);
+                ? PlayerText.Of("data.read_only_make_writable", what, path)
+                : PlayerText.Of("data.cannot_read", what, path, PlayerText.Verbatim(e.Message)), e);
         }
     }
 
     /// <summary>Proves that the file can be read, by opening it so.</summary>
     /// <exception cref="DataFolderException">It cannot be read.</exception>
-    public static void RequireRead(string path, string what)
+    public static void RequireRead(string path, PlayerText what)
     {
         try
         {
@@ -55,7 +56,7 @@ internal static class DataFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderException($"{what} \"{path}\" cannot be read: {e.Message}", e);
+            throw new DataFolderException(PlayerText.Of("data.cannot_read", what, path, PlayerText.Verbatim(e.Message)), e);
         }
     }
 
@@ -71,4 +72,15 @@ internal static class DataFile
             return false;
         }
     }
+
+    /// <summary>What a file that is not a plain one is, in the player's words (as <see cref="FileKinds.Describe"/> says it in English).</summary>
+    private static PlayerText Kind(FileKind kind) => PlayerText.Of(kind switch
+    {
+        FileKind.DanglingLink => "file.kind_dangling",
+        FileKind.LinkLoop => "file.kind_loop",
+        FileKind.Fifo => "file.kind_pipe",
+        FileKind.CharacterDevice or FileKind.BlockDevice => "file.kind_device",
+        FileKind.Socket => "file.kind_socket",
+        _ => "file.kind_other",
+    });
 }

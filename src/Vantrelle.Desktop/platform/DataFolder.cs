@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Vantrelle.Game.Localization;
 
 namespace Vantrelle.Desktop.Platform;
 
@@ -62,7 +63,7 @@ public static class DataFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            throw new DataFolderException($"The data folder \"{folder}\" cannot be created or written: {e.Message}", e);
+            throw new DataFolderException(PlayerText.Of("data.folder_unusable", folder, PlayerText.Verbatim(e.Message)), e);
         }
     }
 

@@ -1,4 +1,5 @@
 using Vantrelle.Engine.Files;
+using Vantrelle.Game.Localization;
 
 namespace Vantrelle.Desktop.Platform;
 
@@ -56,10 +57,10 @@ public sealed class DataFolderLock : IDisposable
     {
         var path = Path.Combine(dataFolder, FileName);
         // A named pipe there would block the open, and a link would have the game empty the file it points at.
-        DataFile.Check(path, "The data folder's lock");
+        DataFile.Check(path, PlayerText.Of("data.lock"));
         if (IsLink(path))
         {
-            throw new DataFolderException($"The data folder's lock \"{path}\" is a link: the game keeps its lock in a file of its own. Move it out of the way and start again.");
+            throw new DataFolderException(PlayerText.Of("data.lock_is_link", path));
         }
 
         var folder = FolderLock.TryTake(dataFolder) ?? throw new HeldElsewhereException(null);
@@ -81,7 +82,7 @@ public sealed class DataFolderLock : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             folder.Dispose();
-            throw new DataFolderException($"The data folder's lock \"{path}\" cannot be made: {e.Message}", e);
+            throw new DataFolderException(PlayerText.Of("data.lock_unmade", path, PlayerText.Verbatim(e.Message)), e);
         }
     }
 
@@ -92,7 +93,7 @@ public sealed class DataFolderLock : IDisposable
     }
 
     private static DataFolderException AlreadyRunning(string dataFolder, Exception? inner) =>
-        new($"Vantrelle is already running with the data folder \"{dataFolder}\". Close that game first, or start this one with another --data-dir.", inner);
+        new(PlayerText.Of("data.already_running", dataFolder), inner);
 
     private static bool IsLink(string path)
     {

@@ -18,7 +18,7 @@ public sealed class SettingsFile
     /// <summary>What the game tells the player, once, after <see cref="WasReset"/>.</summary>
     public static PlayerText ResetToast => PlayerText.Of("notice.settings_reset");
 
-    private const string What = "The settings file";
+    private static PlayerText What => PlayerText.Of("data.settings");
 
     private static readonly JsonDocumentOptions ReadOptions = new()
     {
@@ -163,7 +163,7 @@ public sealed class SettingsFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderException($"{What} \"{path}\" cannot be read: {e.Message}", e);
+            throw new DataFolderException(PlayerText.Of("data.cannot_read", What, path, PlayerText.Verbatim(e.Message)), e);
         }
     }
 

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Vantrelle.Engine.Files;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
 
 namespace Vantrelle.Desktop.Platform;
@@ -15,7 +16,7 @@ public sealed partial class SqlitePrefStore
         }
         catch (SqliteException e)
         {
-            throw new DataFolderException($"A fresh save cannot be started at \"{path}\": {e.Message}", e);
+            throw new DataFolderException(PlayerText.Of("data.fresh_save", path, PlayerText.Verbatim(e.Message)), e);
         }
     }
 

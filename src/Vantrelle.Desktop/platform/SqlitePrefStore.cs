@@ -25,7 +25,7 @@ public sealed partial class SqlitePrefStore : IPrefStore, IDisposable
     /// <summary>Where rows that cannot be read are kept, untouched, in the save.</summary>
     public const string DamagedRowsTable = "prefs_damaged";
 
-    private const string What = "The saved progress";
+    private static PlayerText What => PlayerText.Of("data.save");
     private const int SqlitePerm = 3;
     private const int SqliteBusy = 5;
     private const int SqliteLocked = 6;
@@ -76,7 +76,7 @@ public sealed partial class SqlitePrefStore : IPrefStore, IDisposable
             connection.Open();
             if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
             {
-                throw new DataFolderException($"{What} \"{path}\" is read-only: nothing could be saved.");
+                throw new DataFolderException(PlayerText.Of("data.read_only", What, path));
             }
 
             Prepare();
@@ -142,7 +142,7 @@ public sealed partial class SqlitePrefStore : IPrefStore, IDisposable
         }
         catch (SqliteException e)
         {
-            throw new DataFolderException($"The saved progress \"{path}\" cannot be opened: {e.Message}", e);
+            throw new DataFolderException(PlayerText.Of("data.cannot_open", What, path, PlayerText.Verbatim(e.Message)), e);
         }
     }
 

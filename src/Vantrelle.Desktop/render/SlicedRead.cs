@@ -32,14 +32,13 @@ public sealed class SlicedRead : IDisposable
     private int next;
     private long started;
 
-    /// <param name="rowsPerSlice">Rows a frame; by default as many as <see cref="PixelsPerSlice"/> makes at this width.</param>
-    public SlicedRead(IReadOnlyList<DrawCommand> frame, int width, int height, bool transparent, int rowsPerSlice = 0)
+    public SlicedRead(IReadOnlyList<DrawCommand> frame, int width, int height, bool transparent)
     {
         commands = [.. frame];
         this.width = width;
         this.height = height;
         this.transparent = transparent;
-        this.rowsPerSlice = Math.Clamp(rowsPerSlice > 0 ? rowsPerSlice : PixelsPerSlice / width, 1, height);
+        rowsPerSlice = Math.Clamp(PixelsPerSlice / width, 1, height);
         rgba = GC.AllocateUninitializedArray<byte>(width * height * 4);
     }
 
@@ -149,17 +148,17 @@ public sealed class SlicedRead : IDisposable
         {
             Release();
             // Going over every pixel of a large picture takes longer than a frame.
-            _ = Task.Run(() =>
+            _ = Photo.PhotoWork.Run(() =>
             {
                 try
                 {
-                    done.TrySetResult(transparent
+                    return done.TrySetResult(transparent
                         ? new ScreenPicture(width, height, Straight(rgba), HasAlpha: true)
                         : new ScreenPicture(width, height, Rgb(rgba)));
                 }
                 catch (Exception e)
                 {
-                    done.TrySetException(e);
+                    return done.TrySetException(e);
                 }
             });
         }

@@ -62,8 +62,9 @@ public sealed class SpriteTextures : IDisposable
     // The sharper copies of sprites seen large (faces, crowns, earrings in the make-up close-up), by the
     // copy's path: textures of their own, let go a couple of seconds after they were last drawn.
     private readonly Dictionary<string, SpriteTexture> closeUps = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, (string? Path, int Pixels)> closeUpOf = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (string? Path, int Pixels, bool Only)> closeUpOf = new(StringComparer.Ordinal);
     private readonly HashSet<string> closeUpsAsked = new(StringComparer.Ordinal);
+    private readonly HashSet<string> closeUpsWarmed = new(StringComparer.Ordinal);
     private byte[] padded = [];
     private int scene;
     private int frame;
@@ -116,6 +117,12 @@ public sealed class SpriteTextures : IDisposable
     /// </summary>
     public SpriteTexture? Get(Sprite sprite, Vector2 shown)
     {
+        if (art is not null && sprite.Pixels is null && NearOf(sprite).Only)
+        {
+            // Drawn from its close-up copy or not at all: its own pixels are never uploaded.
+            return CloseUp(sprite, shown);
+        }
+
         if (sprite.RendererData is not SpriteTexture texture)
         {
             if (notYet.Contains(sprite) || failed.Contains(sprite.Path) || Upload(sprite) is not { } uploaded)
@@ -177,24 +184,40 @@ public sealed class SpriteTextures : IDisposable
 
     private string? CloseUpPath(Sprite sprite, Vector2 shown)
     {
+        var near = NearOf(sprite);
+        return near.Path is not { } path || MathF.Abs(shown.X) <= near.Pixels * CloseUpAbove || failed.Contains(path) ? null : path;
+    }
+
+    /// <summary>The path of the sprite's close-up copy (null for none), the width in pixels of its own, and whether it is drawn only from the copy.</summary>
+    private (string? Path, int Pixels, bool Only) NearOf(Sprite sprite)
+    {
         if (!closeUpOf.TryGetValue(sprite.Path, out var near))
         {
-            near = art!.Has(sprite.Path) ? (art.CloseUpOf(sprite.Path), art.Recipe(sprite.Path).PixelWidth) : (null, 0);
+            near = art!.Has(sprite.Path)
+                ? (art.CloseUpOf(sprite.Path), art.Recipe(sprite.Path).PixelWidth, art.IsCloseUpOnly(sprite.Path))
+                : (null, 0, false);
             closeUpOf[sprite.Path] = near;
         }
 
-        return near.Path is not { } path || MathF.Abs(shown.X) <= near.Pixels * CloseUpAbove || failed.Contains(path) ? null : path;
+        return near;
     }
 
     /// <summary>
     /// The sharper copy of a sprite shown well above its own size, when it has one and it is ready. In the
-    /// window a copy not yet drawn is asked for in the background and the sprite's own pixels serve until it
-    /// has come (a frame or a few into the close-up's zoom); off screen it is drawn now.
+    /// window a copy not yet read is asked for in the background and the sprite's own pixels serve until it
+    /// has come (a frame or a few into the close-up's zoom); off screen it is read (or drawn) now. A copy
+    /// not needed yet is drawn ahead into the disk cache in the background, holding no pixels: the close-up's
+    /// zoom and a large photo then only read it.
     /// </summary>
     private SpriteTexture? CloseUp(Sprite sprite, Vector2 shown)
     {
         if (CloseUpPath(sprite, shown) is not { } path)
         {
+            if (NearOf(sprite).Path is { } ahead && closeUpsWarmed.Add(ahead))
+            {
+                art!.Warm(ahead);
+            }
+
             return null;
         }
 

@@ -27,17 +27,17 @@ public static partial class StudioScene
     /// </summary>
     private static readonly (string Art, string Name, string Key, Color Rim)[] BrideRounds =
     [
-        (VersusArt.Tag("dress"), "Dress", "versus.tag_dress", VersusArt.PinkRim),
-        (VersusArt.Tag("makeup"), "Make-up", "versus.tag_makeup", VersusArt.PurpleRim),
-        (VersusArt.Tag("jewellery"), "Jewellery", "versus.tag_jewellery", VersusArt.BlueRim),
+        (VersusArt.Tag("dress"), "Dress", "versus.tag_dress", Theme.PinkRim),
+        (VersusArt.Tag("makeup"), "Make-up", "versus.tag_makeup", Theme.PurpleRim),
+        (VersusArt.Tag("jewellery"), "Jewellery", "versus.tag_jewellery", Theme.BlueRim),
     ];
 
     /// <summary>The groom is judged on what he wears, his grooming and his accessories.</summary>
     private static readonly (string Art, string Name, string Key, Color Rim)[] GroomRounds =
     [
-        (VersusArt.GroomTag("outfit"), "Outfit", "versus.tag_outfit", VersusArt.PinkRim),
-        (VersusArt.GroomTag("grooming"), "Grooming", "versus.tag_grooming", VersusArt.PurpleRim),
-        (VersusArt.GroomTag("accessories"), "Accessories", "versus.tag_accessories", VersusArt.BlueRim),
+        (VersusArt.GroomTag("outfit"), "Outfit", "versus.tag_outfit", Theme.PinkRim),
+        (VersusArt.GroomTag("grooming"), "Grooming", "versus.tag_grooming", Theme.PurpleRim),
+        (VersusArt.GroomTag("accessories"), "Accessories", "versus.tag_accessories", Theme.BlueRim),
     ];
 
     /// <summary>Where each contestant stands: the player's copy is placed inside the left spot by the hand-in.</summary>

@@ -24,10 +24,7 @@ internal static class VersusArt
     public const string TimesUp = "ui/timesup";
     public const string PlayerCard = "card/0";
 
-    /// <summary>The rims of the tags' ribbons (pink, purple, blue) and of the board's seal: the words set on them are outlined in these.</summary>
-    public static readonly Engine.Color PinkRim = Engine.Color.Hex("#C23D6E");
-    public static readonly Engine.Color PurpleRim = Engine.Color.Hex("#6E44B8");
-    public static readonly Engine.Color BlueRim = Engine.Color.Hex("#2A6FB8");
+    /// <summary>The rim of the board's seal, which outlines the word under it.</summary>
     public static readonly Engine.Color SealRim = Engine.Color.Hex("#8A1F4A");
 
     /// <summary>A bar fill of a colour: "pink", "blue", "green", "gold", "purple".</summary>

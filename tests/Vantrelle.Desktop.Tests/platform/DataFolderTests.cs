@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
+using Vantrelle.Desktop.Host;
 using Vantrelle.Desktop.Platform;
+using Vantrelle.Game.Localization;
 
 namespace Vantrelle.Desktop.Tests.Platform;
 
@@ -70,6 +72,12 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.True(e.Message.Contains(folder, StringComparison.Ordinal), why);
         Assert.Equal(3, DataFolderException.ExitCode);
+
+        // Standard error keeps the English words; the window says the same in the player's language.
+        var error = new StringWriter();
+        FatalError.Report(e.Words, DataFolderException.ExitCode, showWindow: false, error, GameLanguage.Find("de")!);
+        Assert.StartsWith($"vantrelle: The data folder \"{folder}\" cannot be created or written: ", error.ToString(), StringComparison.Ordinal);
+        Assert.StartsWith($"Der Datenordner „{folder}“ kann nicht angelegt oder beschrieben werden: ", e.Words.In(GameLanguage.Find("de")!), StringComparison.Ordinal);
     }
 
     private static string WriteFile(string path)

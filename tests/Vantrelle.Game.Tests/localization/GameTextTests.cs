@@ -73,6 +73,13 @@ public sealed partial class GameTextTests
     }
 
     [Theory]
+    [InlineData("en", "groom.shirt", "That look wears groom.shirt #40, which this wardrobe does not have.")]
+    [InlineData("de", "groom.shirt", "Dieser Look trägt „Hemd“ Nr. 40, das es in dieser Garderobe nicht gibt.")]
+    [InlineData("tr", "scarf", "Bu kombinde bu gardırobun sahip olmadığı \"Eşarp\" 40 numara var.")]
+    public void A_look_code_names_the_piece_it_lacks_as_its_tab_does_and_English_by_its_id_as_before(string code, string category, string expected) =>
+        Assert.Equal(expected, WithLanguage(code, () => Game.Lookbook.LookCode.Lacks(category, 40)));
+
+    [Theory]
     [InlineData("en", 1234567, "1,234,567")]
     [InlineData("de", 1234567, "1.234.567")]
     [InlineData("fr", 12500, "12\u202f500")]

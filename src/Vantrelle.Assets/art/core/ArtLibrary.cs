@@ -115,6 +115,9 @@ public sealed class ArtLibrary : IResourceProvider
     public string? CloseUpOf(string path) =>
         FindRecipe(path) is { CloseUpDensity: var d } recipe && d > recipe.Density ? path + CloseUpSuffix : null;
 
+    /// <summary>Whether the sprite is drawn only from its close-up copy, when shown large (<see cref="ArtRecipe.CloseUpOnly"/>).</summary>
+    public bool IsCloseUpOnly(string path) => FindRecipe(path) is { CloseUpOnly: true } recipe && recipe.CloseUpDensity > recipe.Density;
+
     public SpritePixels Pixels(string path)
     {
         using var pixels = Read(path);
@@ -149,7 +152,12 @@ public sealed class ArtLibrary : IResourceProvider
     /// <param name="on">Where to read it; <see cref="Background"/> unless a frame is about to wait for it.</param>
     public void Prefetch(string path, TaskScheduler? on = null)
     {
-        RecipeOf(path);
+        if (RecipeOf(path) is { CloseUpOnly: true })
+        {
+            // Shown only through its close-up copy, it is never read at its own size: a read ahead would be kept for nothing.
+            return;
+        }
+
         prefetched.GetOrAdd(path, p => Task.Factory.StartNew(() => ReadNow(p), CancellationToken.None, TaskCreationOptions.DenyChildAttach, on ?? Background));
     }
 
@@ -330,7 +338,7 @@ public sealed class ArtLibrary : IResourceProvider
         if (path.EndsWith(CloseUpSuffix, StringComparison.Ordinal)
             && recipes.TryGetValue(path[..^CloseUpSuffix.Length], out var near) && near.CloseUpDensity > near.Density)
         {
-            return derived.GetOrAdd(path, near with { Path = path, Density = near.CloseUpDensity, CloseUpDensity = 0 });
+            return derived.GetOrAdd(path, near with { Path = path, Density = near.CloseUpDensity, CloseUpDensity = 0, CloseUpOnly = false });
         }
 
         foreach (var module in variantModules)

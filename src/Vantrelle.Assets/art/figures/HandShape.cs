@@ -10,6 +10,12 @@ namespace Vantrelle.Assets.Art.Figures;
 /// </summary>
 internal sealed record HandShape(SKPoint Wrist, SKPoint Direction, float Length, float Width)
 {
+    /// <summary>How far the fingers curl in towards the thumb: 1 is a hand lying open, more a hand hanging relaxed.</summary>
+    public float Curl { get; init; } = 1;
+
+    /// <summary>How far back over the wrist the hand reaches (in lengths), to cover the end of a bare forearm.</summary>
+    public float Back { get; init; } = 0.02f;
+
     private const float Knuckle = 0.5f;
 
     /// <summary>Index to little finger: knuckle across the hand, tip depth, half width, how far the tip curls in.</summary>
@@ -34,7 +40,7 @@ internal sealed record HandShape(SKPoint Wrist, SKPoint Direction, float Length,
     private SKPath Palm()
     {
         var p = new SKPath();
-        Smooth(p, [L(-0.34f, -0.02f), L(-0.4f, 0.22f), L(-0.4f, Knuckle), L(-0.1f, Knuckle + 0.06f), L(0.3f, Knuckle + 0.02f), L(0.46f, 0.4f), L(0.44f, 0.16f), L(0.34f, -0.02f)]);
+        Smooth(p, [L(-0.38f, -Back), L(-0.4f, 0.22f), L(-0.4f, Knuckle), L(-0.1f, Knuckle + 0.06f), L(0.3f, Knuckle + 0.02f), L(0.46f, 0.4f), L(0.44f, 0.16f), L(0.38f, -Back)]);
         p.Close();
         return p;
     }
@@ -42,6 +48,7 @@ internal sealed record HandShape(SKPoint Wrist, SKPoint Direction, float Length,
     private SKPath Finger(int i)
     {
         var (u, tip, half, curl) = FingerSet[i];
+        curl *= Curl;
         var spine = new[] { L(u, Knuckle - 0.12f), L(u + (curl * 0.4f), Lerp(Knuckle, tip, 0.55f)), L(u + curl, tip - (half * Width / Length)) };
         return Tube(spine, [half * Width, half * Width * 0.92f, half * Width * 0.72f], 0, 2, roundEnd: true, steps: 8);
     }
@@ -66,7 +73,7 @@ internal sealed record HandShape(SKPoint Wrist, SKPoint Direction, float Length,
     public SKPath Outline(float side) => Finish(Local(), side);
 
     /// <summary>Where the hand meets the arm or sleeve: outlines are left out there so the wrist shows no seam.</summary>
-    public SKPath WristCap(float side) => Finish(Circle(0, -0.06f * Length, 0.4f * Width), side);
+    public SKPath WristCap(float side) => Finish(Circle(0, -Back * Length, 0.44f * Width), side);
 
     /// <summary>Shadow lines in the gaps between the fingers and across the knuckles.</summary>
     public SKPath Fingers(float side)
@@ -76,6 +83,8 @@ internal sealed record HandShape(SKPoint Wrist, SKPoint Direction, float Length,
         {
             var (u, tip, half, curl) = FingerSet[i];
             var (nu, ntip, nhalf, ncurl) = FingerSet[i + 1];
+            curl *= Curl;
+            ncurl *= Curl;
             var gap = (u + half + nu - nhalf) / 2;
             var end = MathF.Min(tip, ntip) - 0.06f;
             p.MoveTo(L(gap, Knuckle + 0.02f));

@@ -20,6 +20,9 @@ internal sealed record Slot(float Left, float Top, int Width, int Height)
     /// <summary>Pixels per unit of the copy drawn for close views only (<see cref="ArtRecipe.CloseUpDensity"/>).</summary>
     public int CloseUpDensity { get; init; }
 
+    /// <inheritdoc cref="ArtRecipe.CloseUpOnly"/>
+    public bool CloseUpOnly { get; init; }
+
     /// <summary>A recipe whose drawing code works in figure coordinates, on the straight figure.</summary>
     public ArtRecipe Recipe(string path, Action<SKCanvas> draw) =>
         new(path, Width, Height, c =>
@@ -33,7 +36,7 @@ internal sealed record Slot(float Left, float Top, int Width, int Height)
             c.Translate(-Left, -Top);
             draw(c);
         }, Left + (Width / 2f), -(Top + (Height / 2f)))
-        { Density = Density, CloseUpDensity = CloseUpDensity };
+        { Density = Density, CloseUpDensity = CloseUpDensity, CloseUpOnly = CloseUpOnly };
 }
 
 /// <summary>

@@ -18,6 +18,11 @@ public static class Theme
     public static readonly Color Shade = new(0.12f, 0.05f, 0.12f, 0.55f);
     public static readonly Color CaptionOutline = new(0.35f, 0.1f, 0.25f, 0.55f);
 
+    /// <summary>The rims of the art's pink, purple and blue pills and ribbons: words set on them are outlined in these.</summary>
+    public static readonly Color PinkRim = Color.Hex("#C23D6E");
+    public static readonly Color PurpleRim = Color.Hex("#6E44B8");
+    public static readonly Color BlueRim = Color.Hex("#2A6FB8");
+
     /// <summary>For a caption standing on a venue rather than on a button: venues run from pale to deep, so the rim is near solid.</summary>
     public static readonly Color VenueCaptionOutline = new(0.35f, 0.1f, 0.25f, 0.95f);
 

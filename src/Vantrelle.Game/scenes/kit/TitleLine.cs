@@ -9,13 +9,11 @@ public static class TitleLine
     /// <summary>The title picture's width as drawn: the line's place and size are given at that size.</summary>
     private const float ArtWidth = 1100f;
 
-    private static readonly Color Rim = Color.Hex("#C23D6E");
-
     /// <summary>Puts the line on a title picture of any size, where the picture leaves room for it under the name.</summary>
     public static SceneObject AddTo(SceneObject title)
     {
         var scale = title.Size.X / ArtWidth;
-        return title.Label("TitleLine", GameText.T("logo.tagline"), 46 * scale, 1000 * scale, 70 * scale, Color.White, bold: true, outline: Rim)
+        return title.Label("TitleLine", GameText.T("logo.tagline"), 46 * scale, 1000 * scale, 70 * scale, Color.White, bold: true, outline: Theme.PinkRim)
             .At(0, -125 * scale);
     }
 }

@@ -38,13 +38,18 @@ internal static class BrideBody
             collar.QuadTo(s * 34, -280, s * 58, -284);
             Shade.Stroke(c, collar, Ink.Alpha(tone.Deep, 0.35f), 1.8f);
             using var toes = new SKPath();
-            toes.MoveTo(s * 16, 462);
-            toes.LineTo(s * 17, 468);
-            toes.MoveTo(s * 24, 463);
-            toes.LineTo(s * 25, 470);
-            toes.MoveTo(s * 32, 462);
-            toes.LineTo(s * 33, 468);
+            foreach (var gap in ToeGaps)
+            {
+                toes.MoveTo(s * gap.X, gap.Y - 5);
+                toes.LineTo(s * gap.X, gap.Y);
+            }
+
             Shade.Stroke(c, toes, Ink.Alpha(tone.Deep, 0.4f), 1.1f);
+            // The ankle bone catches a little shadow under it.
+            using var ankle = new SKPath();
+            ankle.MoveTo(s * 33, 420);
+            ankle.QuadTo(s * 36, 426, s * 35, 432);
+            Shade.Stroke(c, ankle, Ink.Alpha(tone.Deep, 0.3f), 1.2f);
         }
 
         if (tone.Shimmer)
@@ -75,7 +80,7 @@ internal static class BrideBody
             var wrist = new SKPoint(s * Wrist.X, Wrist.Y);
             // Drawn on a layer that fades in below the elbow, so the bend joins the upper arm without a seam.
             c.SaveLayer(null);
-            Shade.Linear(c, fore, elbow, new SKPoint(wrist.X + (s * 10), wrist.Y + 12), [tone.Base, tone.Base, tone.Shadow], [0f, 0.5f, 1f]);
+            Shade.Linear(c, fore, elbow, wrist, [tone.Base, tone.Base, Ink.Mix(tone.Base, tone.Shadow, 0.25f)], [0f, 0.5f, 1f]);
             Shade.InnerShadow(c, fore, Ink.Alpha(tone.Deep, 0.4f), 7, 3);
             using var lightLine = Tube([Lerp(elbow, wrist, 0.2f), Lerp(elbow, wrist, 0.85f)], [2.5f, 1.5f], 0, 1);
             using var light = new SKPath(lightLine);
@@ -195,7 +200,9 @@ internal static class BrideBody
     public static void DrawHand(SKCanvas c, SkinTone tone, float side)
     {
         using var hand = Hand(side);
-        Shade.Linear(c, hand, Hands.Point(0.6f, 0.3f, side), Hands.Point(-0.6f, 0.3f, side), [tone.Shadow, tone.Base, tone.Light]);
+        // From the wrist in the forearm's own tone, lit over the knuckles, a little shadow towards the fingertips.
+        Shade.Linear(c, hand, Hands.Point(0, 0, side), Hands.Point(0, 1, side),
+            [Ink.Mix(tone.Base, tone.Shadow, 0.25f), tone.Base, tone.Light, tone.Base], [0f, 0.25f, 0.55f, 1f]);
         Shade.InnerShadow(c, hand, Ink.Alpha(tone.Deep, 0.4f), 6, 2.5f);
         using var fingers = Hands.Fingers(side);
         Shade.Stroke(c, fingers, Ink.Alpha(tone.Deep, 0.5f), 1.1f);
@@ -208,6 +215,6 @@ internal static class BrideBody
         Shade.Shadow(c, thumb, Ink.Alpha(tone.Deep, 0.35f), 2.5f, side * 1.5f, 1.5f, hand);
         Shade.Linear(c, thumb, Hands.Point(-0.6f, 0.3f, side), Hands.Point(-0.1f, 0.3f, side), [tone.Light, tone.Base]);
         Shade.InnerShadow(c, thumb, Ink.Alpha(tone.Deep, 0.35f), 4, 1.5f);
-        Shade.Stroke(c, thumb, tone.Line, 1.6f);
+        Shade.Stroke(c, thumb, Ink.Alpha(tone.Line, 0.75f), 1.3f);
     }
 }

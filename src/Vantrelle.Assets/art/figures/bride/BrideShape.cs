@@ -104,22 +104,48 @@ internal static class BrideShape
         return path;
     }
 
-    /// <summary>A foot seen from the front, from the outer ankle round the toes to the inner ankle.</summary>
+    /// <summary>
+    /// The left foot seen from the front as cubic segments from the outer ankle round the toes to the inner
+    /// ankle: the ankle bone, the instep widening to the little toe, five toes along the sole (the big toe
+    /// the largest), the arch rising to the inner ankle.
+    /// </summary>
+    private static readonly (SKPoint C1, SKPoint C2, SKPoint To)[] FootEdge =
+    [
+        (P(35, 422), P(39, 430), P(40, 440)),
+        (P(41, 448), P(44, 456), P(43, 463)),
+        (P(42, 469), P(38, 471), P(35, 471)),
+        (P(33, 472), P(31, 472), P(30, 470)),
+        (P(29, 472), P(26, 472), P(25, 470)),
+        (P(24, 472), P(21, 472), P(20, 470)),
+        (P(19, 473), P(13, 473), P(11, 470)),
+        (P(8, 467), P(8, 460), P(9, 452)),
+        (P(10, 444), P(12, 436), P(15, 428)),
+        (P(15, 423), P(14, 418), P(14, AnkleY)),
+    ];
+
+    private static readonly SKPoint FootStart = P(36, AnkleY);
+
+    /// <summary>Where the toes part, for the faint lines between them.</summary>
+    public static readonly SKPoint[] ToeGaps = [P(35, 471), P(30, 470), P(25, 470), P(20, 470)];
+
+    /// <summary>A foot seen from the front, from the outer ankle round the toes to the inner ankle (the right foot walks it back).</summary>
     private static void Foot(SKPath path, float side)
     {
         if (side > 0)
         {
-            path.CubicTo(40, 430, 46, 446, 45, 458);
-            path.CubicTo(44, 470, 34, SoleY, 24, SoleY);
-            path.CubicTo(13, SoleY, 8, 464, 9, 452);
-            path.CubicTo(10, 440, 13, 428, 14, AnkleY);
+            foreach (var (c1, c2, to) in FootEdge)
+            {
+                path.CubicTo(c1, c2, to);
+            }
+
+            return;
         }
-        else
+
+        static SKPoint M(SKPoint p) => new(-p.X, p.Y);
+        for (var i = FootEdge.Length - 1; i >= 0; i--)
         {
-            path.CubicTo(-13, 428, -10, 440, -9, 452);
-            path.CubicTo(-8, 464, -13, SoleY, -24, SoleY);
-            path.CubicTo(-34, SoleY, -44, 470, -45, 458);
-            path.CubicTo(-46, 446, -40, 430, -36, AnkleY);
+            var from = i == 0 ? FootStart : FootEdge[i - 1].To;
+            path.CubicTo(M(FootEdge[i].C2), M(FootEdge[i].C1), M(from));
         }
     }
 
@@ -166,7 +192,7 @@ internal static class BrideShape
     /// The hand below the wrist, turned in towards the middle: the back of the hand to the front, the
     /// fingers curled round where the stems of a bouquet pass, the thumb along the top.
     /// </summary>
-    public static readonly HandShape Hands = new(Wrist, P(-44, 34), 70, 30);
+    public static readonly HandShape Hands = new(Wrist, P(-44, 34), 70, 30) { Back = 0.1f };
 
     public static SKPath Hand(float side) => Hands.Outline(side);
 

@@ -7,9 +7,9 @@ internal static class BrideSlots
     // The hands meet in front of the hips, so they move with the body's pose like the forearms they end.
     public static readonly Slot RightHand = new(-80, -110, 120, 110) { Bend = Stance.Bride.Body };
     public static readonly Slot LeftHand = new(-10, -110, 120, 110) { Bend = Stance.Bride.Body };
+    // The head cut from the body, drawn over it only in close views, at twice the body's pixels.
+    public static readonly Slot Face = new(-80, -482, 160, 174) { CloseUpDensity = 2, CloseUpOnly = true };
     // The face's layers carry twice the pixels: the make-up close-up and the large photo enlarge them.
-    // The head cut from the body: one pixel a unit like the body, twice as many for close views only.
-    public static readonly Slot Face = new(-80, -482, 160, 174) { CloseUpDensity = 2 };
     public static readonly Slot Eyes = new(-60, -432, 120, 50) { Density = 2 };
     public static readonly Slot Lips = new(-24, -366, 48, 28) { Density = 2 };
     public static readonly Slot Blush = new(-62, -396, 124, 40) { Density = 2 };

@@ -152,7 +152,12 @@ internal static class GroomBody
         using var knuckles = GroomShape.Hands.Fingers(side);
         Shade.Stroke(c, knuckles, Ink.Alpha(tone.Deep, 0.55f), 1.3f);
         using var edge = GroomShape.HandEdge(side);
+        // No line round the wrist, where the hand goes on from the arm.
+        using var cap = GroomShape.Hands.WristCap(side);
+        c.Save();
+        c.ClipPath(cap, SKClipOperation.Difference, antialias: true);
         Shade.Stroke(c, edge, tone.Line, 2f);
+        c.Restore();
     }
 
     public static void DrawThumb(SKCanvas c, SkinTone tone, float side)

@@ -115,7 +115,7 @@ internal static class GroomShape
     }
 
     /// <summary>His relaxed hand, hanging from the wrist a hand's breadth from the thigh, the fingers turned a little in.</summary>
-    public static readonly HandShape Hands = new(P(137, 2), P(-8, 138), 88, 37);
+    public static readonly HandShape Hands = new(P(137, 2), P(-8, 138), 86, 31) { Curl = 3.5f };
 
     public static SKPath HandEdge(float side) => Hands.Edge(side);
 

@@ -6,7 +6,7 @@ internal static class GroomSlots
     public static readonly Slot Body = new(-240, -500, 480, 990) { Bend = Stance.Groom.Body };
     public static readonly Slot RightHand = new(-164, -10, 60, 108);
     public static readonly Slot LeftHand = new(104, -10, 60, 108);
-    public static readonly Slot Face = new(-82, -484, 164, 180) { CloseUpDensity = 2 };
+    public static readonly Slot Face = new(-82, -484, 164, 180) { CloseUpDensity = 2, CloseUpOnly = true };
     public static readonly Slot Eyes = BrideSlots.Eyes;
     public static readonly Slot Lips = BrideSlots.Lips;
     public static readonly Slot Hair = new(-100, -520, 200, 150);

@@ -33,6 +33,9 @@ internal sealed record ClothForm(SKPoint Origin, SKPoint Down, float Radius)
     /// <summary>How strongly the folds turn the cloth under (0 flat, 1 deep): the print bunches into their shadows.</summary>
     public float Depth { get; init; } = 0.6f;
 
+    /// <summary>How much wider the round part grows for each unit down it (a robe or coat widening to its hem).</summary>
+    public float Flare { get; init; }
+
     /// <summary>The bust's right crown (mirrored for the left) and its radius; a zero radius for none.</summary>
     public SKPoint3 Swell { get; init; }
 

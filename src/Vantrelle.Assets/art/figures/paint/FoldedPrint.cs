@@ -19,14 +19,15 @@ internal static class FoldedPrint
     private const int Step = 4;
     private const float Tau = MathF.PI * 2;
 
-    /// <summary>A print's tile as premultiplied pixels, <see cref="Size"/> on a side, one pixel per <see cref="Texel"/> units.</summary>
-    internal sealed record Tile(uint[] Pixels, int Size, float Texel);
+    /// <summary>A print's tile as premultiplied pixels (red in the low byte), <see cref="Size"/> on a side.</summary>
+    internal sealed record Tile(uint[] Pixels, int Size);
 
     /// <summary>
-    /// Paints <paramref name="tile"/> through <paramref name="form"/>, clipped to <paramref name="clip"/> (figure units),
-    /// shading it towards <paramref name="shadow"/> where the cloth turns away.
+    /// Paints <paramref name="tile"/>, one of its pixels to <paramref name="texel"/> units of cloth, through
+    /// <paramref name="form"/>, clipped to <paramref name="clip"/> (figure units), shading it towards
+    /// <paramref name="shadow"/> where the cloth turns away.
     /// </summary>
-    public static void Paint(SKCanvas c, SKPath clip, Tile tile, ClothForm form, float alpha, SKColor shadow)
+    public static void Paint(SKCanvas c, SKPath clip, Tile tile, float texel, ClothForm form, float alpha, SKColor shadow)
     {
         var bounds = clip.Bounds;
         if (bounds.IsEmpty)
@@ -42,7 +43,7 @@ internal static class FoldedPrint
         var h = (int)MathF.Ceiling((bounds.Bottom + 1 - top) * res);
         var cols = (w / Step) + 2;
         var rows = (h / Step) + 2;
-        var grid = new Vector[cols * rows];
+        var grid = new PrintPoint[cols * rows];
         for (var j = 0; j < rows; j++)
         {
             for (var i = 0; i < cols; i++)
@@ -52,7 +53,7 @@ internal static class FoldedPrint
         }
 
         using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
-        Fill(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), w, h, grid, cols, tile, shadow);
+        Fill(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), w, h, grid, cols, tile, 1 / texel, shadow);
         bitmap.NotifyPixelsChanged();
         using var image = SKImage.FromBitmap(bitmap);
         using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(255, 255, 255, (byte)Math.Clamp(alpha * 255, 0, 255)) };
@@ -63,7 +64,7 @@ internal static class FoldedPrint
     }
 
     /// <summary>Where on the print the cloth at figure point (x, y) shows, and how far it is shaded and lit there.</summary>
-    internal struct Vector
+    private struct PrintPoint
     {
         public float U;
         public float V;
@@ -71,7 +72,7 @@ internal static class FoldedPrint
         public float Lift;
     }
 
-    internal static Vector Map(ClothForm form, float x, float y)
+    private static PrintPoint Map(ClothForm form, float x, float y)
     {
         var p = new SKPoint(x, y);
         if (form.Swell.Z > 0)
@@ -92,10 +93,13 @@ internal static class FoldedPrint
         var lift = 0f;
         if (form.Radius > 0)
         {
-            // Round: the print runs round the part, so it narrows as the surface turns away towards its edges.
-            var u = Math.Clamp(b / form.Radius, -0.97f, 0.97f);
-            b = MathF.Asin(u) * form.Radius;
-            dark = 0.5f * SmoothStep(0.4f, 1f, MathF.Abs(u));
+            // Round: the print runs round the part, so it narrows as the surface turns away towards its edges; past
+            // them (a flare wider than the body) it runs on as steeply as it met them instead of smearing.
+            var radius = form.Radius + (form.Flare * MathF.Max(a, 0));
+            var u = MathF.Abs(b / radius);
+            var turned = u < Edge ? MathF.Asin(u) : EdgeTurn + ((u - Edge) * EdgeSlope);
+            b = MathF.CopySign(turned * radius, b);
+            dark = 0.5f * SmoothStep(0.4f, 1f, MathF.Min(u, 1));
         }
 
         // Each fold is a piece of its own from one shadow crease to the next: inside it the print stays whole,
@@ -166,16 +170,20 @@ internal static class FoldedPrint
             lift = 0.3f * form.Depth * LightAt(f);
         }
 
-        return new Vector { U = b, V = a, Dark = dark, Lift = lift };
+        return new PrintPoint { U = b, V = a, Dark = dark, Lift = lift };
     }
+
+    /// <summary>How far round a round part the print follows it exactly, the angle there and how fast it turns.</summary>
+    private const float Edge = 0.97f;
+    private static readonly float EdgeTurn = MathF.Asin(Edge);
+    private static readonly float EdgeSlope = 1 / MathF.Sqrt(1 - (Edge * Edge));
 
     /// <summary>Where in each fold's period the fold shading lays its shadow (its light band is at 0.3).</summary>
     private const float FoldShadow = 0.78f;
 
-    private static void Fill(Span<uint> dst, int w, int h, Vector[] grid, int cols, Tile tile, SKColor shadow)
+    private static void Fill(Span<uint> dst, int w, int h, PrintPoint[] grid, int cols, Tile tile, float inv, SKColor shadow)
     {
         var n = tile.Size;
-        var inv = 1 / tile.Texel;
         var (sr, sg, sb) = (shadow.Red / 255f, shadow.Green / 255f, shadow.Blue / 255f);
         for (var y = 0; y < h; y++)
         {

@@ -89,9 +89,9 @@ internal static class Patterns
                 handle.Free();
             }
 
-            return new FoldedPrint.Tile(pixels, key.Item3, TileSize(key.Item1) * scale / key.Item3);
+            return new FoldedPrint.Tile(pixels, key.Item3);
         });
-        FoldedPrint.Paint(c, clip, tile with { Texel = TileSize(pattern) * scale / side }, form, alpha, Ink.Dark(cloth, 0.45f));
+        FoldedPrint.Paint(c, clip, tile, TileSize(pattern) * scale / side, form, alpha, Ink.Dark(cloth, 0.45f));
     }
 
     /// <summary>

@@ -91,7 +91,9 @@ internal static class AbayaArt
         using var robe = gap is null ? new SKPath(whole) : Minus(whole, gap);
         Shade.Cylinder(c, robe, d.Cloth, -190, 190, 0.22f, 0.3f);
         Grain.Overlay(c, robe, GrainKind.Silk, 0.3f);
-        var falls = ClothForm.Body(-190, 190, RobeTop).Fan(new SKPoint(0, -420), 66, 114, 8, 0.7f);
+        // Round over her shoulders, widening to the hem, and falling in the robe's folds.
+        var flare = (Width(d.Cut, RobeHem) - 110) / (RobeHem - RobeTop);
+        var falls = ClothForm.Body(-110, 110, RobeTop).Fan(new SKPoint(0, -420), 66, 114, 8, 0.7f) with { Flare = flare };
         falls.Folds(c, robe, Ink.Dark(d.Cloth, 0.5f), Ink.Light(d.Cloth, 0.45f), 0.35f);
         Shade.Sheen(c, robe, new SKRect(-70, -260, 0, -160), 0.25f);
         // The embroidered front (a placket, or both edges of the opening) and hem.

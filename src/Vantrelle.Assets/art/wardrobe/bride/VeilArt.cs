@@ -159,24 +159,18 @@ internal static class VeilArt
         // Folds fall from the crown; a wide veil has more of them.
         var folds = ClothForm.Body(-spread, spread, -500).Fan(new SKPoint(0, -520), 40, 140, 8 + (int)(spread / 40), 0.6f);
         folds.Folds(c, shape, Ink.Dark(tulle, 0.3f), SKColors.White, 0.35f);
-        if (back)
-        {
-            // The tulle's fine net, only on the back layer: the layers over it would thicken it to a grey.
-            LaceEdge.Net(c, shape, Ink.Alpha(Ink.Dark(tulle, 0.3f), 0.22f), 3.2f);
-        }
-
         var ink = Ink.Alpha(v.Premium ? Ink.Gold : Ink.Dark(tulle, 0.22f), 0.9f);
         if (v.Pattern == Pattern.Lace && back)
         {
             // A mantilla is lace all over.
-            Patterns.Through(c, shape, Pattern.Lace, ink, 0.8f, 1.1f, folds, tulle);
+            Print(c, shape, Pattern.Lace, ink, 0.8f, 1.1f, folds, tulle, bold);
         }
         else if (v.Pattern != Pattern.None)
         {
             // A deep embroidered border above the hem, following the folds.
             using var low = Profile(_ => spread + 10, Lerp(-400, length, 0.62f), length + 20);
             using var border = Intersect(shape, low);
-            Patterns.Through(c, border, v.Pattern, ink, 0.85f, 1f, folds, tulle);
+            Print(c, border, v.Pattern, ink, 0.85f, 1f, folds, tulle, bold);
         }
 
         if (v.Pearls)
@@ -204,6 +198,19 @@ internal static class VeilArt
         Shade.Stroke(c, shape, Ink.Alpha(Ink.Dark(tulle, 0.45f), 0.4f), 1.2f * bold);
     }
 
+    /// <summary>A print through the veil's folds; on a button, where a ninth of its size hides the bend, laid flat for less work.</summary>
+    private static void Print(SKCanvas c, SKPath where, Pattern pattern, SKColor ink, float alpha, float scale, ClothForm folds, SKColor tulle, float bold)
+    {
+        if (bold > 1)
+        {
+            Patterns.Overlay(c, where, pattern, ink, alpha, scale);
+        }
+        else
+        {
+            Patterns.Through(c, where, pattern, ink, alpha, scale, folds, tulle);
+        }
+    }
+
     private static void Edge(SKCanvas c, VeilDesign v, SKPath shape, SKPath edge, SKPoint[] half, bool back, float bold)
     {
         var tulle = v.Tulle;
@@ -220,8 +227,10 @@ internal static class VeilArt
                 {
                     // A deep lace border inside the edge and its scallops standing out beyond it.
                     using var band = Trim.Band(edge, (back ? 30 : 16) * b);
-                    using var inside = Intersect(band, shape);
-                    Patterns.Overlay(c, inside, Pattern.Lace, Ink.Alpha(Ink.Dark(tulle, 0.25f), 0.95f), 0.95f, 0.9f * b);
+                    c.Save();
+                    c.ClipPath(shape, antialias: true);
+                    Patterns.Overlay(c, band, Pattern.Lace, Ink.Alpha(Ink.Dark(tulle, 0.25f), 0.95f), 0.95f, 0.9f * b);
+                    c.Restore();
                     LaceEdge.Draw(c, edge, Ink.Light(tulle, 0.35f), (back ? 10 : 6) * b, (back ? 13 : 8) * b);
                     break;
                 }
@@ -231,20 +240,39 @@ internal static class VeilArt
                 break;
             case VeilEdge.Ruffle:
                 {
-                    // A gathered frill: a band of tulle whose outer edge waves in small scallops, pleated into folds.
-                    using var scallops = Trim.Scallops(edge, 6.5f * b, 11 * b);
+                    // A gathered frill: a band of tulle pleated into small folds, its outer edge waving in scallops.
                     using var band = Trim.Band(edge, 12 * b);
-                    using var frill = Union(band, scallops);
-                    Shade.Fill(c, frill, Ink.Alpha(Ink.Light(tulle, 0.4f), 0.55f));
-                    foreach (var (at, tan) in Trim.Walk(edge, 5.5f * b))
+                    Shade.Fill(c, band, Ink.Alpha(Ink.Light(tulle, 0.4f), 0.55f));
+                    using var pleats = new SKPath();
+                    using var rim = new SKPath();
+                    var first = true;
+                    var step = 0;
+                    foreach (var (at, tan) in Trim.Walk(edge, 2.75f * b))
                     {
-                        using var pleat = new SKPath();
-                        pleat.MoveTo(at.X - (tan.Y * 6 * b), at.Y + (tan.X * 6 * b));
-                        pleat.LineTo(at.X + (tan.Y * 6 * b), at.Y - (tan.X * 6 * b));
-                        Shade.Stroke(c, pleat, Ink.Alpha(Ink.Dark(tulle, 0.3f), 0.3f), 0.9f * b);
+                        var normal = new SKPoint(-tan.Y, tan.X);
+                        if (step++ % 2 == 0)
+                        {
+                            pleats.MoveTo(at.X - (normal.X * 6 * b), at.Y - (normal.Y * 6 * b));
+                            pleats.LineTo(at.X + (normal.X * 6 * b), at.Y + (normal.Y * 6 * b));
+                        }
+
+                        // Each scallop a half wave four steps long, standing out on both sides of the band.
+                        var reach = (6 + (4 * MathF.Abs(MathF.Sin(step * MathF.PI / 4)))) * b;
+                        var tip = new SKPoint(at.X + (normal.X * reach), at.Y + (normal.Y * reach));
+                        if (first)
+                        {
+                            rim.MoveTo(tip);
+                            first = false;
+                        }
+                        else
+                        {
+                            rim.LineTo(tip);
+                        }
                     }
 
-                    Shade.Stroke(c, frill, Ink.Alpha(Ink.Dark(tulle, 0.35f), 0.45f), b);
+                    Shade.Stroke(c, pleats, Ink.Alpha(Ink.Dark(tulle, 0.3f), 0.3f), 0.9f * b);
+                    Shade.Stroke(c, rim, Ink.Alpha(Ink.Light(tulle, 0.45f), 0.75f), 2.6f * b);
+                    Shade.Stroke(c, rim, Ink.Alpha(Ink.Dark(tulle, 0.35f), 0.45f), b);
                     if (v.Flowers && back)
                     {
                         // Little blooms caught in the frill along the hem.
@@ -262,7 +290,10 @@ internal static class VeilArt
                 }
 
             case VeilEdge.Gold:
-                Trim.GoldBand(c, edge, (back ? 10 : 6) * b, shape);
+                c.Save();
+                c.ClipPath(shape, antialias: true);
+                Trim.GoldBand(c, edge, (back ? 10 : 6) * b);
+                c.Restore();
                 LaceEdge.Draw(c, edge, Ink.Alpha(Ink.GoldLight, 0.9f), (back ? 8 : 5) * b, (back ? 10 : 7) * b);
                 break;
             case VeilEdge.Cut:
