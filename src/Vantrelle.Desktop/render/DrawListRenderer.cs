@@ -254,8 +254,8 @@ public sealed class DrawListRenderer : IDisposable
             return;
         }
 
-        // Mipmapped textures are drawn small, and their coarser levels spread ink past its edge: drawn whole.
-        var ink = tex.Texture.Mipmaps > 1 ? InkBounds.Whole.Within(a0, b0, a1, b1) : tex.Ink.Within(a0, b0, a1, b1);
+        // Mipmapped textures are drawn small, and their coarser levels spread ink past its edge: drawn whole (all the texture holds).
+        var ink = tex.Texture.Mipmaps > 1 ? tex.Held.Within(a0, b0, a1, b1) : tex.Ink.Within(a0, b0, a1, b1);
         if (!ink.IsEmpty)
         {
             Geometry.Quad(tex, color, frame, ink.A0, ink.B0, ink.A1, ink.B1);

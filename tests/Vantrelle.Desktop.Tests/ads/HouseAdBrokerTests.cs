@@ -1,6 +1,9 @@
 using Vantrelle.Desktop.Ads;
 using Vantrelle.Engine;
+using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
+using Vantrelle.Game.State;
+using Vantrelle.Game.Tests.Localization;
 
 namespace Vantrelle.Desktop.Tests.Ads;
 
@@ -206,6 +209,47 @@ public class HouseAdBrokerTests
         Assert.Equal(opened is null ? [] : [opened], device.OpenedUrls);
         Assert.Equal(toast is null ? [] : [toast], device.Toasts);
     }
+
+    public static TheoryData<string> Languages => [.. GameLanguage.All.Select(l => l.Code), GameLanguage.Pseudo.Code];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_house_advert_says_only_the_games_own_texts_and_each_fits_its_box(string code)
+    {
+        var process = GameProcess.Begin(new MemoryPrefStore());
+        try
+        {
+            // In the pseudo-language a text written in the code shows letters outside the brackets.
+            process.Language = GameLanguage.Find(code)!;
+            var ads = Broker();
+            ads.ShowBanner();
+            ads.ShowMediumRectangle();
+            var faults = Faults();
+            foreach (var show in new Action[] { () => ads.ShowInterstitial("GamePlayStart"), ads.ShowAppOpen, () => ads.ShowRewarded(() => { }, "FreeCoins") })
+            {
+                show();
+                host.Advance(HouseAdBroker.RewardSeconds + 0.5);
+                faults.AddRange(Faults());
+                Press(nameof(HouseAdCard.CloseAd));
+                host.Advance(30);
+            }
+
+            Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+        }
+        finally
+        {
+            process.End();
+        }
+    }
+
+    private List<string> Faults() =>
+    [
+        .. host.World.AllObjects(includeInactive: false).Select(o => (o, text: o.GetComponent<Text>())).Where(t => t.text is { Value.Length: > 0 })
+            .Select(t => GameText.Language.IsPseudo && PseudoCheck.Stray(t.text!.Value, new HashSet<string> { "Vantrelle" }) is { } stray
+                ? $"{t.o.Name} \"{t.text!.Value}\" ({stray})"
+                : TextBox.Overflow(t.text!.Value, t.text.Bold, t.text.FontSize, t.o.Size.X, t.o.Size.Y) is { } why ? $"{t.o.Name} \"{t.text.Value}\" {why}" : null)
+            .OfType<string>(),
+    ];
 
     private HouseAdBroker Broker(GameSettings? settings = null) => new(settings ?? GameSettings.Default, device, host.World, analytics);
 

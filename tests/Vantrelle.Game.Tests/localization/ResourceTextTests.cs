@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Vantrelle.Engine;
 using Vantrelle.Game.Boot;
 using Vantrelle.Game.Localization;
@@ -13,7 +12,7 @@ namespace Vantrelle.Game.Tests.Localization;
 /// Every text a player reads comes from the resources. In the pseudo-language each resource text is bracketed
 /// and accented, so a text of a screen that still has letters outside the brackets was written in the code.
 /// </summary>
-public sealed partial class ResourceTextTests
+public sealed class ResourceTextTests
 {
     [Fact]
     public void Every_text_of_every_scene_and_its_panels_comes_from_the_resources()
@@ -30,13 +29,13 @@ public sealed partial class ResourceTextTests
             foreach (var o in game.World.AllObjects(includeInactive: true))
             {
                 // "Letter" stands in for an icon's picture when there is no art (as here): the game never shows it.
-                if (o.Name != "Letter" && o.GetComponent<Text>() is { } text && Stray(text.Value, names) is { } left)
+                if (o.Name != "Letter" && o.GetComponent<Text>() is { } text && PseudoCheck.Stray(text.Value, names) is { } left)
                 {
                     strays.Add($"{scene}: {o.Name} \"{text.Value}\" ({left})");
                 }
             }
 
-            strays.AddRange(game.Device.Toasts.Where(t => Stray(t, names) is not null).Select(t => $"{scene}: toast \"{t}\""));
+            strays.AddRange(game.Device.Toasts.Where(t => PseudoCheck.Stray(t, names) is not null).Select(t => $"{scene}: toast \"{t}\""));
             game.Process.End();
         }
 
@@ -49,7 +48,7 @@ public sealed partial class ResourceTextTests
     [InlineData("[Ýöü ~~] Coins", "", "Coins")]
     [InlineData("{0}", "Look 3", "Look 3")]
     public void A_text_is_stray_when_letters_are_left_outside_the_resources(string shown, string arg, string? left) =>
-        Assert.Equal(left, Stray(string.Format(shown, arg), new HashSet<string>()));
+        Assert.Equal(left, PseudoCheck.Stray(string.Format(shown, arg), new HashSet<string>()));
 
     /// <summary>What may be shown as it is in every language: names, not texts.</summary>
     private static HashSet<string> Names()
@@ -61,25 +60,4 @@ public sealed partial class ResourceTextTests
         names.UnionWith(LoadingScene.PromotedGames.Select(g => g.Name));
         return names;
     }
-
-    /// <summary>The letters left once every resource text and every name is taken out; null when none are.</summary>
-    private static string? Stray(string shown, HashSet<string> names)
-    {
-        var left = shown;
-        for (var before = ""; before != left;)
-        {
-            before = left;
-            left = Bracketed().Replace(left, " ");
-        }
-
-        left = left.Trim();
-        // A single letter is a key of the on-screen keyboard or the close mark, not a word.
-        return !Letter().IsMatch(left) || names.Contains(left) || left.Length == 1 ? null : left;
-    }
-
-    [GeneratedRegex(@"\[[^\[\]]*\]")]
-    private static partial Regex Bracketed();
-
-    [GeneratedRegex(@"\p{L}")]
-    private static partial Regex Letter();
 }
