@@ -84,7 +84,8 @@ public sealed class DrawListRenderer : IDisposable
 
         if (veil > first)
         {
-            veiled.Show(commands, first, veil, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), (from, to) =>
+            var upTo = veiled.StillUpTo(commands, veil);
+            veiled.Show(commands, first, veil, upTo, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), (from, to) =>
             {
                 scissor = (-1, -1, -1, -1);
                 for (var i = from; i <= to; i++)
@@ -93,7 +94,7 @@ public sealed class DrawListRenderer : IDisposable
                 }
             });
             scissor = (-1, -1, -1, -1);
-            first = veil + 1;
+            first = upTo + 1;
         }
         else if (window)
         {
@@ -254,8 +255,8 @@ public sealed class DrawListRenderer : IDisposable
             return;
         }
 
-        // Mipmapped textures are drawn small, and their coarser levels spread ink past its edge: drawn whole.
-        var ink = tex.Texture.Mipmaps > 1 ? InkBounds.Whole.Within(a0, b0, a1, b1) : tex.Ink.Within(a0, b0, a1, b1);
+        // Mipmapped textures are drawn small, and their coarser levels spread ink past its edge: drawn whole (all the texture holds).
+        var ink = tex.Texture.Mipmaps > 1 ? tex.Held.Within(a0, b0, a1, b1) : tex.Ink.Within(a0, b0, a1, b1);
         if (!ink.IsEmpty)
         {
             Geometry.Quad(tex, color, frame, ink.A0, ink.B0, ink.A1, ink.B1);

@@ -22,6 +22,12 @@ public sealed class SpriteTexture(Texture2D texture, float u0, float v0, float u
     /// <summary>The part of the sprite with any ink, for textures of their own; atlas pieces are small and drawn whole.</summary>
     public InkBounds Ink { get; init; } = InkBounds.Whole;
 
+    /// <summary>
+    /// The part of the sprite the texture holds (the rest is empty and was never uploaded), what is drawn of it once
+    /// it has mipmaps; the coordinates above map the sprite's whole quad, past the texture's edges where it was cut.
+    /// </summary>
+    public InkBounds Held { get; init; } = InkBounds.Whole;
+
     /// <summary>The sprite whose texture this is, told when it is released.</summary>
     internal Sprite? Owner { get; init; }
 

@@ -75,11 +75,6 @@ public sealed class LoadingHandeler_CB : Behaviour
 
         sceneToLoad = sceneUnloking == SceneUnlocking.FromSceneIndex ? World.Scenes.LoadAsync(sceneIndex) : World.Scenes.LoadAsync(sceneName);
         sceneToLoad.AllowSceneActivation = false;
-        if (IsStudio(sceneToLoad.SceneName))
-        {
-            // A studio is left through the "Loading" screen, which opens at once: it is readied now, behind this one.
-            ScenePreload.Ahead(SceneNames.Loading);
-        }
         var bar = slider ?? throw new InvalidOperationException("the loading screen has no progress bar");
         while (bar.FillAmount < 1f)
         {
@@ -105,9 +100,6 @@ public sealed class LoadingHandeler_CB : Behaviour
         yield return Wait.RealSeconds(PromptSeconds);
         CallToNextScene();
     }
-
-    private static bool IsStudio(string scene) =>
-        scene is SceneNames.FreeStudio or SceneNames.VersusBrideStudio or SceneNames.VersusGroomStudio;
 
     private IEnumerator<Wait> DeleteExtraAsset()
     {

@@ -34,6 +34,8 @@ public sealed class ScenePreloadTests
         h.Store.SetInt(PrefKeys.NewValue, 0);
         var drawn = new Dictionary<string, HashSet<string>>();
         var entered = new Dictionary<string, long> { [SceneNames.Splash] = 0 };
+        // The "Loading" screen out of a studio is not held ready through the whole visit: its few pictures come as it opens.
+        var readiedAsItOpens = SceneNames.Loading;
 
         void Play(Func<bool> until, double seconds)
         {
@@ -45,7 +47,7 @@ public sealed class ScenePreloadTests
                 if (!entered.ContainsKey(h.Scene))
                 {
                     entered[h.Scene] = h.World.Time.FrameCount;
-                    Assert.True(preloader.Surveyed.ContainsKey(h.Scene), $"{h.Scene} opened before it was readied");
+                    Assert.True(h.Scene == readiedAsItOpens || preloader.Surveyed.ContainsKey(h.Scene), $"{h.Scene} opened before it was readied");
                 }
 
                 if (h.World.Time.FrameCount - entered[scene] < FirstSeconds * 60)
@@ -63,11 +65,11 @@ public sealed class ScenePreloadTests
         Play(() => h.Scene == SceneNames.FreeStudio, 40);
         Play(() => false, FirstSeconds);
         Assert.True(h.IsActive(nameof(DressUp.MainGrid)), "the wardrobe should be open");
-        // Out of the studio through the "Loading" screen, which opens at once.
         h.Studio().NextSelection();
         Play(() => h.Scene == SceneNames.MainSelection, 40);
 
-        foreach (var scene in new[] { SceneNames.MainMenu, SceneNames.MainSelection, SceneNames.Loading2, SceneNames.FreeStudio, SceneNames.Loading })
+        Assert.Contains(readiedAsItOpens, drawn.Keys);
+        foreach (var scene in new[] { SceneNames.MainMenu, SceneNames.MainSelection, SceneNames.Loading2, SceneNames.FreeStudio })
         {
             Assert.Empty(drawn[scene].Except(preloader.Surveyed[scene]));
         }
