@@ -84,7 +84,8 @@ public sealed class DrawListRenderer : IDisposable
 
         if (veil > first)
         {
-            veiled.Show(commands, first, veil, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), (from, to) =>
+            var upTo = veiled.StillUpTo(commands, veil);
+            veiled.Show(commands, first, veil, upTo, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), (from, to) =>
             {
                 scissor = (-1, -1, -1, -1);
                 for (var i = from; i <= to; i++)
@@ -93,7 +94,7 @@ public sealed class DrawListRenderer : IDisposable
                 }
             });
             scissor = (-1, -1, -1, -1);
-            first = veil + 1;
+            first = upTo + 1;
         }
         else if (window)
         {

@@ -60,8 +60,9 @@ public static partial class StudioScene
         d.Bouquet = Layer(figure, nameof(DressUp.Bouquet));
 
         Face(d.Char, catalog.Category(WardrobeTable.SkinTone.Category));
-        Idle(figure, d.Char, blink, catalog.Category(WardrobeTable.SkinTone.Category), CoupleFloor.BrideSoleDepth, 1, [d.Dress, d.DefaultDress, d.Skirt],
-            d.Veils, d.OldHair, d.HairNew);
+        // The abaya's sleeves are a layer of their own: they turn with the robe, so the two stay one garment.
+        Idle(figure, d.Char, blink, catalog.Category(WardrobeTable.SkinTone.Category), CoupleFloor.BrideSoleDepth, 1,
+            [d.Dress, d.DefaultDress, d.Skirt, d.Abaya, d.AbayaSleeves], d.Veils, d.OldHair, d.HairNew);
 
         var resources = root.World.Resources;
         d.DefaultEye = resources.Load(Start(nameof(DressUp.DefaultEye)));

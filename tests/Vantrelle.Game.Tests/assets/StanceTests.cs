@@ -170,7 +170,7 @@ public class StanceTests
             // A cascade's trail of blooms falls in front of the hands; every other bouquet's stems pass under the fingers.
             foreach (var side in BouquetArt.All[n - 1].Shape == BouquetShape.Cascade ? [] : new[] { -1f, 1f })
             {
-                var finger = Posed(BrideShape.Hands.Point(0, 0.9f, side));
+                var finger = Posed(BrideShape.Hands.Point(0.16f, 0.85f, side));
                 Assert.True(bouquet.Alpha(finger.X, finger.Y) < 40, $"{path} covers the fingers at {finger}");
             }
 

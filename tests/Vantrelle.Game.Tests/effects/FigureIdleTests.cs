@@ -77,6 +77,14 @@ public sealed class FigureIdleTests
         Assert.All(new[] { -gown.HemLeft, gown.HemRight }, swing => Assert.InRange(swing, 1.5f, 4f));
         Assert.True(gown.BustDrift < 0.01f, $"the gown moved {gown.BustDrift} units under the bust");
 
+        // An abaya's sleeves, a layer of their own, turn with the robe.
+        d.AbayaChange(1);
+        h.Advance(0.5);
+        var robe = Observe(h, d.MyChar, 4, 472, d.Abaya);
+        Assert.InRange(robe.HemRight - robe.HemLeft, 3f, 8f);
+        var sleeves = d.Layer(nameof(DressUp.AbayaSleeves));
+        Assert.Equal((d.Abaya.LocalRotation, d.Abaya.LocalPosition), (sleeves.LocalRotation, sleeves.LocalPosition));
+
         // The shut eyes are the skin tone's own.
         d.SkinToneChange(4);
         Assert.NotEmpty(Observe(h, d.MyChar, 7, 472).Blinks);
