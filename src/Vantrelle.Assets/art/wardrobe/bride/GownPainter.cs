@@ -215,8 +215,8 @@ internal static class GownPainter
         }
     }
 
-    /// <summary>A print on one sleeve, laid through the sleeve's form bone by bone.</summary>
-    private static void PrintOnSleeve(SKCanvas c, SKPath sleeve, Sleeve kind, float side, Pattern pattern, SKColor ink, float alpha, float scale, SKColor cloth)
+    /// <summary>A print on one sleeve (or anything round one arm: a bolero's sleeve, a glove), laid through the sleeve's form bone by bone.</summary>
+    public static void PrintOnSleeve(SKCanvas c, SKPath sleeve, Sleeve kind, float side, Pattern pattern, SKColor ink, float alpha, float scale, SKColor cloth)
     {
         if (pattern == Pattern.None)
         {
