@@ -1,6 +1,7 @@
 using Vantrelle.Desktop.Platform;
 using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
+using Vantrelle.Game.State;
 
 namespace Vantrelle.Desktop.Tests.Platform;
 
