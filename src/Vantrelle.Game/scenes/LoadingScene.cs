@@ -84,8 +84,8 @@ public static class LoadingScene
             letters[i] = panel.Picture(letterNames[i], BootArt.LogoLetter(i + 1), 92, 100, Theme.Rose).At(-40 + (i * 95), 95).Scaled(0);
         }
 
-        var caption = panel.Label(nameof(NewLoadingPlumrigScript.TaviskText), GameText.T("logo.caption"), 34, 440, 64, Color.White, bold: true,
-            outline: Theme.Berry).At(30, -48).Hidden();
+        var caption = panel.Label(nameof(NewLoadingPlumrigScript.TaviskText), GameText.T("logo.caption"), 30, 360, 80, Color.White, bold: true,
+            outline: Theme.Berry).At(5, -52).Hidden();
         logo.Add<NewLoadingPlumrigScript>(s =>
         {
             s.BlueBackGround = panel;

@@ -1,4 +1,4 @@
-using Vantrelle.Desktop.Ads;
+using System.Reflection;
 using Vantrelle.Desktop.Host;
 using Vantrelle.Desktop.Photo;
 using Vantrelle.Desktop.Platform;
@@ -6,11 +6,9 @@ using Vantrelle.Engine.Files;
 using Vantrelle.Game.Ads;
 using Vantrelle.Game.Localization;
 using Vantrelle.Game.Lookbook;
-using Vantrelle.Game.Menus;
 using Vantrelle.Game.Photo;
 using Vantrelle.Game.Platform;
 using Vantrelle.Game.State;
-using Vantrelle.Game.Studio;
 using Vantrelle.Game.Tests.Localization;
 
 namespace Vantrelle.Desktop.Tests.Host;
@@ -52,29 +50,27 @@ public sealed class ToastFitTests
     private static IEnumerable<string> Toasts()
     {
         var system = PlayerText.Verbatim("Access to the path '" + Folder + "' is denied");
-        PlayerText[] photoReasons =
+        PlayerText[] reasons =
         [
-            .. new[] { "album_is_file", "album_gone", "album_unwritable", "name_taken", "disk_full", "no_screen", "write_failed" }
-                .Select(k => PlayerText.Of("reason." + k)),
+            .. new[]
+            {
+                "album_is_file", "album_gone", "album_unwritable", "name_taken", "disk_full", "no_screen", "write_failed", "photo_gone",
+                "not_removed", "no_browser", "no_folder", "save_read_only", "save_forbidden", "save_held", "disk_unwritable",
+            }.Select(k => PlayerText.Of("reason." + k)),
+            system,
             PlayerText.Of("reason.not_written", system),
             PlayerText.Of("reason.album_at_is_file", "/home/player/Pictures/Vantrelle Captures"),
             PlayerText.Of("reason.album_at_unwritable", "/home/player/Pictures/Vantrelle Captures", PlayerText.Of("reason.permission_denied")),
         ];
-        PlayerText[] saveReasons =
-            [.. new[] { "disk_full", "save_read_only", "save_forbidden", "save_held", "disk_unwritable" }.Select(k => PlayerText.Of("reason." + k))];
 
-        IEnumerable<string> shown =
+        // Every toast the game words by name ("…Toast"), tried with each argument it can be given.
+        var named = Said(typeof(TakeImg).Assembly, reasons).Concat(Said(typeof(SqlitePrefStore).Assembly, reasons)).ToList();
+        Assert.True(named.Count > 40, $"only {named.Count} toasts found by name");
+
+        // And what other toasts carry: the look files' and look codes' messages, told as they are.
+        IEnumerable<string> told =
         [
-            SettingsFile.ResetToast.Shown, SqlitePrefStore.ResetToast.Shown, SqlitePrefStore.RowsSetAsideToast.Shown,
             SqliteLookbook.SetAsideNotice.Shown, SqliteLookbook.UnreadableNotice(PlayerText.Verbatim("database disk image is malformed")).Shown,
-            .. saveReasons.Select(SaveFailureNotice.Toast),
-            .. photoReasons.SelectMany(r => new[] { TakeImg.NotSavedToast(r), ScreenShare.NotSharedToast(r) }),
-            TakeImg.SavedToast, TakeImg.PermissionToast, ScreenShare.SharedToast(File), ScreenShare.SharedUnopenedToast(File, Folder),
-            .. new[] { "photo_gone", "not_removed" }.Select(k => PhotoAlbumScreen.NotDeletedToast(PlayerText.Of("reason." + k))),
-            .. new[] { "no_browser", "no_folder" }.Select(k => PhotoAlbumScreen.NoFolderToast(PlayerText.Of("reason." + k))),
-            .. saveReasons.Append(system).SelectMany(r => new[] { LookbookPanel.NotSavedToast(r), LookbookPanel.NotDeletedToast(r) }),
-            LookbookPanel.CopiedToast, LookbookPanel.NotCopiedToast, LookbookPanel.NoCodeToast, LookbookPanel.UncodableToast,
-            LookInbox.KeptToast, LookInbox.OtherFigureToast(LookFigure.Bride), LookInbox.OtherFigureToast(LookFigure.Groom),
             .. new[]
             {
                 LookFileReader.Missing, LookFileReader.TooLarge, LookFileReader.NotText, LookFileReader.Unreadable(PlayerText.Of("reason.out_of_reach")),
@@ -82,11 +78,45 @@ public sealed class ToastFitTests
             }.Concat(Enum.GetValues<FileKind>().Select(LookFileReader.NotAFile)).Select(p => p.Shown),
             LookCode.NotACode, LookCode.TooLong, LookCode.Damaged, LookCode.Newer,
             LookCode.Lacks("groom.pocketsquare", 63), LookCode.LacksColour("groom.pocketsquare"), LookCode.Lacks("scarf", 63),
-            SettingPanel.NotKeptToast, SettingPanel.MotionNotKeptToast, SettingPanel.VibrationNotKeptToast, LanguageChooser.NotKeptToast,
-            VolumeSetting.NotKeptToast, HouseAdBroker.NoInternetToast, HouseAdBroker.PrivacyMissingToast, CrossPromotionObj.MissingToast,
-            WebPage.NotOpened, DressUp.LookLockedToast, DressUp.TryOnToast, DressUp.TakenOffToast, DressUp.ShortOfCoinsToast(99_999),
-            DressUp.SurpriseBlockedToast,
+            WebPage.NotOpened,
         ];
-        return shown;
+        return named.Concat(told);
+    }
+
+    /// <summary>The public static texts named "…Toast" of an assembly, each method tried with every argument of its kinds.</summary>
+    private static IEnumerable<string> Said(Assembly assembly, PlayerText[] reasons)
+    {
+        object[] Arguments(Type type) => type == typeof(PlayerText) ? reasons
+            : type == typeof(string) ? [File, Folder]
+            : type == typeof(int) ? [1, 99_999]
+            : type.IsEnum ? [.. Enum.GetValues(type).Cast<object>()]
+            : throw new InvalidOperationException($"a toast takes a {type.Name}: give this test its values");
+
+        static string Words(object? said) => said is PlayerText p ? p.Shown : (string)said!;
+
+        foreach (var type in assembly.GetTypes())
+        {
+            const BindingFlags Static = BindingFlags.Public | BindingFlags.Static;
+            foreach (var property in type.GetProperties(Static).Where(p => p.Name.EndsWith("Toast", StringComparison.Ordinal)))
+            {
+                yield return Words(property.GetValue(null));
+            }
+
+            foreach (var method in type.GetMethods(Static).Where(m => m.Name.EndsWith("Toast", StringComparison.Ordinal) && !m.IsSpecialName
+                && m.ReturnType == typeof(string)))
+            {
+                var choices = method.GetParameters().Select(p => Arguments(p.ParameterType)).ToList();
+                IEnumerable<object[]> calls = [[]];
+                foreach (var choice in choices)
+                {
+                    calls = [.. calls.SelectMany(c => choice.Select(v => (object[])[.. c, v]))];
+                }
+
+                foreach (var call in calls)
+                {
+                    yield return Words(method.Invoke(null, call));
+                }
+            }
+        }
     }
 }

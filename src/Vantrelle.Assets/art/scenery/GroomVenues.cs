@@ -171,6 +171,8 @@ public static class GroomVenues
         Props.Urn(s, Stage.W - 450, 900, Hex(0xFBF8F3), Hex(0x6E9E7A), [Hex(0xFFFFFF), Hex(0xC9D6F2), Hex(0xD9B25C)]);
         Props.LampPost(s, 640, 760, Hex(0x4A5468), Hex(0xFFE7B0), lit: false);
         Props.LampPost(s, Stage.W - 640, 760, Hex(0x4A5468), Hex(0xFFE7B0), lit: false);
+        // Open sky between the middle columns: more calm round the groom than the common share.
+        Staging.Calm(s, 0.6f);
         Fx.Vignette(s.Canvas, Stage.W, Stage.H, 0.18f, Hex(0x203050));
     }
 

@@ -59,19 +59,7 @@ internal static class AbayaArt
     public static void Abaya(SKCanvas c, RobeDesign d)
     {
         // The wide sleeves go under the robe at the shoulders and over it where the forearms come in front.
-        c.Save();
-        c.ClipRect(GownPainter.AboveForearms);
-        DrawSleeves(c, d);
-        c.Restore();
-        c.Save();
-        using var arms = BrideShape.Forearms(1.5f);
-        c.ClipPath(arms, SKClipOperation.Difference, antialias: true);
-        RobeBody(c, d);
-        c.Restore();
-        c.Save();
-        c.ClipRect(GownPainter.BelowForearmTop);
-        DrawSleeves(c, d);
-        c.Restore();
+        ArmsInFront.Lay(c, canvas => DrawSleeves(canvas, d), canvas => RobeBody(canvas, d), sleevesReachForearms: true);
     }
 
     private static void RobeBody(SKCanvas c, RobeDesign d)
@@ -148,7 +136,7 @@ internal static class AbayaArt
         using var edged = Union(robe, rim);
         // Where the forearms come in front, the sleeves lie over the robe.
         using var front = new SKPath();
-        front.AddRect(GownPainter.BelowForearmTop);
+        front.AddRect(ArmsInFront.Below);
         using var covered = Minus(edged, front);
         c.Save();
         c.ClipPath(arms, antialias: true);

@@ -56,7 +56,7 @@ internal static class GlovesArt
                 c.Restore();
             }
 
-            Patterns.Overlay(c, glove, d.Pattern, Ink.Dark(col, 0.25f), 0.9f, 0.7f);
+            GownPainter.PrintOnSleeve(c, glove, Sleeve.Long, s, d.Pattern, Ink.Dark(col, 0.25f), 0.9f, 0.7f, col);
 
             Shade.Outline(c, glove, col, 1.8f);
             if (!d.Fingerless)

@@ -28,35 +28,9 @@ internal static class GownPainter
             waist = WaistY + 4;
         }
 
-        // A sleeve down to the forearm is laid in two passes: beside the bodice under it, and over the
-        // skirt where the forearm comes in front; the forearms are cut out of the rest, so a bare arm shows.
-        var toForearm = part != GownPart.Skirt && SleeveEnd(g.Sleeve) > ForearmFrom && g.Sleeve is not (Sleeve.Straps or Sleeve.None);
-        if (part != GownPart.Skirt)
-        {
-            c.Save();
-            c.ClipRect(AboveForearms);
-            Sleeves(c, g);
-            c.Restore();
-        }
-
-        c.Save();
-        using var arms = Forearms(1.5f);
-        c.ClipPath(arms, SKClipOperation.Difference, antialias: true);
-        Pieces(c, g, part, waist);
-        c.Restore();
-        if (toForearm)
-        {
-            c.Save();
-            c.ClipRect(BelowForearmTop);
-            Sleeves(c, g);
-            c.Restore();
-        }
+        ArmsInFront.Lay(c, part == GownPart.Skirt ? null : canvas => Sleeves(canvas, g), canvas => Pieces(canvas, g, part, waist),
+            sleevesReachForearms: SleeveEnd(g.Sleeve) > ForearmFrom);
     }
-
-    /// <summary>Figure space above and below the line where the forearms begin.</summary>
-    public static readonly SKRect AboveForearms = new(-600, -700, 600, ForearmTopY);
-
-    public static readonly SKRect BelowForearmTop = new(-600, ForearmTopY, 600, 700);
 
     private static void Pieces(SKCanvas c, Gown g, GownPart part, float waist)
     {
@@ -241,8 +215,8 @@ internal static class GownPainter
         }
     }
 
-    /// <summary>A print on one sleeve, laid through the sleeve's form bone by bone.</summary>
-    private static void PrintOnSleeve(SKCanvas c, SKPath sleeve, Sleeve kind, float side, Pattern pattern, SKColor ink, float alpha, float scale, SKColor cloth)
+    /// <summary>A print on one sleeve (or anything round one arm: a bolero's sleeve, a glove), laid through the sleeve's form bone by bone.</summary>
+    public static void PrintOnSleeve(SKCanvas c, SKPath sleeve, Sleeve kind, float side, Pattern pattern, SKColor ink, float alpha, float scale, SKColor cloth)
     {
         if (pattern == Pattern.None)
         {

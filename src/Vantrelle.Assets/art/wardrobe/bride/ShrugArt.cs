@@ -47,7 +47,18 @@ internal static class ShrugArt
             c.Restore();
         }
 
-        Patterns.Overlay(c, shape, d.Pattern, Ink.Dark(col, d.Sheer ? 0.2f : 0.15f), 0.85f, 0.8f);
+        // The print round her back and shoulders, and down each sleeve with the arm.
+        var ink = Ink.Dark(col, d.Sheer ? 0.2f : 0.15f);
+        using (var yokeOnly = Minus(shape, sleeves))
+        {
+            Patterns.Through(c, yokeOnly, d.Pattern, ink, 0.85f, 0.8f, ClothForm.Body(-130, 130, -330), col);
+        }
+
+        foreach (var s in new[] { -1f, 1f })
+        {
+            using var one = s > 0 ? new SKPath(sleeveR) : Mirror(sleeveR);
+            GownPainter.PrintOnSleeve(c, one, Sleeve.Long, s, d.Pattern, ink, 0.85f, 0.8f, col);
+        }
 
         c.Restore();
         if (d.Fluffy)
