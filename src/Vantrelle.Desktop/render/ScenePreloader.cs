@@ -9,8 +9,7 @@ namespace Vantrelle.Desktop.Render;
 
 /// <summary>
 /// Readies a scene's sprites before it opens: the scene is surveyed for every picture its tree shows
-/// or hides and the small ones its controllers hold (by the surveyor in the background, when there is
-/// one), a few at a time are decoded from the art cache on background threads, and each frame
+/// or hides (by the surveyor in the background, when there is one), a few at a time are decoded from the art cache on background threads, and each frame
 /// uploads the decoded ones for a few milliseconds, so neither the waiting scene nor the one coming
 /// freezes. What is uploaded is kept for the scene it was readied for.
 /// </summary>
@@ -48,9 +47,9 @@ public sealed class ScenePreloader(World world, SpriteTextures textures, ArtLibr
 
     private void Ready(string scene, long started, SceneSprites found)
     {
-        // Small pictures a controller holds to show later (emoji frames, badges) go into atlases and cost
-        // little; the large ones it picks from (a wardrobe's layers) would fill memory: they upload when chosen.
-        var sprites = found.Shown.Concat(found.Held.Where(s => s.Width <= SpriteTextures.AtlasLimit && s.Height <= SpriteTextures.AtlasLimit)).ToList();
+        // What a controller holds to show later (a wardrobe's layers, emoji frames, badges) uploads when it is shown:
+        // a small one is read in a fraction of a millisecond, and the studio holds hundreds, atlas pages of them.
+        var sprites = found.Shown.ToList();
         under[scene] = (started, sprites.Count);
         foreach (var sprite in sprites)
         {

@@ -202,12 +202,21 @@ public class HouseAdBrokerTests
     [InlineData("file:///etc/passwd", null, null)]
     public void The_privacy_page_opens_only_a_web_address_and_a_missing_one_is_told(string url, string? opened, string? toast)
     {
-        var ads = Broker(GameSettings.Default with { PrivacyPolicyUrl = url });
+        // The toast is English: a game another test left on this thread may speak another language.
+        var process = GameProcess.Begin(new MemoryPrefStore());
+        try
+        {
+            var ads = Broker(GameSettings.Default with { PrivacyPolicyUrl = url });
 
-        ads.VisitPrivacyPage();
+            ads.VisitPrivacyPage();
 
-        Assert.Equal(opened is null ? [] : [opened], device.OpenedUrls);
-        Assert.Equal(toast is null ? [] : [toast], device.Toasts);
+            Assert.Equal(opened is null ? [] : [opened], device.OpenedUrls);
+            Assert.Equal(toast is null ? [] : [toast], device.Toasts);
+        }
+        finally
+        {
+            process.End();
+        }
     }
 
     public static TheoryData<string> Languages => [.. GameLanguage.All.Select(l => l.Code), GameLanguage.Pseudo.Code];

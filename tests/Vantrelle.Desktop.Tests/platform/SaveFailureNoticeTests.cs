@@ -1,6 +1,7 @@
 using Vantrelle.Desktop.Platform;
 using Vantrelle.Game.Localization;
 using Vantrelle.Game.Platform;
+using Vantrelle.Game.State;
 
 namespace Vantrelle.Desktop.Tests.Platform;
 
@@ -14,10 +15,19 @@ public sealed class SaveFailureNoticeTests
         var device = new MemoryDevice();
         var notice = new SaveFailureNotice(device, clock);
 
-        foreach (var (second, reason) in new[] { (0, "the disk is full"), (30, "x"), (59, "x"), (61, "the save file has become read-only"), (120, "x"), (121, "again") })
+        // The toasts are English: a game another test left on this thread may speak another language.
+        var process = GameProcess.Begin(new MemoryPrefStore());
+        try
         {
-            clock.Now = DateTimeOffset.UnixEpoch.AddSeconds(second);
-            notice.Report(PlayerText.Verbatim(reason));
+            foreach (var (second, reason) in new[] { (0, "the disk is full"), (30, "x"), (59, "x"), (61, "the save file has become read-only"), (120, "x"), (121, "again") })
+            {
+                clock.Now = DateTimeOffset.UnixEpoch.AddSeconds(second);
+                notice.Report(PlayerText.Verbatim(reason));
+            }
+        }
+        finally
+        {
+            process.End();
         }
 
         Assert.Equal(

@@ -17,6 +17,7 @@ public sealed class CloseUpArtTests
         [
             Dot("plain", 0),
             Dot("near", 2) with { OffsetX = 5, OffsetY = -7 },
+            Dot("only", 2) with { CloseUpOnly = true },
         ];
 
         private ArtRecipe Dot(string path, int closeUp) => new(path, 20, 10, c =>
@@ -35,7 +36,7 @@ public sealed class CloseUpArtTests
         var art = new TwoDots();
         var library = new ArtLibrary([art], dir.Path);
         library.PrepareAll();
-        Assert.Equal(2, art.Draws);
+        Assert.Equal(3, art.Draws);
         Assert.Null(library.CloseUpOf("plain"));
         Assert.Throws<KeyNotFoundException>(() => library.Describe("plain" + ArtLibrary.CloseUpSuffix));
 
@@ -48,8 +49,12 @@ public sealed class CloseUpArtTests
         // The dot is drawn in units: its centre at twice its place in pixels, still clear 5 units out.
         Assert.Equal(255, sharp.Rgba[((10 * 40) + 20) * 4 + 3]);
         Assert.Equal(0, sharp.Rgba[((10 * 40) + 30) * 4 + 3]);
-        Assert.Equal(3, art.Draws);
+        Assert.Equal(4, art.Draws);
         Assert.Null(library.CloseUpOf(path));
+
+        // A sprite shown only through its copy: the copy itself is an ordinary sprite, drawn when shown.
+        Assert.True(library.IsCloseUpOnly("only"));
+        Assert.False(library.IsCloseUpOnly("near") || library.IsCloseUpOnly(library.CloseUpOf("only")!));
     }
 
     public static TheoryData<string, string> Faces()
