@@ -16,13 +16,22 @@ namespace Vantrelle.Desktop.Render;
 /// </summary>
 public sealed class SlicedRead : IDisposable
 {
-    /// <summary>Pixels drawn and read back in one frame: a sixth of a 1920x1080 window.</summary>
+    /// <summary>Pixels drawn and read back in one frame at most: a sixth of a 1920x1080 window.</summary>
     public const int PixelsPerSlice = 1920 * 1080 / 6;
+
+    /// <summary>
+    /// What a slice may take of the game's thread: on a busy machine the software GL draws a slice more slowly,
+    /// and the slices that follow get fewer rows (down to <see cref="FewestRows"/>), more again once it is quick.
+    /// </summary>
+    public const double SliceBudgetMs = 6;
+
+    public const int FewestRows = 16;
 
     private readonly List<DrawCommand> commands;
     private readonly int width;
     private readonly int height;
     private readonly int rowsPerSlice;
+    private int rowsNow;
     private readonly bool transparent;
     private readonly byte[] rgba;
     private readonly TaskCompletionSource<ScreenPicture?> done = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -39,6 +48,7 @@ public sealed class SlicedRead : IDisposable
         this.height = height;
         this.transparent = transparent;
         rowsPerSlice = Math.Clamp(PixelsPerSlice / width, 1, height);
+        rowsNow = rowsPerSlice;
         rgba = GC.AllocateUninitializedArray<byte>(width * height * 4);
     }
 
@@ -92,7 +102,8 @@ public sealed class SlicedRead : IDisposable
                 Raylib.SetTextureFilter(whole.Texture, TextureFilter.Point);
             }
 
-            var rows = Math.Min(rowsPerSlice, height - next);
+            var sliceStarted = System.Diagnostics.Stopwatch.GetTimestamp();
+            var rows = Math.Min(rowsNow, height - next);
             var box = Letterbox.Fit(width, height);
             var top = box.ToCanvas(new System.Numerics.Vector2(0, next)).Y;
             var bottom = box.ToCanvas(new System.Numerics.Vector2(0, next + rows)).Y;
@@ -135,6 +146,10 @@ public sealed class SlicedRead : IDisposable
 
             next += rows;
             Slices++;
+            // Reading the slice back waits for the GL to finish drawing it: the time is what the slice cost.
+            var ms = System.Diagnostics.Stopwatch.GetElapsedTime(sliceStarted).TotalMilliseconds;
+            rowsNow = ms > SliceBudgetMs ? Math.Max(Math.Min(FewestRows, rowsPerSlice), (int)(rows * SliceBudgetMs / ms))
+                : ms < SliceBudgetMs / 2 ? Math.Min(rowsPerSlice, rowsNow * 2) : rowsNow;
         }
         catch (Exception e)
         {
