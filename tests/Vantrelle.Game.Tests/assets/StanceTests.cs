@@ -25,41 +25,48 @@ public class StanceTests
     };
 
     [Theory]
-    [InlineData("none", 40, -40)]
-    [InlineData("shift", 40, -40)]
-    [InlineData("bride body", 60, -40)]
-    [InlineData("bride body", -40, 216)]
-    [InlineData("bride body", -27, 460)]
-    [InlineData("bride drape", 100, 150)]
-    [InlineData("groom body", -40, 222)]
-    public void A_bent_sprite_shows_each_point_where_the_bend_moves_it(string bend, float x, float y)
+    [InlineData("none", 40, -40, 1)]
+    [InlineData("shift", 40, -40, 1)]
+    [InlineData("bride body", 60, -40, 1)]
+    [InlineData("bride body", -40, 216, 1)]
+    [InlineData("bride body", -27, 460, 1)]
+    [InlineData("bride drape", 100, 150, 1)]
+    [InlineData("groom body", -40, 222, 1)]
+    // A close-up copy is bent at its own pixels: the point lands at the same place in units.
+    [InlineData("shift", 40, -40, 2)]
+    [InlineData("bride body", -40, 216, 2)]
+    [InlineData("bride drape", 100, 150, 2)]
+    public void A_bent_sprite_shows_each_point_where_the_bend_moves_it(string bend, float x, float y, int density)
     {
-        var slot = new Slot(-150, -150, 300, 700) { Bend = Bends[bend] };
+        var slot = new Slot(-150, -150, 300, 700) { Bend = Bends[bend], Density = density };
         var recipe = slot.Recipe("test/dot", c =>
         {
             using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Black };
             c.DrawCircle(x, y, 3, paint);
         });
 
-        var (cx, cy) = Centroid(Render(recipe), recipe.Width);
+        var (cx, cy) = Centroid(Render(recipe), recipe.PixelWidth);
 
         var moved = Bends[bend](x, y);
-        Assert.Equal(x + moved.X - slot.Left, cx, 0.35f);
-        Assert.Equal(y + moved.Y - slot.Top, cy, 0.35f);
+        Assert.Equal(x + moved.X - slot.Left, cx / density, 0.35f);
+        Assert.Equal(y + moved.Y - slot.Top, cy / density, 0.35f);
     }
 
-    [Fact]
-    public void A_sprite_bent_by_nothing_keeps_every_pixel()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_sprite_bent_by_nothing_keeps_every_pixel(int density)
     {
-        // Resampling at whole-pixel offsets must not blur: the head's layers are bent by zero.
+        // Resampling at whole-pixel offsets must not blur: the head's layers are bent by zero, and a
+        // close-up copy keeps every one of its own pixels.
         static void Draw(SKCanvas c)
         {
             using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(200, 40, 90, 220), StrokeWidth = 1.3f, Style = SKPaintStyle.Stroke };
             c.DrawOval(10, 20, 37, 18, paint);
         }
 
-        var straight = new Slot(-50, -40, 100, 80).Recipe("test/straight", Draw);
-        var bent = new Slot(-50, -40, 100, 80) { Bend = Bends["none"] }.Recipe("test/bent", Draw);
+        var straight = new Slot(-50, -40, 100, 80) { Density = density }.Recipe("test/straight", Draw);
+        var bent = new Slot(-50, -40, 100, 80) { Bend = Bends["none"], Density = density }.Recipe("test/bent", Draw);
 
         Assert.Equal(Render(straight), Render(bent));
     }

@@ -16,45 +16,53 @@ internal static class StanceWarp
     /// <summary>The bend is found exactly every few pixels and interpolated between: it is smooth at that scale.</summary>
     public const int Step = 8;
 
-    /// <summary>Draws <paramref name="draw"/> (figure coordinates) bent by <paramref name="bend"/> onto the slot's canvas.</summary>
+    /// <summary>
+    /// Draws <paramref name="draw"/> (figure coordinates) bent by <paramref name="bend"/> onto the slot's canvas,
+    /// at as many pixels a unit as that canvas is scaled by, so a close-up copy is bent as sharp as it is drawn.
+    /// </summary>
     public static void Draw(SKCanvas c, Slot slot, Func<float, float, SKPoint> bend, Action<SKCanvas> draw)
     {
-        int w = slot.Width, h = slot.Height;
-        var sw = w + (2 * Margin);
-        var sh = h + (2 * Margin);
+        var density = Math.Max(1, (int)MathF.Round(c.TotalMatrix.ScaleX));
+        int w = slot.Width * density, h = slot.Height * density;
+        var sw = (slot.Width + (2 * Margin)) * density;
+        var sh = (slot.Height + (2 * Margin)) * density;
         using var straight = new SKBitmap(new SKImageInfo(sw, sh, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(straight))
         {
             canvas.Clear(SKColors.Transparent);
+            canvas.Scale(density);
             canvas.Translate(Margin - slot.Left, Margin - slot.Top);
             draw(canvas);
         }
 
-        var (gx, gy, cols) = SourceGrid(slot, bend);
+        var (gx, gy, cols) = SourceGrid(slot, bend, density);
         using var bent = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
         Resample(MemoryMarshal.Cast<byte, uint>(straight.GetPixelSpan()), sw, sh, MemoryMarshal.Cast<byte, uint>(bent.GetPixelSpan()), w, h, gx, gy, cols);
         bent.NotifyPixelsChanged();
-        // A recipe draws on a clear canvas: the bent pixels are copied, not blended.
+        // A recipe draws on a clear canvas: the bent pixels are copied, not blended, one for one.
         using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        c.Save();
+        c.Scale(1f / density);
         c.DrawBitmap(bent, 0, 0, copy);
+        c.Restore();
     }
 
     /// <summary>
     /// For every grid node of the bent sprite, the pixel of the straight picture that lands there:
     /// the bend is inverted by a few fixed-point steps, which converge fast as the bend is gentle.
     /// </summary>
-    private static (float[] X, float[] Y, int Cols) SourceGrid(Slot slot, Func<float, float, SKPoint> bend)
+    private static (float[] X, float[] Y, int Cols) SourceGrid(Slot slot, Func<float, float, SKPoint> bend, int density)
     {
-        var cols = (slot.Width / Step) + 2;
-        var rows = (slot.Height / Step) + 2;
+        var cols = (slot.Width * density / Step) + 2;
+        var rows = (slot.Height * density / Step) + 2;
         var gx = new float[cols * rows];
         var gy = new float[cols * rows];
         for (var j = 0; j < rows; j++)
         {
             for (var i = 0; i < cols; i++)
             {
-                var qx = slot.Left + (i * Step) + 0.5f;
-                var qy = slot.Top + (j * Step) + 0.5f;
+                var qx = slot.Left + (((i * Step) + 0.5f) / density);
+                var qy = slot.Top + (((j * Step) + 0.5f) / density);
                 float px = qx, py = qy;
                 for (var k = 0; k < 3; k++)
                 {
@@ -63,8 +71,8 @@ internal static class StanceWarp
                     py = qy - d.Y;
                 }
 
-                gx[(j * cols) + i] = px - slot.Left + Margin - 0.5f;
-                gy[(j * cols) + i] = py - slot.Top + Margin - 0.5f;
+                gx[(j * cols) + i] = ((px - slot.Left + Margin) * density) - 0.5f;
+                gy[(j * cols) + i] = ((py - slot.Top + Margin) * density) - 0.5f;
             }
         }
 

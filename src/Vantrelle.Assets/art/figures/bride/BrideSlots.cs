@@ -19,7 +19,7 @@ internal static class BrideSlots
     // visit: their sharper copies are drawn for close views only.
     public static readonly Slot Crown = new(-95, -525, 190, 95) { CloseUpDensity = 2 };
     public static readonly Slot Earrings = new(-82, -408, 164, 110) { CloseUpDensity = 2 };
-    public static readonly Slot Necklace = new(-75, -335, 150, 160) { Bend = Stance.Bride.Body };
+    public static readonly Slot Necklace = new(-75, -335, 150, 160) { Bend = Stance.Bride.Body, CloseUpDensity = 2 };
     public static readonly Slot Veil = new(-290, -520, 580, 1040);
     public static readonly Slot Dress = new(-262, -322, 524, 812) { Bend = Stance.Bride.Drape };
     public static readonly Slot Skirt = new(-262, -160, 524, 650) { Bend = Stance.Bride.Drape };

@@ -9,9 +9,9 @@ internal static class GroomSlots
     public static readonly Slot Face = new(-82, -484, 164, 180) { CloseUpDensity = 2, CloseUpOnly = true };
     public static readonly Slot Eyes = BrideSlots.Eyes;
     public static readonly Slot Lips = BrideSlots.Lips;
-    public static readonly Slot Hair = new(-100, -520, 200, 150);
-    public static readonly Slot Beard = new(-72, -420, 144, 140);
-    public static readonly Slot Glasses = new(-76, -432, 152, 56);
+    public static readonly Slot Hair = new(-100, -520, 200, 150) { CloseUpDensity = 2 };
+    public static readonly Slot Beard = new(-72, -420, 144, 140) { CloseUpDensity = 2 };
+    public static readonly Slot Glasses = new(-76, -432, 152, 56) { CloseUpDensity = 2 };
     public static readonly Slot Shirt = new(-190, -340, 380, 380) { Bend = Stance.Groom.Body };
     public static readonly Slot Cuffs = new(-190, -30, 380, 56) { Bend = Stance.Groom.Body };
     public static readonly Slot Trousers = new(-110, -150, 220, 640) { Bend = Stance.Groom.Body };
