@@ -240,10 +240,12 @@ public sealed class SpriteTextures : IDisposable
             unsafe
             {
                 var rgba = new ReadOnlySpan<byte>((void*)buffer.Data, buffer.Length);
-                sharp = new SpriteTexture(GameTexture.FromPixels(rgba, buffer.Width, buffer.Height, PixelFormat.UncompressedR8G8B8A8), 0, 0, 1, 1)
+                var own = OwnTexture.Of(rgba, buffer.Width, buffer.Height, opaque: false);
+                sharp = new SpriteTexture(own.Texture, own.U0, own.V0, own.U1, own.V1)
                 {
                     LastDrawnFrame = frame,
-                    Ink = InkBounds.Of(rgba, buffer.Width, buffer.Height),
+                    Ink = own.Ink,
+                    Held = own.Held,
                 };
             }
         }
@@ -496,16 +498,17 @@ public sealed class SpriteTextures : IDisposable
 
     private SpriteTexture Single(Sprite sprite, int width, int height, ReadOnlySpan<byte> rgba, bool passing = false)
     {
-        var texture = GameTexture.FromPixels(rgba, width, height, PixelFormat.UncompressedR8G8B8A8);
         var opaque = OpaqueCover.IsOpaque(rgba);
-        var single = new SpriteTexture(texture, 0, 0, 1, 1)
+        var own = OwnTexture.Of(rgba, width, height, opaque);
+        var single = new SpriteTexture(own.Texture, own.U0, own.V0, own.U1, own.V1)
         {
             Owner = sprite,
             LastDrawnScene = scene,
             LastDrawnFrame = frame,
             IsPassing = passing,
             IsOpaque = opaque,
-            Ink = opaque ? InkBounds.Whole : InkBounds.Of(rgba, width, height),
+            Ink = own.Ink,
+            Held = own.Held,
         };
         singles.Add(single);
         return single;
