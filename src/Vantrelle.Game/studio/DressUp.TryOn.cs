@@ -29,7 +29,7 @@ public sealed partial class DressUp
             : GameText.T("tryon.question_many", items, GameText.Number(coins));
 
     public static string ShortOfCoinsToast(int missing) =>
-        GameText.T("tryon.short", GameText.Number(missing));
+        GameText.T(missing == 1 ? "tryon.short_one" : "tryon.short", GameText.Number(missing));
 
     /// <summary>The event items the figure wears without having bought them.</summary>
     public List<(LookCategory Category, WardrobeItem Item)> TriedOn(LookFigure figure) =>

@@ -18,7 +18,7 @@ public sealed class CoinShortfall : Behaviour
 
     public Text Line = null!;
 
-    public static string Needed(int coins) => GameText.T("locks.you_need", GameText.Number(coins));
+    public static string Needed(int coins) => GameText.T(coins == 1 ? "locks.you_need_one" : "locks.you_need", GameText.Number(coins));
 
     protected override void OnEnable() => Update();
 

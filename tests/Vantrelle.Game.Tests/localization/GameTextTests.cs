@@ -113,6 +113,17 @@ public sealed partial class GameTextTests
     public void A_rating_tag_is_shown_in_the_language_and_an_unknown_one_as_saved(string code, string saved, string shown) =>
         Assert.Equal(shown, WithLanguage(code, () => Game.Judging.RatingLadder.Shown(saved)));
 
+    [Theory]
+    [InlineData("en", 1, "You need 1 more coin", "You need 1 more coin to buy them")]
+    [InlineData("en", 2, "You need 2 more coins", "You need 2 more coins to buy them")]
+    [InlineData("de", 1, "Dir fehlt 1 Münze", "Dir fehlt 1 Münze, um sie zu kaufen")]
+    [InlineData("de", 1500, "Dir fehlen 1.500 Münzen", "Dir fehlen 1.500 Münzen, um sie zu kaufen")]
+    public void A_coin_shortfall_of_one_is_said_in_the_singular(string code, int coins, string line, string toast)
+    {
+        Assert.Equal(line, WithLanguage(code, () => Game.Unlocks.CoinShortfall.Needed(coins)));
+        Assert.Equal(toast, WithLanguage(code, () => Game.Studio.DressUp.ShortOfCoinsToast(coins)));
+    }
+
     [Fact]
     public void Every_event_wardrobe_has_a_shown_name_that_reads_as_the_catalogue_s_in_English()
     {

@@ -1,5 +1,6 @@
 using Vantrelle.Engine;
 using Vantrelle.Game.Studio;
+using Vantrelle.Game.Tests.Versus;
 
 namespace Vantrelle.Game.Tests.Studio;
 
@@ -63,6 +64,8 @@ public sealed class BackgroundTests
             d.BgGroom,
             d.ShowingPanelOfBrideGroom.GetChild(0).GetComponent<Image>()!,
             d.PhotoCoupleStage.FindChild("Backdrop")!.GetComponent<Image>()!,
+            VersusHarness.OpenMatch().Studio().SubmittingPanel.GetChild(0).GetComponent<Image>()!,
+            VersusHarness.OpenMatch(groom: true).Studio().SubmittingPanel.GetChild(0).GetComponent<Image>()!,
         ];
 
         // A tint would lay one colour over every venue: a pink sky, a blue lawn.
