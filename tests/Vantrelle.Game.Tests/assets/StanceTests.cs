@@ -197,6 +197,26 @@ public class StanceTests
         Assert.Empty(covered);
     }
 
+    [Fact]
+    public void No_hair_style_shows_through_the_openings_between_arm_and_waist()
+    {
+        // Long hair hangs behind her back: a lock end seen beside the waist reads as a cut-out point.
+        SKPoint[] openings = [new(78, -190), new(75, -160), new(88, -166), new(70, -150)];
+        var styles = ByPath.Keys.Where(p => p == "bride/hair/own" || p.StartsWith("bride/wig/", StringComparison.Ordinal));
+
+        var showing = styles.Where(path =>
+        {
+            var hair = Placed(path);
+            return openings.Any(o => new[] { -1f, 1f }.Any(s =>
+            {
+                var at = Posed(new SKPoint(s * o.X, o.Y));
+                return hair.Alpha(at.X, at.Y) > 0;
+            }));
+        }).ToList();
+
+        Assert.Empty(showing);
+    }
+
     private static (float X, float Y) Centroid(byte[] rgba, int width)
     {
         double sum = 0, sx = 0, sy = 0;

@@ -56,7 +56,7 @@ internal static class BrideHair
             backShape.AddPath(bun);
         }
 
-        // Long hair and the ponytail end in separate locks, each tapering to its own tip.
+        // Long hair and the ponytail end in separate locks, each with its own round end.
         var locks = BackLocks(h);
         foreach (var (spine, widths) in locks)
         {
@@ -200,7 +200,26 @@ internal static class BrideHair
         using var armL = BrideShape.ArmPath(1);
         using var armR = BrideShape.ArmPath(-1);
         using var d = Union(b, armL);
-        return Union(d, armR);
+        using var e = Union(d, armR);
+        using var gaps = ArmGaps();
+        return Union(e, gaps);
+    }
+
+    /// <summary>
+    /// The openings between her upper arms and waist, closed from the middle out to each arm's spine: hair
+    /// behind her lies on her back there, so no lock end shows through beside the waist.
+    /// </summary>
+    private static SKPath ArmGaps()
+    {
+        var (shoulder, elbow) = (BrideShape.Arm[0], BrideShape.Arm[1]);
+        using var one = new SKPath();
+        one.MoveTo(0, shoulder.Y);
+        one.LineTo(shoulder);
+        one.LineTo(elbow);
+        one.LineTo(BrideShape.Wrist);
+        one.LineTo(0, BrideShape.Wrist.Y);
+        one.Close();
+        return Both(one);
     }
 
     private static SKPath Back(HairStyle h) => h.Length switch
@@ -221,20 +240,23 @@ internal static class BrideHair
         var locks = new List<(SKPoint[], float[])>();
         if (h.Length == HairLength.Long)
         {
+            // The locks curl in towards her back as they fall, so what shows between arm and waist is a
+            // lock's round end, and the rest of it lies behind her.
             var wave = h.Wavy ? 6f : 0f;
             foreach (var s in new[] { -1f, 1f })
             {
-                locks.Add(([P(s * 84, -262), P(s * (92 + wave), -214), P(s * 90, -172), P(s * 82, -146)], [12, 12, 9, 3.5f]));
-                locks.Add(([P(s * 70, -250), P(s * (76 - wave), -200), P(s * 72, -160), P(s * 64, -136)], [14, 13, 9, 3.5f]));
-                locks.Add(([P(s * 52, -240), P(s * (56 + wave), -194), P(s * 54, -164), P(s * 48, -148)], [14, 12, 8, 3.5f]));
+                locks.Add(([P(s * 84, -262), P(s * (92 + wave), -220), P(s * 88, -186), P(s * 72, -162)], [12, 12, 10, 8]));
+                locks.Add(([P(s * 70, -250), P(s * (76 - wave), -206), P(s * 70, -176), P(s * 56, -156)], [14, 13, 10, 8]));
+                locks.Add(([P(s * 52, -240), P(s * (56 + wave), -196), P(s * 50, -170), P(s * 40, -158)], [14, 12, 9, 7]));
             }
         }
 
         if (h.Extra == HairExtra.Ponytail)
         {
-            locks.Add(([P(30, -480), P(98, -452), P(122, -384), P(116, -304), P(100, -236)], [10, 22, 30, 24, 1.5f]));
-            locks.Add(([P(118, -356), P(132, -300), P(126, -246), P(116, -222)], [12, 12, 7, 1.2f]));
-            locks.Add(([P(106, -340), P(94, -290), P(86, -258), P(80, -244)], [11, 9, 5, 1.2f]));
+            // The tail and its two side locks end round behind the shoulder, not in points beside the arm.
+            locks.Add(([P(30, -480), P(98, -452), P(122, -384), P(116, -304), P(98, -244)], [10, 22, 30, 24, 9]));
+            locks.Add(([P(118, -356), P(132, -300), P(124, -254), P(110, -236)], [12, 12, 9, 6]));
+            locks.Add(([P(106, -340), P(94, -290), P(86, -262), P(80, -250)], [11, 9, 7, 5]));
         }
 
         return locks;
@@ -345,8 +367,9 @@ internal static class BrideHair
         (spine, widths) = h.Length switch
         {
             HairLength.Pixie => (new SKPoint[] { P(0, 0), P(0, 1) }, new float[] { 1, 1 }),
-            HairLength.Long when side > 0 => (new SKPoint[] { P(40, -468), P(66, -430), P(80, -378), P(92, -320), P(104, -262), P(108, -206), P(98, -164) }, new float[] { 3f, 14, 19, 22, 21, 14, 1.5f }),
-            HairLength.Long or HairLength.Shoulder => (new SKPoint[] { P(40, -468), P(64, -428), P(76, -374), P(88, -324), P(96, -286) }, new float[] { 3f, 13, 17, 15, 1.5f }),
+            HairLength.Long when side > 0 => (new SKPoint[] { P(40, -468), P(66, -430), P(80, -378), P(92, -320), P(104, -262), P(108, -206), P(100, -168) }, new float[] { 3f, 14, 19, 22, 21, 14, 6 }),
+            HairLength.Long => (new SKPoint[] { P(40, -468), P(64, -428), P(78, -374), P(90, -324), P(100, -280), P(104, -246) }, new float[] { 3f, 13, 17, 17, 13, 6 }),
+            HairLength.Shoulder => (new SKPoint[] { P(40, -468), P(64, -428), P(76, -374), P(88, -324), P(96, -286) }, new float[] { 3f, 13, 17, 15, 5 }),
             HairLength.Bob => (new SKPoint[] { P(44, -466), P(62, -424), P(72, -380), P(72, -346), P(62, -330) }, new float[] { 3f, 13, 17, 15, 6 }),
             HairLength.Halo => (new SKPoint[] { P(44, -466), P(62, -424), P(70, -400), P(68, -380) }, new float[] { 3f, 10, 10, 5 }),
             _ => (new SKPoint[] { P(60, -420), P(66, -392), P(62, -364), P(66, -340) }, new float[] { 3.5f, 3, 3, 1.5f }),
@@ -361,8 +384,8 @@ internal static class BrideHair
             spine = spine.Select((p, i) => new SKPoint(p.X + (i < 2 || i % 2 == 0 ? 0 : 6), p.Y)).ToArray();
         }
 
-        // Long locks taper to a tip; shorter cuts end round, as a bob curls under.
-        var path = Tube(spine, widths, 0, spine.Length - 1, roundEnd: widths[^1] > 2, steps: 18);
+        // Every lock ends round: long ones narrow to a soft end, a bob curls under; a point reads as a cut-out.
+        var path = Tube(spine, widths, 0, spine.Length - 1, roundEnd: true, steps: 18);
         if (side < 0)
         {
             var m = Mirror(path);
