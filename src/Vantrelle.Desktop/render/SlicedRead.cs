@@ -96,10 +96,12 @@ public sealed class SlicedRead : IDisposable
             if (!made)
             {
                 started = System.Diagnostics.Stopwatch.GetTimestamp();
-                whole = Raylib.LoadRenderTexture(width, height);
+                whole = ColourTarget(width, height);
                 slice = Raylib.LoadRenderTexture(width, rowsPerSlice);
                 made = true;
                 Raylib.SetTextureFilter(whole.Texture, TextureFilter.Point);
+                // Making a large target takes a software GL a good part of a frame: the first slice comes in the next.
+                return;
             }
 
             var sliceStarted = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -177,6 +179,32 @@ public sealed class SlicedRead : IDisposable
                 }
             });
         }
+    }
+
+    /// <summary>
+    /// A render target with a colour texture alone: the large picture needs no depth buffer, and making one of
+    /// 3840x2160 beside the texture takes a software GL the best part of a frame.
+    /// </summary>
+    private static unsafe RenderTexture2D ColourTarget(int width, int height)
+    {
+        var framebuffer = Rlgl.LoadFramebuffer();
+        Rlgl.EnableFramebuffer(framebuffer);
+        var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var complete = Rlgl.FramebufferComplete(framebuffer);
+        Rlgl.DisableFramebuffer();
+        var target = new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
+        if (!complete)
+        {
+            Raylib.UnloadRenderTexture(target);
+            throw new InvalidOperationException($"a {width}x{height} picture could not be drawn off screen");
+        }
+
+        return target;
     }
 
     /// <summary>A read cut short (the window closing) gives no picture.</summary>

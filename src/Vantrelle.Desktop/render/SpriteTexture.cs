@@ -37,6 +37,9 @@ public sealed class SpriteTexture(Texture2D texture, float u0, float v0, float u
     /// <summary>A picture a player makes many of in one visit (a recolour): let go soon after it is last drawn, not at the scene's end.</summary>
     internal bool IsPassing { get; init; }
 
+    /// <summary>Uploaded ahead for a scene (it is known to show it): kept while that scene lasts, drawn or not.</summary>
+    internal bool IsReadied { get; set; }
+
     /// <summary>The frame count at the texture's last draw.</summary>
     internal int LastDrawnFrame { get; set; }
 

@@ -44,6 +44,10 @@ public sealed class SpriteTextures : IDisposable
     // keep hundreds until the studio is left. Pressed again, it is read back from the disk cache in a frame.
     private const int PassingAfterFrames = 120;
 
+    // A texture of its own uploaded as the scene went on (a garment worn and taken off again) goes once it has not
+    // been drawn for this long: a long visit to the studio would otherwise keep every layer ever tried on.
+    private const int UnshownAfterFrames = 300;
+
     // A sprite uploaded ahead is kept through this many scene changes while its scene has not come:
     // the splash readies the mode selection two scenes ahead; a player who turns back lets it go.
     private const int ReservedScenes = 2;
@@ -134,6 +138,8 @@ public sealed class SpriteTextures : IDisposable
             sprite.RendererData = texture;
         }
 
+        // Shown through its sharper copy, the sprite is still on show.
+        texture.LastDrawnFrame = frame;
         if (art is not null && CloseUp(sprite, shown) is { } sharp)
         {
             return sharp;
@@ -323,6 +329,7 @@ public sealed class SpriteTextures : IDisposable
 
         texture.ReservedFor = scene;
         texture.ReservedUntil = this.scene + ReservedScenes;
+        texture.IsReadied = true;
         return true;
     }
 
@@ -370,10 +377,11 @@ public sealed class SpriteTextures : IDisposable
 
         // Pictures the game made and let go (photo thumbnails, a photo seen large) free their textures at once:
         // an album leafed through page by page would otherwise hold every one until the scene changes.
-        // Recolours go once they have not been drawn for a couple of seconds.
+        // Recolours go once they have not been drawn for a couple of seconds, what the scene was not readied with after a few.
         singles.RemoveAll(texture =>
         {
-            var passed = texture.IsPassing && frame - texture.LastDrawnFrame > PassingAfterFrames && !texture.IsReserved(scene);
+            var idle = frame - texture.LastDrawnFrame;
+            var passed = !texture.IsReserved(scene) && (texture.IsPassing ? idle > PassingAfterFrames : !texture.IsReadied && idle > UnshownAfterFrames);
             if (texture.Owner is not { } owner || !(owner.IsReleased || passed))
             {
                 return false;

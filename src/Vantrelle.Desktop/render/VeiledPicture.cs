@@ -22,16 +22,20 @@ internal sealed class VeiledPicture : IDisposable
     private RenderTexture2D target;
     private bool made;
     private int key;
-    private int lastStill = -1;
+    private int held = -1;
+    private int growTo;
+    private int growing;
 
     /// <summary>Frames the picture was drawn anew for, and frames shown from it, since the game started.</summary>
     public (int Drawn, int Reused) Counts { get; private set; }
 
+    /// <summary>Frames a part of the panel must stand still before the picture takes it in: a blinking caret or a pulsing glow never does.</summary>
+    public const int StillFrames = 30;
+
     /// <summary>
-    /// The last of the commands after <paramref name="veil"/> that the picture can hold: those drawn exactly alike
-    /// in this frame and the two before it, up to the first that is not (a run that reaches a little further
-    /// one frame and less the next would otherwise have the picture drawn again each frame); <paramref name="veil"/>
-    /// itself when none.
+    /// The last of the commands after <paramref name="veil"/> that the picture holds: it gives up at once what
+    /// moves or changes, and takes in more only once that has stood exactly still for <see cref="StillFrames"/>
+    /// frames running (each change of it draws the whole picture again); <paramref name="veil"/> itself when none.
     /// </summary>
     public int StillUpTo(IReadOnlyList<DrawCommand> commands, int veil)
     {
@@ -43,8 +47,22 @@ internal sealed class VeiledPicture : IDisposable
 
         lastFrame.Clear();
         lastFrame.AddRange(commands);
-        var held = Math.Max(veil, Math.Min(still, lastStill));
-        lastStill = still;
+        held = Math.Max(held, veil);
+        if (still <= held)
+        {
+            held = still;
+            growing = 0;
+        }
+        else
+        {
+            growTo = growing == 0 ? still : Math.Min(growTo, still);
+            if (++growing >= StillFrames)
+            {
+                held = growTo;
+                growing = 0;
+            }
+        }
+
         return held;
     }
 
@@ -90,7 +108,8 @@ internal sealed class VeiledPicture : IDisposable
     public void Release()
     {
         lastFrame.Clear();
-        lastStill = -1;
+        held = -1;
+        growing = 0;
         if (made)
         {
             Raylib.UnloadRenderTexture(target);

@@ -47,6 +47,8 @@ public static class LoadingScene
         {
             a.AddState("Pulse", new AnimationClip(1.2f, loop: true).Key("", AnimatedProperty.Scale, (0, 1), (0.6f, 1.08f), (1.2f, 1)));
             a.DefaultState = "Pulse";
+            // A prompt that breathes for ever is motion too: with "Reduce motion" it stands still.
+            a.Enabled = !ReducedMotion.On;
         });
 
         BuildHints(root);

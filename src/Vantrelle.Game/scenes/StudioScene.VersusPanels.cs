@@ -116,7 +116,8 @@ public static partial class StudioScene
             a.OnRewardComplete.Add(d.GetTimeByVideo);
         });
         video.OnClick(adapter.CallRewardedAd);
-        video.Label("Caption", GameText.T("versus.watch_time"), Theme.BodySize, 340, 88, Color.White, bold: true, outline: Theme.CaptionOutline).At(0, 4);
+        RewardPanelKit.Reworded(video.Label("Caption", GameText.T("versus.watch_time"), Theme.BodySize, 340, 88, Color.White, bold: true,
+            outline: Theme.CaptionOutline).At(0, 4), GameText.T("versus.watch_time"), GameText.T("versus.free_time"));
         PillButton(card, nameof(DressUp.SubmitPanelActive), d.SubmitPanelActive, "gold", GameText.T("versus.hand_in"), 340, 110, StudioArt.Icon("tick"))
             .At(0, -230);
     }

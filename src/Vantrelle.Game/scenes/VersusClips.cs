@@ -1,4 +1,5 @@
 using Vantrelle.Engine;
+using Vantrelle.Game.Effects;
 using Vantrelle.Game.Studio;
 
 namespace Vantrelle.Game.Scenes;
@@ -65,10 +66,14 @@ internal static class VersusClips
         animator.DefaultState = Pulse;
     }
 
-    /// <summary>The emblem between the contestants; once the categories are judged it spins away, leaving the stage to the totals.</summary>
+    /// <summary>
+    /// The emblem between the contestants, breathing (held still with "Reduce motion"); once the categories
+    /// are judged it spins away, leaving the stage to the totals.
+    /// </summary>
     public static void Emblem(Animator animator)
     {
-        animator.AddState(Idle, new AnimationClip(2f, loop: true).Key("", AnimatedProperty.Scale, (0f, 1f), (1f, 1.06f), (2f, 1f)));
+        var breath = ReducedMotion.On ? 1f : 1.06f;
+        animator.AddState(Idle, new AnimationClip(2f, loop: true).Key("", AnimatedProperty.Scale, (0f, 1f), (1f, breath), (2f, 1f)));
         animator.AddState(DressUp.VrsBack, new AnimationClip(0.8f)
             .Key("", AnimatedProperty.Rotation, (0f, 0f), (0.8f, 360f))
             .Key("", AnimatedProperty.Scale, (0f, 1f), (0.3f, 1.35f), (0.8f, 0f)));

@@ -87,9 +87,10 @@ public sealed partial class DressUp
         tag.SetActive(true);
         Tween.MoveLocal(tag, new Vector2(0, 160), TagSlideSeconds).SetEase(Ease.OutBack).OnComplete(() =>
         {
+            // Once landed the tag breathes, unless the player asked for less motion.
             if (tag.GetComponent<Animator>() is { } animator)
             {
-                animator.Enabled = true;
+                animator.Enabled = !ReducedMotion.On;
             }
 
             Invoke(nameof(BoardMoves), TagSettleSeconds);

@@ -13,23 +13,31 @@ public sealed class VeiledPictureTests
         new() { Kind = DrawKind.Sprite, Centre = new Vector2(x, 0), Size = new Vector2(10, 10), Color = Color.White, Fill = 1, Clip = Rect.Infinite };
 
     [Fact]
-    public void WhatAPanelDrawsOverTheVeilIsHeldAsFarAsItHasStoodStillTwoFramesRunning()
+    public void WhatAPanelDrawsOverTheVeilIsTakenInOnceItHasStoodStillAndGivenUpAtOnceWhenItMoves()
     {
-        var frames = new (DrawCommand[] Commands, int Held, string Why)[]
-        {
-            (Frame(2, 4), 1, "nothing to compare with yet: the veil alone"),
-            (Frame(2.5f, 4.1f), 1, "the card pops in: it moved"),
-            (Frame(2.5f, 4.2f), 1, "card and frame still, but only since this frame"),
-            (Frame(2.5f, 4.3f), 3, "card and frame still two frames running; the figure breathes"),
-            (Frame(2.5f, 4.3f), 3, "everything still now, but the run reaches further than the frame before's"),
-            (Frame(2.5f, 4.3f), 4, "all but the last, still two frames running"),
-            (Frame(2.6f, 4.3f), 1, "the card moves again"),
-        };
-
         using var veiled = new VeiledPicture();
-        foreach (var (commands, held, why) in frames)
+        int Held(DrawCommand[] commands, int frames = 1)
         {
-            Assert.True(held == veiled.StillUpTo(commands, 1), why);
+            var held = -1;
+            for (var i = 0; i < frames; i++)
+            {
+                held = veiled.StillUpTo(commands, 1);
+            }
+
+            return held;
         }
+
+        Assert.True(Held(Frame(2, 4)) == 1, "nothing to compare with yet: the veil alone");
+        Assert.True(Held(Frame(2.5f, 4.1f)) == 1, "the card pops in: it moved");
+        Assert.True(Held(Frame(2.5f, 4.1f), VeiledPicture.StillFrames - 1) == 1, "card and frame still, not long enough yet");
+        Assert.True(Held(Frame(2.5f, 4.1f)) == 4, "all but the last, still long enough");
+        Assert.True(Held(Frame(2.5f, 4.2f)) == 3, "the figure moves: given up at once, the card and frame kept");
+        for (var blink = 0; blink < 4; blink++)
+        {
+            Assert.True(Held(Frame(2.5f, 4.3f), VeiledPicture.StillFrames / 2) == 3, "a figure still for half the time, then moving, is never taken in");
+            Assert.True(Held(Frame(2.5f, 4.2f)) == 3, "and moves again");
+        }
+
+        Assert.True(Held(Frame(2.6f, 4.2f)) == 1, "the card moves");
     }
 }

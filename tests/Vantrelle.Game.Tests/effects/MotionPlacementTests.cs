@@ -9,6 +9,7 @@ using Vantrelle.Game.Studio;
 using Vantrelle.Game.Tests.Menus;
 using Vantrelle.Game.Tests.Studio;
 using Vantrelle.Game.Tests.Support;
+using Vantrelle.Game.Tests.Versus;
 
 namespace Vantrelle.Game.Tests.Effects;
 
@@ -153,6 +154,43 @@ public sealed class MotionPlacementTests
         Assert.Empty(h.Errors);
         Assert.Empty(studio.Errors);
     }
+    [Fact]
+    public void WithReduceMotionTheLoadingPromptAndTheJudgesEmblemAndTagsDoNotBreathe()
+    {
+        var h = MenuGame.AtMainMenu();
+        h.Process.GetInstance<IMotionSetting>()!.SetReduceMotion(true);
+        h.World.Scenes.Load(SceneNames.Loading2);
+        h.UntilScene(SceneNames.Loading2, 1);
+        h.Until(() => h.IsActive(nameof(LoadingHandeler_CB.TapToContinueObject)), 20, "the continue prompt");
+        var prompt = h.Find(nameof(LoadingHandeler_CB.TapToContinueObject));
+        for (var f = 0; f < 90; f++)
+        {
+            h.Frames(1);
+            Assert.Equal(Vector2.One, prompt.LocalScale);
+        }
+
+        var match = VersusHarness.OpenMatch(before: g => g.Process.GetInstance<IMotionSetting>()!.SetReduceMotion(true));
+        var d = match.Studio();
+        match.DressBride();
+        match.RivalReady();
+        d.Submitbtnclick();
+        var tagsSeen = 0;
+        for (var f = 0; f < 12 * 60; f++)
+        {
+            match.Frames(1);
+            Assert.Equal(Vector2.One, d.Vrs!.LocalScale);
+            foreach (var tag in d.ResultsTag.Where(t => t.ActiveSelf))
+            {
+                Assert.Equal(Vector2.One, tag.LocalScale);
+                tagsSeen++;
+            }
+        }
+
+        Assert.True(tagsSeen > 60, "the tags were watched while they were up");
+        Assert.Empty(h.Errors);
+        Assert.Empty(match.Errors);
+    }
+
     [Fact]
     public void WithReduceMotionTheStudiosBarsAndCameraLandAtOnceWhenTheGroupSwitches()
     {

@@ -1,3 +1,4 @@
+using Vantrelle.Engine;
 using Vantrelle.Game.State;
 using Vantrelle.Game.Studio;
 using Vantrelle.Game.Tests.Studio;
@@ -29,6 +30,26 @@ public sealed class MatchClockTests
         Assert.Equal(expected, shown);
         Assert.InRange(d.Match.Now - start, 119, 121);
         Assert.True(d.TimesUpPanelShow);
+        Assert.Empty(h.Errors);
+    }
+
+    [Theory]
+    [InlineData(true, "+20s  Watch Ad")]
+    [InlineData(false, "+20s  Free")]
+    public void TheTimeUpPanelsRewardButtonPromisesAVideoOnlyWhileAdvertsAreOn(bool adverts, string caption)
+    {
+        var h = VersusHarness.OpenMatch(before: g => g.Ads.SetAdverts(adverts));
+        var d = h.Studio();
+        while (!h.IsActive(nameof(DressUp.TimesUpPanel)) && d.Match.Now < 200)
+        {
+            h.Advance(1);
+            if (h.World.Find("CloseAd") is { } close)
+            {
+                h.Press(close.Name);
+            }
+        }
+
+        Assert.Equal(caption, h.Find("CallRewardedAd").FindChild("Caption")!.GetComponent<Text>()!.Value);
         Assert.Empty(h.Errors);
     }
 

@@ -69,7 +69,8 @@ public static class RewardPanelKit
         var balance = row.Label(BalanceName, "0", Theme.TitleSize * 0.8f, 300, 110, Theme.Ink, TextAlign.Left, bold: true).At(60, 0);
         balance.Add<CoinBalanceLabel>();
 
-        card.Label("Offer", GameText.T("reward.offer"), Theme.SmallSize, 720, 60, Theme.InkSoft).At(0, -30);
+        Reworded(card.Label("Offer", GameText.T("reward.offer"), Theme.SmallSize, 720, 60, Theme.InkSoft).At(0, -30),
+            GameText.T("reward.offer"), GameText.T("reward.offer_free"));
 
         var notice = parent.Child(NoticeName, 640, 124).At(0, 420);
         Picture(notice, RewardPaths.Ribbon, Theme.Rose, 40);
@@ -143,18 +144,22 @@ public static class RewardPanelKit
         button.OnClick(adapter.CallRewardedAd);
     }
 
-    /// <summary>A video mark and a caption: these buttons play an advert before they pay.</summary>
+    /// <summary>A video mark and a caption: these buttons play an advert before they pay (with adverts off they pay at once, without the mark).</summary>
     internal static void VideoLabel(SceneObject button, string caption)
     {
         var size = button.Size;
         var icon = button.Image("Video", RewardPaths.Video, size.Y * 0.62f, size.Y * 0.62f).At(-size.X / 2 + size.Y * 0.5f, 4);
-        if (icon.Img().Sprite == null)
-        {
-            icon.SetActive(false);
-        }
+        button.Add<AdvertWording>(w => w.VideoMark = icon);
 
         button.Label("Caption", caption, Theme.BodySize, size.X - size.Y * 0.9f, size.Y * 0.8f, Color.White, bold: true,
             outline: Theme.CaptionOutline).At(size.Y * 0.3f, 4);
+    }
+
+    /// <summary>A line that promises a video while adverts are on and says the reward is free while they are off.</summary>
+    internal static SceneObject Reworded(SceneObject label, string withAdverts, string withoutAdverts)
+    {
+        label.Add<AdvertWording>(w => (w.Line, w.WithAdverts, w.WithoutAdverts) = (label.Txt(), withAdverts, withoutAdverts));
+        return label;
     }
 
     private static AudioSource CoinSound(SceneObject panel) =>
